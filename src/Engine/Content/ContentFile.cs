@@ -1,0 +1,65 @@
+namespace Engine.Content;
+
+/// <summary>One file of the store. What is worked out from it is worked out once for the whole process.</summary>
+public sealed class ContentFile
+{
+    private readonly ContentStore store;
+    private readonly Func<string> read;
+    private readonly Dictionary<string, object> imports = [];
+    private Doc? doc;
+
+    internal ContentFile(ContentStore store, string relativePath, Func<string> read)
+    {
+        (this.store, this.read) = (store, read);
+        Extension = System.IO.Path.GetExtension(relativePath);
+        Path = relativePath[..^Extension.Length];
+        Name = System.IO.Path.GetFileName(Path);
+    }
+
+    /// <summary>The resource path, such as "Prefabs/Enemy/Archer".</summary>
+    public string Path { get; }
+
+    public string Name { get; }
+
+    /// <summary>With its dot.</summary>
+    public string Extension { get; }
+
+    public bool IsYaml => Extension == ".yaml";
+
+    /// <summary>A YAML file that is a template or a scene; one that starts with a "!Type" tag is data.</summary>
+    public bool IsObject => IsYaml && Doc.Tag == null;
+
+    /// <summary>The YAML with its inheritance resolved.</summary>
+    public Doc Doc => doc ??= Resolve();
+
+    internal bool IsResolving { get; private set; }
+
+    internal Blueprint Blueprint => field ??= new BlueprintCompiler(store).Compile(Doc.Map);
+
+    internal Value Data => field ??= Binder.Compile(typeof(object), Doc, store);
+
+    public Location At(int line = 1) => new($"content/{Path}{Extension}", line);
+
+    public string ReadText() => read();
+
+    internal object Import(Importer importer, string fragment)
+    {
+        if (!imports.TryGetValue(fragment, out var asset))
+            imports[fragment] = asset = importer.Import(this, fragment);
+        return asset;
+    }
+
+    private Doc Resolve()
+    {
+        IsResolving = true;
+        try
+        {
+            var resolved = Inheritance.Resolve(new DocParser(At().File, read()).Parse(), store);
+            return resolved is DocMap map ? map with { Source = Name } : resolved;
+        }
+        finally
+        {
+            IsResolving = false;
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+
+namespace Engine.Scenes;
+
+public sealed partial class Entity
+{
+    private Matrix4x4 toWorld;
+    private Quat worldRotation;
+    private Vec3 worldScale;
+    private int poseVersion;
+
+    /// <summary>The world pose needs working out again. Whenever this is set, it is set on all descendants too.</summary>
+    private bool stale = true;
+
+    /// <summary>
+    /// Raised when the world pose changes after it was last read, also through an ancestor. A handler should only make a note
+    /// and read the pose later.
+    /// </summary>
+    public event Action? Moved;
+
+    public Vec3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field.Equals(value))
+                return;
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public Quat LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Invalidate();
+        }
+    } = Quat.Identity;
+
+    public Vec3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field.Equals(value))
+                return;
+            field = value;
+            Invalidate();
+        }
+    } = Vec3.One;
+
+    public Vec3 Position
+    {
+        get => new(ToWorldMatrix.M41, toWorld.M42, toWorld.M43);
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quat Rotation
+    {
+        get => Fresh().worldRotation;
+        set => LocalRotation = Parent == null ? value : Parent.Rotation.Inverse * value;
+    }
+
+    /// <summary>The product of the scales from the top down; it ignores the skew that a turn under an uneven scale brings.</summary>
+    public Vec3 WorldScale
+    {
+        get => Fresh().worldScale;
+        set => LocalScale = Parent == null ? value : Unscale(value, Parent.WorldScale, LocalScale);
+    }
+
+    /// <summary>Where the entity faces. Setting it turns the entity in the plane; a zero direction changes nothing.</summary>
+    public Vec3 Up
+    {
+        get => Rotation * Vec3.Up;
+        set => Rotation = value.XY == Vec2.Zero ? Rotation : Quat.Facing(value);
+    }
+
+    public Vec3 Right
+    {
+        get => Rotation * Vec3.Right;
+        set => Up = value.XY.Perpendicular;
+    }
+
+    /// <summary>Degrees anticlockwise about the depth axis, 0..360.</summary>
+    public float Angle
+    {
+        get => Rotation.Angle;
+        set => Rotation = Quat.FromAngle(value);
+    }
+
+    public float LocalAngle
+    {
+        get => LocalRotation.Angle;
+        set => LocalRotation = Quat.FromAngle(value);
+    }
+
+    public ref readonly Matrix4x4 ToWorldMatrix => ref Fresh().toWorld;
+
+    /// <summary>Local to world, in the plane only.</summary>
+    public Matrix3x2 ToWorldPlane => new(ToWorldMatrix.M11, toWorld.M12, toWorld.M21, toWorld.M22, toWorld.M41, toWorld.M42);
+
+    /// <summary>Differs from its last reading when the world pose does; for caches.</summary>
+    public int PoseVersion => Fresh().poseVersion;
+
+    public Vec3 ToWorld(Vec3 localPoint)
+    {
+        var point = Vector3.Transform(new Vector3(localPoint.X, localPoint.Y, localPoint.Z), ToWorldMatrix);
+        return new(point.X, point.Y, point.Z);
+    }
+
+    public Vec3 ToLocal(Vec3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Unscale(LocalRotation.Inverse * (inParent - LocalPosition), LocalScale, Vec3.Zero);
+    }
+
+    /// <summary>Turns anticlockwise about the entity's own depth axis.</summary>
+    public void Turn(float degrees) => LocalRotation *= Quat.FromAngle(degrees);
+
+    /// <summary>Swings anticlockwise round a world point, turning as it goes.</summary>
+    public void Orbit(Vec3 center, float degrees)
+    {
+        Position = center + (Position - center).Rotated(degrees);
+        Rotation = Quat.FromAngle(degrees) * Rotation;
+    }
+
+    private static Vec3 Unscale(Vec3 value, Vec3 scale, Vec3 whereFlat) => new(
+        scale.X == 0 ? whereFlat.X : value.X / scale.X,
+        scale.Y == 0 ? whereFlat.Y : value.Y / scale.Y,
+        scale.Z == 0 ? whereFlat.Z : value.Z / scale.Z);
+
+    private void Invalidate()
+    {
+        if (stale)
+            return;
+        stale = true;
+        foreach (var child in children)
+            child.Invalidate();
+        Moved?.Invoke();
+    }
+
+    private Entity Fresh()
+    {
+        if (stale)
+            WorkOutPose();
+        return this;
+    }
+
+    private void WorkOutPose()
+    {
+        toWorld = Matrix4x4.CreateScale(LocalScale.X, LocalScale.Y, LocalScale.Z) * Matrix4x4.CreateFromQuaternion(LocalRotation.Raw);
+        toWorld.Translation = new(LocalPosition.X, LocalPosition.Y, LocalPosition.Z);
+        (worldRotation, worldScale) = (LocalRotation, LocalScale);
+        if (Parent?.Fresh() is { } parent)
+        {
+            toWorld *= parent.toWorld;
+            worldRotation = parent.worldRotation * worldRotation;
+            worldScale *= parent.worldScale;
+        }
+        stale = false;
+        poseVersion++;
+    }
+}

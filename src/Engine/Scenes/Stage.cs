@@ -1,0 +1,93 @@
+namespace Engine.Scenes;
+
+/// <summary>The loaded scenes: loading them, and searching what is active in them.</summary>
+public static class Stage
+{
+    /// <summary>Raised when a scene's components have been created, before their first-frame hooks.</summary>
+    public static event Action<Scene>? Loaded
+    {
+        add => Loader.Loaded += value;
+        remove => Loader.Loaded -= value;
+    }
+
+    public static Scene ActiveScene => World.ActiveScene;
+
+    /// <summary>Every loaded scene, starting with the one that holds the entities kept across loads.</summary>
+    public static IReadOnlyList<Scene> Scenes => World.Scenes;
+
+    /// <summary>True while a scene's entities are being destroyed, for a load or for good: make nothing new then.</summary>
+    public static bool IsUnloading => World.IsUnloading;
+
+    private static World World => Runtime.Current.World;
+    private static SceneLoader Loader => Runtime.Current.Loader;
+
+    /// <summary>Scenes are the files anywhere under "Scenes/", known by file name alone.</summary>
+    public static bool Exists(string name) => Assets.Store.FindScene(name) != null;
+
+    /// <summary>Swaps a scene in at the end of this frame. A missing scene is logged and changes nothing.</summary>
+    public static void Load(string name, bool additive = false) => Loader.Request(name, additive)?.Progress = SceneLoad.Ready;
+
+    /// <summary>Prepares a scene over the next frames and then swaps it in, unless held. Null for a missing scene.</summary>
+    public static SceneLoad? LoadInBackground(string name, bool additive = false) => Loader.Request(name, additive);
+
+    /// <summary>The first active entity with that name, or at a path such as "Root/Panel". Walks the scene: keep the answer.</summary>
+    public static Entity? Find(string path)
+    {
+        var slash = path.IndexOf('/');
+        foreach (var scene in World.Scenes)
+        {
+            if (Find(scene.TopEntities, slash < 0 ? path : path.AsSpan(0, slash), slash < 0 ? [] : path.AsSpan(slash + 1)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first active component of a type. Walks the scene: keep the answer.</summary>
+    public static T? Find<T>() where T : class
+    {
+        foreach (var scene in World.Scenes)
+        {
+            foreach (var root in scene.TopEntities)
+            {
+                if (root.ActiveInHierarchy && root.GetInChildren<T>() is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    public static List<T> FindAll<T>(List<T>? results = null) where T : class
+    {
+        results ??= [];
+        foreach (var scene in World.Scenes)
+        {
+            foreach (var root in scene.TopEntities)
+            {
+                if (root.ActiveInHierarchy)
+                    root.GetAllInChildren(includeInactive: false, results);
+            }
+        }
+        return results;
+    }
+
+    /// <summary>The longest-active entity with a tag. Cheap enough for every frame.</summary>
+    public static Entity? FindTagged(string tag) => World.Tagged(tag) is [var first, ..] ? first : null;
+
+    /// <summary>A new array of the active entities with a tag.</summary>
+    public static Entity[] FindAllTagged(string tag) => [.. World.Tagged(tag)];
+
+    private static Entity? Find(IReadOnlyList<Entity> among, ReadOnlySpan<char> name, ReadOnlySpan<char> below)
+    {
+        for (var i = 0; i < among.Count; i++)
+        {
+            var entity = among[i];
+            if (!entity.ActiveInHierarchy)
+                continue;
+            if (name.SequenceEqual(entity.Name) && (below.IsEmpty ? entity : entity.Find(below)) is { ActiveInHierarchy: true } found)
+                return found;
+            if (Find(entity.Children, name, below) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace Engine.Storage;
+
+/// <summary>File access that loses nothing: a write is whole or does not happen, and a damaged file is kept.</summary>
+public static class SafeFile
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    /// <summary>Writes UTF-8 to a temporary file and renames it. A failure is logged and answers false.</summary>
+    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    public static bool Write(string path, byte[] bytes) => Attempt($"write {path}", () =>
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    });
+
+    /// <summary>
+    /// Reads and parses a file. A missing one gives null. So does one that cannot be read, or on which
+    /// <paramref name="parse"/> throws or answers null; that one is logged and set aside.
+    /// </summary>
+    public static T? Read<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return parse(File.ReadAllText(path, StrictUtf8)) ?? throw new InvalidDataException("It holds nothing.");
+        }
+        catch (Exception error)
+        {
+            SetAside(path, error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Renames a damaged file to a name that nothing writes to, and says so.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        var aside = path + ".damaged";
+        for (var n = 2; File.Exists(aside); n++)
+            aside = $"{path}.damaged{n}";
+        Log.Error($"{path} is unreadable: {reason} It is set aside as {Path.GetFileName(aside)}.");
+        Attempt($"set {path} aside", () => File.Move(path, aside));
+    }
+
+    private static bool Attempt(string what, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+}

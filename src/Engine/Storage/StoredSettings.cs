@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>This device's key-value settings. Changes are written at the end of their frame, or at once by <see cref="Save"/>.</summary>
+public static class StoredSettings
+{
+    private static Table Current => Runtime.Get<Table>();
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static void Set(string key, string value)
+    {
+        Current.Changed |= Current.Values.GetValueOrDefault(key) != value;
+        Current.Values[key] = value;
+    }
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Remove(string key) => Current.Changed |= Current.Values.Remove(key);
+
+    public static void Clear()
+    {
+        Current.Values.Clear();
+        Current.Changed = true;
+    }
+
+    /// <summary>False when the file could not be written.</summary>
+    public static bool Save() => Current.Save();
+
+    private static T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(Current.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    private sealed class Table : Service
+    {
+        private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+        private readonly string path = DataFolder.PathOf("Settings.json");
+
+        public Table() => Values = SafeFile.Read(path, text => JsonSerializer.Deserialize<Dictionary<string, string>>(text)) ?? [];
+
+        public Dictionary<string, string> Values { get; }
+        public bool Changed { get; set; }
+
+        // Last, so that what other services store as they stop is written too.
+        protected internal override int Order => int.MaxValue;
+
+        public bool Save()
+        {
+            Changed = false;
+            return SafeFile.Write(path, JsonSerializer.Serialize(Values, Format));
+        }
+
+        protected internal override void FrameEnded()
+        {
+            if (Changed)
+                Save();
+        }
+
+        protected internal override void Stopped() => FrameEnded();
+    }
+}
