@@ -32,7 +32,7 @@ public sealed partial class Entity
                 return;
             siblings.Remove(this);
             siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
-            Parent?.ChildrenVersion++;
+            Parent?.ChildrenVersion += 1;
         }
     }
 
@@ -97,14 +97,14 @@ public sealed partial class Entity
         Parent = parent.OrNull();
         scene = Parent == null ? home ?? Runtime.Current.World.ActiveScene : null;
         Siblings!.Add(this);
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
         Invalidate();
     }
 
     internal void Leave()
     {
         Siblings?.Remove(this);
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
         (Parent, scene) = (null, null);
     }
 }
