@@ -1,0 +1,2 @@
+global using Engine.Input;
+global using Engine.Input.Mapping;

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Game.Player;
+
+// Reaching the exit of a map.
+public sealed partial class PlayerController
+{
+    private bool m_reachEnd;
+
+    public void PlayerReachEnd()
+    {
+        if (playerCopy)
+            return;
+
+        if (GameMgr.PlayMode == GamePlayMode.Shadow)
+        {
+            ExcuteShadowModel();
+            return;
+        }
+
+        if (m_reachEnd)
+            return;
+
+        m_reachEnd = true;
+        m_moveDir = Vec3.Zero;
+        curVelocity = Vec2.Zero;
+        SetState(CharacterState.Idle);
+        m_collider?.IsEnabled = false;
+        GainScore(ScoreType.ComboKill, m_combokillNumber);
+
+        GameMgr.CheckSceneMapAndLevelEnd(GameMgr.AutoGeneratorNextSceneName(), false, out var mapEnd, out var levelEnd);
+        if (mapEnd && PlayableMapName().IsMatch(sceneName))
+            ReportMapCompleted();
+        if (levelEnd)
+            SettleLevel();
+
+        EventMgr.TriggerEvent("processPlayerInput", false);
+        JumpScene(levelEnd);
+    }
+
+    [GeneratedRegex(@"^[a-zA-Z]+\d+\-\d+\-\d+$")]
+    private static partial Regex PlayableMapName();
+
+    private static void JumpScene(bool levelEnd)
+    {
+        if (!levelEnd)
+        {
+            GameMgr.InvokeEnterSceneAsync(null);
+            return;
+        }
+
+        GameMgr.SaveNextLevelData();
+        EventMgr.TriggerEvent<Action?>("SCENE_COLOR_BLACK_IN", ShowScore);
+    }
+
+    private static void ShowScore()
+    {
+        GameMgr.IsGameOver = false;
+        UIManager.CloseGameUI(true);
+        if (!UIManager.IsShow("ScoreWindow"))
+            UIManager.OpenUIWindow("ScoreWindow");
+    }
+
+    private void ReportMapCompleted()
+    {
+        var first = GameMgr.IsFirstInScene();
+        if (first >= 1)
+        {
+            GameMgr.FirstPassCurLevel = sceneName;
+            RecordManager.SaveRecord("GameSettingData", "FirstPassCurLevel", sceneName);
+        }
+
+        var timeTaken = (GameMgr.BattleGameTime - GameMgr.CurMapBattleTime).ToString(CultureInfo.InvariantCulture);
+        var timeInAll = GameMgr.PersistentMapGameTime;
+        GlobalFunctions.ReportEvent("LevelCompleted", new Dictionary<string, string>
+        {
+            ["openId"] = GlobalFunctions.GetOpenId(),
+            ["LevelName"] = sceneName,
+            ["TimeTaked"] = timeTaken,
+            ["TimeAll"] = $"{timeInAll}",
+            ["FirstTime"] = $"{first}",
+        });
+        Log.Info($"____上报数据{timeTaken}：{timeInAll}：{first} : 时间{timeInAll}");
+    }
+
+    private void SettleLevel()
+    {
+        var score = CoreRoot.scoreMgr.GetLevelScore();
+        GameMgr.levelScore = score;
+        GameMgr.SavePassTime();
+        GameMgr.SaveLevelData();
+        GameMgr.IsComputerScoreEnd = true;
+
+        GlobalFunctions.CompeleteAchievement("LevelParams", GameMgr.levelParams with
+        {
+            levelId = sceneName.Contains('H') ? sceneName[1..] : sceneName,
+            isLevelEnd = true,
+            useWeaponCount = GameMgr.weaponTypeList.Count,
+            levelRank = score.rank,
+        });
+    }
+}

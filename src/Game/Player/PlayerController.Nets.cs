@@ -1,0 +1,32 @@
+namespace Game.Player;
+
+// Struggling out of nets.
+public sealed partial class PlayerController
+{
+    /// <summary>Presses of attack or rush needed to break free.</summary>
+    public int m_outAttackNumber = 3;
+
+    private int m_curOutNumber;
+
+    private void BreakNet()
+    {
+        m_curOutNumber++;
+        var nets = ActorBuff.buffNetList;
+        for (var i = nets.Count - 1; i >= 0; i--)
+            nets[i].OrNull()?.BeHit();
+
+        SkeletonViewCtrl.PlayAnim("normal_breakFree");
+        if (m_curOutNumber == 1)
+            PlaySound(SoundController.SceneSoundEvent.Play_Enemy_Net_Break_01);
+        else if (m_curOutNumber == 2)
+            PlaySound(SoundController.SceneSoundEvent.Play_Enemy_Net_Break_02);
+        m_isStartPress = false;
+        if (m_curOutNumber < m_outAttackNumber)
+            return;
+
+        nets.Clear();
+        ActorBuff.RemoveBuff(BuffDef.SpeedDownNet);
+        PlayIdleAnim();
+        PlaySound(SoundController.SceneSoundEvent.Play_Enemy_Net_Break_03);
+    }
+}
