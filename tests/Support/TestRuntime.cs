@@ -1,0 +1,84 @@
+namespace Tests.Support;
+
+/// <summary>
+/// A headless engine on the real content, with a temporary data folder. Disposing it fails the test if a hook threw or a
+/// resource was missing, unless the test said it expects that.
+/// </summary>
+public partial class TestRuntime : IDisposable
+{
+    private static readonly ContentStore RealContent = new(
+        ContentStore.LocateFolder(),
+        [typeof(TestRuntime).Assembly, .. Directory.GetFiles(AppContext.BaseDirectory, "Game.dll").Select(System.Reflection.Assembly.LoadFrom)]);
+
+    private readonly StringWriter log = new();
+
+    /// <param name="files">Extra content, each path with its extension, laid over the real files.</param>
+    public TestRuntime(params (string Path, string Text)[] files) : this(seed: 1, files) { }
+
+    public TestRuntime(int seed, params (string Path, string Text)[] files) =>
+        Runtime = new Runtime(new(RealContent.With(files), Folder) { Seed = seed, LogOutput = log });
+
+    public Runtime Runtime { get; private set; }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("skarnel-test-").FullName;
+
+    public string LogText => log.ToString();
+
+    public bool ExpectFaults { get; set; }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Runtime.Step();
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.TargetRate));
+
+    /// <summary>Steps until a condition holds, and fails if it does not in time.</summary>
+    public void Until(
+        Func<bool> condition, int maxFrames = 600, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var i = 0; !condition(); i++)
+        {
+            if (i == maxFrames)
+                Assert.Fail($"After {maxFrames} frames, still not: {what}\n{LogText}");
+            Step();
+        }
+    }
+
+    public void LoadScene(string name)
+    {
+        Stage.Load(name);
+        Step();
+    }
+
+    /// <summary>Bytes allocated over some frames, after as many to warm up.</summary>
+    public long Allocated(int frames = 60)
+    {
+        Step(frames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>Quits and starts the engine again on the same data folder.</summary>
+    public virtual void Restart()
+    {
+        Quit();
+        Runtime = new Runtime(Runtime.Options);
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Quit();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected void Quit()
+    {
+        Runtime.Dispose();
+        if (Log.Faults > 0 && !ExpectFaults)
+            Assert.Fail($"The run logged faults:\n{LogText[..Math.Min(LogText.Length, 6000)]}");
+    }
+}
