@@ -1,1 +1,1 @@
-return 0;
+return Desktop.CommandLine.Commands.Run(args);

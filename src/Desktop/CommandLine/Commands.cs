@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Desktop.CommandLine;
+
+/// <summary>The command line. Exit codes: 0 well, 1 the run or the check failed, 2 bad arguments.</summary>
+public static class Commands
+{
+    private const int BadArguments = 2;
+
+    public static int Run(string[] args)
+    {
+        var language = new Option<string>("--language") { Description = "The texts' language; the system's by default" };
+        language.AcceptOnlyFromAmong("en", "cn");
+        var size = new Option<(int, int)?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
+        var dataDir = new Option<string>("--data-dir") { Description = "Where saves and settings live", HelpName = "DIR" };
+        var scene = new Option<string>("--scene") { Description = "Sign in as guest and start in this scene", HelpName = "NAME" };
+        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game", HelpName = "N" };
+        var debug = new Option<bool>("--debug") { Description = "Offer the debug tools and lift the log filter" };
+        var headless = new Option<bool>("--headless") { Description = "No window or sound, as fast as possible", Recursive = true };
+        var script = new Option<string>("--script") { Description = "Play input from a file, or - for standard input", HelpName = "FILE" };
+
+        var check = new Command("check", "Load every content file and resolve every reference");
+        check.SetAction(_ => Launcher.Check());
+
+        var root = new RootCommand("Skarnel: a top-down sword game where one hit kills")
+        {
+            language, size, dataDir, scene, seed, debug, headless, script, check,
+        };
+        root.SetAction(line => Launcher.Play(new PlayOptions
+        {
+            Language = line.GetValue(language),
+            Size = line.GetValue(size),
+            DataFolder = line.GetValue(dataDir),
+            Scene = line.GetValue(scene),
+            Seed = line.GetValue(seed),
+            Debug = line.GetValue(debug),
+            Headless = line.GetValue(headless),
+            Script = line.GetValue(script),
+        }));
+
+        var parsed = root.Parse(args);
+        try
+        {
+            var exitCode = parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+            return parsed.Errors.Count > 0 ? BadArguments : exitCode;
+        }
+        catch (Exception error) when (error is HostException or ContentException or ScriptException or UsageException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return error is UsageException ? BadArguments : 1;
+        }
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
+            return (width, height);
+        argument.AddError("--size takes a width and a height from 200 to 8192, such as 1280x720.");
+        return null;
+
+        static int? Side(string text) => int.TryParse(text, out var pixels) && pixels is >= 200 and <= 8192 ? pixels : null;
+    }
+}
+
+/// <summary>An argument names something that is not there.</summary>
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,66 @@
+using Desktop.Window;
+
+namespace Desktop.CommandLine;
+
+/// <summary>Puts the engine, a host, the game and its stand-in services together.</summary>
+public static class Launcher
+{
+    private static string UserDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skarnel");
+
+    public static ContentStore OpenContent() => new(ContentStore.LocateFolder(), typeof(GameLaunch).Assembly);
+
+    /// <summary>Starts the game in the running engine; its first scene comes in with the next frame.</summary>
+    public static void StartGame(PlayOptions options) => GameLaunch.Start(options.Language, options.Scene, options.Debug);
+
+    public static int Play(PlayOptions options)
+    {
+        var content = OpenContent();
+        if (options.Scene != null && content.FindScene(options.Scene) == null)
+            throw new UsageException($"There is no scene named \"{options.Scene}\".");
+        using var script = OpenScript(options.Script);
+
+        var (width, height) = options.Size ?? (1280, 720);
+        using var runtime = new Runtime(new(content, Path.GetFullPath(options.DataFolder ?? UserDataFolder))
+        {
+            Seed = options.Seed ?? Environment.TickCount,
+            Width = width,
+            Height = height,
+            Headless = options.Headless,
+            Verbose = options.Debug,
+        });
+        using IHost host = options.Headless ? new HeadlessHost() : new SdlHost();
+        try
+        {
+            StartGame(options);
+            host.RunFrame();
+            if (script != null)
+                new ScriptPlayer(host, new GameState(), Console.Out).Play(script, options.Script!);
+            while (script == null && !runtime.QuitRequested)
+                host.RunFrame();
+        }
+        finally
+        {
+            // Before the host goes: the game saves, and its pictures are freed while their window still exists.
+            runtime.Dispose();
+        }
+        return script != null && Log.Faults > 0 ? 1 : 0;
+    }
+
+    public static int Check()
+    {
+        var content = OpenContent();
+        using var runtime = new Runtime(new(content, Path.Combine(Path.GetTempPath(), $"skarnel-check-{Environment.ProcessId}")));
+        var faults = new ContentCheck(content).CheckAll();
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{content.Files.Count()} content files, {faults.Count} faults");
+        return faults.Count > 0 || Log.Faults > 0 ? 1 : 0;
+    }
+
+    private static TextReader? OpenScript(string? path) => path switch
+    {
+        null => null,
+        "-" => Console.In,
+        _ => File.Exists(path) ? File.OpenText(path) : throw new UsageException($"There is no script \"{path}\"."),
+    };
+}

@@ -1,0 +1,54 @@
+using Desktop.CommandLine;
+
+namespace Tests.Support;
+
+/// <summary>The whole game, headless, started as the command line starts it and as fresh as in a new process.</summary>
+public class TestGame : TestRuntime
+{
+    private PlayOptions options;
+
+    /// <param name="scene">Where to start, signed in as guest; null boots as a player would.</param>
+    /// <param name="files">Extra content, such as a scene written for the test.</param>
+    public TestGame(string? scene = null, params (string Path, string Text)[] files) : this(new PlayOptions { Scene = scene }, files) { }
+
+    public TestGame(PlayOptions options, params (string Path, string Text)[] files) : base(options.Seed ?? 1, files)
+    {
+        this.options = options with { Language = options.Language ?? "en" };
+        Launch();
+    }
+
+    public IEnumerable<string> OpenWindows => new GameState().OpenWindows;
+
+    public void UntilScene(string name, int maxFrames = 900) => Until(() => Stage.ActiveScene.Name == name, maxFrames, $"in {name}");
+
+    public void UntilWindow(string name, int maxFrames = 900) => Until(() => OpenWindows.Contains(name), maxFrames, $"{name} is open");
+
+    /// <summary>Plays script commands and returns what they printed.</summary>
+    public string Play(string script)
+    {
+        var output = new StringWriter();
+        new ScriptPlayer(new HeadlessHost(), new GameState(), output).Play(new StringReader(script), "script");
+        return output.ToString();
+    }
+
+    public override void Restart() => Restart(options.Scene);
+
+    /// <summary>Quits and starts again on the same data folder.</summary>
+    public void Restart(string? scene)
+    {
+        base.Restart();
+        options = options with { Scene = scene };
+        Launch();
+    }
+
+    private void Launch()
+    {
+        GameStatics.Restore();
+        if (options.Size is var (width, height))
+            Screen.Resize(width, height);
+        Launcher.StartGame(options);
+        Step();
+        if (options.Scene != null)
+            UntilScene(options.Scene);
+    }
+}
