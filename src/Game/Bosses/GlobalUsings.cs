@@ -1,0 +1,9 @@
+global using Game.Bosses;
+global using Game.Bosses.Arena;
+global using Game.Bosses.Fire;
+global using Game.Bosses.Records;
+global using Game.Bosses.Summoner;
+global using Game.Bosses.Tasks;
+global using Game.Bosses.Thunder;
+global using Game.Bosses.Twins;
+global using Game.Bosses.Wolves;

@@ -1,0 +1,129 @@
+namespace Game.Bosses.Thunder;
+
+/// <summary>The thunder boss: three lives, flying swords, and in the end a ward that only special hits break.</summary>
+public partial class BossLei : BossActor
+{
+    [AssetPath] private const string WavePath = "Prefabs/Item/Wave";
+    [AssetPath] private const string TurretPath = "Prefabs/Item/TrackPlatform";
+    [AssetPath] private const string TurretKnifePath = "Prefabs/Item/TrackKnife";
+    private const int Turrets = 2;
+    private const float TurretDistance = 5, TurretKnifeSpeed = 5;
+
+    public bool m_canBeSelect = true;
+
+    private readonly List<Vec3> m_selectSneakPosList = [];
+    private Entity? m_normalAttackWeaponNode;
+
+    /// <summary>When the spinning heavy sword was last called; the skill player brings it back at intervals.</summary>
+    public float LastSpinHeavySkillTime { get; set; }
+
+    public bool PlayedSpinHeavySkill { get; set; }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (CheckStateCanRotate())
+            FacePlayer();
+    }
+
+    public bool CheckStateCanRotate() =>
+        BossBehavior != BossActorBehavior.CDState && CharacterCurrentState != CharacterState.Attack &&
+        !ActorBuff.HasBuff(BuffDef.BossLeiStunBuffId) && !ActorBuff.HasBuff(BuffDef.Invincible);
+
+    public override bool NeedDodge() =>
+        IsThreatened && BossBehavior != BossActorBehavior.CDState && !ActorBuff.HasAnyStunEffect() &&
+        attackStage == AttackStage.Default && m_canBeSelect;
+
+    public override RoleState GetCurrentState() => GetCurrentActiveWeapon() != null ? RoleState.Attacking : RoleState.Normal;
+
+    public override Entity? GetCurrentActiveWeapon() =>
+        m_normalAttackWeaponNode is { ActiveInHierarchy: true } ? m_normalAttackWeaponNode : null;
+
+    public override void WeaponActive(bool active) => m_normalAttackWeaponNode?.Active = active;
+
+    public void OnWeaponHit(HitEffect hitEffect, Collider touched) => Strike(touched.Entity);
+
+    public override void EnterIdleState() => PlayIdleAnim();
+
+    public override void PlayIdleAnim() => Loop(SkeletonViewCtrl.IdleAnimName);
+
+    public override void StunEffect(bool isStun)
+    {
+        if (isStun)
+        {
+            attackTrigger?.StopSkill();
+            AttackEnd();
+            attackStage = AttackStage.Default;
+            PlayIdleAnim();
+            SetState(CharacterState.Idle);
+        }
+
+        OpenBehaviorTree(!isStun);
+    }
+
+    public override void SkillStart(Action? skillEnd)
+    {
+        base.SkillStart(skillEnd);
+        SetState(CharacterState.Attack);
+    }
+
+    public override void SkillEnd()
+    {
+        base.SkillEnd();
+        SetState(CharacterState.Idle);
+    }
+
+    /// <summary>As any boss's, but he leaves turrets behind the player unless the first argument is false.</summary>
+    public override void BackRush(bool tanAngleMove, Action? action, params object[] args)
+    {
+        base.BackRush(tanAngleMove, action);
+        if (args is [] or [true, ..])
+            LeiSneak();
+    }
+
+    public void LeiSneak()
+    {
+        if (!Player.IsAlive())
+            return;
+
+        // The half circle behind the player, every ten degrees, wherever it has a clear shot at him.
+        m_selectSneakPosList.Clear();
+        for (var angle = 90; angle >= -90; angle -= 10)
+        {
+            var point = Player.Position + ToPlayer.Normalized.Rotated(angle) * TurretDistance;
+            if (!GlobalFunctions.IsWallLinecast(point, Player.Position))
+                m_selectSneakPosList.Add(point);
+        }
+
+        var settings = new EventParams { DoubleParams0 = 5, DoubleParams1 = 3 };
+        for (var i = 0; i < Turrets && m_selectSneakPosList.Count > 0; i++)
+        {
+            var point = Rng.Pick(m_selectSneakPosList);
+            m_selectSneakPosList.Remove(point);
+            GameObjectPool.Instance.CreateObject(TurretPath, point, Quat.Facing(Player.Position - point))?.Get<TrackPlatform>()
+                ?.OnInit(Owner, Player, TurretKnifePath, TurretKnifeSpeed, 0, settings);
+        }
+    }
+
+    public void OnEnableBloom()
+    {
+        PlaySound(SceneSoundEvent.Play_BossLei_Phase3_Enter);
+        SkyLei.TurnSky(static () => EventMgr.TriggerEvent(SkyLei.StartEvent));
+    }
+
+    public override void OnAudioNotFirstDirectIn() => BeginStoryIfStanding();
+
+    public override void OnAudioNotFirstDirectOut() => EndStory(everyVerse: true);
+
+    protected override void Created()
+    {
+        base.Created();
+        ShootTransform = Entity.Find("shootPos") ?? ShootTransform;
+        m_normalAttackWeaponNode = Entity.Find("NormalAttackWeapon");
+        Sheathe(m_normalAttackWeaponNode?.Get<Weapon>(), OnWeaponHit);
+        CoreRoot.sceneMgr.IsPlayingLockSkill = CoreRoot.sceneMgr.IsPlayingLineWaveSkill = false;
+        EventMgr.AddListener("EnableBloom", OnEnableBloom);
+        EventMgr.AddListener<bool>(BossEvents.Ward, AddDefenseNormalAttack);
+        PoolWarming.Preload(WavePath, 3);
+    }
+}

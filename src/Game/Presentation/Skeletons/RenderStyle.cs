@@ -1,0 +1,8 @@
+namespace Game.Presentation.Skeletons;
+
+/// <summary>How a character's figure is inked.</summary>
+public enum RenderStyle
+{
+    Normal,
+    White,
+}
