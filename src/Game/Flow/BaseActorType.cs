@@ -1,0 +1,9 @@
+namespace Game.Flow;
+
+/// <summary>The categories of the actor registry, in the order they are updated.</summary>
+public enum BaseActorType
+{
+    Character,
+    Item,
+    RemoteWeapon,
+}

@@ -1,0 +1,7 @@
+namespace Game.Flow.Data;
+
+/// <summary>A data asset that names a level.</summary>
+public class LevelData
+{
+    public string level = "";
+}

@@ -1,0 +1,33 @@
+namespace Game.Flow;
+
+// Progress that testers are given at login.
+public partial class GameMgr
+{
+    /// <summary>Tester level 2 opens every level and achievement, level 1 the first half of the levels.</summary>
+    public void OpenSomeData(int level)
+    {
+        if (level == 2)
+        {
+            GM_OpenAllLevelData();
+            CoreRoot.achievementMgr.OpenAllAchData();
+        }
+        else if (level == 1)
+        {
+            OpenHalfLevelData();
+        }
+    }
+
+    public void GM_OpenAllLevelData()
+    {
+        SaveLevelData();
+        OpenLevelsUpTo("L8-1-1");
+    }
+
+    public void OpenHalfLevelData() => OpenLevelsUpTo("L4-1-1");
+
+    private void OpenLevelsUpTo(string sceneName)
+    {
+        StoreLevel(sceneName);
+        EventMgr.TriggerEvent(GlobalDef.RefreshChapterBtn);
+    }
+}

@@ -1,0 +1,2 @@
+global using Game.Flow;
+global using Game.Flow.Data;

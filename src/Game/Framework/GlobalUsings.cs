@@ -1,0 +1,12 @@
+global using Game.Framework;
+global using Game.Framework.Constants;
+global using Game.Framework.Events;
+global using Game.Framework.Helpers;
+global using Game.Framework.Json;
+global using Game.Framework.Pools;
+global using Game.Framework.Records;
+global using Game.Framework.Resources;
+global using Game.Framework.Singletons;
+global using Game.Framework.Tables;
+global using Game.Framework.Texts;
+global using Game.Framework.Timers;

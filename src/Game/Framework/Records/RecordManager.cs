@@ -1,0 +1,114 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Game.Framework.Records;
+
+/// <summary>The account's saved data: named records, one file each, read on first use and written whole on every change.</summary>
+public static class RecordManager
+{
+    public const string ExpandName = "json";
+
+    private static readonly Deserializer des = new();
+
+    // By file path, so that a change of account can never answer from the last one's records.
+    private static readonly Dictionary<string, RecordTable> s_recordCache = [];
+
+    public static RecordTable GetData(string recordName)
+    {
+        var folder = GlobalFunctions.GetReadlySavePath();
+        var path = PathOf(folder, recordName);
+        if (!s_recordCache.TryGetValue(path, out var table))
+        {
+            Log.Info($"存档路径{path}:{DataFolder.Path}");
+            s_recordCache[path] = table = Load(path);
+            table.Folder = folder;
+        }
+
+        return table;
+    }
+
+    public static void SaveData(string recordName, RecordTable table) =>
+        ResourceIOTool.WriteStringByFile(
+            PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table));
+
+    public static void CleanRecord(string recordName) => Change(recordName, table => table.Clear());
+
+    /// <summary>Deletes everything in the account's folder.</summary>
+    public static void CleanAllRecord()
+    {
+        FileTool.DeleteDirectory(GlobalFunctions.GetSavePath());
+        CleanCache();
+    }
+
+    /// <summary>Has the next access read the files again.</summary>
+    public static void CleanCache() => s_recordCache.Clear();
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetStringRecord(string recordName, string key, string? defaultValue) =>
+        GetData(recordName).GetRecord(key, defaultValue);
+
+    public static int GetIntRecord(string recordName, string key, int defaultValue) => GetData(recordName).GetRecord(key, defaultValue);
+
+    public static bool GetBoolRecord(string recordName, string key, bool defaultValue) => GetData(recordName).GetRecord(key, defaultValue);
+
+    public static float GetFloatRecord(string recordName, string key, float defaultValue) =>
+        GetData(recordName).GetRecord(key, defaultValue);
+
+    public static Vec2 GetVector2Record(string recordName, string key, Vec2 defaultValue) =>
+        GetData(recordName).GetRecord(key, defaultValue);
+
+    public static Vec3 GetVector3Record(string recordName, string key, Vec3 defaultValue) =>
+        GetData(recordName).GetRecord(key, defaultValue);
+
+    public static Color GetColorRecord(string recordName, string key, Color defaultValue) =>
+        GetData(recordName).GetRecord(key, defaultValue);
+
+    public static T GetTRecord<T>(string recordName, string key, T defaultValue) =>
+        GetData(recordName).Read(key, defaultValue, des.Deserialize<T>);
+
+    /// <summary>Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.</summary>
+    public static void SaveRecord<T>(string recordName, string key, T value)
+    {
+        if (key == "Level")
+            Log.Info($"SaveRecord level : {value} ");
+
+        var field = value switch
+        {
+            null when typeof(T) == typeof(string) => new SingleField(),
+            string text => new SingleField(text),
+            int number => new SingleField(number),
+            bool flag => new SingleField(flag),
+            float number => new SingleField(number),
+            Vec2 vector => new SingleField(vector),
+            Vec3 vector => new SingleField(vector),
+            Color color => new SingleField(color),
+            _ => new SingleField(Serializer.Serialize(value)),
+        };
+        Change(recordName, table => table[key] = field);
+    }
+
+    private static string PathOf(string folder, string recordName) => PathTool.GetRelativelyPath(folder, recordName, ExpandName);
+
+    private static void Change(string recordName, Action<RecordTable> change)
+    {
+        var table = GetData(recordName);
+        change(table);
+        SaveData(recordName, table);
+    }
+
+    private static RecordTable Load(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            return [];
+
+        // A file that cannot be read comes back empty, which counts as damage too.
+        var damage = new List<string>();
+        var table = RecordTable.Analysis(ResourceIOTool.ReadStringByFile(path), damage.Add);
+        if (damage.Count == 0)
+            return table;
+
+        SafeFile.SetAside(path, string.Join("; ", damage));
+        if (table.Count > 0)
+            ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table));
+        return table;
+    }
+}

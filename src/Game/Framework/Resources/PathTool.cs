@@ -1,0 +1,33 @@
+namespace Game.Framework.Resources;
+
+/// <summary>Builds and takes apart paths.</summary>
+public static class PathTool
+{
+    /// <summary>The folder of a location, with a trailing slash.</summary>
+    public static string GetPath(ResLoadLocation location)
+    {
+        switch (location)
+        {
+            case ResLoadLocation.Resource or ResLoadLocation.Streaming:
+                return Assets.Store.Root + "/";
+            case ResLoadLocation.Persistent:
+                return DataFolder.Path + "/";
+            case ResLoadLocation.Cache:
+                return DataFolder.Path + "/Cache/";
+            default:
+                Log.Error("Type Error !" + location);
+                return "";
+        }
+    }
+
+    public static string GetAbsolutePath(ResLoadLocation location, string relativelyPath) => GetPath(location) + relativelyPath;
+
+    public static string GetAssetsBundlePersistentPath() => GetAbsolutePath(ResLoadLocation.Persistent, "Resources/");
+
+    public static string GetRelativelyPath(string path, string fileName, string expandName) => $"{path}/{fileName}.{expandName}";
+
+    public static string GetDirectoryRelativePath(string DirectoryPath, string FullPath) =>
+        FullPath.Replace('\\', '/').Replace(DirectoryPath.Replace('\\', '/'), "");
+
+    public static string RemoveExtension(string path) => Path.ChangeExtension(path, null);
+}
