@@ -92,5 +92,5 @@ public sealed partial class PlayerController
             m_horseSkeletonViewCtrl?.PlayAnim(name, isLoop: true);
     }
 
-    private void StopHoofDust() => ridingHorseWalkEffect?.loop = false;
+    private void StopHoofDust() => ridingHorseWalkEffect?.Loop = false;
 }

@@ -120,6 +120,6 @@ public sealed partial class PlayerController
         marker.Turn(AimMarkerDegreesPerSecond * GetDeltaTime());
         marker.Position = target.Position;
         marker.Active = true;
-        m_aimRenderer?.sprite = picture;
+        m_aimRenderer?.Sprite = picture;
     }
 }

@@ -128,7 +128,7 @@ public sealed partial class PlayerController
 
     public override void UpdateRidingHorseWalkSound() => SetHoofSpeed(GameMgr.ScenePlay || GameMgr.IsGamePause ? 0 : curVelocity.Length);
 
-    private static void SetCameraSize(float size) => Camera.Main?.size = size;
+    private static void SetCameraSize(float size) => Camera.Main?.Size = size;
 
     private void SetHoofSpeed(float speed)
     {

@@ -56,8 +56,8 @@ public sealed partial class PlayerController
         var full = strength >= maxStrengthValue;
         if (full)
         {
-            m_ringRenderer?.color = Color.White;
-            m_pointRenderer?.color = Color.White;
+            m_ringRenderer?.Color = Color.White;
+            m_pointRenderer?.Color = Color.White;
         }
 
         if (playerCopy)

@@ -239,7 +239,7 @@ public sealed partial class PlayerController : CharacterActor
         m_pcTransform = Entity.Find("PC");
         m_pcTransform?.Active = false;
         m_xuliSlider = Entity.Find("AttackEffect/xuli/slider");
-        m_xuliSliderMaterial = m_xuliSlider?.Get<Visual>()?.material;
+        m_xuliSliderMaterial = m_xuliSlider?.Get<Visual>()?.Material;
         m_xuliDone = Entity.Find("AttackEffect/xuli/done");
         fireCollect = Entity.Find("FireCollect");
         m_frontPoint = Entity.Find("frontPoint");

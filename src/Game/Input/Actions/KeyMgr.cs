@@ -1,0 +1,173 @@
+namespace Game.Input.Actions;
+
+/// <summary>Turns the keyboard, the mouse and pads into bus events: commands for the player, and codes for menus.</summary>
+public sealed partial class KeyMgr : ManagerBase
+{
+    public InputPlayer? player;
+
+    private bool _loadControllerInfo;
+
+    private static GameMgr GameMgr => CoreRoot.gameMgr;
+
+    private static InputMapper Mapper => Runtime.Get<InputMapper>();
+
+    private static bool IsPlayHeld => GameMgr.IsGamePause || GameMgr.ScenePlay;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        TakePlayer();
+    }
+
+    public override void OnUpdate()
+    {
+        if (player == null)
+        {
+            TakePlayer();
+            return;
+        }
+
+        if (GameMgr.IsSceneLoading)
+            return;
+
+        if (GameMgr.IsGameOver)
+            ReadAfterGameOver();
+        else
+            ReadActions(player);
+        if (!GameMgr.IsSceneLoading)
+            OnMove();
+    }
+
+    /// <summary>Loads the saved maps of the keyboard and of every connected pad.</summary>
+    public void LoadController(bool forceLoad)
+    {
+        if (player == null || (_loadControllerInfo && !forceLoad))
+            return;
+
+        _loadControllerInfo = true;
+        LoadMaps(player.Keyboard);
+        foreach (var joystick in player.Joysticks)
+            LoadMaps(joystick);
+    }
+
+    public OperateSource GetOperateSource() =>
+        player?.LastUsed.Type == ControllerType.Joystick ? OperateSource.Joystick : OperateSource.Keycode;
+
+    private static void LoadMaps(InputController controller) =>
+        ControllerMapInfo.Instance.LoadControllerMaps(0, controller.Type, controller.Id);
+
+    private static void Send(OperateSource source, string code) => EventMgr.TriggerEvent("operateChange", source, code);
+
+    private void Send(string code) => Send(GetOperateSource(), code);
+
+    private bool Pressed(string action) => player?.WasPressed(action) == true;
+
+    private void TakePlayer()
+    {
+        if (player != null || !Mapper.IsReady)
+            return;
+
+        player = Mapper.Player;
+        LoadController(forceLoad: false);
+
+        // A pad left with its default maps would have them written over its stored ones by the next save.
+        player.JoystickConnected += LoadMaps;
+    }
+
+    private void ReadAfterGameOver()
+    {
+        if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow") || Pressed("Back")) && UIManager.GetUI<PopWindow>() == null)
+            EventMgr.TriggerEvent("RETRY_LEVEL");
+        if (Pressed("Confirm1") && ApplicationManager.Instance.IsDezarBossLevel())
+            Send(OperateCode.Confirm);
+    }
+
+    private void ReadActions(InputPlayer input)
+    {
+        var (wasHeld, wasPaused) = (IsPlayHeld, GameMgr.IsGamePause);
+        if (Pressed("Confirm1"))
+            Send(OperateCode.Confirm);
+        else if (input.WasReleased("Confirm1"))
+            Send(OperateCode.ConfirmUp);
+        if (Pressed("Back"))
+            Send(OperateCode.Back);
+
+        // Menus and the fight share buttons. The press that hands the game back must not also rush or pause again.
+        if (wasHeld && !IsPlayHeld)
+            return;
+
+        if (Pressed("Pick"))
+        {
+            EventMgr.TriggerEvent("PickItemEvent");
+            Send(OperateCode.None);
+        }
+
+        if (GameMgr.startGaming && Pressed("Pause") && !(wasPaused && Pressed("Back")))
+            TogglePause();
+
+        ReadWeaponSwitch();
+        ReadPadShortcut("Story", OperateCode.JoystickY);
+        ReadPadShortcut("HardMode", OperateCode.JoystickX);
+        ReadFight(input);
+
+        if (Pressed("UIFront"))
+            Send(OperateCode.WeaponBack);
+        else if (Pressed("UIBack"))
+            Send(OperateCode.WeaponFront);
+    }
+
+    private void TogglePause()
+    {
+        if (GameMgr.IsGamePause)
+            EventMgr.TriggerEvent("UI_RecoverGame");
+        else
+            GameMgr.GamePause(true);
+        Send(OperateCode.None);
+    }
+
+    private void ReadWeaponSwitch()
+    {
+        var wheel = Mapper.Axis("Mouse ScrollWheel");
+        if (wheel > 0 || Pressed("WeaponFront"))
+            EventMgr.TriggerEvent("SwitchMainWeapon", false);
+        if (wheel < 0 || Pressed("WeaponBack"))
+            EventMgr.TriggerEvent("SwitchMainWeapon", true);
+    }
+
+    private void ReadPadShortcut(string action, string code)
+    {
+        if (Pressed(action))
+            Send(GetOperateSource() == OperateSource.Joystick ? code : OperateCode.None);
+    }
+
+    private void ReadFight(InputPlayer input)
+    {
+        if (Pressed("Shadow"))
+        {
+            Send(OperateCode.None);
+            if (ApplicationManager.Instance.showShadowMode)
+                EventMgr.TriggerEvent("EnterShadowModel");
+        }
+
+        if (Pressed("Fire1"))
+        {
+            Send(OperateCode.None);
+            EventMgr.TriggerEvent("AttackState", PlayerController.AttackPressed);
+        }
+        else if (input.IsHeld("Fire1"))
+        {
+            EventMgr.TriggerEvent("AttackState", PlayerController.AttackHeld);
+        }
+
+        if (Mapper.ButtonPressed("Horse"))
+            EventMgr.TriggerEvent("RidingHorseEvent");
+        if (Pressed("HorseAxis"))
+            EventMgr.TriggerEvent("RidingHorseEvent");
+
+        if (Pressed("Rush"))
+        {
+            EventMgr.TriggerEvent("RUSH");
+            Send(OperateCode.None);
+        }
+    }
+}
