@@ -2,7 +2,7 @@ namespace Engine.Input;
 
 /// <summary>What a key or button does in this frame.</summary>
 [Flags]
-public enum ButtonState : byte
+public enum PressState : byte
 {
     Idle = 0,
     Held = 1,
@@ -19,15 +19,15 @@ internal sealed class ButtonBank(int count)
     // A stalled frame must not replay a long burst of taps afterwards.
     private const int MostWaitingChanges = 4;
 
-    private readonly ButtonState[] states = new ButtonState[count];
+    private readonly PressState[] states = new PressState[count];
     private readonly bool[] physical = new bool[count];
     private readonly int[] waitingChanges = new int[count];
 
     public bool AnyPressed { get; private set; }
 
-    public bool AnyHeld => Array.Exists(states, static state => (state & ButtonState.Held) != 0);
+    public bool AnyHeld => Array.Exists(states, static state => (state & PressState.Held) != 0);
 
-    public ButtonState this[int index] => (uint)index < states.Length ? states[index] : ButtonState.Idle;
+    public PressState this[int index] => (uint)index < states.Length ? states[index] : PressState.Idle;
 
     public void Feed(int index, bool down)
     {
@@ -49,13 +49,13 @@ internal sealed class ButtonBank(int count)
         AnyPressed = false;
         for (var i = 0; i < states.Length; i++)
         {
-            states[i] &= ButtonState.Held;
+            states[i] &= PressState.Held;
             if (waitingChanges[i] == 0)
                 continue;
 
             waitingChanges[i]--;
-            var pressed = states[i] == ButtonState.Idle;
-            states[i] = pressed ? ButtonState.Held | ButtonState.Pressed : ButtonState.Released;
+            var pressed = states[i] == PressState.Idle;
+            states[i] = pressed ? PressState.Held | PressState.Pressed : PressState.Released;
             AnyPressed |= pressed;
         }
     }

@@ -114,21 +114,21 @@ public sealed class Devices : Service
             pad.ReleaseAll();
     }
 
-    public ButtonState StateOf(Key key) => (uint)key < KeyCount && !typedKeys[(int)key] ? keys[(int)key] : ButtonState.Idle;
+    public PressState StateOf(Key key) => (uint)key < KeyCount && !typedKeys[(int)key] ? keys[(int)key] : PressState.Idle;
 
-    public ButtonState StateOf(MouseButton button) => mouseButtons[(int)button];
+    public PressState StateOf(MouseButton button) => mouseButtons[(int)button];
 
-    public bool IsHeld(Key key) => (StateOf(key) & ButtonState.Held) != 0;
+    public bool IsHeld(Key key) => (StateOf(key) & PressState.Held) != 0;
 
-    public bool WasPressed(Key key) => (StateOf(key) & ButtonState.Pressed) != 0;
+    public bool WasPressed(Key key) => (StateOf(key) & PressState.Pressed) != 0;
 
-    public bool WasReleased(Key key) => (StateOf(key) & ButtonState.Released) != 0;
+    public bool WasReleased(Key key) => (StateOf(key) & PressState.Released) != 0;
 
-    public bool IsHeld(MouseButton button) => (StateOf(button) & ButtonState.Held) != 0;
+    public bool IsHeld(MouseButton button) => (StateOf(button) & PressState.Held) != 0;
 
-    public bool WasPressed(MouseButton button) => (StateOf(button) & ButtonState.Pressed) != 0;
+    public bool WasPressed(MouseButton button) => (StateOf(button) & PressState.Pressed) != 0;
 
-    public bool WasReleased(MouseButton button) => (StateOf(button) & ButtonState.Released) != 0;
+    public bool WasReleased(MouseButton button) => (StateOf(button) & PressState.Released) != 0;
 
     /// <summary>The interface took this press: until the button is let go it drives no mapped action.</summary>
     public void ClaimMouse(MouseButton button) => claimedMouseButtons[(int)button] = true;
@@ -144,14 +144,14 @@ public sealed class Devices : Service
         Latched?.Invoke();
     }
 
-    private bool IsDown(Key key) => (keys[(int)key] & ButtonState.Held) != 0;
+    private bool IsDown(Key key) => (keys[(int)key] & PressState.Held) != 0;
 
     private void LatchKeyboard()
     {
         keys.Latch();
         for (var i = 0; i < KeyCount; i++)
         {
-            if ((keys[i] & ButtonState.Pressed) != 0)
+            if ((keys[i] & PressState.Pressed) != 0)
                 typedKeys[i] = TextFocus;
         }
 
@@ -167,7 +167,7 @@ public sealed class Devices : Service
         mouseButtons.Latch();
         for (var i = 0; i < MouseButtonCount; i++)
         {
-            if (mouseButtons[i] is not (ButtonState.Held or ButtonState.Released))
+            if (mouseButtons[i] is not (PressState.Held or PressState.Released))
                 claimedMouseButtons[i] = false;
         }
 

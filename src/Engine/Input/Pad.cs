@@ -46,14 +46,14 @@ public sealed class Pad
         FeedPole(PoleIndex(axis, positive: false), -value);
     }
 
-    public ButtonState StateOf(PadButton button) => buttons[(int)button];
+    public PressState StateOf(PadButton button) => buttons[(int)button];
 
     /// <summary>One end of an axis, read as a button.</summary>
-    public ButtonState StateOf(PadAxis axis, bool positive) => poles[PoleIndex(axis, positive)];
+    public PressState StateOf(PadAxis axis, bool positive) => poles[PoleIndex(axis, positive)];
 
-    public bool IsHeld(PadButton button) => (StateOf(button) & ButtonState.Held) != 0;
+    public bool IsHeld(PadButton button) => (StateOf(button) & PressState.Held) != 0;
 
-    public bool WasPressed(PadButton button) => (StateOf(button) & ButtonState.Pressed) != 0;
+    public bool WasPressed(PadButton button) => (StateOf(button) & PressState.Pressed) != 0;
 
     public float Axis(PadAxis axis) => axes[(int)axis];
 

@@ -31,7 +31,7 @@ public sealed class InputAxis
             MouseAxis.X => devices.MouseDelta.X,
             MouseAxis.Y => devices.MouseDelta.Y,
             MouseAxis.Wheel => devices.Wheel,
-            _ => (Any(devices, Positive, ButtonState.Held) ? 1f : 0f) - (Any(devices, Negative, ButtonState.Held) ? 1f : 0f),
+            _ => (Any(devices, Positive, PressState.Held) ? 1f : 0f) - (Any(devices, Negative, PressState.Held) ? 1f : 0f),
         };
 
         for (var i = 0; i < devices.Pads.Count; i++)
@@ -43,9 +43,9 @@ public sealed class InputAxis
         return value * Scale;
     }
 
-    internal bool WasPressed(Devices devices) => Any(devices, Positive, ButtonState.Pressed);
+    internal bool WasPressed(Devices devices) => Any(devices, Positive, PressState.Pressed);
 
-    private static bool Any(Devices devices, List<Key> keys, ButtonState state)
+    private static bool Any(Devices devices, List<Key> keys, PressState state)
     {
         foreach (var key in keys)
         {

@@ -45,19 +45,19 @@ public sealed class InputController
     public void RestoreDefaultMap() => SetMap(mapper.DefaultMap(Type));
 
     /// <summary>Every element that is held now, in a fixed order.</summary>
-    public IEnumerable<InputElement> HeldElements() => Elements().Where(element => (StateOf(element) & ButtonState.Held) != 0);
+    public IEnumerable<InputElement> HeldElements() => Elements().Where(element => (StateOf(element) & PressState.Held) != 0);
 
-    public ButtonState StateOf(InputElement element) => Type switch
+    public PressState StateOf(InputElement element) => Type switch
     {
         ControllerType.Keyboard => devices.StateOf(element.Key),
-        ControllerType.Mouse => devices.IsClaimed((MouseButton)element.Id) ? ButtonState.Idle : devices.StateOf((MouseButton)element.Id),
+        ControllerType.Mouse => devices.IsClaimed((MouseButton)element.Id) ? PressState.Idle : devices.StateOf((MouseButton)element.Id),
         _ when element.Type == ElementType.Button => Pad!.StateOf((PadButton)element.Id),
         _ => Pad!.StateOf((PadAxis)element.Id, element.Range != AxisRange.Negative),
     };
 
-    internal ButtonState StateOf(InputAction action)
+    internal PressState StateOf(InputAction action)
     {
-        var state = ButtonState.Idle;
+        var state = PressState.Idle;
         foreach (var map in maps)
         {
             for (var i = 0; i < map.Bindings.Count; i++)

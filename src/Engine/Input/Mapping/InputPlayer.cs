@@ -49,12 +49,12 @@ public sealed class InputPlayer
     /// <summary>What the two rumble motors were last asked for, from 0 to 1.</summary>
     public IReadOnlyList<float> MotorLevels => motorLevels;
 
-    public bool IsHeld(string action) => (StateOf(action) & ButtonState.Held) != 0;
+    public bool IsHeld(string action) => (StateOf(action) & PressState.Held) != 0;
 
-    public bool WasPressed(string action) => (StateOf(action) & ButtonState.Pressed) != 0;
+    public bool WasPressed(string action) => (StateOf(action) & PressState.Pressed) != 0;
 
     /// <summary>True when the last held element of the action was let go in this frame.</summary>
-    public bool WasReleased(string action) => StateOf(action) == ButtonState.Released;
+    public bool WasReleased(string action) => StateOf(action) == PressState.Released;
 
     public InputController? GetController(ControllerType type, int id) =>
         controllers.Find(controller => controller.Type == type && controller.Id == id);
@@ -67,7 +67,7 @@ public sealed class InputPlayer
 
         foreach (var element in controller.HeldElements())
         {
-            if ((controller.StateOf(element) & ButtonState.Pressed) != 0)
+            if ((controller.StateOf(element) & PressState.Pressed) != 0)
                 return element;
         }
 
@@ -78,9 +78,9 @@ public sealed class InputPlayer
 
     public void StopMotors() => Array.Clear(motorLevels);
 
-    private ButtonState StateOf(string name)
+    private PressState StateOf(string name)
     {
-        var state = ButtonState.Idle;
+        var state = PressState.Idle;
         if (mapper.FindAction(name) is not { } action)
             return state;
 

@@ -84,7 +84,7 @@ public sealed partial class KeyMgr : ManagerBase
 
     private void ReadActions(InputPlayer input)
     {
-        var (wasHeld, wasPaused) = (IsPlayHeld, GameMgr.IsGamePause);
+        var wasHeld = IsPlayHeld;
         if (Pressed("Confirm1"))
             Send(OperateCode.Confirm);
         else if (input.WasReleased("Confirm1"))
@@ -102,7 +102,7 @@ public sealed partial class KeyMgr : ManagerBase
             Send(OperateCode.None);
         }
 
-        if (GameMgr.startGaming && Pressed("Pause") && !(wasPaused && Pressed("Back")))
+        if (GameMgr.startGaming && Pressed("Pause"))
             TogglePause();
 
         ReadWeaponSwitch();
