@@ -1,0 +1,71 @@
+namespace Game.Framework.Windows;
+
+/// <summary>The fade to black and back that hides a change of scene.</summary>
+public sealed class UICamera : Component
+{
+    public float m_inBlackTime = 0.5f;
+    public float m_outBlackTime = 0.5f;
+
+    /// <summary>Seconds held fully black.</summary>
+    public float m_waitingTime = 0.05f;
+
+    private float m_initOutBlackValue, m_value;
+    private bool m_startBlack, m_isBlacking, m_isWaiting;
+    private Action? m_callback;
+    private UiImage? m_blackScreen;
+
+    protected override void Created()
+    {
+        m_initOutBlackValue = m_outBlackTime;
+        EventMgr.AddListener<bool, Action?>(GlobalDef.blackScreen, OnBlackScreen);
+    }
+
+    protected override void Destroyed() => EventMgr.RemoveListener(this);
+
+    protected override void FixedTick()
+    {
+        if (!m_startBlack)
+            return;
+
+        m_value += Clock.FixedDelta;
+        if (m_isBlacking)
+        {
+            FadeIn();
+        }
+        else if (!m_isWaiting)
+        {
+            m_startBlack = m_value < m_outBlackTime;
+            SetAlpha(m_startBlack ? 1 - m_value / m_outBlackTime : 0);
+        }
+        else if (m_value >= m_waitingTime)
+        {
+            (m_isWaiting, m_value) = (false, 0);
+        }
+    }
+
+    private void OnBlackScreen(string eventName, bool needOutBlack, Action? callback)
+    {
+        Log.Info("黑幕开始");
+        m_blackScreen = (UIManager.GetUI<BlackScreen>() ?? UIManager.OpenUIWindow<BlackScreen>()).black;
+        (m_startBlack, m_isBlacking, m_isWaiting, m_value, m_callback) = (true, true, false, 0, callback);
+        m_outBlackTime = needOutBlack ? m_initOutBlackValue : 0;
+    }
+
+    private void FadeIn()
+    {
+        var alpha = Maths.Clamp01(m_value / m_inBlackTime);
+        SetAlpha(alpha);
+        if (alpha < 1)
+            return;
+
+        (m_isBlacking, m_isWaiting, m_value) = (false, true, 0);
+        if (m_callback is not { } callback)
+            return;
+
+        Log.Info("黑幕场景结束");
+        m_callback = null;
+        callback();
+    }
+
+    private void SetAlpha(float alpha) => m_blackScreen?.Color = Color.Black.WithAlpha(alpha);
+}

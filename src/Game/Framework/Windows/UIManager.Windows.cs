@@ -1,0 +1,144 @@
+using static Game.Framework.Windows.UIWindowBase;
+
+namespace Game.Framework.Windows;
+
+public static partial class UIManager
+{
+    public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
+
+    public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
+    {
+        Init();
+        objs ??= [];
+        if (GetUI(UIName) is { showOnce: true } shown)
+        {
+            shown.RemoveAllListener();
+            shown.OnClose();
+            shown.OnOpen(objs);
+            return shown;
+        }
+
+        var window = GetHideUI(UIName) ?? CreateUIWindow(UIName);
+        if (window.showHeightAdapter)
+            ResetMatchWidthOrHeight(1);
+
+        RemoveHideUI(window);
+        AddUI(window);
+        UIStackManager.OnUIOpen(window);
+        UILayerManager.SetLayer(window, null);
+        window.windowStatus = WindowStatus.OpenAnim;
+        RunHook(window, UIEvent.OnOpen, () => window.OnOpen(objs));
+        UISystemEvent.Dispatch(window, UIEvent.OnOpened);
+        UIAnimManager.StartEnterAnim(window, callback, []);
+        return window;
+    }
+
+    public static void CloseUIWindow<T>(bool isPlayAnim = false, UICallBack? callback = null, params object?[] objs)
+        where T : UIWindowBase => CloseUIWindow(typeof(T).Name, isPlayAnim, callback, objs);
+
+    public static void CloseUIWindow(string UIname, bool isPlayAnim = false, UICallBack? callback = null, params object?[] objs)
+    {
+        if (GetUI(UIname) is { } window)
+            CloseUIWindow(window, isPlayAnim, callback, objs);
+        else
+            Log.Error($"CloseUIWindow Error UI ->{UIname}<-  not Exist!");
+    }
+
+    /// <param name="callback">Called after the exit animation, so only when one is played.</param>
+    public static void CloseUIWindow(UIWindowBase? UI, bool isPlayAnim = false, UICallBack? callback = null, params object?[] objs)
+    {
+        RemoveUI(UI);
+        if (UI.showHeightAdapter)
+            ResetMatchWidthOrHeight(0);
+
+        UI.Transitions++;
+        UI.RemoveAllListener();
+        if (isPlayAnim)
+        {
+            UI.windowStatus = WindowStatus.CloseAnim;
+            UIAnimManager.StartExitAnim(UI, callback + CloseUIWindowCallBack, objs);
+        }
+        else
+        {
+            CloseUIWindowCallBack(UI, objs);
+        }
+    }
+
+    /// <summary>Closes every window that is not marked to outlive the scene.</summary>
+    public static void CloseAllUI(bool isPlayerAnim = false)
+    {
+        foreach (var window in ShownWindows())
+        {
+            // One window's closing may have closed another.
+            if (!window.sceneSave && GetIsExits(window))
+                CloseUIWindow(window, isPlayerAnim);
+        }
+    }
+
+    public static void CloseLastUI(UIType uiType = UIType.Normal) => UIStackManager.CloseLastUIWindow(uiType);
+
+    public static int GetNormalUICount() => UIStackManager.m_normalStack.Count;
+
+    public static UIWindowBase? ShowUI(string UIname) => GetUI(UIname) is { } window ? ShowUI(window) : null;
+
+    public static UIWindowBase ShowUI(UIWindowBase ui)
+    {
+        ui.windowStatus = WindowStatus.Open;
+        UISystemEvent.Dispatch(ui, UIEvent.OnShow);
+        ui.Show();
+        ui.OnShow();
+        return ui;
+    }
+
+    public static UIWindowBase? HideUI(string UIname) => GetUI(UIname) is { } window ? HideUI(window) : null;
+
+    /// <summary>Hides a window without closing it.</summary>
+    public static UIWindowBase HideUI(UIWindowBase ui)
+    {
+        ui.windowStatus = WindowStatus.Hide;
+        UISystemEvent.Dispatch(ui, UIEvent.OnHide);
+        ui.Hide();
+        ui.OnHide();
+        return ui;
+    }
+
+    public static void HideOtherUI(string UIName) => ShownWindows().FindAll(ui => ui.UIName != UIName).ForEach(ui => HideUI(ui));
+
+    public static void ShowOtherUI(string UIName) => ShownWindows().FindAll(ui => ui.UIName != UIName).ForEach(ui => ShowUI(ui));
+
+    private static UIWindowBase CreateUIWindow(string UIName)
+    {
+        var window = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo)?.Get<UIWindowBase>()
+            ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
+
+        // In its layer first, so that its set-up measures the sizes it will really have.
+        UILayerManager.SetLayer(window, null);
+        window.windowStatus = WindowStatus.Create;
+        window.InitWindow(GetUIID(UIName));
+        AddHideUI(window);
+        return window;
+    }
+
+    private static void CloseUIWindowCallBack(UIWindowBase UI, object?[] objs)
+    {
+        UI.windowStatus = WindowStatus.Close;
+        RunHook(UI, UIEvent.OnClose, UI.OnClose);
+        UIStackManager.OnUIClose(UI);
+        AddHideUI(UI);
+        UISystemEvent.Dispatch(UI, UIEvent.OnClosed);
+    }
+
+    /// <summary>A window whose hook fails still opens or closes, or it would be stuck on the screen.</summary>
+    private static void RunHook(UIWindowBase window, UIEvent step, Action hook)
+    {
+        try
+        {
+            UISystemEvent.Dispatch(window, step);
+            hook();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault($"{window.Entity.Name} {step} Exception: {exception}");
+        }
+    }
+}
