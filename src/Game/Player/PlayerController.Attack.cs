@@ -85,7 +85,7 @@ public sealed partial class PlayerController
     {
         base.EnterAttackState();
         if (!playerCopy)
-            EventMgr.TriggerEvent("AttackButtonForbid", true);
+            EventMgr.TriggerEvent(GlobalDef.AttackButtonForbid, true);
 
         AttackComputerSystem.RemoveIgnore(Entity);
         MakeNoise(Entity.Position, CurWeapon.hearRadius, this);
@@ -116,7 +116,7 @@ public sealed partial class PlayerController
         base.ExitAttackState();
         startCountWeapon = false;
         if (!playerCopy)
-            EventMgr.TriggerEvent("AttackButtonForbid", false);
+            EventMgr.TriggerEvent(GlobalDef.AttackButtonForbid, false);
 
         ExcuteAttackIgnoreCallback();
         RemoveWornWeapon();

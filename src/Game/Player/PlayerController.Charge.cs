@@ -179,7 +179,7 @@ public sealed partial class PlayerController
     private void ReportCharge(float ratio)
     {
         if (!playerCopy)
-            EventMgr.TriggerEvent("UI_FocoAttack", ratio);
+            EventMgr.TriggerEvent(GlobalDef.UI_FocoAttack, ratio);
     }
 
     private void SetBuff(int buffId, bool on)

@@ -45,8 +45,8 @@ public sealed partial class PlayerController
         MakeNoise(Entity.Position, GameMgr.HearData.deadHear, null);
         aimTransform.OrNull()?.Active = false;
         PlaySound(SoundController.SceneSoundEvent.Play_Action_Die);
-        EventMgr.TriggerEvent("GameOver");
-        EventMgr.TriggerEvent("PlayerMessage", false, "");
+        EventMgr.TriggerEvent(GlobalDef.GameOver);
+        EventMgr.TriggerEvent(GlobalDef.PlayerMessage, false, "");
         m_realBody?.Active = false;
         ShowDieBody();
         m_motionBlur?.End();
@@ -70,8 +70,8 @@ public sealed partial class PlayerController
         if (attacker.Layer == LayerDef.damageTerrainLayer)
             return DeadType.Sunkens;
         if (attacker.Layer == LayerDef.remoteWeaponLayer)
-            return attacker.Tag == "Bullet" ? DeadType.Arrow : DeadType.PendalArrow;
-        if (attacker.Tag != "Enemy")
+            return attacker.Tag == GlobalDef.Tag_Bullet ? DeadType.Arrow : DeadType.PendalArrow;
+        if (attacker.Tag != GlobalDef.Tag_Enemy)
             return DeadType.Melee;
 
         return attacker.Get<Enemy>() switch
@@ -98,7 +98,7 @@ public sealed partial class PlayerController
         SkillEnd();
         CharacterMove.Clear();
         if (sceneName.Contains(WolfChaseScene))
-            EventMgr.TriggerEvent("WolfStop");
+            EventMgr.TriggerEvent(GlobalDef.WolfStop);
     }
 
     private bool TryRebirth()
@@ -121,7 +121,7 @@ public sealed partial class PlayerController
         if (m_lastHitInfo.goAttacker?.Tag == "bomb")
             Rumble(VibrationType.Bomb, 1);
         if (Level.isMainLineModel && !playerCopy)
-            EventMgr.TriggerEvent("PlayerDeadData", deadType == DeadType.None ? GetDeadType(m_lastHitInfo) : deadType);
+            EventMgr.TriggerEvent(GlobalDef.PlayerDeadData, deadType == DeadType.None ? GetDeadType(m_lastHitInfo) : deadType);
         SetState(CharacterState.Dead);
     }
 

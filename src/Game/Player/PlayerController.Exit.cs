@@ -35,7 +35,7 @@ public sealed partial class PlayerController
         if (levelEnd)
             SettleLevel();
 
-        EventMgr.TriggerEvent("processPlayerInput", false);
+        EventMgr.TriggerEvent(GlobalDef.processPlayerInput, false);
         JumpScene(levelEnd);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class PlayerController
         }
 
         GameMgr.SaveNextLevelData();
-        EventMgr.TriggerEvent<Action?>("SCENE_COLOR_BLACK_IN", ShowScore);
+        EventMgr.TriggerEvent<Action?>(GlobalDef.SCENE_COLOR_BLACK_IN, ShowScore);
     }
 
     private static void ShowScore()

@@ -104,7 +104,7 @@ public sealed partial class PlayerController
     {
         base.TriggerFireStart();
         if (GameMgr.canShowFireNote && !playerCopy)
-            EventMgr.TriggerEvent("PlayerMessage", true, CoreRoot.gameTextMgr.GetText("UI_Player_CloseFire"));
+            EventMgr.TriggerEvent(GlobalDef.PlayerMessage, true, CoreRoot.gameTextMgr.GetText("UI_Player_CloseFire"));
         PlaySound(SoundController.SceneSoundEvent.Play_Action_CatchFire);
         damageFire?.Active = true;
         FireShowStyle();
@@ -115,7 +115,7 @@ public sealed partial class PlayerController
         if (playerCopy)
             return;
 
-        EventMgr.TriggerEvent("FireValueChanged", FireValue / maxFireValue);
+        EventMgr.TriggerEvent(GlobalDef.FireValueChanged, FireValue / maxFireValue);
         if (FireValue <= 0 || CharacterCurrentState == CharacterState.Dead || ActorBuff.HasBuff(BuffDef.AttachFireBuffId))
             return;
 
@@ -139,7 +139,7 @@ public sealed partial class PlayerController
         Log.Info("Player拼刀");
         GameMgr.levelParams.pinDaoCount++;
         Rumble(VibrationType.Pindao, 1);
-        EventMgr.TriggerEvent("PINDAO");
+        EventMgr.TriggerEvent(GlobalDef.PINDAO);
         GainScore(ScoreType.FightKnife, 0);
         PlaySound(SoundController.SceneSoundEvent.Play_Action_Bounce);
         OnRebound(ClashRebound);
@@ -157,7 +157,7 @@ public sealed partial class PlayerController
             WearWeaponNow(GuardDurabilityCost);
         }
 
-        EventMgr.TriggerEvent("DEFENSE_SUCCESS", new HitInfo { goAttacker = hit.goAttacker, goBeHit = ShieldNode });
+        EventMgr.TriggerEvent(GlobalDef.DEFENSE_SUCCESS, new HitInfo { goAttacker = hit.goAttacker, goBeHit = ShieldNode });
     }
 
     private void TakeHit(AttackResult result, HitInfo hit)
@@ -209,7 +209,7 @@ public sealed partial class PlayerController
             if (!playerCopy && GameMgr.canShowFireNote)
             {
                 GameMgr.showFireCount = Math.Max(GameMgr.showFireCount - 1, 0);
-                EventMgr.TriggerEvent("PlayerMessage", false, "");
+                EventMgr.TriggerEvent(GlobalDef.PlayerMessage, false, "");
             }
 
             ActorBuff.RemoveBuff(BuffDef.AttachFireBuffId);

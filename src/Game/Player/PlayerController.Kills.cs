@@ -21,7 +21,7 @@ public sealed partial class PlayerController
             return;
 
         LockObject = null;
-        EventMgr.TriggerEvent("TARGET_SELECTED", 0);
+        EventMgr.TriggerEvent(GlobalDef.TARGET_SELECTED, 0);
     }
 
     public void OnMeleeKillEnemy(string e, HitInfo? hitInfo, EnemyDeadState deadState)
@@ -55,7 +55,7 @@ public sealed partial class PlayerController
     private void GainScore(ScoreType type, int value)
     {
         if (!playerCopy)
-            EventMgr.TriggerEvent("gainScore", type, value);
+            EventMgr.TriggerEvent(GlobalDef.gainScore, type, value);
     }
 
     private void AddComboKill()
@@ -66,7 +66,7 @@ public sealed partial class PlayerController
         if (m_combokillNumber++ == 0)
             GameMgr.TriggerComboKillCount++;
         GameMgr.levelParams.killEnemy = true;
-        EventMgr.TriggerEvent("ui_comboKill", m_startShadowCoutdown);
+        EventMgr.TriggerEvent(GlobalDef.ui_comboKill, m_startShadowCoutdown);
         m_startShadowCoutdown = true;
         m_tempShadowTime = 0;
     }
@@ -82,6 +82,6 @@ public sealed partial class PlayerController
             GainScore(ScoreType.ComboKill, m_combokillNumber);
         m_combokillNumber = 0;
         m_tempShadowTime = 0;
-        EventMgr.TriggerEvent("ui_comboKillDisappear");
+        EventMgr.TriggerEvent(GlobalDef.ui_comboKillDisappear);
     }
 }

@@ -22,13 +22,13 @@ public sealed partial class PlayerController
         var nearest = Nearest(CoreRoot.sceneMgr.GetWeaponInRadius(Entity.Position, pickDistance));
         if (nearest == null || nearest != m_lastObject)
         {
-            EventMgr.TriggerEvent("PickWeaponUI", nearest != null);
+            EventMgr.TriggerEvent(GlobalDef.PickWeaponUI, nearest != null);
 
             // Only the first chapter spells out the key.
             if ((nearest != null || hasShowPick) && sceneName.Contains("L1"))
             {
                 hasShowPick = nearest != null;
-                EventMgr.TriggerEvent("ControllerTip", PickAction, hasShowPick);
+                EventMgr.TriggerEvent(GlobalDef.ControllerTip, PickAction, hasShowPick);
             }
         }
 
@@ -69,8 +69,8 @@ public sealed partial class PlayerController
         GameMgr.levelParams.pickWeapon = true;
         WeaponController.AddWeapon(weapon);
         if (!playerCopy)
-            EventMgr.TriggerEvent("pickWeaponNote", 1);
-        EventMgr.TriggerEvent("RidingHorseStateChanged", isRidingHorse);
+            EventMgr.TriggerEvent(GlobalDef.pickWeaponNote, 1);
+        EventMgr.TriggerEvent(GlobalDef.RidingHorseStateChanged, isRidingHorse);
         PlaySound(SoundController.SceneSoundEvent.Play_Action_PickupSword);
     }
 

@@ -30,18 +30,18 @@ public sealed partial class PlayerController
     public void SetRidingHorse(bool state)
     {
         isRidingHorse = state;
-        EventMgr.TriggerEvent("horseStateChange", state);
+        EventMgr.TriggerEvent(GlobalDef.horseStateChange, state);
     }
 
     /// <summary>Tells the interface whether the ride button would do anything.</summary>
     public void ProcessRidingHorse()
     {
         if (!isRidingHorse)
-            EventMgr.TriggerEvent("RidingHorseUI", CanUpHorse() && FindHorseInReach(), false);
+            EventMgr.TriggerEvent(GlobalDef.RidingHorseUI, CanUpHorse() && FindHorseInReach(), false);
         else if (CanDownHorse())
-            EventMgr.TriggerEvent("RidingHorseUI", true, true);
+            EventMgr.TriggerEvent(GlobalDef.RidingHorseUI, true, true);
         else
-            EventMgr.TriggerEvent("ForbidRidingHorseUI");
+            EventMgr.TriggerEvent(GlobalDef.ForbidRidingHorseUI);
     }
 
     public bool CanUpHorse() =>
@@ -116,7 +116,7 @@ public sealed partial class PlayerController
         WeaponController.UpdateWeaponState();
         GameMgr.ProcessPlayerInput(true);
         m_isPlayRiding = false;
-        EventMgr.TriggerEvent("RidingHorseStateChanged", isRidingHorse);
+        EventMgr.TriggerEvent(GlobalDef.RidingHorseStateChanged, isRidingHorse);
     }
 
     /// <summary>A horse breaks what it runs into.</summary>

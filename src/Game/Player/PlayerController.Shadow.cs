@@ -183,7 +183,7 @@ public sealed partial class PlayerController
     private void ReportShadow(bool playEffect)
     {
         if (!playerCopy)
-            EventMgr.TriggerEvent("updateShadowInfo", ShadowPhase > 0, (int)m_shadowValue, playEffect);
+            EventMgr.TriggerEvent(GlobalDef.updateShadowInfo, ShadowPhase > 0, (int)m_shadowValue, playEffect);
     }
 
     private void SetViewsUnscaled(bool unscaled)

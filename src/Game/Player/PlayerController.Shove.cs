@@ -36,7 +36,7 @@ public sealed partial class PlayerController
         var back = (Entity.Position - other.Position).WithZ(0);
         if (!isRidingHorse && IsRushing && MathF.Abs(Vec3.Dot(back, Entity.Right)) < RushLineWidth)
         {
-            EventMgr.TriggerEvent("PushState", other);
+            EventMgr.TriggerEvent(GlobalDef.PushState, other);
             back = -Facing;
         }
 

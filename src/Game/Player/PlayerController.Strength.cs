@@ -64,6 +64,6 @@ public sealed partial class PlayerController
             return;
 
         var ratio = full ? 1 : (float)strength / maxStrengthValue;
-        EventMgr.TriggerEvent("ui_strengthFillMount", maxStrengthValue != StrengthMeasure, ratio, full || strength >= StrengthMeasure);
+        EventMgr.TriggerEvent(GlobalDef.ui_strengthFillMount, maxStrengthValue != StrengthMeasure, ratio, full || strength >= StrengthMeasure);
     }
 }

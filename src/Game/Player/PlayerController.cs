@@ -54,7 +54,7 @@ public sealed partial class PlayerController : CharacterActor
         m_followPlayerUITransform?.Position = Entity.Position + FollowCanvasOffset;
 
         if (!playerCopy && WasAttackInputReleased())
-            EventMgr.TriggerEvent("AttackState", AttackReleased);
+            EventMgr.TriggerEvent(GlobalDef.AttackState, AttackReleased);
 
         if (ResponseInput())
         {
@@ -221,7 +221,7 @@ public sealed partial class PlayerController : CharacterActor
     private static bool WasAttackInputReleased() =>
         Runtime.Get<Devices>().WasReleased(MouseButton.Left) || CoreRoot.keyMgr.player?.WasReleased("Fire1") == true;
 
-    private static void WarmPool([AssetPath] string template) =>
+    private static void WarmPool(string template) =>
         GameObjectPool.Instance.CollectObject(GameObjectPool.Instance.CreateObject(template));
 
     private void OnTipsClosed()
@@ -260,34 +260,34 @@ public sealed partial class PlayerController : CharacterActor
 
     private void Listen()
     {
-        EventMgr.AddListener("shadowModeEnterAction", EnterShadowMode);
-        EventMgr.AddListener("shadowExcuteEndAction", ExitShadowMode);
-        EventMgr.AddListener<Entity>("ENEMY_KILLED", OnLossEnemyTarget);
-        EventMgr.AddListener<HitInfo?, EnemyDeadState>("ENEMY_MELEEKILLED", OnMeleeKillEnemy);
-        EventMgr.AddListener("ENEMY_RemoteKill", OnRemoteKillEnemy);
-        EventMgr.AddListener<Entity, Entity, bool>("IRON_SHIELD", EnterIronShield);
-        EventMgr.AddListener<HookRopeParam>("HOOK_ROPE_WALL", EquipHookRope);
-        EventMgr.AddListener<Entity>("METEOR", EquipMeteor);
-        EventMgr.AddListener<bool>("SwitchMainWeapon", SwitchMainWeapon);
-        EventMgr.AddListener("PickItemEvent", PickItem);
-        EventMgr.AddListener("RidingHorseEvent", RidingHorseEvent);
-        EventMgr.AddListener("ForceRidingHorseEvent", ForceRidingHorseEvent);
-        EventMgr.AddListener<SingleWeapon, WeaponParam>("WeaponChanged", UpdateWeaponState);
-        EventMgr.AddListener("UpdateSensity", UpdateSensity);
-        EventMgr.AddListener<bool, bool>("RidingHorseUI", OnRidingHorseUI);
-        EventMgr.AddListener("bossDie", BossDie);
-        EventMgr.AddListener("bossClear", BossDie);
-        EventMgr.AddListener<bool>("ForbidAttackState", ForbidAttackState);
-        EventMgr.AddListener("EnterShadowModel", TryEnterShadowModel);
-        EventMgr.AddListener("playerReachEnd", PlayerReachEnd);
-        EventMgr.AddListener<int>("AttackState", OnAttackState);
-        EventMgr.AddListener("RUSH", OnRushAttack);
-        EventMgr.AddListener<float, Entity>("bossReboundPlayer", BossReboundPlayer);
-        EventMgr.AddListener<bool>("processPlayerInput", ProcessPlayerInput);
-        EventMgr.AddListener<Vec2, Vec2>("MoveVector", MoveVector);
-        EventMgr.AddListener<bool>("GamePause", EnterGamePause);
-        EventMgr.AddListener("LockKnifeStart", LockSkillKnifeStart);
-        EventMgr.AddListener("LockRush", LockSkillRush);
-        EventMgr.AddListener("ClearPlayerCopy", ClearPlayerCopy);
+        EventMgr.AddListener(GlobalDef.shadowModeEnterAction, EnterShadowMode);
+        EventMgr.AddListener(GlobalDef.shadowExcuteEndAction, ExitShadowMode);
+        EventMgr.AddListener<Entity>(GlobalDef.ENEMY_KILLED, OnLossEnemyTarget);
+        EventMgr.AddListener<HitInfo?, EnemyDeadState>(GlobalDef.ENEMY_MELEEKILLED, OnMeleeKillEnemy);
+        EventMgr.AddListener(GlobalDef.ENEMY_RemoteKill, OnRemoteKillEnemy);
+        EventMgr.AddListener<Entity, Entity, bool>(GlobalDef.IRON_SHIELD, EnterIronShield);
+        EventMgr.AddListener<HookRopeParam>(GlobalDef.HOOK_ROPE_WALL, EquipHookRope);
+        EventMgr.AddListener<Entity>(GlobalDef.METEOR, EquipMeteor);
+        EventMgr.AddListener<bool>(GlobalDef.SwitchMainWeapon, SwitchMainWeapon);
+        EventMgr.AddListener(GlobalDef.PickItemEvent, PickItem);
+        EventMgr.AddListener(GlobalDef.RidingHorseEvent, RidingHorseEvent);
+        EventMgr.AddListener(GlobalDef.ForceRidingHorseEvent, ForceRidingHorseEvent);
+        EventMgr.AddListener<SingleWeapon, WeaponParam>(GlobalDef.WeaponChanged, UpdateWeaponState);
+        EventMgr.AddListener(GlobalDef.UpdateSensity, UpdateSensity);
+        EventMgr.AddListener<bool, bool>(GlobalDef.RidingHorseUI, OnRidingHorseUI);
+        EventMgr.AddListener(GlobalDef.bossDie, BossDie);
+        EventMgr.AddListener(GlobalDef.bossClear, BossDie);
+        EventMgr.AddListener<bool>(GlobalDef.ForbidAttackState, ForbidAttackState);
+        EventMgr.AddListener(GlobalDef.EnterShadowModel, TryEnterShadowModel);
+        EventMgr.AddListener(GlobalDef.playerReachEnd, PlayerReachEnd);
+        EventMgr.AddListener<int>(GlobalDef.AttackState, OnAttackState);
+        EventMgr.AddListener(GlobalDef.RUSH_ATTACK, OnRushAttack);
+        EventMgr.AddListener<float, Entity>(GlobalDef.bossReboundPlayer, BossReboundPlayer);
+        EventMgr.AddListener<bool>(GlobalDef.processPlayerInput, ProcessPlayerInput);
+        EventMgr.AddListener<Vec2, Vec2>(GlobalDef.MoveVector, MoveVector);
+        EventMgr.AddListener<bool>(GlobalDef.GamePause, EnterGamePause);
+        EventMgr.AddListener(GlobalDef.LockKnifeStart, LockSkillKnifeStart);
+        EventMgr.AddListener(GlobalDef.LockRush, LockSkillRush);
+        EventMgr.AddListener(GlobalDef.ClearPlayerCopy, ClearPlayerCopy);
     }
 }

@@ -26,7 +26,7 @@ public sealed class GamepadVibration : MonoSingleton<GamepadVibration>
     protected override void Started()
     {
         player = Runtime.Get<InputMapper>().Player;
-        EventMgr.AddListener("loadSceneStartEvent", StopVibration, removeOnLoadScene: false);
+        EventMgr.AddListener(GlobalDef.loadSceneStartEvent, StopVibration, removeOnLoadScene: false);
     }
 
     protected override void Tick()

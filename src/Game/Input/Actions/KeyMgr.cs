@@ -56,7 +56,7 @@ public sealed partial class KeyMgr : ManagerBase
     private static void LoadMaps(InputController controller) =>
         ControllerMapInfo.Instance.LoadControllerMaps(0, controller.Type, controller.Id);
 
-    private static void Send(OperateSource source, string code) => EventMgr.TriggerEvent("operateChange", source, code);
+    private static void Send(OperateSource source, string code) => EventMgr.TriggerEvent(GlobalDef.operateChange, source, code);
 
     private void Send(string code) => Send(GetOperateSource(), code);
 
@@ -77,7 +77,7 @@ public sealed partial class KeyMgr : ManagerBase
     private void ReadAfterGameOver()
     {
         if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow") || Pressed("Back")) && UIManager.GetUI<PopWindow>() == null)
-            EventMgr.TriggerEvent("RETRY_LEVEL");
+            EventMgr.TriggerEvent(GlobalDef.RETRY_LEVEL);
         if (Pressed("Confirm1") && ApplicationManager.Instance.IsDezarBossLevel())
             Send(OperateCode.Confirm);
     }
@@ -98,7 +98,7 @@ public sealed partial class KeyMgr : ManagerBase
 
         if (Pressed("Pick"))
         {
-            EventMgr.TriggerEvent("PickItemEvent");
+            EventMgr.TriggerEvent(GlobalDef.PickItemEvent);
             Send(OperateCode.None);
         }
 
@@ -119,7 +119,7 @@ public sealed partial class KeyMgr : ManagerBase
     private void TogglePause()
     {
         if (GameMgr.IsGamePause)
-            EventMgr.TriggerEvent("UI_RecoverGame");
+            EventMgr.TriggerEvent(GlobalDef.UI_RecoverGame);
         else
             GameMgr.GamePause(true);
         Send(OperateCode.None);
@@ -129,9 +129,9 @@ public sealed partial class KeyMgr : ManagerBase
     {
         var wheel = Mapper.Axis("Mouse ScrollWheel");
         if (wheel > 0 || Pressed("WeaponFront"))
-            EventMgr.TriggerEvent("SwitchMainWeapon", false);
+            EventMgr.TriggerEvent(GlobalDef.SwitchMainWeapon, false);
         if (wheel < 0 || Pressed("WeaponBack"))
-            EventMgr.TriggerEvent("SwitchMainWeapon", true);
+            EventMgr.TriggerEvent(GlobalDef.SwitchMainWeapon, true);
     }
 
     private void ReadPadShortcut(string action, string code)
@@ -146,27 +146,27 @@ public sealed partial class KeyMgr : ManagerBase
         {
             Send(OperateCode.None);
             if (ApplicationManager.Instance.showShadowMode)
-                EventMgr.TriggerEvent("EnterShadowModel");
+                EventMgr.TriggerEvent(GlobalDef.EnterShadowModel);
         }
 
         if (Pressed("Fire1"))
         {
             Send(OperateCode.None);
-            EventMgr.TriggerEvent("AttackState", PlayerController.AttackPressed);
+            EventMgr.TriggerEvent(GlobalDef.AttackState, PlayerController.AttackPressed);
         }
         else if (input.IsHeld("Fire1"))
         {
-            EventMgr.TriggerEvent("AttackState", PlayerController.AttackHeld);
+            EventMgr.TriggerEvent(GlobalDef.AttackState, PlayerController.AttackHeld);
         }
 
         if (Mapper.ButtonPressed("Horse"))
-            EventMgr.TriggerEvent("RidingHorseEvent");
+            EventMgr.TriggerEvent(GlobalDef.RidingHorseEvent);
         if (Pressed("HorseAxis"))
-            EventMgr.TriggerEvent("RidingHorseEvent");
+            EventMgr.TriggerEvent(GlobalDef.RidingHorseEvent);
 
         if (Pressed("Rush"))
         {
-            EventMgr.TriggerEvent("RUSH");
+            EventMgr.TriggerEvent(GlobalDef.RUSH_ATTACK);
             Send(OperateCode.None);
         }
     }

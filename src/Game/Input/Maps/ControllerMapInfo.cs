@@ -81,7 +81,7 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
         ClearKey();
         foreach (var controller in player.Controllers)
             controller.RestoreDefaultMap();
-        EventMgr.TriggerEvent("changeRemap");
+        EventMgr.TriggerEvent(GlobalDef.changeRemap);
     }
 
     public void ClearKey() => keyList.ForEach(StoredSettings.Remove);

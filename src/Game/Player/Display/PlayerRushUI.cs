@@ -22,8 +22,8 @@ public sealed class PlayerRushUI : Component
 
     protected override void Created()
     {
-        EventMgr.AddListener<bool, string>("PlayerMessage", PlayerMessage);
-        EventMgr.AddListener("WeaponDestroy", WeaponDestroy);
+        EventMgr.AddListener<bool, string>(GlobalDef.PlayerMessage, PlayerMessage);
+        EventMgr.AddListener(GlobalDef.WeaponDestroy, WeaponDestroy);
         msgNode?.Active = false;
         weaponDestroyEfx?.Entity.Active = false;
     }

@@ -9,7 +9,7 @@ public sealed class UICursor : Component
 
     protected override void Created()
     {
-        EventMgr.AddListener<bool, float, bool>("ui_strengthFillMount", StrengthFillMount);
+        EventMgr.AddListener<bool, float, bool>(GlobalDef.ui_strengthFillMount, StrengthFillMount);
         m_strengthImg?.IsEnabled = true;
     }
 

@@ -102,7 +102,7 @@ public sealed partial class WeaponController : Component
         CurIndex = index;
         CurWeaponItem = CurWeaponList[index];
         if (m_showUI && GetCurWeapon() is { } row)
-            EventMgr.TriggerEvent("WeaponChanged", CurWeaponItem, row);
+            EventMgr.TriggerEvent(GlobalDef.WeaponChanged, CurWeaponItem, row);
     }
 
     /// <summary>Wears the weapon in hand. When that uses it up, the caller gets the action that breaks it, to run when it suits.</summary>
@@ -115,16 +115,16 @@ public sealed partial class WeaponController : Component
         if (!weapon.CostDurability(weapon.id == ApplicationManager.Instance.defaultWeaponId ? 0 : value))
             destroyAction = BreakLater(weapon);
         else if (m_showUI && GetCurWeapon() is { } row)
-            EventMgr.TriggerEvent("WeaponDurabilityChanged", weapon.durability / row.maxDurability);
+            EventMgr.TriggerEvent(GlobalDef.WeaponDurabilityChanged, weapon.durability / row.maxDurability);
     }
 
     protected override void Enabled()
     {
         Refill();
-        EventMgr.AddListener("reloadSceneEvent", Empty);
+        EventMgr.AddListener(GlobalDef.reloadSceneEvent, Empty);
     }
 
-    protected override void Started() => EventMgr.TriggerEvent("RidingHorseStateChanged", Owner is { isRidingHorse: true });
+    protected override void Started() => EventMgr.TriggerEvent(GlobalDef.RidingHorseStateChanged, Owner is { isRidingHorse: true });
 
     protected override void Disabled() => EventMgr.RemoveListener(this);
 
@@ -146,7 +146,7 @@ public sealed partial class WeaponController : Component
         {
             CurWeaponList.RemoveAt(index);
             if (m_showUI)
-                EventMgr.TriggerEvent("openWeaponUI", false);
+                EventMgr.TriggerEvent(GlobalDef.openWeaponUI, false);
         }
 
         if (wasInHand)
@@ -159,7 +159,7 @@ public sealed partial class WeaponController : Component
             SetWeapon(CurWeaponList.IndexOf(CurWeaponItem!));
         }
 
-        EventMgr.TriggerEvent("WeaponDestroy");
+        EventMgr.TriggerEvent(GlobalDef.WeaponDestroy);
         SoundController.Instance.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_Sword_Expire);
     }
 }

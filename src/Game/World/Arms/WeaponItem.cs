@@ -55,7 +55,7 @@ public sealed class WeaponItem : Component, ITriggerListener
 
     private void ShowNote(Collider other, bool show)
     {
-        if (other.Entity.Tag == "Player")
+        if (other.Entity.Tag == GlobalDef.Tag_Player)
             note?.Active = show;
     }
 }

@@ -23,20 +23,20 @@ public sealed class Portal : Component, ITriggerListener
         Show(open: true);
         StartRoutine(Rearm());
         if (ApplicationManager.Instance.stopArrowAfterPass)
-            EventMgr.TriggerEvent("StopArrow");
+            EventMgr.TriggerEvent(GlobalDef.StopArrow);
     }
 
     public void HideEndPoint() => Show(open: false);
 
     public void TriggerEntered(Collider other)
     {
-        if (other.Entity.Tag != "Player")
+        if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
 
         if (CoreRoot.gameMgr.IsPassLevel())
         {
-            EventMgr.TriggerEvent("PlayerMessage", false, "");
-            EventMgr.TriggerEvent("playerReachEnd");
+            EventMgr.TriggerEvent(GlobalDef.PlayerMessage, false, "");
+            EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
             return;
         }
 
@@ -46,7 +46,7 @@ public sealed class Portal : Component, ITriggerListener
 
     public void TriggerExited(Collider other)
     {
-        if (other.Entity.Tag == "Player" && !CoreRoot.gameMgr.IsPassLevel())
+        if (other.Entity.Tag == GlobalDef.Tag_Player && !CoreRoot.gameMgr.IsPassLevel())
             Remind(false, "");
     }
 
@@ -55,7 +55,7 @@ public sealed class Portal : Component, ITriggerListener
     protected override void Started()
     {
         m_arrow = Entity.Find("arrow");
-        m_arrow?.Tag = "Portal";
+        m_arrow?.Tag = GlobalDef.Tag_Portal;
         m_exitRenderer = Entity.Find("exit")?.Get<SpriteRenderer>();
         HideEndPoint();
     }
@@ -73,8 +73,8 @@ public sealed class Portal : Component, ITriggerListener
 
     private static void Remind(bool show, string text)
     {
-        EventMgr.TriggerEvent("tipShowEvent");
-        EventMgr.TriggerEvent("PlayerMessage", show, text);
+        EventMgr.TriggerEvent(GlobalDef.tipShowEvent);
+        EventMgr.TriggerEvent(GlobalDef.PlayerMessage, show, text);
     }
 
     private void Show(bool open)

@@ -14,7 +14,7 @@ public sealed class TransferPoint : Component, ITriggerListener
 
     public void TriggerEntered(Collider other)
     {
-        if (other.Entity.Tag != "Player")
+        if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
 
         if (transferType == TransferType.Instant)
