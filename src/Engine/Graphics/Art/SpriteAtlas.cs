@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Engine.Graphics.Art;
+
+/// <summary>Turns sprites into pixels when they are first drawn, at a resolution that follows the window's.</summary>
+public sealed class SpriteAtlas : Service
+{
+    private const float ReferenceHeight = 1080;
+
+    private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
+    private readonly Dictionary<Sprite, SpritePixels> loose = [];
+    private readonly List<AtlasPage> pages = [];
+    private float density = WantedDensity;
+    private SKPaint? paint;
+
+    /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
+    private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);
+
+    /// <summary>The sprite as an image of its own, for drawing outside the world pass. Good until the frame ends.</summary>
+    public SpritePixels Region(Sprite sprite)
+    {
+        if (!loose.TryGetValue(sprite, out var pixels))
+            loose[sprite] = pixels = sprite.Drawing.Rasterise(density);
+        return pixels;
+    }
+
+    /// <summary>Fills a rectangle with the sprite's box, nine-sliced if it has a border. Its ink and shadow fall outside.</summary>
+    /// <param name="canvas">With y down.</param>
+    /// <param name="sprite">What to draw.</param>
+    /// <param name="target">Where its box goes.</param>
+    /// <param name="tint">Multiplies the sprite.</param>
+    /// <param name="borderScale">Canvas units for each SVG unit of the border.</param>
+    public void Draw(SKCanvas canvas, Sprite sprite, SKRect target, Color tint, float borderScale = 1)
+    {
+        var (image, source, _) = Region(sprite);
+        var (border, size) = (sprite.Border, sprite.Size);
+        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
+        Slice(source.Left, source.Width, size.X, border.Left, border.Right, target.Left, target.Width, borderScale, fromX, toX);
+        Slice(source.Top, source.Height, size.Y, border.Top, border.Bottom, target.Top, target.Height, borderScale, fromY, toY);
+
+        paint ??= new();
+        var untinted = tint.WithAlpha(1) == Color.White;
+        using var filter = untinted ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), filter);
+        var step = border.IsEmpty ? 3 : 1;
+        for (var y = 0; y < 3; y += step)
+        {
+            for (var x = 0; x < 3; x += step)
+            {
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + step], fromY[y + step]);
+                canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + step], toY[y + step]), SkiaConversions.Smooth, paint);
+            }
+        }
+    }
+
+    internal AtlasEntry Entry(Sprite sprite, bool asShadow = false)
+    {
+        if (!entries.TryGetValue((sprite, asShadow), out var entry))
+            entries[(sprite, asShadow)] = entry = Pack(sprite.Drawing.Rasterise(density, asShadow));
+        return entry;
+    }
+
+    protected internal override void FrameEnded()
+    {
+        if (density == WantedDensity)
+            return;
+        Clear();
+        density = WantedDensity;
+    }
+
+    protected internal override void Stopped()
+    {
+        Clear();
+        paint?.Dispose();
+    }
+
+    /// <summary>The four cuts along one axis, in the image and on the canvas; the outer two take in the rim.</summary>
+    private static void Slice(
+        float rim, float pixels, float size, float before, float after, float start, float length, float scale, Span<float> from, Span<float> to)
+    {
+        var density = pixels / size;
+        scale = before + after > 0 ? MathF.Min(scale, length / (before + after)) : length / size;
+        var outside = rim / density * scale;
+        (from[0], from[1], from[2], from[3]) = (0, rim + before * density, rim + pixels - after * density, pixels + 2 * rim);
+        (to[0], to[1], to[2], to[3]) = (start - outside, start + before * scale, start + length - after * scale, start + length + outside);
+    }
+
+    private AtlasEntry Pack(SpritePixels pixels)
+    {
+        using var image = pixels.Image;
+        var box = pixels.Extent;
+        const float unit = Sprite.UnitsPerCell;
+        var extent = new Rect(box.Left / unit, -box.Bottom / unit, box.Width / unit, box.Height / unit);
+        var pageSize = density > 1.5f ? 2048 : 1024;
+        var large = Math.Max(image.Width, image.Height) > pageSize / 2;
+        foreach (var page in large ? [] : pages)
+        {
+            if (page.TryAdd(image) is { } place)
+                return new(page, place, extent);
+        }
+        pages.Add(large ? new(image.Width, image.Height) : new(pageSize, pageSize));
+        return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent);
+    }
+
+    private void Clear()
+    {
+        pages.ForEach(page => page.Dispose());
+        foreach (var pixels in loose.Values)
+            pixels.Image.Dispose();
+        pages.Clear();
+        entries.Clear();
+        loose.Clear();
+    }
+}

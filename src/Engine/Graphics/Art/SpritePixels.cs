@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Engine.Graphics.Art;
+
+/// <summary>A sprite as an image of its own.</summary>
+/// <param name="Image">The drawing with its ink, its shadow and a clear rim.</param>
+/// <param name="Source">Where the sprite's box lies in the image, in pixels.</param>
+/// <param name="Extent">What the whole image covers, in SVG units about the pivot, y down.</param>
+public sealed record SpritePixels(SKImage Image, SKRect Source, SKRect Extent)
+{
+    /// <summary>Pixels that stay sharp when one world unit is <paramref name="pixelsPerCell"/> wide. The caller disposes the image.</summary>
+    public static SpritePixels Of(Sprite sprite, float pixelsPerCell) => sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell);
+}

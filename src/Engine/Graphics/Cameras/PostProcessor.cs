@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Engine.Graphics.Cameras;
+
+/// <summary>Applies a camera's effects. While they change nothing the world goes straight to the screen and they cost nothing.</summary>
+internal sealed class PostProcessor : IDisposable
+{
+    private const int GlowHeight = 72;
+    private const float FullBloom = 60, StrongestWash = 0.45f;
+
+    private readonly List<ColorGrade> grades = [];
+    private readonly float[] matrix = new float[20];
+    private readonly SKPaint paint = new();
+    private RenderTarget? scene, glow;
+    private (float Saturation, float Contrast, float Brightness, float Stops) grade;
+    private float bloom;
+    private Color wash;
+
+    private bool NeedsScene => grade != default || bloom > 0;
+
+    /// <summary>The canvas to draw the world on.</summary>
+    public SKCanvas Begin(SKCanvas screen, Camera camera)
+    {
+        ReadSettings(camera);
+        if (!NeedsScene)
+            return screen;
+        if (scene?.Width != Screen.Width || scene.Height != Screen.Height)
+        {
+            scene?.Dispose();
+            glow?.Dispose();
+            (scene, glow) = (new(Screen.Width, Screen.Height), new((int)(GlowHeight * Screen.Aspect), GlowHeight));
+        }
+        return scene.Begin(screen.Context);
+    }
+
+    public void End(SKCanvas screen)
+    {
+        if (NeedsScene)
+        {
+            using var filter = ColorMatrix(grade.Saturation, grade.Contrast, grade.Brightness, grade.Stops);
+            paint.Reset();
+            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, filter);
+            screen.DrawImage(scene!.Image, 0, 0, SKSamplingOptions.Default, paint);
+        }
+        if (bloom > 0)
+            AddBloom(screen);
+        if (wash.A > 0)
+            screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
+    }
+
+    public void Dispose()
+    {
+        scene?.Dispose();
+        glow?.Dispose();
+        paint.Dispose();
+    }
+
+    private void ReadSettings(Camera camera)
+    {
+        (grade, bloom, wash) = (default, 0, default);
+        grades.Clear();
+        foreach (var each in camera.Entity.GetAll(grades))
+        {
+            if (!each.IsLive)
+                continue;
+            if (each is PostEffects effects)
+            {
+                wash = effects.FilterColor.WithAlpha(effects.FilterDensity * StrongestWash);
+                if (!camera.ShowsPostEffects)
+                    continue;
+                bloom = effects.Bloom ? effects.BloomIntensity / FullBloom : 0;
+            }
+            grade.Saturation += each.Saturation / 100;
+            grade.Contrast += each.Contrast / 100;
+            grade.Brightness += each.Brightness / 200;
+            grade.Stops += each.Exposure - each.NeutralExposure - each.Luminance / 5;
+        }
+    }
+
+    /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
+    private void AddBloom(SKCanvas screen)
+    {
+        using var highlights = ColorMatrix(0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom));
+        using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
+        paint.Reset();
+        (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) = (SKBlendMode.Src, highlights, blur);
+        glow!.Begin(screen.Context).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
+
+        paint.Reset();
+        paint.BlendMode = SKBlendMode.Screen;
+        screen.DrawImage(glow.Image, SKRect.Create(Screen.Width, Screen.Height), SkiaConversions.Smooth, paint);
+    }
+
+    private SKColorFilter ColorMatrix(float saturation, float contrast, float brightness, float stops)
+    {
+        ReadOnlySpan<float> luma = [0.299f, 0.587f, 0.114f];
+        var colour = MathF.Max(0, 1 + saturation);
+        var steepness = 1 + contrast / 2;
+
+        // The picture is gamma-encoded, so a stop is less than a doubling.
+        var gain = MathF.Pow(2, stops / 2.2f);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = (luma[column] * (1 - colour) + (row == column ? colour : 0)) * steepness * gain;
+            matrix[row * 5 + 4] = ((1 - steepness) / 2 + brightness) * gain;
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.Graphics.Drawing;
+
+/// <summary>What a <see cref="Visual"/> draws with. It applies the visual's colour and material and batches across visuals.</summary>
+public sealed partial class Painter : IDisposable
+{
+    /// <summary>The light is fixed, so shadows fall the same way however a thing is turned.</summary>
+    private static readonly Matrix3x2 ShadowFall = Matrix3x2.CreateTranslation(0.06f, -0.09f);
+
+    private static readonly Color ShadowColor = new(0.08f, 0.07f, 0.12f, 0.42f);
+
+    private readonly TriangleBatch batch = new();
+    private readonly SKPaint brush = new();
+    private readonly SpriteAtlas atlas = Runtime.Get<SpriteAtlas>();
+    private Matrix3x2 toPixels;
+    private Color tint;
+    private float flash, arc;
+    private Blend blend;
+    private int restorePoint;
+
+    /// <summary>The part of the world in the picture.</summary>
+    public Rect View { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color)
+    {
+        color *= tint;
+        if (color.A <= 0)
+            return;
+        var entry = atlas.Entry(sprite);
+        var matrix = toWorld * toPixels;
+        if (arc < 360)
+            Fan(entry, matrix, color.ToSkia());
+        else
+            Patch(entry, entry.Extent, entry.Extent, matrix, color.ToSkia(), blend);
+        if (flash > 0)
+            Patch(entry, entry.Extent, entry.Extent, matrix, Color.White.WithAlpha(flash * color.A).ToSkia(), Blend.Silhouette);
+    }
+
+    /// <summary>The sprite's soft drop shadow.</summary>
+    public void Shadow(Sprite sprite, in Matrix3x2 toWorld, float strength = 1)
+    {
+        var entry = atlas.Entry(sprite, asShadow: true);
+        var color = ShadowColor.WithAlpha(ShadowColor.A * strength * tint.A);
+        Patch(entry, entry.Extent, entry.Extent, toWorld * ShadowFall * toPixels, color.ToSkia(), Blend.Normal);
+    }
+
+    /// <summary>The sprite at another size about its pivot, with its border kept as drawn.</summary>
+    public void Sliced(Sprite sprite, Vec2 size, in Matrix3x2 toWorld, Color color)
+    {
+        var entry = atlas.Entry(sprite);
+        var (box, rim, border) = (sprite.Bounds, entry.Extent, sprite.Border);
+        const float unit = Art.Sprite.UnitsPerCell;
+        var stretch = new Vec2(size.X / box.Width, size.Y / box.Height);
+        var (low, high) = (box.Min * stretch - box.Min, box.Max * stretch - box.Max);
+        ReadOnlySpan<float> xs = [rim.Left, box.Left + border.Left / unit, box.Right - border.Right / unit, rim.Right];
+        ReadOnlySpan<float> ys = [rim.Bottom, box.Bottom + border.Bottom / unit, box.Top - border.Top / unit, rim.Top];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var source = Rect.Between(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1]));
+                var target = Rect.Between(source.Min + Shift(x, y), source.Max + Shift(x + 1, y + 1));
+                Patch(entry, source, target, toWorld * toPixels, (color * tint).ToSkia(), blend);
+            }
+        }
+
+        Vec2 Shift(int x, int y) => new(x < 2 ? low.X : high.X, y < 2 ? low.Y : high.Y);
+    }
+
+    /// <summary>A band of light that crosses the sprite from left to right as <paramref name="progress"/> goes from 0 to 1.</summary>
+    public void Shimmer(Sprite sprite, in Matrix3x2 toWorld, float progress)
+    {
+        const int slices = 10;
+        var entry = atlas.Entry(sprite);
+        var matrix = toWorld * toPixels;
+        var first = batch.Reserve(entry.Page, Blend.Silhouette, 2 * (slices + 1));
+        for (var i = 0; i <= slices; i++)
+        {
+            var along = (float)i / slices;
+            var x = entry.Extent.Left + along * entry.Extent.Width;
+            Vertex(entry, new(x, entry.Extent.Bottom), matrix, Glare(along + 0.1f));
+            Vertex(entry, new(x, entry.Extent.Top), matrix, Glare(along - 0.1f));
+            if (i > 0)
+                batch.Quad(first + 2 * i - 2, first + 2 * i, first + 2 * i + 1, first + 2 * i - 1);
+        }
+
+        SKColor Glare(float along) => Color.White.WithAlpha(tint.A * (0.8f - 4 * MathF.Abs(along + 0.3f - progress * 1.6f))).ToSkia();
+    }
+
+    /// <summary>A texture stretched over a rectangle.</summary>
+    public void Picture(Texture texture, Rect local, in Matrix3x2 toWorld)
+    {
+        if (texture.Image is not { } image)
+            return;
+        var (matrix, color) = (toWorld * toPixels, tint.ToSkia());
+        var first = batch.Reserve(texture, blend, 4);
+        batch.Vertex(matrix.Apply(local.Min), color, new(0, image.Height));
+        batch.Vertex(matrix.Apply(new(local.Right, local.Bottom)), color, new(image.Width, image.Height));
+        batch.Vertex(matrix.Apply(local.Max), color, new(image.Width, 0));
+        batch.Vertex(matrix.Apply(new(local.Left, local.Top)), color, new(0, 0));
+        batch.Quad(first, first + 1, first + 2, first + 3);
+    }
+
+    /// <summary>The bare canvas, taking local coordinates (y up) until the visual is done. Ends the running batch.</summary>
+    public SKCanvas Canvas(in Matrix3x2 toWorld)
+    {
+        var canvas = PixelCanvas();
+        canvas.Concat((toWorld * toPixels).ToSkia());
+        return canvas;
+    }
+
+    /// <summary>The bare canvas in pixels, y down, until the visual is done. Ends the running batch.</summary>
+    public SKCanvas PixelCanvas()
+    {
+        Restore();
+        batch.Flush();
+        restorePoint = batch.Canvas.Save();
+        return batch.Canvas;
+    }
+
+    /// <summary>A plain paint for the bare canvas, tinted like the visual. Good until the next call.</summary>
+    public SKPaint Brush(Color color)
+    {
+        brush.Reset();
+        brush.Color = (color * tint).ToSkia();
+        return brush;
+    }
+
+    public Vec2 ToPixels(Vec2 world) => toPixels.Apply(world);
+
+    /// <summary>Keeps the rest of the visual inside a rectangle.</summary>
+    public void Clip(Rect local, in Matrix3x2 toWorld)
+    {
+        var canvas = PixelCanvas();
+        var pixels = canvas.TotalMatrix;
+        canvas.Concat((toWorld * toPixels).ToSkia());
+        canvas.ClipRect(SKRect.Create(local.X, local.Y, local.Width, local.Height));
+        canvas.SetMatrix(pixels);
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        brush.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Rect view, Vec2 pixels)
+    {
+        (batch.Canvas, View, PixelsPerUnit) = (canvas, view, pixels.Y / view.Height);
+        toPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top) * Matrix3x2.CreateScale(pixels.X / view.Width, -PixelsPerUnit);
+    }
+
+    /// <summary>Starts the next visual.</summary>
+    internal void Use(Color color, Material? material)
+    {
+        Restore();
+        tint = material == null ? color : color * material.Tint;
+        (flash, arc) = (material?.Flash ?? 0, material?.Arc ?? 360);
+        blend = material is { Additive: true } ? Blend.Add : Blend.Normal;
+    }
+
+    internal void End()
+    {
+        Restore();
+        batch.Flush();
+    }
+
+    private void Restore()
+    {
+        if (restorePoint == 0)
+            return;
+        batch.Flush();
+        batch.Canvas.RestoreToCount(restorePoint);
+        restorePoint = 0;
+    }
+
+    private void Patch(AtlasEntry entry, Rect source, Rect target, in Matrix3x2 matrix, SKColor color, Blend how)
+    {
+        var first = batch.Reserve(entry.Page, how, 4);
+        var (low, high) = (entry.TexelAt(source.Min), entry.TexelAt(source.Max));
+        batch.Vertex(matrix.Apply(target.Min), color, low);
+        batch.Vertex(matrix.Apply(new(target.Right, target.Bottom)), color, new(high.X, low.Y));
+        batch.Vertex(matrix.Apply(target.Max), color, high);
+        batch.Vertex(matrix.Apply(new(target.Left, target.Top)), color, new(low.X, high.Y));
+        batch.Quad(first, first + 1, first + 2, first + 3);
+    }
+
+    /// <summary>The part of the sprite within the arc, clockwise from the top.</summary>
+    private void Fan(AtlasEntry entry, in Matrix3x2 matrix, SKColor color)
+    {
+        // At 45 degrees a step, the rim points are the corners and the middles of the sides.
+        const float step = 45;
+        var wedges = (int)MathF.Ceiling(MathF.Max(0, arc) / step);
+        var first = batch.Reserve(entry.Page, blend, wedges + 2);
+        Vertex(entry, entry.Extent.Center, matrix, color);
+        for (var i = 0; i <= wedges; i++)
+        {
+            var ray = Vec2.Up.Rotated(-MathF.Min(i * step, arc));
+            ray /= MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y));
+            Vertex(entry, entry.Extent.Center + ray * entry.Extent.Size / 2, matrix, color);
+            if (i > 0)
+                batch.Triangle(first, first + i, first + i + 1);
+        }
+    }
+
+    private void Vertex(AtlasEntry entry, Vec2 local, in Matrix3x2 matrix, SKColor color) =>
+        batch.Vertex(matrix.Apply(local), color, entry.TexelAt(local));
+}

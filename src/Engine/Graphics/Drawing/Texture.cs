@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Engine.Graphics.Drawing;
+
+/// <summary>Pixels that can change between frames. The image that is drawn from is taken when it is first needed.</summary>
+public abstract class Texture : IDisposable
+{
+    private SKImage? image;
+    private SKShader? shader;
+
+    internal SKImage? Image => image ??= Snapshot();
+
+    internal SKShader? Shader => shader ??= Image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
+
+    public virtual void Dispose() => Invalidate();
+
+    private protected abstract SKImage? Snapshot();
+
+    /// <summary>Call before changing the pixels, or Skia has to keep a copy of the old ones.</summary>
+    private protected void Invalidate()
+    {
+        shader?.Dispose();
+        image?.Dispose();
+        (shader, image) = (null, null);
+    }
+}

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>Draws a frame: the cameras that feed textures, the main camera with its effects, then the overlays.</summary>
+public sealed class Renderer : Service
+{
+    private const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
+
+    private readonly List<Visual> visuals = [], family = [];
+    private readonly List<Sorted> inView = [];
+    private readonly List<(IOverlay Overlay, int Order)> overlays = [];
+    private Painter? painter;
+    private PostProcessor? post;
+
+    /// <summary>How many visuals the last camera drew.</summary>
+    public int Drawn => inView.Count;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Overlays of a higher order are drawn later.</summary>
+    public void AddOverlay(IOverlay overlay, int order = 0) =>
+        overlays.Insert(overlays.FindLastIndex(each => each.Order <= order) + 1, (overlay, order));
+
+    public void RemoveOverlay(IOverlay overlay) => overlays.RemoveAll(each => each.Overlay == overlay);
+
+    /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        var device = canvas.Context;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is { } target)
+                DrawView(target.Begin(device), camera);
+        }
+
+        post ??= new();
+        if (Camera.Main is { IsLive: true } main)
+        {
+            DrawView(post.Begin(canvas, main), main);
+            post.End(canvas);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        foreach (var (overlay, _) in overlays)
+        {
+            var restorePoint = canvas.Save();
+            Log.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
+            canvas.RestoreToCount(restorePoint);
+        }
+    }
+
+    internal void Add(Visual visual)
+    {
+        visual.Slot = visuals.Count;
+        visuals.Add(visual);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        (visuals[visual.Slot] = visuals[^1]).Slot = visual.Slot;
+        visuals.RemoveAt(visuals.Count - 1);
+    }
+
+    protected internal override void Stopped()
+    {
+        painter?.Dispose();
+        post?.Dispose();
+    }
+
+    private void DrawView(SKCanvas canvas, Camera camera)
+    {
+        var view = camera.View;
+        Gather(camera, view);
+        canvas.Clear(camera.Background.ToSkia());
+        painter ??= new();
+        painter.Begin(canvas, view, camera.PixelSize);
+        foreach (var each in inView)
+            each.Visual.Paint(painter);
+
+        if (camera.Vignette.A > 0)
+        {
+            painter.Use(camera.Vignette, null);
+            painter.Ring(view.Center, view.Size * (VignetteStart / 2), view.Size * (VignetteEnd / 2), Color.White.WithAlpha(0), Color.White);
+        }
+        painter.End();
+    }
+
+    private void Gather(Camera camera, Rect view)
+    {
+        inView.Clear();
+        family.Clear();
+        foreach (var visual in camera.Subject?.GetAllInChildren(includeInactive: false, family) ?? visuals)
+        {
+            if (visual.IsLive && camera.Sees(visual.SortingLayer) && visual.Touches(view))
+                inView.Add(new(visual));
+        }
+        inView.Sort(static (a, b) => a.CompareTo(b));
+    }
+
+    /// <summary>A visual with its place in the picture worked out once; the older of two equals lies below.</summary>
+    private readonly struct Sorted(Visual visual)
+    {
+        private readonly (int Layer, int Order, float Nearness, int Age) key =
+            ((int)visual.SortingLayer, visual.SortingOrder, -visual.Entity.Position.Z, visual.InstanceId);
+
+        public Visual Visual => visual;
+
+        public int CompareTo(Sorted other) => key.CompareTo(other.key);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.Graphics.Visuals;
+
+/// <summary>Shows one sprite.</summary>
+public class SpriteRenderer : Visual
+{
+    private const float ShadowReach = 0.3f;
+
+    public Sprite? Sprite { get; set; }
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    /// <summary>The size to stretch or nine-slice to, in local units; zero keeps the sprite's own.</summary>
+    public Vec2 Size { get; set; }
+
+    /// <summary>Strength of the drop shadow, 0..1.</summary>
+    public float Shadow { get; set; }
+
+    /// <summary>Shown only within the <see cref="SpriteMask"/> of the nearest ancestor that has one.</summary>
+    public bool InsideMask { get; set; }
+
+    protected override float Radius => LightMap != null
+        ? float.PositiveInfinity
+        : (Sprite?.Radius ?? 0) * MathF.Max(MathF.Abs(Stretch.X), MathF.Abs(Stretch.Y)) + ShadowReach;
+
+    private Texture? LightMap => MaterialIfAny?.GetTexture("_LightTex");
+
+    private Vec2 Stretch => Sprite == null || Size == Vec2.Zero ? Vec2.One : new(Size.X / Sprite.Bounds.Width, Size.Y / Sprite.Bounds.Height);
+
+    protected override void Draw(Painter painter)
+    {
+        if (LightMap is { } lights)
+            DrawNight(painter, lights, Material.GetFloat("_Power", 1));
+        else if (Sprite is { } sprite)
+            DrawSprite(painter, sprite);
+    }
+
+    /// <summary>Multiplies the whole picture by the gathered light; less power lifts the dark towards day.</summary>
+    private static void DrawNight(Painter painter, Texture lights, float power)
+    {
+        if (lights.Image is not { } image || power <= 0)
+            return;
+        using var lift = power < 1 ? SKColorFilter.CreateBlendMode(Color.White.WithAlpha(1 - power).ToSkia(), SKBlendMode.SrcOver) : null;
+        var paint = painter.Brush(Color.White);
+        (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Modulate, lift);
+        var corner = painter.ToPixels(new(painter.View.Right, painter.View.Bottom));
+        painter.PixelCanvas().DrawImage(image, SKRect.Create(corner.X, corner.Y), SkiaConversions.Smooth, paint);
+    }
+
+    private void DrawSprite(Painter painter, Sprite sprite)
+    {
+        if (InsideMask && Entity.GetInParents<SpriteMask>() is { } mask)
+            painter.Clip(Rect.Around(Vec2.Zero, mask.Size), mask.Entity.ToWorldPlane);
+
+        var course = MaterialIfAny?.GetFloat("_Course", -1) ?? -1;
+        var (swell, color) = course < 0 ? (1, Color.White) : (course, Color.White.WithAlpha(1 - course * course));
+        var pose = Matrix3x2.CreateScale(FlipX ? -swell : swell, FlipY ? -swell : swell) * WorldMatrix;
+        var stretched = Matrix3x2.CreateScale(Stretch.X, Stretch.Y) * pose;
+        if (Shadow > 0)
+            painter.Shadow(sprite, stretched, Shadow);
+        if (Size == Vec2.Zero || sprite.Border.IsEmpty)
+            painter.Sprite(sprite, stretched, color);
+        else
+            painter.Sliced(sprite, Size, pose, color);
+        if (MaterialIfAny?.GetFloat("_Flow") is > 0 and < 1 and var flow)
+            painter.Shimmer(sprite, stretched, flow);
+    }
+}
