@@ -1,0 +1,41 @@
+namespace Engine.Animation;
+
+// Drawing.
+public sealed partial class Skeleton
+{
+    private static readonly Vec2 ShadowFall = new(0.07f, -0.1f);
+
+    /// <summary>A second multiplier, for effects that must not disturb <see cref="Visual.Color"/>.</summary>
+    public Color Tint
+    {
+        get;
+        set => Material.SetColor("_ChangeColor", field = value);
+    } = Color.White;
+
+    /// <summary>From 0, as painted, to 1, all white.</summary>
+    public float Flash
+    {
+        get;
+        set => Material.SetFloat("_FillPhase", field = value);
+    }
+
+    protected override float Radius => Rig == null ? 0 : Rig.Radius * Wearing.Scale;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Rig is not { } rig)
+            return;
+        Pose(sinceDrawn);
+        sinceDrawn = 0;
+        foreach (var bone in rig.DrawOrder)
+        {
+            var isShadow = rig.Bones[bone].IsShadow;
+            if (opacity[bone] <= 0 || (isShadow && Flash > 0) || PartOn(bone) is not { } part || Wearing.Picture(part) is not { } sprite)
+                continue;
+            var place = toWorld[bone];
+            if (isShadow)
+                (place.M31, place.M32) = (place.M31 + ShadowFall.X, place.M32 + ShadowFall.Y);
+            painter.Sprite(sprite, place, Color.White.WithAlpha(MathF.Min(1, opacity[bone])));
+        }
+    }
+}
