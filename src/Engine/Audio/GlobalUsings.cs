@@ -1,0 +1,2 @@
+global using Engine.Audio;
+global using Engine.Audio.Banks;

@@ -1,0 +1,7 @@
+namespace Game.Presentation.Sound;
+
+/// <summary>Names of sound parameters.</summary>
+public static class SoundDef
+{
+    public const string BossFireRingSpeed = "BossFireRingSpeed";
+}
