@@ -99,7 +99,7 @@ public sealed class UIMouseOver : Component, IPointerTarget
     private void DrawBackground(int look)
     {
         if (disappearBackground)
-            Background?.IsEnabled = look == 1;
+            Background?.Entity.Active = look == 1;
         else if ((Get<UiToggle>() == null ? m_master?.backgroundList : m_master?.toggleList) is { } sprites && look < sprites.Count)
             Background?.Sprite = sprites[look];
     }

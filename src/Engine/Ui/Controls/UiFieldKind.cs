@@ -1,0 +1,9 @@
+namespace Engine.Ui;
+
+/// <summary>What a text field accepts.</summary>
+public enum UiFieldKind
+{
+    Text,
+    Integer,
+    Decimal,
+}

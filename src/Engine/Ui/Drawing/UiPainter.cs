@@ -1,0 +1,73 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.Ui;
+
+/// <summary>Draws trees of elements, parents before children and siblings in order, and lends them one paint.</summary>
+internal sealed class UiPainter : IDisposable
+{
+    /// <summary>Fainter than this leaves no mark.</summary>
+    private const float Invisible = 0.5f / 255;
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <param name="canvas">Set up to take world coordinates, y up.</param>
+    /// <param name="root">The top of the tree.</param>
+    public void Draw(SKCanvas canvas, Entity root) => Draw(canvas, root, 1);
+
+    public SKPaint Solid(Color color)
+    {
+        (paint.Color, paint.Style) = (color.Argb, SKPaintStyle.Fill);
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        (paint.Color, paint.Style, paint.StrokeWidth) = (color.Argb, SKPaintStyle.Stroke, width);
+        return paint;
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private void Draw(SKCanvas canvas, Entity entity, float opacity)
+    {
+        UiMask? mask = null;
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            switch (entity.Components[i])
+            {
+                case UiGroup { IsLive: true } group: opacity *= Maths.Clamp01(group.Alpha); break;
+                case UiControl { IsLive: true } control: opacity *= control.Opacity; break;
+                case UiMask { IsLive: true } live: mask = live; break;
+            }
+        }
+
+        if (opacity < Invisible)
+            return;
+
+        if (entity.Get<UiGraphic>() is { IsLive: true } graphic && graphic.Alpha * opacity >= Invisible)
+        {
+            canvas.Save();
+            canvas.Concat(ToSkia(entity.ToWorldPlane));
+            graphic.Draw(canvas, this, opacity);
+            canvas.Restore();
+        }
+
+        if (mask?.UiRect.WorldRect is { } clip)
+        {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(clip.Left, clip.Bottom, clip.Right, clip.Top));
+        }
+
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].Active)
+                Draw(canvas, entity.Children[i], opacity);
+        }
+
+        if (mask != null)
+            canvas.Restore();
+    }
+}
