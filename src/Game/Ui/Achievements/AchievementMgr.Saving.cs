@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+
+namespace Game.Ui.Achievements;
+
+public partial class AchievementMgr
+{
+    /// <summary>Stands for a file that does not exist, in the cloud record and in what the cloud merge writes.</summary>
+    private const string NoData = "empty";
+
+    private static string SavePath => Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json");
+
+    private (string Key, List<string> Levels)[] LevelLists =>
+    [
+        (nameof(daoShenLevels), daoShenLevels), (nameof(daoTuLevels), daoTuLevels), (nameof(noShanLevels), noShanLevels),
+        (nameof(noZhanLevels), noZhanLevels), (nameof(noKillLevels), noKillLevels), (nameof(noHorseRidingLevels), noHorseRidingLevels),
+    ];
+
+    public void SaveData()
+    {
+        var root = new JsonObject
+        {
+            [nameof(alreadyShowedNum)] = alreadyShowedNum,
+            ["Achievements"] = new JsonArray([.. listAchievements.Select(each => new JsonArray(each.id, each.accomplishCount))]),
+        };
+        foreach (var (key, levels) in LevelLists)
+            root[key] = new JsonArray([.. levels.Select(level => (JsonNode)level)]);
+        root[nameof(usedWeapons)] = new JsonArray([.. usedWeapons.Select(id => (JsonNode)id)]);
+        GlobalFunctions.SaveStringToFile(SavePath, new JsonObject { ["AchievementsRoot"] = root }.ToJsonString());
+    }
+
+    /// <summary>Takes the progress from a file. A damaged one is set aside and counts as no progress.</summary>
+    public void LoadSavedData(string path)
+    {
+        if (SafeFile.Read(path, ReadProgress) == null)
+            ClearAllAchievement();
+    }
+
+    public void ClearAllAchievement()
+    {
+        alreadyShowedNum = 0;
+        listAchievements.ForEach(achievement => achievement.accomplishCount = 0);
+        foreach (var (_, levels) in LevelLists)
+            levels.Clear();
+        usedWeapons.Clear();
+    }
+
+    public void ClearAllAchievementData()
+    {
+        ClearAllAchievement();
+        SaveData();
+    }
+
+    /// <summary>Uploads the settings record and the achievements together as the cloud record.</summary>
+    public void FlushCloudSavedData()
+    {
+        var settings = TextOf(Path.Combine(GlobalFunctions.GetSavePath(), "GameSettingData.json"));
+        VantleController.Instance.OrNull()?.RequestUpdateRemoteRecord($"{settings}/***/{TextOf(SavePath)}");
+
+        static string TextOf(string path) => SafeFile.Read(path, text => text) ?? NoData;
+    }
+
+    private void LoadAccount()
+    {
+        ClearAllAchievement();
+        LoadSavedData(SavePath);
+    }
+
+    private string ReadProgress(string text)
+    {
+        if (text is "" or NoData)
+        {
+            Log.Info("成就数据为空");
+            return text;
+        }
+
+        var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
+        alreadyShowedNum = (int?)root[nameof(alreadyShowedNum)] ?? alreadyShowedNum;
+        foreach (var pair in Items("Achievements"))
+            dicAchievements.GetValueOrDefault((string)pair[0]!)?.accomplishCount = (int)pair[1]!;
+        foreach (var (key, levels) in LevelLists)
+            levels.AddRange(Items(key).Select(level => (string)level!));
+        usedWeapons.AddRange(Items(nameof(usedWeapons)).Select(id => (int)id));
+        return text;
+
+        IEnumerable<JsonNode> Items(string key) => root[key]?.AsArray().OfType<JsonNode>() ?? [];
+    }
+}

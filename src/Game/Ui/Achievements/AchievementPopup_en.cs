@@ -1,0 +1,38 @@
+namespace Game.Ui.Achievements;
+
+/// <summary>The banner that announces a completed achievement, in the English layout.</summary>
+public class AchievementPopup_en : UIWindowBase
+{
+    public Entity m_achievementRoot = null!;
+    public UiText? m_achievementText;
+    public UiImage? render2, render22;
+
+    public override void OnOpen(object?[] args)
+    {
+        base.OnOpen(args);
+        if (args is not [AchievementMgr.AchievementData achievement, ..])
+            return;
+        var folder = Tongue.Pick("Ui/achievement/", "Ui/achievement/En/");
+
+        // Most emblems have no lettering: those are drawn once, in the list's sheet.
+        Announce(achievement, Assets.TryLoad<Sprite>(folder + achievement.spriteName) ?? AchievementWindow.Emblem(achievement));
+        CancelCalls();
+        CallLater(HideAchievement, AchievementMgr.showTime);
+    }
+
+    public void HideAchievement() => m_achievementRoot.Active = false;
+
+    protected virtual void Announce(AchievementMgr.AchievementData achievement, Sprite? picture)
+    {
+        m_achievementRoot.Active = true;
+        m_achievementText?.Text = Tongue.Pick(achievement.displayName, achievement.displayName_en);
+        render2?.Sprite = picture;
+        render22?.Sprite = picture;
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        HideAchievement();
+    }
+}

@@ -1,0 +1,11 @@
+global using Game.Ui.Achievements;
+global using Game.Ui.Endless;
+global using Game.Ui.Fragments;
+global using Game.Ui.Hud;
+global using Game.Ui.Lists;
+global using Game.Ui.MainMenu;
+global using Game.Ui.Outfits;
+global using Game.Ui.Reminders;
+global using Game.Ui.Score;
+global using Game.Ui.Titles;
+global using Game.Ui;

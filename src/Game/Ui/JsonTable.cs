@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Game.Ui;
+
+/// <summary>Reads the JSON tables under "Data/" into records whose public fields carry the keys' names.</summary>
+public static class JsonTable
+{
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    /// <summary>The rows under a key, or at the top; none for a missing table, and none with a logged fault for a malformed one.</summary>
+    public static List<T> Rows<T>(string path, string? key = null)
+    {
+        if (Assets.TryLoad<TextAsset>(path) is not { } table)
+            return [];
+        try
+        {
+            using var json = JsonDocument.Parse(table.Text);
+            return (key == null ? json.RootElement : json.RootElement.GetProperty(key)).Deserialize<List<T>>(Format) ?? [];
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            Log.Fault($"The table {path} is malformed: {error.Message}");
+            return [];
+        }
+    }
+}

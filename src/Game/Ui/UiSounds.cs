@@ -1,0 +1,8 @@
+namespace Game.Ui;
+
+public static class UiSounds
+{
+    public static void Click() => SoundController.PlaySoundEvent(SoundEventName.Play_UI_Click);
+
+    public static void Close() => SoundController.PlaySoundEvent(SoundEventName.Play_UI_Close);
+}
