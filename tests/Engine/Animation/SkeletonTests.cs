@@ -1,0 +1,74 @@
+namespace Tests.Animation;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private readonly TestRuntime engine = new(("Rigs/Broken.yaml", "!Rig\ninherits: Rigs/Humanoid\nposes:\n  guard: { tail: 5 }"));
+    private readonly List<string> heard = [];
+    private readonly Skeleton figure;
+
+    public SkeletonTests()
+    {
+        figure = new Entity("Figure").Add(new Skeleton { Rig = Assets.Require<Rig>("Rigs/Humanoid"), Skin = "guard" });
+        figure.AnimationStarted += name => heard.Add("start " + name);
+        figure.AnimationCompleted += name => heard.Add("end " + name);
+        figure.Marked += heard.Add;
+    }
+
+    private string? Held => figure.PartOn(figure.Rig!.IndexOf("sword"));
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_loop_completes_each_round_and_gives_way_to_the_queue()
+    {
+        figure.Play(0, "walk", loop: true);
+        engine.StepSeconds(0.6f);
+        figure.Queue(0, "slash", loop: false);
+        engine.StepSeconds(2);
+        Assert.Equal(["start walk", "end walk", "end walk", "start slash", "hit", "end slash"], heard);
+    }
+
+    [Fact]
+    public void A_slash_carries_the_blade_from_the_right_to_the_left_of_the_facing()
+    {
+        figure.Entity.Up = Vec3.Right;
+        figure.Play(0, "slash", loop: false);
+        Assert.True(figure.BonePosition("sowrd")!.Value.Y < -0.3f);
+        engine.Step(20);
+        Assert.True(figure.BonePosition("sowrd")!.Value.Y > 0.3f);
+    }
+
+    [Fact]
+    public void A_stance_stays_for_plain_animations_and_a_new_skin_brings_hidden_slots_back()
+    {
+        Assert.Equal("sabre", Held);
+        figure.Play(0, "spear_idle", loop: true);
+        figure.Play(0, "thrust", loop: false);
+        Assert.Equal("spear", Held);
+        figure.SetSlotHidden("sword", true);
+        Assert.Null(Held);
+        figure.Skin = "default";
+        Assert.Equal("spear", Held);
+    }
+
+    [Theory]
+    [InlineData(1, 1, false, true, true)]
+    [InlineData(4, 1, false, true, false)]
+    [InlineData(1, 0, false, true, false)]
+    [InlineData(1, 0, true, true, true)]
+    [InlineData(1, 1, false, false, false)]
+    public void The_switches_decide_whether_time_passes(int period, float gameScale, bool unscaled, bool advances, bool completes)
+    {
+        (figure.UpdatePeriod, Clock.Scale, figure.Unscaled, figure.Advances) = (period, gameScale, unscaled, advances);
+        figure.Play(0, "slash", loop: false);
+        engine.Step(20);
+        Assert.Equal(completes, heard.Contains("end slash"));
+    }
+
+    [Fact]
+    public void A_fault_in_a_rig_names_its_file_and_line()
+    {
+        var error = Assert.Throws<ContentException>(() => Assets.Require<Rig>("Rigs/Broken"));
+        Assert.Contains("Rigs/Broken.yaml:4: there is no bone \"tail\"", error.Message);
+    }
+}
