@@ -16,6 +16,9 @@ public sealed class Renderer : Service
     /// <summary>How many visuals the last camera drew.</summary>
     public int Drawn => inView.Count;
 
+    /// <summary>Named vectors that any visual may read while it draws.</summary>
+    public Dictionary<string, Vec2> Globals { get; } = [];
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Overlays of a higher order are drawn later.</summary>

@@ -120,6 +120,6 @@ public partial class SceneMgr
             return;
 
         volume.Saturation = -100 * strength;
-        volume.Exposure = -5 * strength;
+        volume.Luminance = -5 * strength;
     }
 }
