@@ -69,7 +69,7 @@ public partial class GameMgr
 
     /// <summary>Pauses or resumes the characters' sounds, as the game is paused or not.</summary>
     public void PauseSfx() => SoundController.Instance.PlaySoundEvent(
-        IsGamePause ? SoundController.SceneSoundEvent.Pause_Character : SoundController.SceneSoundEvent.Resume_Character,
+        IsGamePause ? SceneSoundEvent.Pause_Character : SceneSoundEvent.Resume_Character,
         Camera.Main?.Entity ?? Entity);
 
     /// <summary>Ends the attempt. The retry is offered when the scene has been loaded again.</summary>
@@ -99,7 +99,7 @@ public partial class GameMgr
                 IsShadowMode = true;
                 CoreRoot.sceneMgr.NightBG?.Active = false;
                 Log.Info("进入影子模式");
-                SoundController.Instance.PlaySoundEvent(SoundController.SceneSoundEvent.Play_Action_Hide, Entity);
+                SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Action_Hide, Entity);
                 CameraController.Instance.CloseBackEffect(true);
                 EventMgr.TriggerEvent(GlobalDef.shadowEffect, true);
                 EventMgr.TriggerEvent(GlobalDef.shadowModeEnterAction);
@@ -119,7 +119,7 @@ public partial class GameMgr
     {
         Clock.Scale = IsGamePause || CameraPlay ? 0 : 1;
         CoreRoot.sceneMgr.NightBG?.Active = true;
-        SoundController.Instance.PlaySoundEvent(SoundController.SceneSoundEvent.Play_Action_Hide_Stop, Entity);
+        SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Action_Hide_Stop, Entity);
         EventMgr.TriggerEvent(GlobalDef.shadowExcuteEndAction);
         EventMgr.TriggerEvent(GlobalDef.shadowEffect, false);
         EnterShadowMode(GamePlayMode.Normal);

@@ -33,7 +33,7 @@ public partial class GameMgr
     public void PlayVideo()
     {
         Log.Info("播放L1视频");
-        EnsureOpen<VideoWindow>()?.Play();
+        EnsureOpen<VideoWindow>().Play();
     }
 
     public void CloseVideo() => EnsureClosed<VideoWindow>();

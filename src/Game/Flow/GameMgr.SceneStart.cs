@@ -72,7 +72,7 @@ public partial class GameMgr
 
         PauseSfx();
         if (SoundController.isLoadedBank)
-            SoundController.Instance.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_BattleStart);
+            SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_BattleStart);
         StartRoutine(SoundController.Instance.SceneLoaded());
         Log.Info($"发送登录成功UI事件{loginSuccess}{CoreRoot.gatherMgr}");
     }
@@ -99,7 +99,7 @@ public partial class GameMgr
     }
 
     /// <summary>The window of that class, opened unless it is open.</summary>
-    public static T? EnsureOpen<T>() where T : UIWindowBase => UIManager.GetUI<T>() ?? UIManager.OpenUIWindow<T>();
+    public static T EnsureOpen<T>() where T : UIWindowBase => UIManager.GetUI<T>() ?? UIManager.OpenUIWindow<T>();
 
     /// <summary>Closes the window of that class, if it is open, without its animation.</summary>
     public static void EnsureClosed<T>() where T : UIWindowBase

@@ -164,7 +164,7 @@ public partial class GameMgr : ManagerBase
     }
 
     // The loader reports a missing asset; the defaults keep that from failing again in every reader.
-    private static T LoadData<T>([AssetPath] string path) where T : class, new() => ResourcesManager.Load<T>(path) ?? new T();
+    private static T LoadData<T>(string path) where T : class, new() => ResourcesManager.Load<T>(path) ?? new T();
 
     private void ReadDeviceSettings()
     {

@@ -171,11 +171,11 @@ public partial class SceneMgr
 
         if (!ApplicationManager.Instance.isBossLevel)
             GameMgr.EnsureOpen<TipWindow>();
-        SoundController.Instance.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_All_Clear);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_All_Clear);
         Log.Info("敌人死亡事件");
     }
 
-    private static Entity? CreateHidden([AssetPath] string template)
+    private static Entity? CreateHidden(string template)
     {
         var created = GlobalFunctions.CreateGameObject(template);
         created?.Active = false;

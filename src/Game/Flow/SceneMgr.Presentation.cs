@@ -29,7 +29,7 @@ public partial class SceneMgr
     public void ShowAddressInfo()
     {
         if (CoreRoot.gameMgr.AddressData.GetAddressData() is { Length: > 0 } caption)
-            GameMgr.EnsureOpen<MapUIWindow>()?.ShowAdress(caption);
+            GameMgr.EnsureOpen<MapUIWindow>().ShowAdress(caption);
     }
 
     /// <summary>Ends a cutscene: the interface returns, and the scene is let go once the camera has.</summary>

@@ -38,7 +38,7 @@ public class ScreenLoading : Component
     {
         Instance ??= this;
         Entity.KeepAcrossScenes();
-        cn_text.ForEach(caption => caption.Active = !GameTextMgr.IsEnglish);
-        en_text.ForEach(caption => caption.Active = GameTextMgr.IsEnglish);
+        cn_text.ForEach(caption => caption.Active = Languages.IsChinese);
+        en_text.ForEach(caption => caption.Active = !Languages.IsChinese);
     }
 }

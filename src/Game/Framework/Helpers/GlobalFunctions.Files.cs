@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Game.Framework.Helpers;
 
 // The account's folder, and text files.
@@ -10,26 +8,20 @@ public static partial class GlobalFunctions
     /// <summary>The open ids of testers, for whom every level is open.</summary>
     public static readonly List<string> openIdWhiteListH = [];
 
-    [GeneratedRegex(@"^[A-Za-z0-9_\-]{1,128}\z")]
-    private static partial Regex PlainName { get; }
-
     public static string GetOpenId() => OrvexController.instance?.openId is { Length: > 0 } openId ? openId : NoAccount;
 
     /// <summary>2 for a tester's account, else 0.</summary>
     public static int IsOpenIdInWhiteList() => GetOpenId() is var openId and not NoAccount && openIdWhiteListH.Contains(openId) ? 2 : 0;
 
-    /// <summary>Whether a text from outside may name a file or folder: it cannot lead anywhere else.</summary>
-    public static bool IsPlainPathSegment(string? text) => text is not null && PlainName.IsMatch(text);
-
     /// <summary>The folder of the logged-in account's records, which may not exist yet.</summary>
     public static string GetReadlySavePath()
     {
         var openId = GetOpenId();
-        if (IsPlainPathSegment(openId))
-            return DataFolder.Path + "/" + openId;
+        if (DataFolder.IsPlainName(openId))
+            return DataFolder.Root + "/" + openId;
 
         Log.Error($"The account's open id is not a plain folder name; its records are kept under \"{NoAccount}\".");
-        return DataFolder.Path + "/" + NoAccount;
+        return DataFolder.Root + "/" + NoAccount;
     }
 
     /// <summary>The folder of the logged-in account's records, created if need be.</summary>
@@ -52,7 +44,7 @@ public static partial class GlobalFunctions
     public static string LoadFileToString1(string path) => File.ReadAllText(path);
 
     /// <summary>The text of a text resource; null when there is none.</summary>
-    public static string? LoadFileToString([AssetPath] string path) => ResourcesManager.Load<TextAsset>(path)?.Text;
+    public static string? LoadFileToString(string path) => ResourcesManager.Load<TextAsset>(path)?.Text;
 
     /// <summary>A routine that fetches the text at an address. A failure is logged and not called back.</summary>
     public static IEnumerator<Wait> LoadFileToString(string path, Action<string> callback)

@@ -7,10 +7,10 @@ public static partial class GlobalFunctions
     public static bool ShowAchievement = true;
 
     /// <summary>A copy of the template at a path; null when there is none.</summary>
-    public static Entity? CreateGameObject([AssetPath] string name, Vec3 position, Quat rotation) =>
+    public static Entity? CreateGameObject(string name, Vec3 position, Quat rotation) =>
         Assets.Load<Entity>(name)?.Copy(position, rotation);
 
-    public static Entity? CreateGameObject([AssetPath] string name) => CreateGameObject(name, Vec3.Zero, Quat.Identity);
+    public static Entity? CreateGameObject(string name) => CreateGameObject(name, Vec3.Zero, Quat.Identity);
 
     /// <summary>The first descendant of that name, depth first.</summary>
     public static Entity? GetTransform(Entity root, string name) => root.FindDeep(name);

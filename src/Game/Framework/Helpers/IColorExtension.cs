@@ -12,6 +12,6 @@ public static class IColorExtension
         this Component component, float seconds, Color color, SpriteRenderer renderer, bool fade, Action? onEnd = null) =>
         component.ExcuteColorNode(ColorAction.Allocate(seconds, color, renderer, fade, onEnd));
 
-    public static void WarningRadial(this Component component, float seconds, SpriteRenderer disc, Action? onEnd = null) =>
-        component.ExcuteSpriteRadialNode(RadialAction.Allocate(seconds, disc, onEnd));
+    public static void WarningRadial(this Component component, float seconds, Material material, Action? onEnd = null) =>
+        component.ExcuteSpriteRadialNode(RadialAction.Allocate(seconds, material, onEnd));
 }

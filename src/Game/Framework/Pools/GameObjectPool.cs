@@ -8,7 +8,7 @@ public class GameObjectPool : MonoSceneSingleton<GameObjectPool>
     private readonly Dictionary<string, Entity?> m_cacheLoadObjectDict = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A reset, active entity at that pose; null when the template is missing.</summary>
-    public Entity? CreateObject([AssetPath] string key, Vec3 position, Quat rotation, Entity? parent = null)
+    public Entity? CreateObject(string key, Vec3 position, Quat rotation, Entity? parent = null)
     {
         var obj = HandOut(key, position, rotation);
         if (obj is not null && parent.IsAlive())
@@ -17,7 +17,7 @@ public class GameObjectPool : MonoSceneSingleton<GameObjectPool>
     }
 
     /// <summary>A reset, active, unturned entity, standing wherever it was left.</summary>
-    public Entity? CreateObject([AssetPath] string key) => HandOut(key, null, Quat.Identity);
+    public Entity? CreateObject(string key) => HandOut(key, null, Quat.Identity);
 
     /// <summary>As <see cref="CreateObject(string)"/> for a template at hand, which is pooled under its name.</summary>
     public Entity? CreateObject(Entity template)
@@ -46,9 +46,9 @@ public class GameObjectPool : MonoSceneSingleton<GameObjectPool>
             data.coroutine = StartRoutine(CollectLater(data, delay));
     }
 
-    public void CacheObject([AssetPath] string key) => GetResourcesLoadObj(key);
+    public void CacheObject(string key) => GetResourcesLoadObj(key);
 
-    public Entity? GetResourcesLoadObj([AssetPath] string key)
+    public Entity? GetResourcesLoadObj(string key)
     {
         if (!m_cacheLoadObjectDict.TryGetValue(key, out var template))
             m_cacheLoadObjectDict[key] = template = ResourcesManager.Load<Entity>(key);

@@ -18,7 +18,7 @@ public static class RecordManager
         var path = PathOf(folder, recordName);
         if (!s_recordCache.TryGetValue(path, out var table))
         {
-            Log.Info($"存档路径{path}:{DataFolder.Path}");
+            Log.Info($"存档路径{path}:{DataFolder.Root}");
             s_recordCache[path] = table = Load(path);
             table.Folder = folder;
         }

@@ -9,11 +9,11 @@ public static class PathTool
         switch (location)
         {
             case ResLoadLocation.Resource or ResLoadLocation.Streaming:
-                return Assets.Store.Root + "/";
+                return ContentStore.LocateFolder() + "/";
             case ResLoadLocation.Persistent:
-                return DataFolder.Path + "/";
+                return DataFolder.Root + "/";
             case ResLoadLocation.Cache:
-                return DataFolder.Path + "/Cache/";
+                return DataFolder.Root + "/Cache/";
             default:
                 Log.Error("Type Error !" + location);
                 return "";

@@ -31,13 +31,7 @@ public static class ResourceIOTool
     /// <summary>Replaces the file in one step, so that a crash leaves the old one or the new one, never half of either.</summary>
     public static void CreateFile(string path, byte[] bytes)
     {
-        try
-        {
-            SafeFile.Write(path, bytes);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("File Create Fail! \n" + error.Message);
-        }
+        if (!SafeFile.Write(path, bytes))
+            Log.Error("File Create Fail! \n" + path);
     }
 }

@@ -22,7 +22,7 @@ public static class ResourcesManager
     }
 
     /// <summary>The resource at a path, whatever its case and extension; null, and logged, when there is none.</summary>
-    public static T? Load<T>([AssetPath] string name) where T : class
+    public static T? Load<T>(string name) where T : class
     {
         Init(AssetsLoadType.Resources, useCache: false);
         var asset = loadAssetsController!.LoadAssets<T>(ResourcesConfigManager.GetLoadPath(LoadType, name))?.GetAssets<T>();

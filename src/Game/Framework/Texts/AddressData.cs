@@ -10,7 +10,7 @@ public class AddressData
     {
         var scene = CoreRoot.gameMgr.GetCurSceneName();
         var address = addressList.Find(entry => entry.level == scene);
-        return GameTextMgr.IsEnglish ? address?.addressName_en : address?.addressName;
+        return Languages.Pick(address?.addressName, address?.addressName_en);
     }
 }
 

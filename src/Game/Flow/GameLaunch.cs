@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Game.Flow;
+
+/// <summary>Starts the game in a running engine.</summary>
+public static class GameLaunch
+{
+    /// <summary>The debug tools are on offer.</summary>
+    public static bool IsDebug { get; private set; }
+
+    /// <param name="language">"en" or "cn"; null follows the system.</param>
+    /// <param name="scene">Where to start, signed in as guest; null boots as a player does.</param>
+    /// <param name="debug">Offers the debug tools.</param>
+    public static void Start(string? language, string? scene, bool debug)
+    {
+        IsDebug = debug;
+        Log.Filter = LogLevel.Error;
+        var isChinese = language is null ? IsChineseSystem() : language == "cn";
+        GameTextMgr.Language = isChinese ? GameTextMgr.GameLanguage.CN : GameTextMgr.GameLanguage.EN;
+        if (scene is not null)
+            SignInAsGuest();
+        Stage.Load(scene ?? GlobalDef.BootScene);
+    }
+
+    private static void SignInAsGuest()
+    {
+        CoreRoot.gameMgr.IsLoginOver = true;
+        EventMgr.TriggerEvent(GlobalDef.RemoteDataSyncDone);
+    }
+
+    // The program runs in the invariant culture, so the locale has to be read from the environment.
+    private static bool IsChineseSystem()
+    {
+        string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+        var locale = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return (locale ?? CultureInfo.InstalledUICulture.Name).StartsWith("zh", StringComparison.OrdinalIgnoreCase);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Game.Presentation.Dialogs;
+
+/// <summary>Runs one dialog at a time. It draws nothing: each line is announced on the bus, and a window asks for the next.</summary>
+public class DialogMgr : ManagerBase
+{
+    /// <summary>Stands for the head of whichever outfit the player wears.</summary>
+    private const string HeroPortrait = "Sprites/portrait/hero";
+
+    private DialogLibrary library = new();
+    private DialogData? curDialogData;
+    private int curPlayIndex;
+    private Action? callback;
+
+    public bool IsRunning => curDialogData is not null;
+
+    public override void OnInit()
+    {
+        LoadData();
+        EventMgr.AddListener<string>(GlobalDef.StartDialog, OnStartDialog);
+    }
+
+    public override void PreSceneClear()
+    {
+        curDialogData = null;
+        curPlayIndex = 0;
+        callback = null;
+    }
+
+    public void LoadData() => library = DialogLibrary.Read(Assets.Store, JsonResource.LogFault);
+
+    /// <summary>
+    /// Starts a dialog and calls back after its last line. False, and no callback, for an unknown id or while another dialog runs: whoever
+    /// meant to wait must then carry on.
+    /// </summary>
+    public bool StartDialog(string id, Action? onEnd = null)
+    {
+        if (IsRunning || !library.dialogDataDic.TryGetValue(id, out var dialog))
+            return false;
+
+        callback = onEnd;
+        curDialogData = dialog;
+        curPlayIndex = 0;
+        EventMgr.TriggerEvent(GlobalDef.dialogStartEnd, true);
+        ShowDialog(dialog, 0);
+        return true;
+    }
+
+    /// <summary>Plays a dialog as a cinematic: the scene is held, the battle interface hidden and the camera drawn back meanwhile.</summary>
+    public void ShowDialog(string id)
+    {
+        if (IsRunning || CoreRoot.gameMgr.ScenePlay || !library.dialogDataDic.ContainsKey(id))
+            return;
+
+        EventMgr.TriggerEvent(GlobalDef.ScenePlay, true);
+        UIManager.CloseGameUI(true);
+        EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_IN, () =>
+        {
+            if (!StartDialog(id, EndCinematic))
+                EndCinematic();
+        });
+    }
+
+    /// <summary>Announces a line; without a dialog, that there is none any more.</summary>
+    public void ShowDialog(DialogData? dialogData, int index) => EventMgr.TriggerEvent(GlobalDef.showDialog, dialogData?.contentList[index]);
+
+    public void GoNext()
+    {
+        if (curDialogData is null)
+            return;
+
+        if (++curPlayIndex < curDialogData.contentList.Count)
+        {
+            ShowDialog(curDialogData, curPlayIndex);
+            return;
+        }
+
+        // Idle before anyone hears of the end, so that they may start the next dialog at once.
+        var onEnd = callback;
+        PreSceneClear();
+        ShowDialog(null, 0);
+        EventMgr.TriggerEvent(GlobalDef.dialogStartEnd, false);
+        onEnd?.Invoke();
+    }
+
+    public bool IsCurDialogDataLocked() => curDialogData?.contentList[curPlayIndex].lockText ?? false;
+
+    public Sprite? GetHeadIcon(string charId) => Speaker(charId)?.resPath switch
+    {
+        null => null,
+        HeroPortrait => CoreRoot.gameMgr.GetHeadSprite(),
+        var path => Picture(path),
+    };
+
+    public string? GetDisplayName(string charId) =>
+        Speaker(charId) is { } speaker ? Languages.Pick(speaker.displayName, speaker.displayName_en) : null;
+
+    public EmotionData? GetEmotionData(string charId, string emotionName) => Speaker(charId)?.emotionDic.GetValueOrDefault(emotionName);
+
+    public Sprite? GetEmotionIcon(EmotionData emoData) => Picture(emoData.resPath);
+
+    public Sprite? GetComicSprite(string name) => Picture(DialogLibrary.ComicFolder + name);
+
+    private static Sprite? Picture(string path) => path.Length == 0 ? null : Assets.TryLoad<Sprite>(path);
+
+    private static void EndCinematic()
+    {
+        UIManager.CloseGameUI(false);
+        EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_OUT, static () =>
+        {
+            EventMgr.TriggerEvent(GlobalDef.ScenePlay, false);
+            CameraController.Instance.CloseBackEffect(false);
+        });
+    }
+
+    private CharData? Speaker(string charId) => library.charDataDic.GetValueOrDefault(charId);
+
+    private void OnStartDialog(string eventId, string dialogId) => StartDialog(dialogId);
+}

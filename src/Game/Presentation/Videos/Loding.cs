@@ -1,0 +1,109 @@
+namespace Game.Presentation.Videos;
+
+/// <summary>Runs the boot scene: plays the logo, loads the main menu behind it, and switches when the logo ends or takes too long.</summary>
+public class Loding : Component
+{
+    private const float TipFadeTime = 0.5f;
+
+    public LoopController _LoopController = null!;
+    public VideoPlayer _VideoPlayer = null!;
+
+    /// <summary>Seconds after which the main menu comes whatever the video does.</summary>
+    public float overTime = 6;
+
+    /// <summary>Shown while the main menu comes in.</summary>
+    public Entity? LoadingImg;
+
+    // The controller tip, and how long it stays.
+    public Entity? joystickImg;
+    public UiImage? joystickIcon;
+    public UiText? joystickText;
+    public float tipTime = 2;
+
+    private float _time;
+    private bool _load;
+    private SceneLoad? asyncOperation;
+
+    /// <summary>Another way out of the boot scene: a controller tip, and then the main menu.</summary>
+    public IEnumerator<Wait> OnLoadSceneIE()
+    {
+        joystickImg?.Active = true;
+        AsyncLoadScene();
+        var duration = tipTime + 2 * TipFadeTime;
+        for (var time = 0f; time < duration; time += Clock.Delta)
+        {
+            var alpha = Maths.Clamp01(MathF.Min(time, duration - time) / TipFadeTime);
+            joystickIcon?.Alpha = alpha;
+            joystickText?.Alpha = alpha;
+            yield return Wait.NextFrame;
+        }
+
+        OnLoadScene();
+    }
+
+    protected override void Created()
+    {
+        _LoopController.startCallback += StartPlay;
+        _LoopController.endCallback += AsyncLoadScene;
+        _LoopController.playEndCallback += OnLoadScene;
+        LoadingImg?.Active = false;
+        joystickImg?.Active = false;
+        SoundController.Instance.Init();
+    }
+
+    protected override void Tick()
+    {
+        _time += Clock.Delta;
+        if (_time > overTime)
+            OnLoadScene();
+    }
+
+    protected override void Destroyed()
+    {
+        _LoopController.startCallback -= StartPlay;
+        _LoopController.endCallback -= AsyncLoadScene;
+        _LoopController.playEndCallback -= OnLoadScene;
+    }
+
+    private void StartPlay() => StartRoutine(StartPlayIE());
+
+    private IEnumerator<Wait> StartPlayIE()
+    {
+        yield return Wait.Until(static () => SoundController.isLoadedBank);
+        _VideoPlayer.Play();
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_Logo_VorrikGame);
+    }
+
+    private void AsyncLoadScene()
+    {
+        if (_load || asyncOperation is not null)
+            return;
+
+        asyncOperation = Stage.LoadInBackground(GlobalDef.GameStart);
+        asyncOperation?.Held = true;
+    }
+
+    private void OnLoadScene()
+    {
+        if (_load)
+            return;
+
+        _load = true;
+        if (LoadingImg is not null)
+        {
+            ScreenLoading.Instance?.OnInit();
+            LoadingImg.Active = true;
+        }
+
+        if (asyncOperation is { Progress: >= SceneLoad.Ready })
+        {
+            Log.Info("异步加载场景L0");
+            asyncOperation.Held = false;
+        }
+        else
+        {
+            Log.Info("同步加载场景L0");
+            Stage.Load(GlobalDef.GameStart);
+        }
+    }
+}
