@@ -34,7 +34,7 @@ public sealed partial class CustomBattleUi
 
     public void QuitSetup()
     {
-        SoundController.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_Close);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
         ShowSetup(false);
         SaveCustomUiData();
         foreach (var (i, control) in buttonRoots.Index())
@@ -49,7 +49,7 @@ public sealed partial class CustomBattleUi
 
     public void ResetToDefault()
     {
-        SoundController.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_Click);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Click);
         selectItem = moveItem = None;
         MeasureDefaults();
         ApplyLayout();

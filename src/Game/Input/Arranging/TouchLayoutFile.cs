@@ -19,7 +19,7 @@ public static class TouchLayoutFile
         && entry.TryGetProperty("pos", out var pos) && pos.ValueKind == JsonValueKind.Array && pos.GetArrayLength() >= 2
         && entry.TryGetProperty("scale", out var factor)
         && (Number(pos[0]), Number(pos[1]), Number(factor)) is ({ } x, { } y, > 0 and var scale)
-            ? new PlaceData(new(x, y), scale.Value, 0)
+            ? new PlaceData(new(x, y), scale, 0)
             : null;
 
     private static float? Number(JsonElement element) =>

@@ -9,7 +9,7 @@ internal static class Bindings
     public static ControllerType ShownType => CoreRoot.gameMgr.ControllerMap == 0 ? ControllerType.Keyboard : ControllerType.Joystick;
 
     public static BindingMap? MapOf(ControllerType type) =>
-        Mapper.IsReady ? ControllerMapInfo.GetControllerMapOrCreateNew(type, 0, 0) : null;
+        Mapper.IsReady ? ControllerMapInfo.Instance.GetControllerMapOrCreateNew(type, 0, 0) : null;
 
     public static InputAction? Remappable(string actionName) =>
         Mapper.FindAction(actionName) is { UserAssignable: true } action ? action : null;

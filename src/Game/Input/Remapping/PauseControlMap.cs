@@ -153,7 +153,7 @@ public sealed class PauseControlMap : Component
     {
         map.Assign(assignment);
         EventMgr.TriggerEvent(GlobalDef.changeRemap);
-        ControllerMapInfo.Save();
+        ControllerMapInfo.Instance.Save();
         StopInput();
     }
 }

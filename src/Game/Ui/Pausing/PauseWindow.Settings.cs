@@ -51,7 +51,7 @@ public sealed partial class PauseWindow
         PlayClick();
 
         // One click for the lot: this silences those of the controls.
-        SoundController.disableUIClickEventTime = Clock.UnscaledTime;
+        SoundController.Instance.disableUIClickEventTime = Clock.UnscaledTime;
         m_pcMoveCursorDir?.IsOn = false;
         foreach (var toggle in new[] { m_music, m_sfx, m_timer, m_vibration, m_screenShake, m_pcMoveKeyDir, m_resolution1, m_fullScreen })
             toggle?.IsOn = true;
@@ -89,8 +89,8 @@ public sealed partial class PauseWindow
         BindChoice(m_moveFixPoint, () => Game.MoveFixPoint = 0);
         BindChoice(m_moveFreePoint, () => Game.MoveFixPoint = 1);
         BindChoice(m_moveFixFreePoint, () => Game.MoveFixPoint = 2);
-        BindChoice(m_32DirPoint, () => Game.MultiDirectionCount = 32);
-        BindChoice(m_freeDirPoint, () => Game.MultiDirectionCount = 0);
+        BindChoice(m_32DirPoint, () => Game.SetMultiDirCount(32));
+        BindChoice(m_freeDirPoint, () => Game.SetMultiDirCount(0));
         Bind(m_pcMoveCursorDir?.Changed, on => SetMoveDirection(on ? 0 : 1));
         Bind(m_pcMoveKeyDir?.Changed, on => SetMoveDirection(on ? 1 : 0));
         Bind(m_pcKeyMap?.Changed, SetControllerMap);

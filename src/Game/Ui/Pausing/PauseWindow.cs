@@ -1,5 +1,3 @@
-using static Game.Presentation.SoundController;
-
 namespace Game.Ui.Pausing;
 
 /// <summary>The sheet that slides in over a paused game, with the settings and a page of tips behind it.</summary>
@@ -82,7 +80,7 @@ public sealed partial class PauseWindow : UIWindowBase
         }
         else if (!_checkInput && !leaving)
         {
-            PlaySoundEvent(UISoundEvent.Play_UI_Close);
+            SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
             Slide(outwards: true, Game.BackGame);
         }
     }
@@ -101,7 +99,7 @@ public sealed partial class PauseWindow : UIWindowBase
 
     public void BackMainMenu()
     {
-        PlaySoundEvent(UISoundEvent.Play_UI_Close);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
         Game.BackMainScene();
     }
 
@@ -127,7 +125,7 @@ public sealed partial class PauseWindow : UIWindowBase
 
     protected override void Tick() => m_pcJoystickMap?.Interactable = CoreRoot.sceneMgr.IsControllerConnected();
 
-    private static void PlayClick() => PlaySoundEvent(UISoundEvent.Play_UI_Click);
+    private static void PlayClick() => SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Click);
 
     private static void AnnounceSource(OperateSource source) => EventMgr.TriggerEvent(GlobalDef.operateChange, source, OperateCode.None);
 

@@ -60,7 +60,7 @@ public abstract class DefeatWindow : UIWindowBase
 
         var panel = m_deadPanel.GetOrAdd<UiGroup>();
         (m_redThumb.Entity.Active, m_deadPanel.Active) = (false, true);
-        SoundController.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_Fail);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Fail);
         yield return Over(DropSeconds, progress => (panel.Alpha, m_deadPanel.LocalScale) = (progress, Scale(1.2f, 0.7f, progress)));
 
         m_retryBtn.Interactable = true;
@@ -71,7 +71,7 @@ public abstract class DefeatWindow : UIWindowBase
         m_redThumb.Entity.Active = true;
         yield return Over(StampSeconds, progress => m_redThumb.Entity.LocalScale = Scale(4, 1.5f, progress));
 
-        SoundController.PlaySoundEvent(SoundController.UISoundEvent.Play_UI_Fail_Fingerprint);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Fail_Fingerprint);
         yield return IgnoresTimeScale ? Wait.RealSeconds(HoldSeconds) : Wait.Seconds(HoldSeconds);
 
         FightAgain();

@@ -22,23 +22,26 @@ public sealed class GameShowWindow : DefeatWindow
         showTimeline?.Active = false;
     }
 
+    /// <summary>Also called by the end of the story clip.</summary>
+    public void EndStory() => EventMgr.TriggerEvent(GlobalDef.CloseBossShowUI);
+
     protected override void FightAgain()
     {
         if (!ApplicationManager.Instance.IsDezarBossLevel())
             return;
 
-        if (ApplicationManager.Instance.showType == ShowType.NextScene)
+        if (ApplicationManager.Instance.showType == ApplicationManager.ShowType.NextScene)
         {
             CoreRoot.gameMgr.EnterNextSceneEvent();
         }
         else if (Languages.IsChinese)
         {
             showTimeline?.Active = true;
-            SoundController.PlaySoundEvent(SoundController.AmbienceSoundEvent.Play_Cutscene_L642, Entity);
+            SoundController.Instance.PlaySoundEvent(AmbienceSoundEvent.Play_Cutscene_L642, Entity);
         }
         else
         {
-            EventMgr.TriggerEvent(GlobalDef.CloseBossShowUI);
+            EndStory();
         }
     }
 }

@@ -1,0 +1,44 @@
+namespace Tests.Ui;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("一二三四五六", 0, 4)]
+    [InlineData("一二三四，五", 0, 3)]
+    [InlineData("一二三（四五", 0, 3)]
+    [InlineData("<color=#ff0000ff>一二</color><b>三</b>\n四", 0, 4)]
+    [InlineData("paper lantern", 0, 6)]
+    public void LinesBreakWhereAReaderExpects(string text, params int[] starts)
+    {
+        using var ui = new UiFixture("Label: { UiRect: { box: [0, 0, 165, 300] }, UiText: { fontSize: 40 } }");
+        var label = ui.Get<UiText>("Label");
+        label.Text = text;
+        Assert.Equal(starts, label.LineStarts);
+    }
+
+    [Theory]
+    [InlineData("a < b > c", "a < b > c")]
+    [InlineData("<color=nope>x", "<color=nope>x")]
+    [InlineData("<b><i>x</b>y</i></color><", "xy<")]
+    public void WhatIsNoTagStaysText(string markup, string shown)
+    {
+        var letters = new List<Letter>();
+        Markup.Parse(markup, rich: true, default, letters);
+        Assert.Equal(shown, string.Concat(letters.Select(letter => letter.Rune)));
+    }
+
+    [Fact]
+    public void TextShrinksToFitAndItsLinksAreFound()
+    {
+        using var ui = new UiFixture("""
+            Label: { UiRect: { box: [0, 0, 120, 50] }, UiText: { text: '一二<link="terms">三四</link>', fontSize: 40, wrap: false } }
+            """);
+        var label = ui.Get<UiText>("Label");
+        Assert.True(label.Overflows);
+
+        label.Shrink = 0.5f;
+        Assert.False(label.Overflows);
+        Assert.Equal("terms", label.LinkAt(new(660, 360)));
+        Assert.Null(label.LinkAt(new(620, 360)));
+    }
+}
