@@ -28,6 +28,7 @@ public static class Clock
     /// <summary>The local date and time: the launch plus the frames run since.</summary>
     public static DateTime Now => launched.AddSeconds(unscaledTime);
 
+    internal static bool HasFixedStepNextFrame => owedToFixedSteps + 1f / TargetRate * Scale >= FixedDelta;
     internal static double ExactTime => time;
     internal static double ExactUnscaledTime => unscaledTime;
 

@@ -1,0 +1,96 @@
+namespace Engine.Physics;
+
+/// <summary>
+/// A shape that queries find and that reports contacts to the <see cref="IContactListener"/>s of its entity. There are no
+/// bodies: it is wherever its entity is, on its entity's layer.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Vec2[] worldPoints = [];
+    private float worldRadius;
+    private int shapeVersion = -1;
+    private Action? markMoved;
+
+    /// <summary>The shape's centre in the entity's space.</summary>
+    public Vec2 Offset { get; set => Change(ref field, value); }
+
+    /// <summary>For the game to tell a zone from something solid; queries and contacts treat both alike.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The upright box round the shape in the world, also while the collider is off.</summary>
+    public Rect Bounds => Hull.Bounds;
+
+    internal int Proxy { get; set; } = -1;
+    internal bool HasMoved { get; set; }
+    internal bool IsListening { get; set; }
+
+    /// <summary>Counts the times it was switched on, so that off and on again is a new contact.</summary>
+    internal int Life { get; private set; }
+
+    internal List<Contact> Contacts => field ??= [];
+
+    internal Hull Hull
+    {
+        get
+        {
+            if (shapeVersion != Entity.PoseVersion)
+                Place();
+            return new(worldPoints, worldRadius);
+        }
+    }
+
+    private protected abstract int PointCount { get; }
+
+    private protected virtual float LocalRadius => 0;
+
+    public bool Contains(Vec2 point) => Hull.Overlaps(new(new(in point), 0));
+
+    public bool Overlaps(Collider other) => Hull.Overlaps(other.Hull);
+
+    /// <summary>The point itself when it is inside.</summary>
+    public Vec2 ClosestPoint(Vec2 point) => Hull.ClosestPoint(point);
+
+    protected override void Enabled()
+    {
+        Life++;
+        Entity.Moved += markMoved ??= MarkMoved;
+        Runtime.Get<CollisionWorld>().Add(this);
+    }
+
+    // A listener may have been added in code just after the collider.
+    protected override void Started() => Runtime.Get<CollisionWorld>().Listen(this);
+
+    protected override void Disabled()
+    {
+        Entity.Moved -= markMoved;
+        Runtime.Get<CollisionWorld>().Remove(this);
+    }
+
+    private protected abstract Vec2 LocalPoint(int index);
+
+    private protected void Change<T>(ref T measure, T value)
+    {
+        (measure, shapeVersion) = (value, -1);
+        MarkMoved();
+    }
+
+    private void MarkMoved()
+    {
+        if (Proxy >= 0)
+            Runtime.Get<CollisionWorld>().MarkMoved(this);
+    }
+
+    private void Place()
+    {
+        if (worldPoints.Length != PointCount)
+            worldPoints = new Vec2[PointCount];
+        for (var i = 0; i < worldPoints.Length; i++)
+            worldPoints[i] = Entity.ToWorld(Offset + LocalPoint(i));
+
+        // A mirrored entity, or a polygon written clockwise, turns the winding round.
+        if (worldPoints is [var a, var b, var c, ..] && Vec2.Cross(b - a, c - b) < 0)
+            worldPoints.AsSpan().Reverse();
+        worldRadius = LocalRadius * MathF.Max(MathF.Abs(Entity.WorldScale.X), MathF.Abs(Entity.WorldScale.Y));
+        shapeVersion = Entity.PoseVersion;
+    }
+}

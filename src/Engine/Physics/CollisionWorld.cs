@@ -1,0 +1,113 @@
+using nkast.Aether.Physics2D.Collision;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Engine.Physics;
+
+/// <summary>The live colliders in a tree of boxes, brought up to date only when someone asks.</summary>
+internal sealed class CollisionWorld : Service
+{
+    private readonly DynamicTree<Collider> tree = new();
+    private readonly List<Collider> moved = [], near = [];
+    private readonly ContactTracker contacts;
+    private readonly BroadPhaseQueryCallback collect;
+    private int wantedLayers;
+
+    /// <summary>Something was switched on since contacts were last looked for.</summary>
+    private bool hasNewcomers;
+
+    public CollisionWorld() => (contacts, collect) = (new(this), Collect);
+
+    public List<Collider> SpareColliders { get; } = [];
+    public List<CastHit> SpareHits { get; } = [];
+
+    public void Add(Collider collider)
+    {
+        var box = Box(collider.Bounds);
+        collider.Proxy = tree.AddProxy(ref box);
+        tree.SetUserData(collider.Proxy, collider);
+        hasNewcomers = true;
+        Listen(collider);
+    }
+
+    public void Listen(Collider collider) => contacts.Listen(collider);
+
+    public void Remove(Collider collider)
+    {
+        tree.RemoveProxy(collider.Proxy);
+        collider.Proxy = -1;
+    }
+
+    public void MarkMoved(Collider collider)
+    {
+        if (!collider.HasMoved)
+            moved.Add(collider);
+        collider.HasMoved = true;
+    }
+
+    /// <summary>The colliders that may reach into an area, oldest first. The list is only good until the next call.</summary>
+    public List<Collider> Near(Rect area, int layers)
+    {
+        CatchUp();
+        near.Clear();
+        wantedLayers = layers;
+        var box = Box(area);
+        tree.Query(collect, ref box);
+        return near;
+    }
+
+    public List<Collider> Overlapping(Hull shape, int layers, List<Collider> results, Collider? except = null)
+    {
+        results.Clear();
+        foreach (var collider in Near(shape.Bounds, layers))
+        {
+            if (collider != except && collider.Hull.Overlaps(shape))
+                results.Add(collider);
+        }
+        return results;
+    }
+
+    protected internal override void FixedStepEnded() => FindContacts(reportStays: true);
+
+    protected internal override void FrameEnded()
+    {
+        // One frame in six has no fixed step, and a hit box that is on for just that frame must still hit.
+        if (hasNewcomers && Clock.Scale > 0 && !Clock.HasFixedStepNextFrame)
+            FindContacts(reportStays: false);
+    }
+
+    /// <summary>A pose that is not a number would poison the whole tree; such a collider is filed at the origin, where it touches nothing.</summary>
+    private static AABB Box(Rect area) => area.Min.IsFinite && area.Max.IsFinite
+        ? new(new AetherVector(area.Left, area.Bottom), new AetherVector(area.Right, area.Top))
+        : default;
+
+    private void FindContacts(bool reportStays)
+    {
+        hasNewcomers = false;
+        contacts.Update(reportStays);
+    }
+
+    private void CatchUp()
+    {
+        foreach (var collider in moved)
+        {
+            collider.HasMoved = false;
+            if (collider.Proxy < 0)
+                continue;
+            var box = Box(collider.Bounds);
+            tree.MoveProxy(collider.Proxy, ref box, AetherVector.Zero);
+        }
+        moved.Clear();
+    }
+
+    private bool Collect(int proxy)
+    {
+        var collider = tree.GetUserData(proxy);
+        if ((wantedLayers & 1 << collider.Entity.Layer) == 0)
+            return true;
+        var place = near.Count;
+        while (place > 0 && near[place - 1].InstanceId > collider.InstanceId)
+            place--;
+        near.Insert(place, collider);
+        return true;
+    }
+}
