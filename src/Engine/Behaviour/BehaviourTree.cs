@@ -1,0 +1,109 @@
+namespace Engine.Behaviour;
+
+/// <summary>Runs its own copy of a <see cref="TreeAsset"/> on its entity, once a frame whatever the time scale.</summary>
+public sealed class BehaviourTree : Component
+{
+    private readonly Dictionary<string, Shared> variables = [];
+    private readonly List<string> events = [];
+    private List<TreeTask>? tasks;
+    private bool awake, finished, ticking, wasLive, restartWanted;
+    private int eventsFromBefore;
+    private float sinceTick;
+
+    public TreeAsset? Asset { get; set; }
+
+    public bool RestartWhenComplete { get; set; } = true;
+
+    /// <summary>Switching the tree off leaves its running tasks as they are; otherwise it ends them.</summary>
+    public bool PauseWhenDisabled { get; set; } = true;
+
+    /// <summary>A task of this very tick has paused or restarted the tree, so no further one may begin.</summary>
+    internal bool Interrupted => restartWanted || (wasLive && !IsLive);
+
+    private List<TreeTask> Tasks => tasks ??= Asset?.Instantiate(variables) ?? [];
+
+    /// <summary>Gives an entity the tree at a resource path, restarting when complete and pausing while switched off.</summary>
+    public static BehaviourTree Attach(Entity entity, string path) => entity.Add(new BehaviourTree { Asset = Assets.Load<TreeAsset>(path) });
+
+    /// <summary>Null when the tree has no variable of that name and type.</summary>
+    public Shared<T>? Variable<T>(string name) => Tasks.Count > 0 ? variables.GetValueOrDefault(name) as Shared<T> : null;
+
+    /// <summary>The event waits for an <see cref="EventReceived"/> until the end of the next tick.</summary>
+    public void SendEvent(string name) => events.Add(name);
+
+    /// <summary>Ends the running tasks; the next tick begins at the root. Variables keep their values.</summary>
+    public void Restart()
+    {
+        restartWanted = ticking;
+        if (ticking || !awake)
+            return;
+
+        finished = false;
+        Tasks[0].Stop();
+    }
+
+    /// <summary>One tick, also while the tree is switched off.</summary>
+    public void TickNow()
+    {
+        if (ticking || finished || Tasks.Count == 0)
+            return;
+
+        (ticking, wasLive, sinceTick, eventsFromBefore) = (true, IsLive, 0, events.Count);
+        try
+        {
+            if (!awake)
+                Wake();
+            if (Tasks[0].Run() != TreeStatus.Running)
+                Complete();
+        }
+        finally
+        {
+            ticking = false;
+            events.RemoveRange(0, eventsFromBefore);
+        }
+
+        if (restartWanted)
+            Restart();
+    }
+
+    internal bool TakeEvent(string name)
+    {
+        var index = events.IndexOf(name);
+        if (index < 0)
+            return false;
+
+        events.RemoveAt(index);
+        if (index < eventsFromBefore)
+            eventsFromBefore--;
+        return true;
+    }
+
+    protected override void Tick()
+    {
+        sinceTick += Clock.UnscaledDelta;
+        if (sinceTick >= Runtime.Get<BehaviourSystem>().UpdateInterval)
+            TickNow();
+    }
+
+    protected override void Disabled()
+    {
+        if (!PauseWhenDisabled)
+            Restart();
+    }
+
+    private void Wake()
+    {
+        awake = true;
+        foreach (var task in Tasks)
+            task.Tree = this;
+        foreach (var task in Tasks)
+            task.OnAwake();
+    }
+
+    private void Complete()
+    {
+        finished = !RestartWhenComplete;
+        foreach (var task in Tasks)
+            task.OnBehaviorComplete();
+    }
+}

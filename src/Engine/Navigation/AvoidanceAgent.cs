@@ -1,0 +1,85 @@
+namespace Engine.Navigation;
+
+/// <summary>
+/// A body that others walk around. Beside a <see cref="PathFollower"/> it also bends that follower's way around the others.
+/// </summary>
+public sealed class AvoidanceAgent : Component
+{
+    /// <summary>Neighbours begin to matter when the gap between two bodies is smaller than this.</summary>
+    private const float ComfortGap = 0.45f;
+
+    /// <summary>Units a second of shove for each unit of overlap.</summary>
+    private const float Stiffness = 12;
+
+    private NavigationSystem navigation = null!;
+    private PathFollower? follower;
+    private Vec2 correction;
+    private int nextStepFrame;
+
+    public float Radius { get; set; } = 0.4f;
+
+    /// <summary>A side-step that would meet a wall within so many seconds is taken to the other side.</summary>
+    public float ObstacleTimeHorizon { get; set; } = 0.3f;
+
+    internal int CrowdIndex { get; set; }
+
+    internal Vec2 Velocity => follower?.Velocity ?? Vec2.Zero;
+
+    /// <summary>The velocity to take in place of the wanted one.</summary>
+    internal Vec2 Adjust(Vec2 wanted, float maxSpeed)
+    {
+        if (Clock.Frame >= nextStepFrame)
+        {
+            // Offset by identity, so that a crowd's steps spread over the frames.
+            var period = Math.Max(1, Clock.TargetRate / Math.Max(1, navigation.AvoidanceStepsPerSecond));
+            nextStepFrame = Clock.Frame + period - (Clock.Frame + CrowdIndex) % period;
+            correction = Correct(wanted);
+        }
+
+        return (wanted + correction).Limited(maxSpeed);
+    }
+
+    protected override void Created()
+    {
+        navigation = Runtime.Get<NavigationSystem>();
+        follower = Get<PathFollower>();
+    }
+
+    protected override void Enabled() => navigation.Crowd.Add(this);
+
+    protected override void Disabled() => navigation.Crowd.Remove(this);
+
+    private Vec2 Correct(Vec2 wanted)
+    {
+        var position = Entity.Position.XY;
+        var (velocity, shove) = (wanted, Vec2.Zero);
+        foreach (var other in navigation.Crowd.Near(position, 2 * Radius + ComfortGap))
+        {
+            if (other.Id == InstanceId)
+                continue;
+
+            var offset = other.Position - position;
+            var gap = offset.Length - Radius - other.Radius;
+            var towards = offset == Vec2.Zero ? Vec2.FromHeading(InstanceId * 137.5f) : offset.Normalized;
+            if (gap < 0)
+                shove += towards * (gap * Stiffness);
+
+            // One that walks away as fast is no obstacle; otherwise the closing speed is turned into a side-step.
+            var closing = Vec2.Dot(velocity, towards) - MathF.Max(0, Vec2.Dot(other.Velocity, towards));
+            if (closing > 0 && gap < ComfortGap)
+                velocity += (SideStep(position, towards, wanted) * 0.7f - towards) * (closing * Maths.Clamp01(1 - gap / ComfortGap));
+        }
+
+        return velocity + shove - wanted;
+    }
+
+    private Vec2 SideStep(Vec2 position, Vec2 towards, Vec2 wanted)
+    {
+        // Dead ahead, both keep to the same hand, so two that meet head-on pass each other.
+        var side = Vec2.Cross(towards, wanted) > 0 ? towards.Perpendicular : -towards.Perpendicular;
+        var reach = MathF.Min(wanted.Length * ObstacleTimeHorizon, 2 * Radius);
+        if (navigation.Map is not { } map || map.IsWalkable(position + side * reach))
+            return side;
+        return map.IsWalkable(position - side * reach) ? -side : Vec2.Zero;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Engine.Navigation;
+
+/// <summary>Gives a scene its walk map, scanned from the colliders before the first frame.</summary>
+public sealed class NavGrid : Component, IMapReader
+{
+    /// <summary>The ground to scan; left empty, that of the scene's map.</summary>
+    public Rect area;
+
+    public LayerSet obstacles;
+    public float spacing = 0.5f;
+
+    /// <summary>How far a walkable node is from the nearest obstacle, at least.</summary>
+    public float clearance = 0.3f;
+
+    private static NavigationSystem Navigation => Runtime.Get<NavigationSystem>();
+
+    public void ReadMap(CharMap map) => area = area.Width > 0 ? area : map.Bounds;
+
+    /// <summary>Scans again, for a scene that has built or removed colliders since.</summary>
+    public void Scan() => Navigation.Scan();
+
+    internal WalkMap Survey() => new(area, spacing, point => true);
+
+    protected override void Created() => Navigation.Register(this);
+
+    protected override void Started()
+    {
+        if (Navigation.Map == null)
+            Scan();
+    }
+
+    protected override void Destroyed() => Navigation.Unregister(this);
+}

@@ -1,0 +1,9 @@
+global using Game.Ai;
+global using Game.Ai.Allies;
+global using Game.Ai.Allies.Tasks;
+global using Game.Ai.Enemies;
+global using Game.Ai.Moves;
+global using Game.Ai.Senses;
+global using Game.Ai.Tasks;
+global using Game.Ai.Tasks.Conditions;
+global using Game.Ai.Waves;
