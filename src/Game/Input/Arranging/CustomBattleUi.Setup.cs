@@ -34,7 +34,7 @@ public sealed partial class CustomBattleUi
 
     public void QuitSetup()
     {
-        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
+        UiSounds.Close();
         ShowSetup(false);
         SaveCustomUiData();
         foreach (var (i, control) in buttonRoots.Index())
@@ -49,7 +49,7 @@ public sealed partial class CustomBattleUi
 
     public void ResetToDefault()
     {
-        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Click);
+        UiSounds.Click();
         selectItem = moveItem = None;
         MeasureDefaults();
         ApplyLayout();

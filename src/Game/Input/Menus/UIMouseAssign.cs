@@ -137,7 +137,7 @@ public class UIMouseAssign : Component
             return;
 
         m_pointerId = next;
-        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
+        UiSounds.Close();
         Current!.Entity.GetInParents<UiScrollView>()?.Reveal(Current.UiRect);
     }
 

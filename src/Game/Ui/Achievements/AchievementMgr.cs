@@ -115,7 +115,7 @@ public partial class AchievementMgr : ManagerBase
             listAchievementsToShow.RemoveAt(0);
             if (!dicAchievements.TryGetValue(id, out var data))
                 return;
-            UIManager.OpenUIWindow(Tongue.Pick(nameof(AchievementPopup), nameof(AchievementPopup_en)), null, data);
+            UIManager.OpenUIWindow(Languages.Pick(nameof(AchievementPopup), nameof(AchievementPopup_en)), null, data);
             showTimer = showTime;
         }
     }

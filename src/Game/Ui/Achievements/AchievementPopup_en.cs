@@ -12,7 +12,7 @@ public class AchievementPopup_en : UIWindowBase
         base.OnOpen(args);
         if (args is not [AchievementMgr.AchievementData achievement, ..])
             return;
-        var folder = Tongue.Pick("Ui/achievement/", "Ui/achievement/En/");
+        var folder = Languages.Pick("Ui/achievement/", "Ui/achievement/En/");
 
         // Most emblems have no lettering: those are drawn once, in the list's sheet.
         Announce(achievement, Assets.TryLoad<Sprite>(folder + achievement.spriteName) ?? AchievementWindow.Emblem(achievement));
@@ -25,7 +25,7 @@ public class AchievementPopup_en : UIWindowBase
     protected virtual void Announce(AchievementMgr.AchievementData achievement, Sprite? picture)
     {
         m_achievementRoot.Active = true;
-        m_achievementText?.Text = Tongue.Pick(achievement.displayName, achievement.displayName_en);
+        m_achievementText?.Text = Languages.Pick(achievement.displayName, achievement.displayName_en);
         render2?.Sprite = picture;
         render22?.Sprite = picture;
     }

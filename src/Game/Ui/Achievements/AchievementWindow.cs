@@ -19,7 +19,7 @@ public class AchievementWindow : UIWindowBase
 
     private static AchievementMgr Manager => CoreRoot.achievementMgr;
 
-    public static void OpenForLanguage() => UIManager.OpenUIWindow(Tongue.Pick(nameof(AchievementWindow), nameof(AchievementWindow_en)));
+    public static void OpenForLanguage() => UIManager.OpenUIWindow(Languages.Pick(nameof(AchievementWindow), nameof(AchievementWindow_en)));
 
     public static Sprite? Emblem(AchievementMgr.AchievementData achievement) => Assets.Load<SpriteSheet>(Atlas)?.Find(achievement.spriteName);
 
@@ -34,7 +34,7 @@ public class AchievementWindow : UIWindowBase
         base.OnOpen(args);
         Manager.FlushShowedNumber();
         var (done, total) = (Manager.GetAccomplishedNum(), Manager.GetAchievementNum());
-        var title = Tongue.Pick("已获得 {0}/{1} （{2}%）成就", "Achievements Acquired {0}/{1} （{2}%）");
+        var title = Languages.Pick("已获得 {0}/{1} （{2}%）成就", "Achievements Acquired {0}/{1} （{2}%）");
         titleText.Text = string.Format(title, done, total, total == 0 ? 0 : done * 100 / total);
 
         var list = rowItem.Parent!;
@@ -66,11 +66,11 @@ public class AchievementWindow : UIWindowBase
         Part<UiText>("percent")?.Text = $"{achievement.accomplishCount}/{achievement.triggerCount}";
         Part<UiSlider>("Slider")?.Value = (float)achievement.accomplishCount / Math.Max(1, achievement.triggerCount);
         Part<UiSlider>("Slider").SetShown(achievement.accomplishCount > 0 && !secret);
-        Part<UiText>("AchievementName")?.Text = Tongue.Pick(achievement.displayName, achievement.displayName_en);
+        Part<UiText>("AchievementName")?.Text = Languages.Pick(achievement.displayName, achievement.displayName_en);
         Part<UiImage>("AchievementImage")?.Sprite = Emblem(achievement);
 
-        var description = secret ? Secret : Tongue.Pick(achievement.description, achievement.description_en);
-        Part<UiText>("description")?.Text = Tongue.Pick($"<rotate=90>{description}</rotate>", description);
+        var description = secret ? Secret : Languages.Pick(achievement.description, achievement.description_en);
+        Part<UiText>("description")?.Text = Languages.Pick($"<rotate=90>{description}</rotate>", description);
         Part<UiText>("description")?.Color = Color.Black;
         Part<UiImage>("BgImage")?.Color = complete ? new(1, 1, 0.8f) : new(0.7f, 0.7f, 0.7f, 0.1f);
         row.FindDeep("UpImage").SetShown(!complete);

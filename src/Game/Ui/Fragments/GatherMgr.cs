@@ -40,7 +40,7 @@ public class GatherMgr : ManagerBase
 
     public string? GetGatherText(int chapterId, int paragraph) => GatherDataDic.GetValueOrDefault(chapterId)
         ?.Where(content => content.paragraphId == paragraph)
-        .Select(content => Tongue.Pick(content.textCN, content.textEN))
+        .Select(content => Languages.Pick(content.textCN, content.textEN))
         .FirstOrDefault();
 
     /// <summary>A chapter's whole story, with question marks for the paragraphs still missing.</summary>
@@ -57,7 +57,7 @@ public class GatherMgr : ManagerBase
         }
         return story.ToString();
 
-        static bool IsMasked(char letter) => Tongue.IsEnglish || letter is >= '\u4e00' and <= '\u9fbb' or '。' or '，' or '？' or '“' or '”';
+        static bool IsMasked(char letter) => Languages.IsEnglish || letter is >= '\u4e00' and <= '\u9fbb' or '。' or '，' or '？' or '“' or '”';
     }
 
     public void GetGatherItem(GatherItem? item)

@@ -27,8 +27,8 @@ public class GatherWindow : Component
             chapterList[i]?.Color = selected ? Color.Black : Color.White;
         }
 
-        Tongue.Pick(m_gatherText, m_gatherText_EN).Text = Fragments.GetGatherText(index) ?? "";
-        Tongue.Pick(m_contentRect, m_contentRect_en).SetY(Tongue.Pick(_initContentPos, _initContentPos_en).Y);
+        Languages.Pick(m_gatherText, m_gatherText_EN).Text = Fragments.GetGatherText(index) ?? "";
+        Languages.Pick(m_contentRect, m_contentRect_en).SetY(Languages.Pick(_initContentPos, _initContentPos_en).Y);
         if (index == 1)
             return;
         Fragments.LocalRedList.Clear();

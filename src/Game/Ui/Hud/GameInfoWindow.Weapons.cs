@@ -62,7 +62,7 @@ public partial class GameInfoWindow
     {
         var entry = Assets.Require<Entity>(EntryTemplate).Copy(m_weaponParent).Get<UIWeaponItem>()!;
         var icon = ResourcesManager.Load<Sprite>($"Sprites/Weapon/icon_{weapon.iconName}");
-        var name = ResourcesManager.Load<Sprite>($"Sprites/Weapon/{Tongue.Pick("btn_weapon_", "name_weapon_en_")}{weapon.iconName}");
+        var name = ResourcesManager.Load<Sprite>($"Sprites/Weapon/{Languages.Pick("btn_weapon_", "name_weapon_en_")}{weapon.iconName}");
         entry.SetSprite(weapon.weaponName, icon, name, name, weapon.isRidingSpecialWeapon);
         return entry;
     }

@@ -52,7 +52,7 @@ public partial class GameInfoWindow : UIWindowBase
 
     public void OpenDeputyWeaponUI(bool active) => m_deputyWeapon.SetShown(active);
 
-    public Sprite GetSprite(int index) => Tongue.Pick(m_comboImageList, m_comboEnImageList)[index];
+    public Sprite GetSprite(int index) => Languages.Pick(m_comboImageList, m_comboEnImageList)[index];
 
     private void ShowCombo(string eventName, bool comboKill)
     {
@@ -64,10 +64,10 @@ public partial class GameInfoWindow : UIWindowBase
         // Chinese has one sign for ten, which also stands for the 1 of 11 to 19.
         const int tenSign = 9;
         var (tens, units) = (m_comboImageText[0], m_comboImageText[1]);
-        var last = Tongue.Pick(m_comboImageList, m_comboEnImageList).Length - 1;
-        if (m_curKill > 10 || (m_curKill == 10 && Tongue.IsEnglish))
+        var last = Languages.Pick(m_comboImageList, m_comboEnImageList).Length - 1;
+        if (m_curKill > 10 || (m_curKill == 10 && Languages.IsEnglish))
         {
-            StampDigit(tens, !Tongue.IsEnglish && m_curKill / 10 == 1 ? tenSign : IndexOf(m_curKill / 10));
+            StampDigit(tens, Languages.IsChinese && m_curKill / 10 == 1 ? tenSign : IndexOf(m_curKill / 10));
             StampDigit(units, IndexOf(m_curKill % 10));
         }
         else

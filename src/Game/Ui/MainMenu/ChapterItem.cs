@@ -5,7 +5,7 @@ public class ChapterItem : Component
 {
     public Sprite? _titleSprite_CN, _titleSprite_EN;
 
-    public Sprite? titleSprite => Tongue.Pick(_titleSprite_CN, _titleSprite_EN);
+    public Sprite? titleSprite => Languages.Pick(_titleSprite_CN, _titleSprite_EN);
 
     public void ShowTitle()
     {

@@ -106,7 +106,7 @@ public partial class ChapterPanel : UIMouseAssign
         if (!passed)
             return;
         parts.Find("Score")?.Get<UiText>()?.Text = Game.GetHistoryPassTimeFormat(key);
-        parts.Find("ScoreRank")?.Get<UiImage>()?.Sprite = Tongue.Pick(ScoreRankImg, ScoreRankImg_EN)[Game.GetHistoryPassTimeRank(key)];
+        parts.Find("ScoreRank")?.Get<UiImage>()?.Sprite = Languages.Pick(ScoreRankImg, ScoreRankImg_EN)[Game.GetHistoryPassTimeRank(key)];
     }
 
     private void ShowTotalTime()

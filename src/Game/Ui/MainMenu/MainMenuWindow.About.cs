@@ -12,7 +12,7 @@ public partial class MainMenuWindow
     public void OnAboutCommon()
     {
         var links = AboutTextIds.Select((id, i) => $"<color=#4B89B2><link=\"link0{i + 1}\">{CoreRoot.gameTextMgr.GetText(id)}</link></color>");
-        var (title, delete, cancel) = Tongue.Pick(("关于", "注销账号", "取消"), ("About", "Delete account", "Cancel"));
+        var (title, delete, cancel) = Languages.Pick(("关于", "注销账号", "取消"), ("About", "Delete account", "Cancel"));
         UIManager.ShowDialog(title, string.Join('\n', links), delete, cancel, NoTimeOut, true, Answered, LinkCallback);
 
         void Answered(int button)
@@ -24,7 +24,7 @@ public partial class MainMenuWindow
 
     public void PopDeletePanel()
     {
-        var (title, warning, refuse, agree) = Tongue.Pick(
+        var (title, warning, refuse, agree) = Languages.Pick(
             ("提示", "确定注销账号吗？账号注销后所有游戏进度都会消失。", "不同意", "同意"),
             ("Notice", "Are you sure to delete your account? \nAll game progress will disappear after account deleted.", "Disagree", "Agree"));
         UIManager.ShowDialog(title, warning, refuse, agree, NoTimeOut, false, Answered, null);

@@ -68,11 +68,11 @@ public partial class MainMenuWindow
     /// <summary>Plays once after start-up and after each logout.</summary>
     private void PlayOpening()
     {
-        healthAnnoce.Active = !Tongue.IsEnglish && !Game.IsLoginOver;
+        healthAnnoce.Active = Languages.IsChinese && !Game.IsLoginOver;
         if (Game.IsLoginOver)
             return;
         Log.Info("还未登录，播放健康公告");
-        if (Tongue.IsEnglish)
+        if (Languages.IsEnglish)
             StartRoutine(PlayIntro());
         else
             Get<Timeline>()?.Play();
@@ -117,8 +117,8 @@ public partial class MainMenuWindow
 
     private void ShowGameTip()
     {
-        ageTipBtn.SetShown(!Tongue.IsEnglish);
-        gameTip.Active = !Tongue.IsEnglish;
+        ageTipBtn.SetShown(Languages.IsChinese);
+        gameTip.Active = Languages.IsChinese;
     }
 
     private void OnLoginSuccess()

@@ -52,8 +52,8 @@ public partial class MainMenuWindow : UIWindowBase
         ];
         hidden.SetShown(false);
         versionTxt.Text = $"v{GlobalFunctions.GetGameVersion()}";
-        enToggle?.IsOn = Tongue.IsEnglish;
-        cnToggle?.IsOn = !Tongue.IsEnglish;
+        enToggle?.IsOn = Languages.IsEnglish;
+        cnToggle?.IsOn = Languages.IsChinese;
         OnLoginSucessUI();
 
         PlayOpening();

@@ -25,7 +25,7 @@ public sealed partial class PauseWindow
     {
         var map = isKeyboard ? 0 : 1;
         if (map != Game.ControllerMap)
-            PlayClick();
+            UiSounds.Click();
 
         Game.ControllerMap = map;
         EventMgr.TriggerEvent(GlobalDef.changeRemap);
@@ -36,7 +36,7 @@ public sealed partial class PauseWindow
 
     public void OnFullScreen(bool isOn)
     {
-        PlayClick();
+        UiSounds.Click();
         Game.FullScreen = isOn;
     }
 
@@ -48,7 +48,7 @@ public sealed partial class PauseWindow
 
     public void ResetSetting()
     {
-        PlayClick();
+        UiSounds.Click();
 
         // One click for the lot: this silences those of the controls.
         SoundController.Instance.disableUIClickEventTime = Clock.UnscaledTime;
@@ -64,7 +64,7 @@ public sealed partial class PauseWindow
         if (!isOn)
             return;
 
-        PlayClick();
+        UiSounds.Click();
         Game.SetResolution(width, height, Game.FullScreen);
         Game.ResolutionSetting = setting;
     }
@@ -72,7 +72,7 @@ public sealed partial class PauseWindow
     private static void SetMoveDirection(int direction)
     {
         if (direction != Game.PCMoveDir)
-            PlayClick();
+            UiSounds.Click();
         Game.PCMoveDir = direction;
         RecordManager.SaveRecord(SettingsRecord, "PCMoveDir", direction);
     }
@@ -145,7 +145,7 @@ public sealed partial class PauseWindow
     {
         Bind(toggle?.Changed, on =>
         {
-            PlayClick();
+            UiSounds.Click();
             setOn(on);
             Mirror();
         });
@@ -158,7 +158,7 @@ public sealed partial class PauseWindow
 
     private void BindSwitch(UiToggle? toggle, string recordKey, Action<bool> apply) => Bind(toggle?.Changed, on =>
     {
-        PlayClick();
+        UiSounds.Click();
         apply(on);
         RecordManager.SaveRecord(SettingsRecord, recordKey, on);
     });
@@ -168,7 +168,7 @@ public sealed partial class PauseWindow
         if (!on)
             return;
 
-        PlayClick();
+        UiSounds.Click();
         choose();
     });
 

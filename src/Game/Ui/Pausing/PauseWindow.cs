@@ -80,32 +80,32 @@ public sealed partial class PauseWindow : UIWindowBase
         }
         else if (!_checkInput && !leaving)
         {
-            SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
+            UiSounds.Close();
             Slide(outwards: true, Game.BackGame);
         }
     }
 
     public void OnCustomBattleUi()
     {
-        PlayClick();
+        UiSounds.Click();
         Slide(outwards: true, static () => EventMgr.TriggerEvent(GlobalDef.CustomBattleUi));
     }
 
     public void ReloadScene()
     {
-        PlayClick();
+        UiSounds.Click();
         Game.ReloadScene(true);
     }
 
     public void BackMainMenu()
     {
-        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Close);
+        UiSounds.Close();
         Game.BackMainScene();
     }
 
     public void Setting()
     {
-        PlayClick();
+        UiSounds.Click();
         Focus(SettingsMenu);
         ShowMapOfLastDevice();
         (m_settingPanel.Active, m_pausePanel.Active) = (true, false);
@@ -124,8 +124,6 @@ public sealed partial class PauseWindow : UIWindowBase
     }
 
     protected override void Tick() => m_pcJoystickMap?.Interactable = CoreRoot.sceneMgr.IsControllerConnected();
-
-    private static void PlayClick() => SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Click);
 
     private static void AnnounceSource(OperateSource source) => EventMgr.TriggerEvent(GlobalDef.operateChange, source, OperateCode.None);
 

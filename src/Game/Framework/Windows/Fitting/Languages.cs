@@ -5,5 +5,7 @@ public static class Languages
 {
     public static bool IsChinese => GameTextMgr.Language == GameTextMgr.GameLanguage.CN;
 
+    public static bool IsEnglish => !IsChinese;
+
     public static T Pick<T>(T cn, T en) => IsChinese ? cn : en;
 }
