@@ -1,0 +1,37 @@
+namespace Game.Combat.Buffs.Data;
+
+/// <summary>What an impact does. Many only mark the bearer, for other code to ask about.</summary>
+public enum ImpactEffectType
+{
+    Invincible = 0,
+    DefenseNormalAttack = 1,
+    OutControl = 2,
+    Hiding = 3,
+    Attribute = 4,
+    BeHiterShield = 5,
+    DisBehavior = 6,
+    ForbidMove = 7,
+    Cleaning = 8,
+    InHollow = 9,
+    ForbidAttack = 10,
+    BreakShield = 11,
+    BreakSkill = 12,
+    Invisible = 13,
+    BombStun = 14,
+    AllEnemyStun = 15,
+    GainWeapon = 16,
+    KnifeFollow = 17,
+    FireShadow = 18,
+    FullShadow = 19,
+    PlayerInvisible = 20,
+    RushStun = 23,
+    SealWeapon = 24,
+    TreasureBox = 25,
+    RebornSelf = 26,
+    RushWithStun = 27,
+    AttackShield = 28,
+    PindaoStun = 29,
+    AddEndlessScore = 30,
+    Benefit = 31,
+    AddHealthBuff = 32,
+}
