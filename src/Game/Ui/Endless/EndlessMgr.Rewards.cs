@@ -19,9 +19,9 @@ public partial class EndlessMgr
         item.Entity.Active = false;
 
         var choices = 1;
-        if (PlayerBuffs is { } buffs && buffs.HasEffect(ImpactType.TreasureBox))
+        if (PlayerBuffs is { } buffs && buffs.HasStatusEffect(ImpactEffectType.TreasureBox))
         {
-            choices += (int)buffs.GetParamNum(BuffDef.TreasureBox, 0);
+            choices += (int)buffs.GetParamNum(BuffDef.TreasureBox);
             buffs.RemoveBuff(BuffDef.TreasureBox);
         }
         if (_remainingRewardList.Count > 0)
@@ -76,6 +76,6 @@ public partial class EndlessMgr
 
     /// <summary>The text of the one reward that grows with each stack; null for the others.</summary>
     private static string? Describe(RewardData reward) => reward.buffID == (int)BuffDef.Benefit && PlayerBuffs is { } buffs
-        ? string.Format(UITreasureChoice.Translate(reward.description), 4 * buffs.GetLayer(BuffDef.Benefit, ImpactType.Benefit) + 4)
+        ? string.Format(UITreasureChoice.Translate(reward.description), 4 * buffs.GetLayer(BuffDef.Benefit, ImpactEffectType.Benefit) + 4)
         : null;
 }

@@ -137,7 +137,7 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
 
     private void OnPinDao()
     {
-        if (enableEndless && PlayerBuffs is { } buffs && buffs.HasEffect(ImpactType.PindaoStun))
+        if (enableEndless && PlayerBuffs is { } buffs && buffs.HasStatusEffect(ImpactEffectType.PindaoStun))
             Player!.PlayExStun();
         AddBonus(BuffDef.PindaoScore, "pindaoScore", "拼刀加分");
     }

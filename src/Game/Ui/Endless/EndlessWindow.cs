@@ -71,7 +71,7 @@ public class EndlessWindow : UIWindowBase
     public void OnRestart()
     {
         m_restartBtn.Interactable = false;
-        SoundController.PlaySoundEvent(SoundEventName.Play_UI_Fail_Fingerprint);
+        SoundController.PlaySoundEvent(UISoundEvent.Play_UI_Fail_Fingerprint);
         CoreRoot.gameMgr.ReloadScene(false);
     }
 

@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
-namespace Game.Ui;
+namespace Game.Framework.Tables;
 
 /// <summary>Reads the JSON tables under "Data/" into records whose public fields carry the keys' names.</summary>
 public static class JsonTable
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     /// <summary>The rows under a key, or at the top; none for a missing table, and none with a logged fault for a malformed one.</summary>
     public static List<T> Rows<T>(string path, string? key = null)
