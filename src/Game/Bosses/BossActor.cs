@@ -198,9 +198,9 @@ public partial class BossActor : CharacterActor
         base.AnimEnd(anim);
         var name = anim[(anim.LastIndexOf('_') + 1)..];
         if (name == beHitPlayInfoName)
-            m_beHiterPlayInfo?.Sequence.Stop();
+            m_beHiterPlayInfo?.skillSequence.Stop();
         if (name == defensePlayInfoName)
-            m_defensePlayInfo?.Sequence.Stop();
+            m_defensePlayInfo?.skillSequence.Stop();
     }
 
     public override void ShieldActive(bool active)
@@ -260,14 +260,14 @@ public partial class BossActor : CharacterActor
 
     private static void Replay(SkillPlayInfo? info)
     {
-        info?.Sequence.Stop();
-        info?.Sequence.Play(0);
+        info?.skillSequence.Stop();
+        info?.skillSequence.Play(0);
     }
 
     private SkillPlayInfo? LoadSequence(string name)
     {
         var info = string.IsNullOrEmpty(name) ? null : attackTrigger?.LoadSkillData(SequenceFolder + name);
-        info?.Sequence.Target = Player;
+        info?.skillSequence.Target = Player;
         return info;
     }
 

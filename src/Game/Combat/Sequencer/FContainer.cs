@@ -1,0 +1,47 @@
+namespace Quellin;
+
+/// <summary>Timelines named after states, of which one plays: the one named next, else the first.</summary>
+public class FContainer : FObject
+{
+    public string? nextPlayStateName;
+
+    private FSequence _sequence = null!;
+
+    public List<FTimeline> Timelines { get; set; } = [];
+
+    public Dictionary<string, FTimeline> StateDict { get; } = [];
+
+    public bool Enabled { get; set; } = true;
+
+    public override FSequence Sequence => _sequence;
+    public override Entity Owner => _sequence.Entity;
+
+    internal FTimeline? Playing => CanPlayState() ? StateDict[nextPlayStateName!] : Timelines is [{ Enabled: true } first, ..] ? first : null;
+
+    public bool IsEmpty() => Timelines.TrueForAll(static timeline => timeline.IsEmpty());
+
+    public override void Init()
+    {
+        for (var i = 0; i < Timelines.Count; i++)
+        {
+            Timelines[i].SetContainer(this);
+            Timelines[i].SetId(i);
+            Timelines[i].Init();
+            StateDict.TryAdd(Timelines[i].StateName, Timelines[i]);
+        }
+    }
+
+    public override void Stop() => Timelines.ForEach(static timeline => timeline.Stop());
+
+    public void ResetPlay() => Timelines.ForEach(static timeline => timeline.ResetPlay());
+
+    public void Pause() => Timelines.ForEach(static timeline => timeline.Pause());
+
+    public void Resume() => Timelines.ForEach(static timeline => timeline.Resume());
+
+    public bool CanPlayState() => nextPlayStateName != null && StateDict.GetValueOrDefault(nextPlayStateName) is { Enabled: true };
+
+    public void PlayState(int frame, float time) => Playing?.UpdateTracks(frame, time);
+
+    internal void SetSequence(FSequence sequence) => _sequence = sequence;
+}

@@ -1,0 +1,113 @@
+namespace Quellin;
+
+/// <summary>Something that happens over a span of a sequence's frames. Subclasses fill in the hooks.</summary>
+public abstract class FEvent : FObject
+{
+    /// <summary>Holds the sequence just short of this event's last frame until <see cref="FinishLoop"/>.</summary>
+    public bool isLoop;
+
+    /// <summary>Runs even if the playhead jumps clean over it.</summary>
+    public bool _triggerOnSkip = true;
+
+    public FrameRange Frames { get; set; }
+
+    public virtual bool FinishLoop { get; set; }
+
+    /// <summary>A replay stops this event too, instead of just forgetting that it ran.</summary>
+    public virtual bool ReplayStop { get; set; }
+
+    public FTrack Track { get; internal set; } = null!;
+    public bool HasTriggered { get; private set; }
+    public bool HasFinished { get; private set; }
+
+    public override FSequence Sequence => Track.Sequence;
+    public override Entity Owner => Track.Owner;
+    public Entity? Target => Sequence.Target.OrNull();
+    public int Start => Frames.Start;
+    public int End => Frames.End;
+    public int Length => Frames.Length;
+    public float StartTime => Start * Sequence.InverseFrameRate;
+    public float EndTime => End * Sequence.InverseFrameRate;
+    public float LengthTime => Length * Sequence.InverseFrameRate;
+    public bool IsFirstEvent => GetId() == 0;
+    public bool IsLastEvent => GetId() == Track.Events.Count - 1;
+    public bool IsRunning => HasTriggered && !HasFinished;
+
+    internal bool HoldsSequence => isLoop && !HasFinished && !(HasTriggered && FinishLoop);
+
+    public sealed override void Init()
+    {
+        HasTriggered = HasFinished = false;
+        OnInit();
+    }
+
+    public sealed override void Stop()
+    {
+        HasTriggered = HasFinished = false;
+        OnStop();
+    }
+
+    public void ResetPlay()
+    {
+        HasTriggered = HasFinished = false;
+        if (ReplayStop)
+            OnStop();
+    }
+
+    public void Pause() => OnPause();
+
+    public void Resume() => OnResume();
+
+    public void Trigger(float timeSinceTrigger)
+    {
+        HasTriggered = true;
+        OnTrigger(timeSinceTrigger);
+    }
+
+    public void Finish()
+    {
+        HasFinished = true;
+        if (Sequence.IsPlayingForward)
+            OnFinish();
+    }
+
+    public void UpdateEvent(int framesSinceTrigger, float timeSinceTrigger)
+    {
+        // A hook may stop or restart the sequence, and this event must then be left as that has left it.
+        var run = Sequence.Run;
+        if (!HasTriggered)
+            Trigger(timeSinceTrigger);
+        if (run == Sequence.Run)
+            OnUpdateEvent(timeSinceTrigger);
+        if (run != Sequence.Run)
+            return;
+
+        if (isLoop && FinishLoop)
+            Sequence.JumpFrame(End);
+        if (framesSinceTrigger != Length)
+            return;
+        if (HoldsSequence)
+            Sequence.JumpFrame(Math.Max(Start, End - 1));
+        else
+            Finish();
+    }
+
+    /// <summary>After the frame's updates, while the event is running.</summary>
+    protected internal virtual void OnLateUpdate() { }
+
+    protected virtual void OnInit() { }
+
+    protected virtual void OnTrigger(float timeSinceTrigger) { }
+
+    protected virtual void OnUpdateEvent(float timeSinceTrigger) { }
+
+    /// <summary>At the last frame, when playing forward.</summary>
+    protected virtual void OnFinish() { }
+
+    protected virtual void OnPause() { }
+
+    protected virtual void OnResume() { }
+
+    /// <summary>The sequence was stopped or wound back after this event triggered, whether or not it had finished.</summary>
+    protected virtual void OnStop() { }
+}

@@ -1,0 +1,40 @@
+namespace Quellin;
+
+// The short ways of writing a sequence that has one container.
+public sealed partial class FSequence
+{
+    /// <summary>The events of a sequence with one state. Each gets a track of its own, so within a frame they run as written.</summary>
+    public List<FEvent> Events
+    {
+        set => AddState("Idle", value);
+    }
+
+    /// <summary>As <see cref="Events"/>, for several named states; the first is the default.</summary>
+    public Dictionary<string, List<FEvent>> States
+    {
+        set
+        {
+            foreach (var (name, events) in value)
+                AddState(name, events);
+        }
+    }
+
+    public IEnumerable<FEvent> AllEvents =>
+        Containers.SelectMany(container => container.Timelines).SelectMany(timeline => timeline.Tracks).SelectMany(track => track.Events);
+
+    private void AddState(string name, List<FEvent> events)
+    {
+        if (Containers.Count == 0)
+            Containers.Add(new FContainer());
+        var timeline = new FTimeline { StateName = name };
+        foreach (var each in events)
+        {
+            var track = each is FSkeletonEvent ? new FSkeletonTrack() : (FTrack)new FSkillTrack();
+            track.Events.Add(each);
+            timeline.Tracks.Add(track);
+            Length = Math.Max(Length, each.End);
+        }
+
+        Containers[0].Timelines.Add(timeline);
+    }
+}
