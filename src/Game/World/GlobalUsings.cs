@@ -1,0 +1,13 @@
+global using Game.World;
+global using Game.World.AreaItems;
+global using Game.World.Breakables;
+global using Game.World.Doors;
+global using Game.World.Dreams;
+global using Game.World.Hazards;
+global using Game.World.Movers;
+global using Game.World.Paths;
+global using Game.World.Pickables;
+global using Game.World.Platforms;
+global using Game.World.Projectiles;
+global using Game.World.Tools;
+global using Game.World.Wiring;
