@@ -11,6 +11,7 @@ public sealed class SpriteAtlas : Service
     private readonly Dictionary<Sprite, SpritePixels> loose = [];
     private readonly List<AtlasPage> pages = [];
     private float density = WantedDensity;
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPaint? paint;
 
     /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
@@ -39,9 +40,7 @@ public sealed class SpriteAtlas : Service
         Slice(source.Top, source.Height, size.Y, border.Top, border.Bottom, target.Top, target.Height, borderScale, fromY, toY);
 
         paint ??= new();
-        var untinted = tint.WithAlpha(1) == Color.White;
-        using var filter = untinted ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), filter);
+        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), FilterFor(tint.WithAlpha(1).ToSkia()));
         var step = border.IsEmpty ? 3 : 1;
         for (var y = 0; y < 3; y += step)
         {
@@ -51,6 +50,19 @@ public sealed class SpriteAtlas : Service
                 canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + step], toY[y + step]), SkiaConversions.Smooth, paint);
             }
         }
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        // Fades pass through many colours that never come again.
+        if (tints.Count >= 512)
+            tints.Clear();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     internal AtlasEntry Entry(Sprite sprite, bool asShadow = false)

@@ -1,0 +1,134 @@
+namespace Tests.Play;
+
+public class PauseTests
+{
+    private static GameMgr Manager => CoreRoot.gameMgr;
+
+    [Fact]
+    public void SettingsChangedByKeysAloneSurviveARestart()
+    {
+        using var game = Paused();
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Return, Key.Down, Key.Left, Key.Left, Key.Down, Key.Return })
+            game.Tap(key);
+        Assert.InRange(Manager.CurMusicVolume, 79, 80);
+        Assert.Equal(0, Manager.CurSfxVolume);
+
+        game.Tap(Key.Escape);
+        game.Until(() => !Manager.IsGamePause, 30);
+        game.Restart();
+        Assert.InRange(Manager.CurMusicVolume, 79, 80);
+        Assert.Equal(0, Manager.CurSfxVolume);
+    }
+
+    [Fact]
+    public void RemappingRefusesWalkingKeysOffersASwapAndSurvivesARestart()
+    {
+        using var game = Paused();
+        game.Click("SettingBtn");
+        game.Click("AttackKey");
+        game.Tap(Key.Escape);
+        game.Step(20);
+        Assert.True(Manager.IsGamePause);
+
+        game.Click("AttackKey");
+        game.Tap(Key.W);
+        game.Tap(Key.H);
+        var oldRushKey = KeyOf("Rush");
+        game.Click("RushKey");
+        game.Tap(Key.E);
+        game.Click("SecondBtn");
+        game.Click("OKBtn");
+        game.Until(() => !Manager.IsGamePause, 30);
+
+        game.Restart();
+        game.Step(2);
+        Assert.Equal(("H", "E", oldRushKey), (KeyOf("Fire1"), KeyOf("Rush"), KeyOf("Pick")));
+    }
+
+    [Fact]
+    public void APadAloneRemapsItsButtonsAndResumes()
+    {
+        using var game = Playing();
+        var pad = game.Devices.ConnectPad("Pad");
+        game.StepSeconds(1.1f);
+        game.Tap(pad, PadButton.Start);
+        game.Step(10);
+        PadButton[] toAttackRow = [PadButton.DPadDown, PadButton.DPadDown, PadButton.A, PadButton.DPadRight, PadButton.DPadDown, PadButton.DPadDown];
+        foreach (var button in toAttackRow.Concat([PadButton.A, PadButton.Y, PadButton.DPadRight, PadButton.A]))
+            game.Tap(pad, button);
+        Assert.Equal(("Y", "X"), (KeyOf("Fire1"), KeyOf("Pick")));
+
+        game.Tap(pad, PadButton.B);
+        game.Until(() => !Manager.IsGamePause, 30);
+    }
+
+    [Fact]
+    public void AMovedButtonStaysPutAndADamagedLayoutIsSetAside()
+    {
+        using var game = Paused();
+        var home = ButtonPosition();
+        game.Click("CustomBattleUiBtn");
+        game.Until(() => CustomBattleUi.inSetup, 30);
+        game.Devices.FeedTouch(1, home, down: true);
+        game.Step();
+        game.Devices.FeedTouch(1, new(640, 200), down: true);
+        game.Step(2);
+        game.Devices.FeedTouch(1, new(640, 200), down: false);
+        game.Step(2);
+        game.Click("DoneBtn");
+        Assert.False(Manager.IsGamePause);
+
+        game.Restart();
+        game.Step(5);
+        Assert.True(Vec2.Distance(new(640, 200), ButtonPosition()) < 1);
+
+        var file = GlobalFunctions.GetSavePath() + "/CustomUi.json";
+        File.WriteAllText(file, """[{"pos":[1,""");
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+        Assert.True(Vec2.Distance(home, ButtonPosition()) < 1);
+        Assert.True(File.Exists(file + ".damaged"));
+
+        static Vec2 ButtonPosition() => UIManager.GetUI<UIJoystickWindow>()!.GetRectTransform("AttackBtn").ScreenPosition;
+    }
+
+    [Theory]
+    [InlineData(0, 0.9f, 1)]
+    [InlineData(1, -0.01f, 0.01f)]
+    [InlineData(2, -0.01f, 0.01f)]
+    public void TheStickMeasuresFromItsRestingPlaceOrFromThePress(int mode, float leastX, float mostX)
+    {
+        using var game = Playing();
+        Manager.MoveFixPoint = mode;
+        foreach (var y in new[] { 150, 180, 200, 210 })
+        {
+            game.Devices.FeedTouch(7, new(500, y), down: true);
+            game.Step();
+        }
+
+        var stick = Joystick.joysticks[0]!;
+        Assert.True(stick.GetJoystickDir(out var direction));
+        Assert.InRange(direction.X, leastX, mostX);
+
+        game.Devices.FeedTouch(7, new(500, 210), down: false);
+        game.Step(2);
+        Assert.False(stick.IsWorking());
+    }
+
+    private static string KeyOf(string action) => CoreRoot.sceneMgr.GetActionKey(action);
+
+    private static TestGame Playing()
+    {
+        var game = new TestGame("L1-1-1");
+        game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
+        game.StepSeconds(1);
+        return game;
+    }
+
+    private static TestGame Paused()
+    {
+        var game = Playing();
+        game.Tap(Key.Escape);
+        game.Until(() => UiProbe.Clickable().Contains("SettingBtn"), 30);
+        return game;
+    }
+}
