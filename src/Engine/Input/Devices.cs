@@ -31,6 +31,9 @@ public sealed class Devices : Service
     /// <summary>The readings have moved on to a new frame.</summary>
     internal event Action? Latched;
 
+    /// <summary>Whether the host shows the system pointer over the window.</summary>
+    public bool PointerVisible { get; set; } = true;
+
     /// <summary>In pixels from the bottom left.</summary>
     public Vec2 MousePosition { get; private set; }
 

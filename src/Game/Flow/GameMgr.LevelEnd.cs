@@ -17,7 +17,7 @@ public partial class GameMgr
     /// <summary>Whole seconds since the current map began, with pauses and dialogs.</summary>
     public int PersistentMapGameTime => (int)m_persistentMapGameTime;
 
-    public LevelScore? levelScore { get; set; }
+    public ScoreMgr.LevelScore? levelScore { get; set; }
 
     /// <summary>The level has been scored, which stops the clocks.</summary>
     public bool IsComputerScoreEnd { get; set; }
@@ -72,7 +72,9 @@ public partial class GameMgr
 
     /// <summary>How much too slow the level was for the best rank; null when it was fast enough.</summary>
     public string? GetBestScoreNeedTimeFormat() =>
-        BattleGameTime - CoreRoot.scoreMgr.GetSwordGodTime() is > 0 and var excess ? GlobalFunctions.GetTimeChineseFormat(excess) : null;
+        BattleGameTime - CoreRoot.scoreMgr.curLevelScoreData.passTime[0] is > 0 and var excess
+            ? GlobalFunctions.GetTimeChineseFormat(excess)
+            : null;
 
     /// <summary>Ends a level that has no exit to walk into, and shows its score.</summary>
     public void ComputerScore() => EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_IN, () =>

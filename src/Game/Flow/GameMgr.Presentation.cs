@@ -16,7 +16,7 @@ public partial class GameMgr
             sceneName = sceneName.Replace("H", "");
 
         var entry = m_audioData.audioLevelList.Find(music => sceneName.Equals(music.level, StringComparison.OrdinalIgnoreCase));
-        return firstInScene || string.IsNullOrEmpty(entry?.secondLoadAudio) ? entry?.audio : entry.secondLoadAudio;
+        return firstInScene || string.IsNullOrEmpty(entry.secondLoadAudio) ? entry.audio : entry.secondLoadAudio;
     }
 
     public string? GetCurSceneBGMName() => GetSceneAudioName(GetCurSceneName());

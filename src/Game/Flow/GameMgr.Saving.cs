@@ -147,7 +147,7 @@ public partial class GameMgr
     public string GetHistoryPassTimeTitle(string levelName)
     {
         CoreRoot.scoreMgr.GetLevelRank(levelName, out var title);
-        return title;
+        return title ?? "";
     }
 
     /// <summary>Asked after the time has been noted, so a first finish and an equal time count as records.</summary>

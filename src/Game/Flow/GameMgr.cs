@@ -125,7 +125,7 @@ public partial class GameMgr : ManagerBase
 
     public void ProcessPlayerInput(bool enabled) => EventMgr.TriggerEvent(GlobalDef.processPlayerInput, enabled);
 
-    private static string DeviceModel => PerformanceFit.DeviceModel;
+    private static string DeviceModel => DeviceInfo.Desktop.Model;
 
     private static ApplicationManager LevelConfig => ApplicationManager.Instance;
 

@@ -25,7 +25,7 @@ public sealed class GameState : IScriptedGame
     private static bool IsAfoot(CharacterActor actor) => actor.Entity.ActiveInHierarchy && actor.CurState != CharacterState.Dead;
 
     private static JsonObject Describe(PlayerController player) =>
-        At(player.Entity, new() { ["life"] = player.Life, ["strength"] = Round(player.Strength) });
+        At(player.Entity, new() { ["life"] = player.Life, ["strength"] = player.strength });
 
     private static JsonObject At(Entity entity, JsonObject fields)
     {

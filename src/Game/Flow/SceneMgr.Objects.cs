@@ -79,7 +79,7 @@ public partial class SceneMgr
     public List<Entity> AroundBossBullet()
     {
         var center = GetPlayerWorldPos();
-        var reach = BossTimeMgr.Instance?.connectSkillDistance ?? 0;
+        var reach = BossTimeMgr.instance?.connectSkillDistance ?? 0;
         return [.. bossBulletList.Where(bullet => bullet.IsAlive() && GlobalFunctions.GetDistance(bullet.Position, center) <= reach)];
     }
 

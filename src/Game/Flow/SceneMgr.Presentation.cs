@@ -115,7 +115,7 @@ public partial class SceneMgr
 
     private static void ShowFlash(SpriteRenderer night, float strength)
     {
-        night.Power = 1 - strength;
+        night.Material.SetFloat("_Power", 1 - strength);
         if (CameraController.Instance.ProcessVolume is not { } volume)
             return;
 

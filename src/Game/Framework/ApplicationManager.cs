@@ -90,7 +90,7 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>
         playerRestartPoint = Entity.Find("PlayerRestart");
         isBossLevel = Stage.Find<BossActor>() is not null || Stage.ActiveScene.Name.Contains("L5-5-1");
         CoreRoot.OnAwake();
-        GamepadVibration.Instance.Init();
+        GamepadVibration.Instance.OnInit();
         EventMgr.AddListener<bool>(GlobalDef.FixFPS, FixFPS);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -53,7 +54,7 @@ public class RecordTable : OrderedDictionary<string, SingleField>
     public SingleField GetRecord(string key) =>
         TryGetValue(key, out var field) ? field : throw new KeyNotFoundException("RecordTable Not Find " + key);
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defaultValue))]
+    [return: NotNullIfNotNull(nameof(defaultValue))]
     public string? GetRecord(string key, string? defaultValue) => Read(key, defaultValue, text => text);
 
     public int GetRecord(string key, int defaultValue) => Read(key, defaultValue, ParseTool.GetInt);

@@ -8,7 +8,7 @@ public class TimeLineTrigger : Component, IContactListener
     /// <summary>Fires only once.</summary>
     public bool disableSelf;
 
-    public void OnContactEnter(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;

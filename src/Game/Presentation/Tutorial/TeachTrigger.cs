@@ -63,7 +63,7 @@ public class TeachTrigger : Component, IContactListener
 
     public bool IsActivate() => Array.Exists(m_noteRenderer, hint => hint.ActiveInHierarchy);
 
-    public void OnContactEnter(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
@@ -74,7 +74,7 @@ public class TeachTrigger : Component, IContactListener
             Highlight(true);
     }
 
-    public void OnContactStay(Collider other)
+    public void ContactStayed(Collider other)
     {
         if (!m_waitTrigger || !ConditionHolds)
             return;
@@ -83,7 +83,7 @@ public class TeachTrigger : Component, IContactListener
         ShowTeachUI();
     }
 
-    public void OnContactExit(Collider other)
+    public void ContactExited(Collider other)
     {
         if (other.Entity.Tag == GlobalDef.Tag_Player && m_triggerType == SceneTriggerType.Teach && ConditionHolds)
             Highlight(false);

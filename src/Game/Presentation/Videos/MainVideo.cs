@@ -122,7 +122,7 @@ public class MainVideo : Component, IPointerTarget
         {
             introClipParent.Active = false;
             if (m_chapter is { Entity.ActiveInHierarchy: true })
-                m_chapter.Enable();
+                m_chapter.Enable = true;
             return;
         }
 
