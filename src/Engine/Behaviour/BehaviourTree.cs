@@ -10,6 +10,11 @@ public sealed class BehaviourTree : Component
     private int eventsFromBefore;
     private float sinceTick;
 
+    public BehaviourTree() { }
+
+    /// <summary>For a tree put together in code; it has no variables.</summary>
+    public BehaviourTree(TreeTask root) => tasks = root.WithDescendants();
+
     public TreeAsset? Asset { get; set; }
 
     public bool RestartWhenComplete { get; set; } = true;

@@ -40,13 +40,7 @@ public sealed class TreeAsset : IReadable<TreeAsset>
         return tasks;
     }
 
-    private List<TreeTask> MakeTasks()
-    {
-        List<TreeTask> tasks = [(TreeTask)root.Make(Build.Empty)!];
-        for (var i = 0; i < tasks.Count; i++)
-            tasks.AddRange(tasks[i].Subtasks);
-        return tasks;
-    }
+    private List<TreeTask> MakeTasks() => ((TreeTask)root.Make(Build.Empty)!).WithDescendants();
 
     private void LinkFields(string variable, Doc name, List<TreeTask> tasks)
     {

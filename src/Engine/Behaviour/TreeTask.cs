@@ -46,6 +46,14 @@ public abstract class TreeTask
     /// <summary>Asked by a selector while a later branch runs: should this one take over now?</summary>
     internal virtual bool TryTakeOver() => false;
 
+    internal List<TreeTask> WithDescendants()
+    {
+        List<TreeTask> tasks = [this];
+        for (var i = 0; i < tasks.Count; i++)
+            tasks.AddRange(tasks[i].Subtasks);
+        return tasks;
+    }
+
     internal TreeStatus Run()
     {
         if (!IsRunning)

@@ -19,7 +19,7 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>Scans again, for a scene that has built or removed colliders since.</summary>
     public void Scan() => Navigation.Scan();
 
-    internal WalkMap Survey() => new(area, spacing, point => true);
+    internal WalkMap Survey() => new(area, spacing, point => Probe.OverlapCircle(point, clearance, obstacles) == null);
 
     protected override void Created() => Navigation.Register(this);
 

@@ -118,7 +118,7 @@ public class BloodyCorpse : Remains, IResetable
     {
         flyTimer = MathF.Max(0, flyTimer - Clock.Delta);
         var next = (corpseTransform.Position + flyDir * (flySpeed * flySpeedScale * Clock.Delta)).WithZ(FlightDepth);
-        if (Physics2D.OverlapCircle(next, BodyRadius, LayerDef.deadBodyCheckLayer) != null)
+        if (Probe.OverlapCircle(next, BodyRadius, LayerDef.deadBodyCheckLayer) != null)
             flyTimer = 0;
         else
             MoveTo(next);
@@ -135,7 +135,7 @@ public class BloodyCorpse : Remains, IResetable
     private void MoveTo(Vec3 next)
     {
         var overPit = GlobalFunctions.CheckMovablePlatformFivePoint(next, PlatformMargin) == null
-            && Physics2D.OverlapCircle(next, 0.01f, LayerDef.hollowCheckLayer) != null;
+            && Probe.OverlapCircle(next, 0.01f, LayerDef.hollowCheckLayer) != null;
         if (overPit && !inHollow)
             (inHollow, dropTimer) = (true, dropTimeLen);
 

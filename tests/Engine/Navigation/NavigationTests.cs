@@ -1,0 +1,116 @@
+namespace Tests.Navigation;
+
+public sealed class NavigationTests : IDisposable
+{
+    // A wall with two gaps, at (6, -1) and (6, -7), and a sealed cell at (11, -7).
+    private const string Yard = """
+        children: { Paths: { NavGrid: { obstacles: StaticScene } } }
+        map: |
+          #############
+          #...........#
+          #.....#.....#
+          #.....#.....#
+          #.....#.....#
+          #.....#.....#
+          #.....#...###
+          #.........#.#
+          #############
+        legend:
+          "#": { layer: StaticScene, BoxCollider: {} }
+        """;
+
+    private readonly TestRuntime runtime = new(("Scenes/Yard.yaml", Yard));
+
+    public NavigationTests() => runtime.LoadScene("Yard");
+
+    private static NavigationSystem Navigation => Runtime.Get<NavigationSystem>();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void A_follower_rounds_a_wall_and_takes_the_other_gap_when_its_own_closes()
+    {
+        var walker = Walker(new(2, -3), new(9, -3));
+        runtime.Until(() => walker.Entity.Position.X > 4);
+        Assert.True(walker.Entity.Position.Y > -3);
+
+        var gap = Rect.Around(new(6, -1), Vec2.One);
+        Navigation.SetWalkable(gap, false);
+        Assert.Contains(Walk(walker), step => step.Y < -6.5f);
+
+        Navigation.SetWalkable(gap, true);
+        walker.Destination = new(2, -3);
+        Assert.DoesNotContain(Walk(walker), step => step.Y < -4);
+        Assert.False(Navigation.Map!.IsWalkable(new(6, -1.5f)), "opening the gap must not open the wall's face");
+    }
+
+    [Fact]
+    public void A_follower_gets_as_near_as_it_can_and_carries_on_after_a_teleport()
+    {
+        var walker = Walker(new(2, -4), new(11, -7));
+        runtime.Step(20);
+        walker.Entity.Position = new(9, -2);
+        runtime.Until(() => walker.AtEndOfPath, 120);
+        Assert.InRange(Vec2.Distance(walker.Entity.Position, new(11, -7)), 1.9f, 2.4f);
+    }
+
+    [Fact]
+    public void The_switches_work_apart()
+    {
+        var walker = Walker(new(2, -4), new(4, -4));
+        walker.CanMove = false;
+        runtime.Step(30);
+        Assert.True(walker.Entity.Position == new Vec3(2, -4) && Vec2.Angle(walker.Entity.Up, Vec2.Right) < 1);
+
+        (walker.CanMove, walker.CanTurn, walker.CanSearch, walker.Destination) = (true, false, false, new Vec2(2, -1));
+        walker.Entity.Up = Vec3.Down;
+        runtime.Step(90);
+        Assert.True(walker.Entity.Position.X > 3.7f && Vec2.Angle(walker.Entity.Up, Vec2.Down) < 1);
+    }
+
+    [Fact]
+    public void A_crowd_files_through_a_gap_and_does_not_pile_up_or_allocate()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(i => Walker(new(1 + i % 3, -2 - i / 3), new(9, -3), avoids: true)).ToList();
+        runtime.StepSeconds(9);
+
+        var places = crowd.ConvertAll(walker => walker.Entity.Position.XY);
+        Assert.All(places, place => Assert.True(Vec2.Distance(place, new(9, -3)) < 2.6f, $"one is left at {place}"));
+        Assert.True(places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vec2.Distance(a, b))).Min() > 0.55f);
+
+        crowd.ForEach(walker => walker.Destination = new(2, -4));
+        Assert.Equal(0, runtime.Allocated());
+    }
+
+    [Fact]
+    public void Two_that_meet_head_on_pass_each_other()
+    {
+        var (north, south) = (Walker(new(3, -6), new(3, -1), avoids: true), Walker(new(3, -1), new(3, -6), avoids: true));
+        runtime.Until(() =>
+        {
+            Assert.True(Vec2.Distance(north.Entity.Position, south.Entity.Position) > 0.55f);
+            return north.AtEndOfPath && south.AtEndOfPath;
+        }, 180);
+    }
+
+    private static PathFollower Walker(Vec2 from, Vec2 to, bool avoids = false)
+    {
+        var body = new Entity("Walker") { Position = from };
+        if (avoids)
+            body.Add<AvoidanceAgent>();
+        return body.Add(new PathFollower { Destination = to });
+    }
+
+    /// <summary>Walks to the destination, never touching a wall, and tells where the way led.</summary>
+    private List<Vec2> Walk(PathFollower walker)
+    {
+        var steps = new List<Vec2>();
+        runtime.Until(() =>
+        {
+            steps.Add(walker.Entity.Position);
+            Assert.Null(Probe.OverlapCircle(steps[^1], 0.25f));
+            return Vec2.Distance(steps[^1], walker.Destination!.Value) < 0.25f;
+        }, 600);
+        return steps;
+    }
+}
