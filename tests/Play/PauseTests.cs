@@ -53,7 +53,8 @@ public class PauseTests
         game.StepSeconds(1.1f);
         game.Tap(pad, PadButton.Start);
         game.Step(10);
-        PadButton[] toAttackRow = [PadButton.DPadDown, PadButton.DPadDown, PadButton.A, PadButton.DPadRight, PadButton.DPadDown, PadButton.DPadDown];
+        PadButton[] toAttackRow =
+            [PadButton.DPadDown, PadButton.DPadDown, PadButton.A, PadButton.DPadRight, PadButton.DPadDown, PadButton.DPadDown];
         foreach (var button in toAttackRow.Concat([PadButton.A, PadButton.Y, PadButton.DPadRight, PadButton.A]))
             game.Tap(pad, button);
         Assert.Equal(("Y", "X"), (KeyOf("Fire1"), KeyOf("Pick")));

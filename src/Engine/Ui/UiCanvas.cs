@@ -35,9 +35,11 @@ public sealed class UiCanvas : UiElement
     /// <summary>A canvas inside another is just one more of its elements.</summary>
     private bool IsNested => Entity.Parent?.GetInParents<UiCanvas>() != null;
 
-    public Vec2 ScreenToWorld(Vec2 screenPoint) => WorldSpace && Camera.Main is { } camera ? camera.ScreenToWorld(screenPoint) : screenPoint;
+    public Vec2 ScreenToWorld(Vec2 screenPoint) =>
+        WorldSpace && Camera.Main is { } camera ? camera.ScreenToWorld(screenPoint) : screenPoint;
 
-    public Vec2 WorldToScreen(Vec2 worldPoint) => WorldSpace && Camera.Main is { } camera ? camera.WorldToScreen(worldPoint) : worldPoint;
+    public Vec2 WorldToScreen(Vec2 worldPoint) =>
+        WorldSpace && Camera.Main is { } camera ? camera.WorldToScreen(worldPoint) : worldPoint;
 
     internal bool IsInFrontOf(UiCanvas other) => WorldSpace == other.WorldSpace ? SortingOrder > other.SortingOrder : other.WorldSpace;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.Ui;
 
-/// <summary>A label: plain or rich text, wrapped, aligned and shrunk to fit its rectangle. It is laid out only when something changed.</summary>
+/// <summary>A label: plain or rich text, wrapped, aligned and shrunk to fit its rectangle.</summary>
 public sealed class UiText : UiGraphic
 {
     private const float ShrinkStep = 0.95f;

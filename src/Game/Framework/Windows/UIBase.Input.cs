@@ -19,7 +19,8 @@ public partial class UIBase
         Register(m_OnClickEvents, InputUIEventProxy.GetOnClickListener(button, UIEventKey, compName, parm, handler));
 
     public void AddLongPressListener(string compName, InputEventHandle<InputUILongPressEvent> handler, string? parm = null) =>
-        Register(m_LongPressEvents, InputUIEventProxy.GetLongPressListener(GetLongPressComp(compName), UIEventKey, compName, parm, handler));
+        Register(
+            m_LongPressEvents, InputUIEventProxy.GetLongPressListener(GetLongPressComp(compName), UIEventKey, compName, parm, handler));
 
     public void AddBeginDragListener(string compName, InputEventHandle<InputUIOnBeginDragEvent> handler, string? parm = null) =>
         Register(m_BeginDragEvents, InputUIEventProxy.GetOnBeginDragListener(GetDragComp(compName), UIEventKey, compName, parm, handler));

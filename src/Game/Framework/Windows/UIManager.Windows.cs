@@ -108,8 +108,8 @@ public static partial class UIManager
 
     private static UIWindowBase CreateUIWindow(string UIName)
     {
-        var window = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo)?.Get<UIWindowBase>()
-            ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
+        var made = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
+        var window = made?.Get<UIWindowBase>() ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
 
         // In its layer first, so that its set-up measures the sizes it will really have.
         UILayerManager.SetLayer(window, null);

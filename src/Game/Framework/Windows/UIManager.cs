@@ -43,7 +43,7 @@ public static partial class UIManager
         root.KeepAcrossScenes();
     }
 
-    /// <summary>Shows the message box. The answer is 1 or 2 for its buttons, and 0 when time ran out or another box took its place.</summary>
+    /// <summary>Shows the message box. The answer is 1 or 2 for its buttons, 0 if time ran out or another box took its place.</summary>
     /// <param name="duration">Seconds until it closes by itself; -1 for never.</param>
     public static void ShowDialog(
         string? title,

@@ -67,7 +67,8 @@ public static class InputMessageManager
     public static void RemoveListener(string name, string eventKey, InputEventHandle<IInputEventBase> callback) =>
         GetDispatcher(name).RemoveListener(eventKey, callback);
 
-    public static void AddAllEventListener(string name, InputEventCallBack observer) => GetDispatcher(name).m_OnAllEventDispatch += observer;
+    public static void AddAllEventListener(string name, InputEventCallBack observer) =>
+        GetDispatcher(name).m_OnAllEventDispatch += observer;
 
     public static void RemoveAllEventListener(string name, InputEventCallBack observer) =>
         GetDispatcher(name).m_OnAllEventDispatch -= observer;

@@ -20,7 +20,8 @@ public sealed class UIInputNoteChange : Component
 
     protected override void Enabled()
     {
-        OperateChange(GlobalDef.operateChange, CoreRoot.gameMgr.isKeyInput ? OperateSource.Keycode : OperateSource.Joystick, OperateCode.None);
+        var source = CoreRoot.gameMgr.isKeyInput ? OperateSource.Keycode : OperateSource.Joystick;
+        OperateChange(GlobalDef.operateChange, source, OperateCode.None);
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OperateChange);
     }
 

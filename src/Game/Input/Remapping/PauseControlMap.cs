@@ -102,7 +102,10 @@ public sealed class PauseControlMap : Component
 
     private void ListenToKeyboard()
     {
-        if (Player?.Poll(ControllerType.Keyboard) is { Name.Length: > 0, Key: not Key.AltGr } key && !IsModifierKey(key.Key))
+        // Someone who got here with a pad may have no keyboard to answer with.
+        if (Player?.WasPressed("Pause") == true)
+            StopInput();
+        else if (Player?.Poll(ControllerType.Keyboard) is { Name.Length: > 0, Key: not Key.AltGr } key && !IsModifierKey(key.Key))
             Take(map_key, key, IsEqual);
     }
 
@@ -132,7 +135,8 @@ public sealed class PauseControlMap : Component
         _enable = false;
         var rivalName = actionsLan.TryGetValue(Bindings.ActionName(inReturn.ActionId), out var label) ? Text(label) : "";
         var question = string.Format(Text("UI_Pause_PromptContent"), rivalName);
-        UIManager.ShowDialog(Text("UI_Pause_Prompt"), question, Text("UI_Pause_PromptCancel"), Text("UI_Pause_PromptSwap"), btnCall: Answer);
+        UIManager.ShowDialog(
+            Text("UI_Pause_Prompt"), question, Text("UI_Pause_PromptCancel"), Text("UI_Pause_PromptSwap"), btnCall: Answer);
 
         void Answer(int button)
         {

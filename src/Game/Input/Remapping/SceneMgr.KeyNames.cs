@@ -58,9 +58,10 @@ public partial class SceneMgr
     }
 
     /// <summary>The pad's button if a pad was used last and has one for the action; else the key.</summary>
-    public string GetActionKey(string key) => !CoreRoot.gameMgr.isKeyInput && keyInfo_joystick.GetValueOrDefault(key) is { Length: > 0 } button
-        ? GetShortName(button)
-        : GetLanName(keyInfo.GetValueOrDefault(key, ""));
+    public string GetActionKey(string key) =>
+        !CoreRoot.gameMgr.isKeyInput && keyInfo_joystick.GetValueOrDefault(key) is { Length: > 0 } button
+            ? GetShortName(button)
+            : GetLanName(keyInfo.GetValueOrDefault(key, ""));
 
     public string GetActionName(string key) => keyInfo_lan.GetValueOrDefault(key, "");
 

@@ -12,5 +12,6 @@ public record struct TouchArea(float Left, float Bottom, float Right, float Top)
     public static float Radius(Entity control) => control.UiRect.Width * control.LocalScale.X * 0.5f * PixelsPerUnit;
 
     public readonly bool Contains(Vec2 point) =>
-        point.X >= Left * Screen.Width && point.X <= Right * Screen.Width && point.Y >= Bottom * Screen.Height && point.Y <= Top * Screen.Height;
+        point.X >= Left * Screen.Width && point.X <= Right * Screen.Width
+        && point.Y >= Bottom * Screen.Height && point.Y <= Top * Screen.Height;
 }

@@ -151,7 +151,7 @@ public sealed partial class PauseWindow : UIWindowBase
 
         IEnumerator<Wait> Run()
         {
-            yield return Wait.For(WindowMotion.Run(SlideSeconds, ignoreTimeScale: true, progress => ShowSheet(outwards ? 1 - progress : progress)));
+            yield return Wait.For(WindowMotion.Run(SlideSeconds, ignoreTimeScale: true, t => ShowSheet(outwards ? 1 - t : t)));
             then();
         }
     }

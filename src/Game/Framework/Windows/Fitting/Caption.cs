@@ -1,6 +1,6 @@
 namespace Game.Framework.Windows.Fitting;
 
-/// <summary>Gives the first label at or below its entity its words in the game's language: two written out, or one from the text table.</summary>
+/// <summary>Words the first label at or below its entity in the game's language: from two texts, or from the text table.</summary>
 public sealed class Caption : Component
 {
     public string? en, cn, id;

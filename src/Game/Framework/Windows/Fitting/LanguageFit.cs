@@ -1,6 +1,6 @@
 namespace Game.Framework.Windows.Fitting;
 
-/// <summary>Shows one of each pair of language twins whenever it is enabled. The other lists are notes for whoever lays a window out.</summary>
+/// <summary>Shows one of each pair of language twins whenever it is enabled. The other lists are only notes.</summary>
 public sealed class LanguageFit : Component
 {
     public List<UiObjectInfo> UIObjectInfos = [];

@@ -1,6 +1,6 @@
 namespace Game.Framework.Windows.Fitting;
 
-/// <summary>Notes a label's text id and fonts by language. It changes nothing in play; <see cref="Caption"/> sets a label's words.</summary>
+/// <summary>Notes a label's text id and fonts by language. It changes nothing in play: see <see cref="Caption"/>.</summary>
 public sealed class TextLangFit : Component
 {
     public string id = "";
