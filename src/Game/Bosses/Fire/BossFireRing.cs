@@ -1,7 +1,7 @@
 namespace Game.Bosses.Fire;
 
 /// <summary>A ring of fire that hunts the player on its own. Struck, it flies off, and costs its maker a life if it meets her.</summary>
-public class BossFireRing : BossActor
+public class BossFireRing : BossActor, IContactListener
 {
     private const int SpinSkillId = 2;
     private const float BounceDistance = 4;
@@ -102,7 +102,7 @@ public class BossFireRing : BossActor
         base.Destroyed();
     }
 
-    protected override void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (isBeHiting && other.Entity == FireOwner)
         {

@@ -1,7 +1,7 @@
 namespace Game.Bosses.Summoner;
 
 /// <summary>The summoner: duels until first struck, then fights on through copies of himself. The copies are this class too.</summary>
-public partial class Boss1 : BossActor
+public partial class Boss1 : BossActor, IContactListener
 {
     [AssetPath] private const string CaltropPath = "prefabs/scene/enemycaltrop";
 
@@ -169,7 +169,7 @@ public partial class Boss1 : BossActor
             PoolWarming.Preload(CopyPath, 3, parkingX: -200, ReadyCopy);
     }
 
-    protected override void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (other.Entity.Tag == "Knife" && other.Get<Bullet>() is { } knife && knife.attackerTag != Entity.Tag)
             m_behaviorTree?.SendEvent("vertigo");

@@ -11,7 +11,6 @@ public partial class BossLei : BossActor
 
     public bool m_canBeSelect = true;
 
-    private readonly List<Vec3> m_selectSneakPosList = [];
     private Entity? m_normalAttackWeaponNode;
 
     /// <summary>When the spinning heavy sword was last called; the skill player brings it back at intervals.</summary>
@@ -86,20 +85,9 @@ public partial class BossLei : BossActor
         if (!Player.IsAlive())
             return;
 
-        // The half circle behind the player, every ten degrees, wherever it has a clear shot at him.
-        m_selectSneakPosList.Clear();
-        for (var angle = 90; angle >= -90; angle -= 10)
-        {
-            var point = Player.Position + ToPlayer.Normalized.Rotated(angle) * TurretDistance;
-            if (!GlobalFunctions.IsWallLinecast(point, Player.Position))
-                m_selectSneakPosList.Add(point);
-        }
-
         var settings = new EventParams { DoubleParams0 = 5, DoubleParams1 = 3 };
-        for (var i = 0; i < Turrets && m_selectSneakPosList.Count > 0; i++)
+        foreach (var point in FShootEvent.TurretPoints(Entity, Player, TurretDistance, Turrets))
         {
-            var point = Rng.Pick(m_selectSneakPosList);
-            m_selectSneakPosList.Remove(point);
             GameObjectPool.Instance.CreateObject(TurretPath, point, Quat.Facing(Player.Position - point))?.Get<TrackPlatform>()
                 ?.OnInit(Owner, Player, TurretKnifePath, TurretKnifeSpeed, 0, settings);
         }

@@ -50,7 +50,7 @@ public class LeiBomb : Component
     {
         SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Bomb_EXP, Entity);
         var circle = m_circleRed.Entity;
-        Collisions.OverlapCircle(circle.Position, m_circleRed.Radius * circle.LocalScale.X, LayerDef.characterCheckLayer, struck);
+        Probe.OverlapCircleAll(circle.Position, m_circleRed.Radius * circle.LocalScale.X, LayerDef.characterCheckLayer, struck);
         foreach (var each in struck)
             SkyLeiHit(each.Entity);
         m_fxExplode.Entity.Active = true;

@@ -223,6 +223,6 @@ public class BossWolf : BossActor
     {
         isRidingHorse = riding;
         if (m_aiPath is { } follower)
-            (follower.MaxAcceleration, follower.MaxSpeed, follower.TurnSpeed) = (acceleration, speed, turnSpeed);
+            (follower.Acceleration, follower.MaxSpeed, follower.TurnSpeed) = (acceleration, speed, turnSpeed);
     }
 }
