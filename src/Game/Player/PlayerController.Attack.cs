@@ -172,7 +172,7 @@ public sealed partial class PlayerController
     public void OnWeaponHit(HitEffect hitEffect, Collider collider)
     {
         var target = collider.Entity;
-        if (hitEffect.effectType != HitEffect.EffectType.Damage)
+        if (hitEffect.effectType != HitEffectType.Damage)
         {
             if (attackStage == AttackStage.Attack)
                 Strike(target, hitEffect);

@@ -169,9 +169,9 @@ public sealed partial class PlayerController
             GlobalFunctions.CompeleteAchievement("KillBySelf");
 
         var effect = hit.hitEffect.effectType;
-        if (result == AttackResult.OnBody && effect == HitEffect.EffectType.Damage)
+        if (result == AttackResult.OnBody && effect == HitEffectType.Damage)
             ApplyDamage(DeadType.None);
-        else if (result == AttackResult.OnEffect || (result == AttackResult.OnBody && effect == HitEffect.EffectType.Buff))
+        else if (result == AttackResult.OnEffect || (result == AttackResult.OnBody && effect == HitEffectType.Buff))
             ActorBuff.DoBuff(hit.hitEffect.buffId);
     }
 

@@ -17,13 +17,13 @@ public sealed partial class PlayerController
 
         if (IsRushing && CurWeapon.rushType == RushType.Rush_Hurt)
         {
-            Strike(other, new HitEffect { effectType = HitEffect.EffectType.Damage }, RushSkillId);
+            Strike(other, HitEffect.Damage, RushSkillId);
             return;
         }
 
         if (IsRushing && CurWeapon.rushType == RushType.Rush_Stone)
         {
-            Strike(other, new HitEffect { effectType = HitEffect.EffectType.Buff, buffId = BuffDef.StunBuffId }, RushSkillId);
+            Strike(other, HitEffect.Buff(BuffDef.StunBuffId), RushSkillId);
             Log.Info("撞晕敌人");
         }
 
@@ -57,10 +57,7 @@ public sealed partial class PlayerController
 
     private HitInfo DescribeHit(Entity target, HitEffect effect, int skillId = 0)
     {
-        m_attackHitInfo.Clear();
-        m_attackHitInfo.goAttacker = Entity;
-        m_attackHitInfo.goBeHit = target;
-        m_attackHitInfo.hitEffect = effect;
+        m_attackHitInfo.Refill(Entity, target, effect);
         m_attackHitInfo.playerSkillId = skillId;
         m_attackHitInfo.flyDir = (target.Position - Entity.Position).WithZ(0);
         return m_attackHitInfo;

@@ -4,11 +4,11 @@ namespace Game.World.Arms;
 public delegate void WeaponHitDelegate(HitEffect hitEffect, Collider collider);
 
 /// <summary>The hit box of a melee weapon. It reports everything it touches that is not part of its own character.</summary>
-public sealed class Weapon : Component, ITriggerListener
+public sealed class Weapon : Component, IContactListener
 {
     private const float SweepRadius = 0.25f;
 
-    public HitEffect hitEffect = new();
+    public HitEffect hitEffect;
     public WeaponHitDelegate? weaponHitDelegate;
 
     /// <summary>The weapon swings in a full circle around its owner.</summary>
@@ -20,7 +20,7 @@ public sealed class Weapon : Component, ITriggerListener
     private Vec3 m_lastColliderPos;
     private Vec3 shakeOffset = new(0.01f, 0);
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (GlobalFunctions.GetRoleParent(other.Entity) != GlobalFunctions.GetRoleParent(Entity))
             weaponHitDelegate?.Invoke(hitEffect, other);
@@ -35,6 +35,6 @@ public sealed class Weapon : Component, ITriggerListener
         shakeOffset.X = -shakeOffset.X;
 
         if (isRaycastHit && GlobalFunctions.RaycastCircleCast(Entity, m_lastColliderPos, SweepRadius, Entity.Position, LayerSet.All) is { } hit)
-            TriggerEntered(hit);
+            ContactEntered(hit);
     }
 }

@@ -1,7 +1,7 @@
 namespace Game.World.Arms;
 
 /// <summary>A main weapon lying in the level.</summary>
-public sealed class WeaponItem : Component, ITriggerListener
+public sealed class WeaponItem : Component, IContactListener
 {
     public int m_weaponID;
 
@@ -26,9 +26,9 @@ public sealed class WeaponItem : Component, ITriggerListener
 
     public bool CostDurability(int value) => (CurDutability -= value) > 0;
 
-    public void TriggerEntered(Collider other) => ShowNote(other, true);
+    public void ContactEntered(Collider other) => ShowNote(other, true);
 
-    public void TriggerExited(Collider other) => ShowNote(other, false);
+    public void ContactExited(Collider other) => ShowNote(other, false);
 
     protected override void Created()
     {

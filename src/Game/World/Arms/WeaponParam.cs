@@ -17,7 +17,7 @@ public sealed class WeaponParam
     public string resourceName = "";
     public string iconName = "";
     public AttackWeapon attackType;
-    public HitEffect hitEffect = new();
+    public HitEffect hitEffect;
     public bool carryFireAttribute;
     public RushType rushType;
     public AttackWeapon rushEndType;

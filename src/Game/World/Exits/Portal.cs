@@ -1,7 +1,7 @@
 namespace Game.World.Exits;
 
 /// <summary>The exit of a map. It is open while the level's pass condition holds, and says why when it is not.</summary>
-public sealed class Portal : Component, ITriggerListener
+public sealed class Portal : Component, IContactListener
 {
     private const int Closed = 0;
     private const int Open = 1;
@@ -28,7 +28,7 @@ public sealed class Portal : Component, ITriggerListener
 
     public void HideEndPoint() => Show(open: false);
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
@@ -44,7 +44,7 @@ public sealed class Portal : Component, ITriggerListener
         Remind(true, CoreRoot.gameTextMgr.GetText(reason));
     }
 
-    public void TriggerExited(Collider other)
+    public void ContactExited(Collider other)
     {
         if (other.Entity.Tag == GlobalDef.Tag_Player && !CoreRoot.gameMgr.IsPassLevel())
             Remind(false, "");

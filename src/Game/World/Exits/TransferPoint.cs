@@ -1,7 +1,7 @@
 namespace Game.World.Exits;
 
 /// <summary>Takes the player to another dream sub-map of the scene.</summary>
-public sealed class TransferPoint : Component, ITriggerListener
+public sealed class TransferPoint : Component, IContactListener
 {
     public MapType transferMap = MapType.MapA;
     public TransferType transferType;
@@ -12,7 +12,7 @@ public sealed class TransferPoint : Component, ITriggerListener
     private Entity? m_readyActivationEfx;
     private bool m_playTransferAnim;
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;

@@ -24,7 +24,7 @@ public sealed class Horse : CharacterActor, IResetable
 
     public void ForceDead(HitInfo hitInfo)
     {
-        m_lastHitInfo.CopyFrom(hitInfo);
+        hitInfo.CloneValue(m_lastHitInfo);
         deadReason = DeadReason.Hit;
         SetState(CharacterState.Dead);
     }

@@ -1,0 +1,187 @@
+namespace Game.Combat.Actors;
+
+/// <summary>A living actor: the player, an enemy, a boss, a civilian or a horse. This file holds its parts and its state machine.</summary>
+public abstract partial class CharacterActor : BaseActor
+{
+    /// <summary>Additions to attributes such as "moveSpeed", by name.</summary>
+    public readonly Dictionary<string, double> m_addAttrDict = [];
+
+    /// <summary>The children of "AttackEffect", by name.</summary>
+    public readonly Dictionary<string, Entity> m_attackEffectDict = [];
+
+    /// <summary>Hits it can still take.</summary>
+    public int life = 1;
+
+    /// <summary>The player may push it aside.</summary>
+    public bool canShove = true;
+    public bool hasShield;
+
+    /// <summary>It never falls into pits.</summary>
+    public bool invincible;
+
+    public AttackTrigger attackTrigger = null!;
+    public MotionBlur? m_motionBlur;
+    public float m_curAlpha = 1;
+
+    /// <summary>Writing this runs no handlers; <see cref="SetState"/> does.</summary>
+    public CharacterState CharacterCurrentState { get; set; }
+
+    public CharacterState LastCharacterState { get; set; }
+
+    public ActorBuff ActorBuff { get; set; } = null!;
+
+    public SkeletonViewCtrl SkeletonViewCtrl { get; set; } = null!;
+
+    public CharacterMove CharacterMove { get; set; } = null!;
+
+    public PreShowWeaponMgr? PreShowWeaponMgr { get; set; }
+
+    public bool IsInvisible { get; set; }
+
+    public bool StartShowInvisibleEffect { get; set; }
+
+    /// <summary>Where projectiles leave from.</summary>
+    public Entity ShootTransform { get; set; } = null!;
+
+    public Entity? LightTransform { get; set; }
+
+    public Entity? FootShadow { get; set; }
+
+    public Entity? InvisibleShadow { get; set; }
+
+    /// <summary>A mount for effects that does not turn with the character.</summary>
+    public Entity EffectTransform { get; set; } = null!;
+
+    public Entity? SoundTransform { get; set; }
+
+    public Entity? ShieldNode { get; set; }
+
+    /// <summary>Pooled objects hung here go back to the pool when the character is switched off.</summary>
+    public virtual Entity CollectTransform { get; set; } = null!;
+
+    public virtual Entity? Custom1Transform { get; set; }
+
+    public virtual Entity? Custom2Transform { get; set; }
+
+    /// <summary>Dead is final. While the new state's handler runs, the current state is still the old one.</summary>
+    public void SetState(CharacterState newState)
+    {
+        if (newState == CharacterCurrentState || CharacterCurrentState == CharacterState.Dead)
+            return;
+
+        LastCharacterState = CharacterCurrentState;
+        StateHandlers.Of(CharacterCurrentState).Leave?.Invoke(this);
+        StateHandlers.Of(newState).Enter?.Invoke(this);
+        CharacterCurrentState = newState;
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        StateHandlers.Of(CharacterCurrentState).Update?.Invoke(this);
+        HollowRender();
+    }
+
+    public virtual void EnterIdleState() { }
+
+    public virtual void UpdateIdleState() { }
+
+    public virtual void ExitIdleState() { }
+
+    public virtual void EnterRushState() { }
+
+    public virtual void UpdateRushState() { }
+
+    public virtual void ExitRushState() { }
+
+    public virtual void EnterAttackState() { }
+
+    public virtual void UpdateAttackState() { }
+
+    public virtual void ExitAttackState() { }
+
+    public virtual void UpdateDeadState() { }
+
+    public virtual void ExitDeadState() { }
+
+    /// <summary>A cutscene or dialog begins or ends.</summary>
+    public virtual void EnterScenePlay(string eventName, bool scenePlay) { }
+
+    public virtual void PlayIdleAnim() { }
+
+    public void FindSkeletonViewCtrl() => SkeletonViewCtrl = Entity.GetInChildren<SkeletonViewCtrl>()!;
+
+    public void SetSpriteAlpha(float value)
+    {
+        m_curAlpha = value;
+        SkeletonViewCtrl?.SetColor(SkeletonViewCtrl.GetColor().WithAlpha(value));
+    }
+
+    public void EnterInvisible()
+    {
+        if (!ActorBuff.HasBuff(BuffDef.InvisibleBuffId))
+            ActorBuff.DoBuff(BuffDef.InvisibleBuffId);
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        EventMgr.AddListener<bool>(GlobalDef.ScenePlay, EnterScenePlay);
+        CoreRoot.sceneMgr.RegisterActor(BaseActorType.Character, this);
+
+        ActorBuff = Entity.Add<ActorBuff>();
+        FindSkeletonViewCtrl();
+        attackTrigger = Get<AttackTrigger>()!;
+        CharacterMove = Get<CharacterMove>()!;
+        CharacterMove?.RegisterOwner(this);
+        m_motionBlur = Entity.GetInChildren<MotionBlur>();
+        m_terrianLayer = LayerDef.terrainCheckLayer;
+
+        FindNodes();
+        FindHorseView();
+        foreach (var effect in Entity.FindChildByName("AttackEffect")?.Children ?? [])
+        {
+            m_attackEffectDict[effect.Name] = effect;
+            effect.Active = false;
+        }
+    }
+
+    protected override void Started() => SetState(CharacterState.Idle);
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        if (CollectTransform.IsAlive() && !Stage.IsUnloading)
+            ReturnPooledChildren(CollectTransform, depth: 2);
+    }
+
+    private static void ReturnPooledChildren(Entity parent, int depth)
+    {
+        for (var i = parent.Children.Count - 1; i >= 0; i--)
+        {
+            var child = parent.Children[i];
+            if (child.Get<PrefabData>() != null)
+                GameObjectPool.Instance.CollectObject(child);
+            else if (depth > 1)
+                ReturnPooledChildren(child, depth - 1);
+        }
+    }
+
+    private static Entity CreateNode(string name, Entity parent) => new(name, parent) { LocalPosition = Vec3.Zero, LocalRotation = Quat.Identity };
+
+    private void FindNodes()
+    {
+        ShootTransform = Entity.Find("shootPoint") ?? Entity;
+        LightTransform = Entity.Find("LightTransform");
+        LightTransform?.Active = ApplicationManager.Instance.isNightLevel;
+        LightTransform?.Find("NightLight")?.Active = ApplicationManager.Instance.isNightLevel;
+        FootShadow = Entity.Find("footShadow");
+        InvisibleShadow = Entity.Find("invisibleShadow");
+        CollectTransform = Entity.Find("CollectTransform") ?? CreateNode("CollectTransform", Entity);
+        Custom1Transform = Entity.Find("Custom1Transform");
+        Custom2Transform = Entity.Find("Custom2Transform");
+        EffectTransform = CreateNode("EffectNode", CollectTransform);
+        EffectTransform.Add<NotRotate>();
+        ShieldNode = Entity.Find("Shield");
+    }
+}

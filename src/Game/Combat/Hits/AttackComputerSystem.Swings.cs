@@ -1,0 +1,47 @@
+namespace Game.Combat.Hits;
+
+// One swing hits each object once.
+public static partial class AttackComputerSystem
+{
+    private static readonly Dictionary<Entity, List<Entity>> m_ignoreAttackDict = [];
+
+    public static bool HasIgnore(Entity role, Entity item) => m_ignoreAttackDict.TryGetValue(role, out var struck) && struck.Contains(item);
+
+    /// <summary>True when the item was added. A character whose attacks always damage never ignores anything.</summary>
+    public static bool AddIgnoreList(CharacterActor role, Entity item)
+    {
+        if (role.attackAlwaysDamage || HasIgnore(role.Entity, item))
+            return false;
+
+        if (!m_ignoreAttackDict.TryGetValue(role.Entity, out var struck))
+            m_ignoreAttackDict[role.Entity] = struck = [];
+        struck.Add(item);
+        return true;
+    }
+
+    /// <summary>Ignores the item until the character's attack ends.</summary>
+    public static void AddIgnoreEvent(CharacterActor role, Entity item)
+    {
+        if (AddIgnoreList(role, item))
+            role.AddAttackEvent(ForgetSwingOf(role.Entity));
+    }
+
+    public static void RemoveIgnore(Entity? role)
+    {
+        foreach (var (swinger, _) in m_ignoreAttackDict)
+        {
+            if (swinger == role || !swinger.IsAlive())
+                m_ignoreAttackDict.Remove(swinger);
+        }
+    }
+
+    public static void Clear() => m_ignoreAttackDict.Clear();
+
+    private static Action ForgetSwingOf(Entity role) => () => RemoveIgnore(role);
+
+    private static void IgnoreForThisSwing(CharacterActor role, Entity item)
+    {
+        if (role.GetCurrentActiveWeapon() != null)
+            AddIgnoreEvent(role, item);
+    }
+}
