@@ -10,8 +10,7 @@ public class EffectMgr : ManagerBase
     private Entity? m_weaponNode;
     private bool m_followPlayer;
 
-    // The manager outlives the scenes, and so must its listener.
-    public override void OnInit() => EventMgr.AddListener<int>(GlobalDef.pickWeaponNote, PickWeaponNote, removeOnLoadScene: false);
+    public override void OnInit() => EventMgr.AddListener<int>(GlobalDef.pickWeaponNote, PickWeaponNote);
 
     public void PlayEfx(string name, Vec3 position, Quat rotation) =>
         GameObjectPool.Instance.CreateObject(Folder + name, position, rotation)?.Active = true;

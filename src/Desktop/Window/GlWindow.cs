@@ -1,0 +1,91 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Window;
+
+/// <summary>A resizable window whose OpenGL framebuffer Skia draws on, at the display's full resolution.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const string NoDisplay = "Skarnel needs a display to open its window on, and found none.";
+    private const string NoOpenGl = "Skarnel needs OpenGL, which this display does not offer.";
+    private const int StencilBits = 8, SmallestWidth = 480, SmallestHeight = 270;
+
+    private readonly SDL_GLContextState* gl;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? framebuffer;
+    private SKSurface? surface;
+
+    public GlWindow(int width, int height)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException(NoDisplay);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow("Skarnel"u8, width, height, flags);
+        gl = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (gl == null)
+            throw new HostException(NoOpenGl);
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+
+        // GLX answers every name with some address, and Skia would crash on calling the EGL ones.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw new HostException(NoOpenGl);
+        skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>A point of the window as SDL gives it, in the engine's screen pixels.</summary>
+    public Vec2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new(x * density, Screen.Height - y * density);
+    }
+
+    /// <summary>Keeps the surface and the engine's screen at the window's size in pixels.</summary>
+    public void FollowSize()
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(Handle, &width, &height) || width <= 0 || height <= 0)
+            return;
+        if (framebuffer?.Width == width && framebuffer.Height == height)
+            return;
+        ReleaseSurface();
+        framebuffer = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        surface = SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new HostException(NoOpenGl);
+        Screen.Resize(width, height);
+    }
+
+    public void Show(Renderer renderer)
+    {
+        if (surface == null)
+            return;
+        renderer.Draw(surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(Handle);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        framebuffer?.Dispose();
+    }
+}
