@@ -70,17 +70,20 @@ public class TeachTrigger : Component, IContactListener
 
         if (m_triggerType == SceneTriggerType.Enemy)
             EventMgr.TriggerEvent(GlobalDef.triggerEnemy, m_teachId);
-        else if (!(m_waitTrigger = !ConditionHolds))
+        else if (ConditionHolds)
             Highlight(true);
+        else
+            m_waitTrigger = true;
     }
 
     public void ContactStayed(Collider other)
     {
-        if (!m_waitTrigger || !ConditionHolds)
+        if (!m_waitTrigger || other.Entity.Tag != GlobalDef.Tag_Player || !ConditionHolds)
             return;
 
         m_waitTrigger = false;
         ShowTeachUI();
+        Highlight(true);
     }
 
     public void ContactExited(Collider other)

@@ -1,0 +1,62 @@
+namespace Tests.Framework;
+
+public sealed class EventBusTests : FrameworkFixture
+{
+    private readonly List<string> calls = [];
+    private int sum;
+
+    [Fact]
+    public void HandlersRunByPriorityThenInTheOrderAdded()
+    {
+        foreach (var (name, priority) in new[] { ("low", 300), ("a", 200), ("top", 10), ("b", 200) })
+            EventMgr.AddListener("E", () => calls.Add(name), priority: (EventPriority)priority);
+        EventMgr.AddListener("E", Note);
+        EventMgr.AddListener("E", Note, priority: EventPriority.Highest);
+        EventMgr.TriggerEvent("E");
+        Assert.Equal(["top", "a", "b", "E", "low"], calls);
+    }
+
+    [Fact]
+    public void ARaiseCallsThoseWhoListenedWhenItBegan()
+    {
+        EventMgr.AddListener("E", () =>
+        {
+            EventMgr.RemoveListener("E", Note);
+            EventMgr.AddListener("E", () => calls.Add(nameof(calls)));
+        });
+        EventMgr.AddListener("E", Note);
+        EventMgr.TriggerEvent("E");
+        Assert.Equal(["E"], calls);
+    }
+
+    [Fact]
+    public void OtherArgumentTypesAreReportedAndSkipped()
+    {
+        EventMgr.AddListener<float>("E", (_, _) => calls.Add("float"));
+        EventMgr.AddListener<int>("E", Add);
+        EventMgr.TriggerEvent("E", 3);
+        Assert.Empty(calls);
+        Assert.Equal(3, sum);
+        Assert.Contains("处理事件 \"E\" 时回调函数参数不匹配", Bench.LogText);
+    }
+
+    [Fact]
+    public void AnOwnerLeavesEveryEventAtOnceAndRaisingAllocatesNothing()
+    {
+        EventMgr.AddListener<int>("A", Add);
+        EventMgr.AddListener<int>("B", Add);
+        EventMgr.TriggerEvent("A", 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EventMgr.TriggerEvent("B", 1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        EventMgr.RemoveListener(this);
+        EventMgr.TriggerEvent("A", 1);
+        EventMgr.TriggerEvent("B", 1);
+        Assert.Equal(2, sum);
+    }
+
+    private void Note(string eventName) => calls.Add(eventName);
+
+    private void Add(string eventName, int amount) => sum += amount;
+}

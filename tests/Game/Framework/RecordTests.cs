@@ -1,0 +1,101 @@
+using CsCheck;
+
+namespace Tests.Framework;
+
+public sealed class RecordTests : FrameworkFixture
+{
+    private const string Save = "Save";
+    private const string Sound = """{"Level":"{\"m_type\":2,\"m_content\":\"3\",\"m_enumType\":\"\"}"}""";
+
+    private static string Folder => GlobalFunctions.GetSavePath();
+
+    private static string SavePath => Path.Combine(Folder, "Save.json");
+
+    [Fact]
+    public void TheFileIsJsonWithinJsonInPlainAscii()
+    {
+        RecordManager.SaveRecord(Save, "Level", 3);
+        Assert.Equal(Sound, File.ReadAllText(SavePath));
+
+        RecordManager.CleanRecord(Save);
+        Assert.Equal("{}", File.ReadAllText(SavePath));
+
+        RecordManager.SaveRecord(Save, "名", "影\n");
+        Assert.Equal("""{"\u540d":"{\"m_type\":0,\"m_content\":\"\u5f71\\n\",\"m_enumType\":\"\"}"}""", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void EveryKindOfValueReadsBack()
+    {
+        RecordManager.SaveRecord(Save, "float", 0.1f);
+        RecordManager.SaveRecord(Save, "vector", new Vec3(1, -2.5f, 3));
+        RecordManager.SaveRecord(Save, "colour", Color.Gray);
+        RecordManager.SaveRecord(Save, "list", new List<LevelPassTimeData?> { new() { levelName = "L1-1-1", passTime = 7 }, null });
+        RecordManager.CleanCache();
+
+        Assert.Equal(0.1f, RecordManager.GetFloatRecord(Save, "float", 0));
+        Assert.Equal(new Vec3(1, -2.5f, 3), RecordManager.GetVector3Record(Save, "vector", default));
+        Assert.Equal(Color.Gray, RecordManager.GetColorRecord(Save, "colour", default));
+        Assert.Equal("""[{"levelName":"L1-1-1","passTime":7},null]""", RecordManager.GetStringRecord(Save, "list", ""));
+        Assert.True(RecordManager.GetTRecord<List<LevelPassTimeData?>>(Save, "list", []) is [{ passTime: 7 }, null]);
+    }
+
+    [Fact]
+    public void AnyTextSurvivesBothLayers() => Gen.String[Gen.Char['\0', '\ud7ff'], 0, 20].Sample(text =>
+        RecordTable.Analysis(RecordTable.Serialize(new RecordTable { [text] = new SingleField(text) })).GetRecord(text).m_content == text);
+
+    [Theory]
+    [InlineData("""{"Level":"{\"m_type\":2,\"m_con""", -1)]
+    [InlineData("42", -1)]
+    [InlineData("\0\u00ff garbled", -1)]
+    [InlineData("""{"Bad":"{oops","Level":"{\"m_content\":\"3\"}"}""", 3)]
+    public void ADamagedFileIsSetAsideAndWhatIsSoundIsKept(string text, int level)
+    {
+        File.WriteAllText(SavePath, text);
+        RecordManager.SaveRecord(Save, "Other", true);
+        RecordManager.CleanCache();
+
+        Assert.Equal(level, RecordManager.GetIntRecord(Save, "Level", -1));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder), path => path != SavePath)));
+        Assert.Contains("Save.json", Bench.LogText);
+    }
+
+    [Fact]
+    public void AMalformedValueReadsAsItsDefault()
+    {
+        RecordManager.SaveRecord(Save, "Key", "abc");
+        Assert.Equal(9, RecordManager.GetIntRecord(Save, "Key", 9));
+        Assert.Empty(RecordManager.GetTRecord<List<int>>(Save, "Key", []));
+        Assert.Contains("\"Key\" is malformed", Bench.LogText);
+    }
+
+    [Fact]
+    public void ATableStaysWithItsAccountAndNoAccountLeavesTheDataFolder()
+    {
+        OrvexController.instance = new OrvexController { openId = "first" };
+        var table = RecordManager.GetData(Save);
+        table.SetRecord("Level", 3);
+        var firstPath = SavePath;
+
+        OrvexController.instance.openId = "second";
+        RecordManager.SaveData(Save, table);
+        Assert.Equal(Sound, File.ReadAllText(firstPath));
+        Assert.Equal(0, RecordManager.GetIntRecord(Save, "Level", 0));
+
+        foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b" })
+        {
+            OrvexController.instance.openId = hostile;
+            Assert.Equal(Bench.Folder + "/DefaultUser", Folder);
+        }
+    }
+
+    [Fact]
+    public void JsonMayOnlyChooseAmongTheGamesSubtypes()
+    {
+        var reader = new Deserializer();
+        var json = Serializer.Serialize(new PlayAnimation { animName = "bow" }, includeTypeInfoForDerivedTypes: true, prettyPrint: true);
+        Assert.Equal("bow", Assert.IsType<PlayAnimation>(reader.Deserialize<TimelineClip>(json)).animName);
+        Assert.Throws<FormatException>(() => reader.Deserialize<LevelData>(json));
+        Assert.Throws<FormatException>(() => reader.Deserialize<object>("""{"$dotNetType":"System.Text.StringBuilder"}"""));
+    }
+}
