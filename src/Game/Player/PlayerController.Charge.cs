@@ -182,7 +182,7 @@ public sealed partial class PlayerController
             EventMgr.TriggerEvent(GlobalDef.UI_FocoAttack, ratio);
     }
 
-    private void SetBuff(int buffId, bool on)
+    private void SetBuff(BuffDef buffId, bool on)
     {
         if (ActorBuff.HasBuff(buffId) == on)
             return;

@@ -57,7 +57,7 @@ public sealed partial class PlayerController
 
         Entity.Active = false;
         CoreRoot.sceneMgr.UnRegisterActor(BaseActorType.Character, this);
-        CameraController.AutoCam?.SetTarget(null);
+        CameraController.Instance.AutoCam.SetTarget(null);
         GameMgr.GameOver();
         AntiAddictionCallback(null);
         CallLater(StopAllPlayerSound, SoundsOutliveDeathSeconds);

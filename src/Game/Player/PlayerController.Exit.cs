@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Game.Player;
 
 // Reaching the exit of a map.
@@ -30,17 +27,14 @@ public sealed partial class PlayerController
         GainScore(ScoreType.ComboKill, m_combokillNumber);
 
         GameMgr.CheckSceneMapAndLevelEnd(GameMgr.AutoGeneratorNextSceneName(), false, out var mapEnd, out var levelEnd);
-        if (mapEnd && PlayableMapName().IsMatch(sceneName))
-            ReportMapCompleted();
+        if (mapEnd)
+            GameMgr.ReportLevelCompleted();
         if (levelEnd)
             SettleLevel();
 
         EventMgr.TriggerEvent(GlobalDef.processPlayerInput, false);
         JumpScene(levelEnd);
     }
-
-    [GeneratedRegex(@"^[a-zA-Z]+\d+\-\d+\-\d+$")]
-    private static partial Regex PlayableMapName();
 
     private static void JumpScene(bool levelEnd)
     {
@@ -60,28 +54,6 @@ public sealed partial class PlayerController
         UIManager.CloseGameUI(true);
         if (!UIManager.IsShow("ScoreWindow"))
             UIManager.OpenUIWindow("ScoreWindow");
-    }
-
-    private void ReportMapCompleted()
-    {
-        var first = GameMgr.IsFirstInScene();
-        if (first >= 1)
-        {
-            GameMgr.FirstPassCurLevel = sceneName;
-            RecordManager.SaveRecord("GameSettingData", "FirstPassCurLevel", sceneName);
-        }
-
-        var timeTaken = (GameMgr.BattleGameTime - GameMgr.CurMapBattleTime).ToString(CultureInfo.InvariantCulture);
-        var timeInAll = GameMgr.PersistentMapGameTime;
-        GlobalFunctions.ReportEvent("LevelCompleted", new Dictionary<string, string>
-        {
-            ["openId"] = GlobalFunctions.GetOpenId(),
-            ["LevelName"] = sceneName,
-            ["TimeTaked"] = timeTaken,
-            ["TimeAll"] = $"{timeInAll}",
-            ["FirstTime"] = $"{first}",
-        });
-        Log.Info($"____上报数据{timeTaken}：{timeInAll}：{first} : 时间{timeInAll}");
     }
 
     private void SettleLevel()

@@ -42,7 +42,7 @@ public sealed partial class PlayerController
             return;
 
         var mayLock = canLockEnemy && !isRidingHorse && !IsAttacking;
-        LockObject = mayLock ? CoreRoot.enemyMgr.FindClosestEnemy(Entity, autoFaceDisEnemy, true)?.Entity : null;
+        LockObject = mayLock ? CoreRoot.enemyMgr.FindClosestEnemy(Entity.Position, autoFaceDisEnemy, true) : null;
         m_faceTargetDir = ChooseFacing().WithZ(0).Normalized;
 
         if (!isRidingHorse)
@@ -108,7 +108,7 @@ public sealed partial class PlayerController
         else if (LockObject.IsAlive() && !(hasKnives && Stick(MoveStick)?.IsWorking() == true))
             ShowAimMarker(aimTransform, LockObject, IsRushing || IsSteeringByTouch ? preLockAimSprite : lockAimSprite);
         else if (hasKnives && CoreRoot.enemyMgr.FindEnemy(Entity.Position, m_faceDir, shootHelpAngle, shootHelpDistance) is { } ahead)
-            ShowAimMarker(aimTransform, ahead.Entity, lockAimSprite);
+            ShowAimMarker(aimTransform, ahead, lockAimSprite);
         else
             aimTransform.Active = false;
     }

@@ -33,7 +33,7 @@ public sealed partial class PlayerController
         GameMgr.levelParams.useAttack = true;
         ModifyStrength(maxStrengthValue);
         if (hitInfo?.goBeHit is { } victim)
-            CameraController.AutoCam?.StartShakeCamera(-DirectionTo(victim));
+            CameraController.Instance.AutoCam.StartShakeCamera(-DirectionTo(victim));
 
         var score = (deadState.isPreAttackState ? WindUpKillScore : 0) + (deadState.neverFindPlayer ? UnseenKillScore : 0);
         GainScore(ScoreType.NormalKill, score);

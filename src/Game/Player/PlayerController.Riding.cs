@@ -158,10 +158,10 @@ public sealed partial class PlayerController
     private bool FindHorseInReach()
     {
         var nearest = float.MaxValue;
-        foreach (var horse in CoreRoot.sceneMgr.horseList)
+        foreach (var actor in CoreRoot.sceneMgr.horseList)
         {
-            var distance = Vec2.Distance(Entity.Position, horse.Entity.Position);
-            if (distance < nearest)
+            var distance = Vec2.Distance(Entity.Position, actor.Entity.Position);
+            if (distance < nearest && actor is Horse horse)
                 (nearest, m_nearHorse) = (distance, horse);
         }
 

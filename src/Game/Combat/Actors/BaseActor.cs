@@ -110,16 +110,16 @@ public abstract class BaseActor : Component
         FireValueChanged();
     }
 
-    protected override void Destroyed()
-    {
-        Timer.DestroyTimer(Entity.GetInstanceIDStr());
-        EventMgr.RemoveListener(this);
-    }
-
-    private void FireValueChanged()
+    public void FireValueChanged()
     {
         if (m_fireValue >= maxFireValue && !m_beFire)
             ReachIgnitionPoint();
         OnFireValueChange();
+    }
+
+    protected override void Destroyed()
+    {
+        Timer.DestroyTimer(Entity.GetInstanceIDStr());
+        EventMgr.RemoveListener(this);
     }
 }

@@ -69,7 +69,7 @@ public abstract partial class CharacterActor
             remains.Entity.SetParent(platform);
         CoreRoot.sceneMgr.AddDeadBody(remains);
         if (burning)
-            remains.ChangeToFire(RemainsCatchFireSeconds);
+            remains.ChangeToFire(remains.Entity, RemainsCatchFireSeconds);
     }
 
     private void ThrowCorpse(Vec3 direction, bool burning)

@@ -42,9 +42,9 @@ public abstract partial class CharacterActor
         if (ground.Layer == LayerDef.characterLayer)
             return;
 
-        if (GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, FootprintRadius))
+        if (GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, FootprintRadius) != null)
             InMovablePlatform();
-        else if (!invincible && GlobalFunctions.CheckHollowFivePoint(Entity.Position))
+        else if (!invincible && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null)
             InHollow();
     }
 
@@ -70,7 +70,7 @@ public abstract partial class CharacterActor
     }
 
     /// <summary>A rush crosses pits.</summary>
-    public bool IsInHollow() => CharacterCurrentState != CharacterState.Rush && GlobalFunctions.CheckHollowFivePoint(Entity.Position);
+    public bool IsInHollow() => CharacterCurrentState != CharacterState.Rush && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null;
 
     public void BuffEndAndOutHollow()
     {
@@ -79,7 +79,7 @@ public abstract partial class CharacterActor
         m_localScale = Entity.LocalScale.X;
     }
 
-    private bool IsTerrain(Entity ground, SceneMgr.TerrainType type) => CoreRoot.sceneMgr.IsTerrain(Entity, ground, type);
+    private bool IsTerrain(Entity ground, SceneMgr.TerrainType type) => CoreRoot.sceneMgr.IsTerrain(this, ground, type);
 
     private bool IsHostileFire(Entity flames) =>
         flames.Parent?.Get<FireItem>() is not { } fire

@@ -7,7 +7,7 @@ public struct HitEffect
 
     /// <summary>The hit ignores shields.</summary>
     public bool breakShiled;
-    public int buffId;
+    public BuffDef buffId;
 
     public enum HitEffectType
     {
@@ -18,7 +18,7 @@ public struct HitEffect
 
     public static HitEffect Damage => default;
 
-    public static HitEffect Buff(int buffId) => new() { effectType = HitEffectType.Buff, buffId = buffId };
+    public static HitEffect Buff(BuffDef buffId) => new() { effectType = HitEffectType.Buff, buffId = buffId };
 
     public readonly HitEffect Clone() => this;
 }

@@ -78,7 +78,7 @@ public sealed partial class CharacterMove
 
     private void Circle()
     {
-        if (m_characterActor is Enemy { pawnSensing.bEnableSensingUpdates: false })
+        if (m_characterActor is Enemy { pawnSensing.EnableSensing: false })
             return;
         if (m_spinMove == null || m_spinMove.OnUpdate(GetDeltaTime(), out var position, out var facing))
             return;

@@ -90,8 +90,13 @@ public sealed partial class CharacterMove : Component
     private readonly record struct Feeler(Entity Mover, float Radius, int Layers)
     {
         // Rounded up to hundredths: a probe shorter than its step would let the character into the obstacle.
-        public bool Hits(Vec2 from, Vec2 step, out Vec2 normal) =>
-            GlobalFunctions.RaycastCircleCast(Mover, from, Radius, step.Normalized, MathF.Ceiling(step.Length * 100) / 100, Layers, out normal) != null;
+        public bool Hits(Vec2 from, Vec2 step, out Vec2 normal)
+        {
+            var length = MathF.Ceiling(step.Length * 100) / 100;
+            var obstacle = GlobalFunctions.RaycastCircleCast(Mover, from, Radius, step.Normalized, length, Layers, out var surface);
+            normal = surface;
+            return obstacle != null;
+        }
 
         public bool Overlaps(Vec2 point) => GlobalFunctions.OverlapCircle(Mover, point, Radius, Layers) != null;
     }

@@ -132,9 +132,9 @@ public sealed class PreShowWeaponMgr
     public void SetPreReviewObjPosition(LineRenderer line, Vec3 dir)
     {
         var (start, direction) = (GetStartPosition(), dir.WithZ(0).Normalized);
-        var hit = Physics2D.Raycast(start, direction, m_lineMaxDistance, LayerDef.fixSceneCheckLayer);
+        var hit = Probe.Linecast(start, start + direction * m_lineMaxDistance, LayerDef.fixSceneCheckLayer);
         line.SetPosition(0, start);
-        line.SetPosition(1, start + direction * (hit?.Distance ?? m_lineMaxDistance));
+        line.SetPosition(1, start + direction * (hit.IsHit ? hit.Distance : m_lineMaxDistance));
         line.Entity.Active = true;
     }
 

@@ -37,17 +37,17 @@ public sealed class TransferPoint : Component, IContactListener
         m_readyActivationEfx?.Active = true;
         SoundController.Instance.PlaySoundEvent(SoundController.SceneSoundEvent.Play_PublicBank_WarpGate, Entity);
 
-        var shake = CameraController.ShakeCamera;
-        var cycle = MathF.Max(shake?.cycleTime ?? 0, Clock.FixedDelta);
+        var shake = ShakeCamera.Instance;
+        var cycle = MathF.Max(shake.cycleTime, Clock.FixedDelta);
         for (var time = 0f; time < shakeTime;)
         {
             time += cycle;
             player.Entity.Position = Vec3.Lerp(player.Entity.Position, Entity.Position.WithZ(player.Entity.Position.Z), time / shakeTime);
-            CameraController.AutoCam?.StartShakeCamera(ShakeType.Random);
+            CameraController.Instance.AutoCam.StartShakeCamera(ShakeType.Random);
             yield return Wait.Seconds(cycle);
         }
 
-        while (shake.IsAlive() && shake.StartShake)
+        while (shake.StartShake)
             yield return Wait.NextFrame;
 
         player.ActorBuff.RemoveBuff(BuffDef.Invincible);

@@ -72,7 +72,7 @@ public partial class RemoteWeaponBase
     public bool IsIgnoreObj(Entity? obj) => ignoreObjList.Exists(each => each == obj || each == obj?.Parent || each == obj?.Parent?.Parent);
 
     /// <summary>Refills the weapon's one hit record.</summary>
-    protected HitInfo DescribeHit(Entity target, HitEffectType effect, int buffId = 0, bool fire = false)
+    protected HitInfo DescribeHit(Entity target, HitEffectType effect, BuffDef buffId = default, bool fire = false)
     {
         var hit = m_attackHitInfo;
         hit.Clear();
