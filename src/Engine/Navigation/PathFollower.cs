@@ -56,7 +56,7 @@ public sealed class PathFollower : Component
 
     public Vec2? Destination { get; set; }
 
-    public Vec2 Velocity { get; private set; }
+    public Vec2 Velocity { get; set; }
 
     public bool HasPath => waypoints.Count > 0;
 

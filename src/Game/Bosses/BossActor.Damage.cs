@@ -31,7 +31,7 @@ public partial class BossActor
     public void PlayBossDamageShow(HitInfo? hit, bool isDead, Action? endAction)
     {
         Log.Info(Entity.Name + "boss被击退表演");
-        GamepadVibration.StartVibration(VibrationType.Melee, 0.1f);
+        GamepadVibration.Instance.StartVibration(VibrationType.Melee, 0.1f);
         bossDamageShow = true;
 
         // A rush still running would otherwise end under the slide and put the boss back to idle.
@@ -85,25 +85,22 @@ public partial class BossActor
     }
 
     /// <summary>Has a hit box report to <paramref name="onHit"/> and puts it away until a skill shows it.</summary>
-    protected static void Sheathe(Weapon? weapon, Action<HitEffect, Collider> onHit)
+    protected static void Sheathe(Weapon? weapon, WeaponHitDelegate onHit)
     {
-        weapon?.HitCallback = onHit;
+        weapon?.weaponHitDelegate = onHit;
         weapon?.Entity.Active = false;
     }
 
-    protected void Strike(Entity target, HitEffect? effect = null)
+    protected void Strike(Entity target, HitEffect effect = default)
     {
-        m_attackHitInfo.Clear();
-        (m_attackHitInfo.goAttacker, m_attackHitInfo.goBeHit) = (Entity, target);
-        if (effect is { } carried)
-            m_attackHitInfo.hitEffect = carried;
+        m_attackHitInfo.Refill(Entity, target, effect);
         AttackComputerSystem.ComputerAttack(m_attackHitInfo);
     }
 
     protected void RepelPlayer() => EventMgr.TriggerEvent(BossEvents.ReboundPlayer, reboundPlayerDis, Entity);
 
     /// <summary>Whichever side of a hit is not this boss.</summary>
-    protected Entity? OtherParty(HitInfo hit) => (hit.goAttacker == Entity ? hit.goBeHit : hit.goAttacker).OrNull();
+    protected Entity? OtherParty(HitInfo hit) => hit.OtherThan(Entity).OrNull();
 
     private Vec2 DirectionOfBlow(HitInfo hit)
     {

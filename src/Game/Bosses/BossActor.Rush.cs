@@ -68,7 +68,7 @@ public partial class BossActor
     }
 
     public bool IsWayFree(Vec2 direction, float distance, int obstacleLayer) =>
-        GlobalFunctions.RaycastCircleCast(Entity.Position, CheckRadius, direction, distance, obstacleLayer, Entity) == null;
+        GlobalFunctions.RaycastCircleCast(Entity, Entity.Position, CheckRadius, direction, distance, obstacleLayer) == null;
 
     public void SetMotionBlur(bool begin)
     {
@@ -81,7 +81,7 @@ public partial class BossActor
     public void EnableAIRotation(bool enable) => m_aiPath?.CanTurn = enable;
 
     public bool PlayerInMovePlatform() =>
-        Player.IsAlive() && GlobalFunctions.CheckMovablePlatform(Player.Position) is { State: PlatformState.Normal };
+        Player.IsAlive() && GlobalFunctions.CheckMovablePlatform(Player.Position)?.Get<MovablePlatform>() is { IsNormal: true };
 
     public override void EnterRushState()
     {

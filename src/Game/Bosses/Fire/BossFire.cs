@@ -91,8 +91,7 @@ public class BossFire : BossActor
         life--;
         PlayBreakEffect();
         SetAroundFireEffect();
-        m_lastHitInfo.Clear();
-        (m_lastHitInfo.goAttacker, m_lastHitInfo.goBeHit) = (ring, Entity);
+        m_lastHitInfo.Refill(ring, Entity, HitEffect.Damage);
         if (life < 1)
             EventMgr.TriggerEvent(BossEvents.Clear);
         PlaySound(SceneSoundEvent.Play_Emeny_Vo_Boss_02_Hurt);
@@ -139,7 +138,7 @@ public class BossFire : BossActor
         if (Entity.Find("DeadSkeletonView") is { } fallen)
         {
             fallen.Active = true;
-            SkeletonViewCtrl = fallen.Get<SkeletonViewCtrl>();
+            SkeletonViewCtrl = fallen.Get<SkeletonViewCtrl>() ?? SkeletonViewCtrl!;
             SkeletonViewCtrl?.PlayAnim("fall");
         }
 

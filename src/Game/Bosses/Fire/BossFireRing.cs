@@ -111,9 +111,7 @@ public class BossFireRing : BossActor, IContactListener
         }
         else if (!isBeHiting && other.Entity.Tag == "Player")
         {
-            m_attackHitInfo.Clear();
-            (m_attackHitInfo.goAttacker, m_attackHitInfo.goBeHit, m_attackHitInfo.attackType) = (Entity, other.Entity, AttackType.Melee);
-            m_attackHitInfo.hitEffect = new HitEffect { effectType = HitEffectType.Damage };
+            m_attackHitInfo.Refill(Entity, other.Entity, HitEffect.Damage);
             AttackComputerSystem.SimpleComputerAttack(m_attackHitInfo);
         }
     }

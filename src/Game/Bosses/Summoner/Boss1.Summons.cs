@@ -143,7 +143,7 @@ public partial class Boss1
 
         ActorBuff.RemoveBuff(BuffDef.StunBuffId);
         m_behaviorTree?.SendEvent("bossBeHit");
-        EventMgr.TriggerEvent("ENEMY_MELEEKILLED", (HitInfo?)null, new EnemyDeadState(false, true, DeadReason.Hit, true));
+        EventMgr.TriggerEvent("ENEMY_MELEEKILLED", (HitInfo?)null, new EnemyDeadState { disableVibration = true });
         if (curSkillPhase++ == 0 && !isSummon)
             SecondPhaseShow();
     }

@@ -16,7 +16,7 @@ public partial class Boss1
     {
         SetMove(false);
         SkeletonViewCtrl?.SetColor(curColor.WithAlpha(0));
-        Tweens.Value(this, static () => 0, alpha => SkeletonViewCtrl?.SetColor(curColor.WithAlpha(alpha)), curColor.A, 1)
+        Tweens.Value(this, static () => 0f, alpha => SkeletonViewCtrl?.SetColor(curColor.WithAlpha(alpha)), curColor.A, 1)
             .Eased(Ease.Linear)
             .OnComplete(callback);
     }
@@ -46,9 +46,9 @@ public partial class Boss1
         var place = Entity.Position.WithZ(-1);
         if (GlobalFunctions.CreateGameObject(BodyPath, place, Quat.Facing(m_lastHitDir))?.Get<DieDrop>() is not { } body)
             return;
-        body.SetSprite(m_dieDropSprite, m_deadColor);
+        body.SetSprite(m_dieDropSprite);
         if (GlobalFunctions.CheckMovablePlatform(place) is { } platform)
-            body.Entity.SetParent(platform.Entity);
+            body.Entity.SetParent(platform);
         CoreRoot.sceneMgr.AddDeadBody(body);
     }
 

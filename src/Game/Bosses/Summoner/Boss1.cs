@@ -85,7 +85,7 @@ public partial class Boss1 : BossActor, IContactListener
 
     public override void BeHit(AttackResult attackResult, HitInfo hitInfo)
     {
-        if (!CanBeHit() || CoreRoot.sceneMgr.IsTerrain(Entity, hitInfo.goAttacker, SceneMgr.TerrainType.Caltrop))
+        if (!CanBeHit() || CoreRoot.sceneMgr.IsTerrain(this, hitInfo.goAttacker, SceneMgr.TerrainType.Caltrop))
             return;
         if (attackResult == AttackResult.OnBody)
             OnBodyAttack(hitInfo);

@@ -71,7 +71,7 @@ public class Boss1SpinState : BossTask<BossActor>
         var velocity = toPlayer.Perpendicular * (rotateDir * m_boss.aroundSpeed) + toPlayer * (approach * m_boss.nearSpeed);
         var next = Entity.Position + velocity * Clock.Delta;
         var radius = (aIPath?.Radius ?? m_boss.CheckRadius) + 0.1f;
-        if (GlobalFunctions.OverlapCircle(next, radius, LayerDef.staticSceneCheckLayer, Entity) != null)
+        if (GlobalFunctions.OverlapCircle(Entity, next, radius, LayerDef.staticSceneCheckLayer) != null)
             TurnBack();
         else
             Entity.Position = next;

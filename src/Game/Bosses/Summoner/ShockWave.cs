@@ -61,10 +61,8 @@ public class ShockWave : Component
     private void Stun(Entity player)
     {
         excuteOneTime = true;
-        m_attackHitInfo.Clear();
-        (m_attackHitInfo.goAttacker, m_attackHitInfo.goBeHit) = (Entity, player);
+        m_attackHitInfo.Refill(Entity, player, HitEffect.Buff((int)BuffDef.StunBuffId));
         m_attackHitInfo.flyDir = (player.Position - Entity.Position).Normalized;
-        m_attackHitInfo.hitEffect = new HitEffect { effectType = HitEffectType.Buff, buffId = BuffDef.StunBuffId };
         AttackComputerSystem.SimpleComputerAttack(m_attackHitInfo);
     }
 

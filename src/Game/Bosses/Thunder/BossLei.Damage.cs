@@ -134,7 +134,7 @@ public partial class BossLei
         DeadHitShow(m_lastHitInfo, DeadReason.Hit);
     }
 
-    private static bool BreaksWard(Skarnel? sword) => sword?.swordType is SwordType.SpinHeavy or SwordType.Wave;
+    private static bool BreaksWard(Skarnel? sword) => sword?.swordType is Skarnel.SwordType.SpinHeavy or Skarnel.SwordType.Wave;
 
     private bool IsByCopy(HitInfo hit) => OtherParty(hit)?.Tag == "PlayerCopy";
 

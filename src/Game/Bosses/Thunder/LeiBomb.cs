@@ -33,12 +33,8 @@ public class LeiBomb : Component
     {
         if (target.Get<CharacterActor>() == null)
             return;
-        m_attackHitInfo.Clear();
-        (m_attackHitInfo.goAttacker, m_attackHitInfo.goBeHit, m_attackHitInfo.attackType) = (Entity, target, AttackType.Terrain);
-        m_attackHitInfo.hitEffect = target.Tag == "Player"
-            ? new HitEffect { effectType = HitEffectType.Damage }
-            : new HitEffect { effectType = HitEffectType.Buff, buffId = BuffDef.BossLeiLightBuffId };
-        m_attackHitInfo.carryFireAttribute = false;
+        m_attackHitInfo.Refill(Entity, target, target.Tag == "Player" ? HitEffect.Damage : HitEffect.Buff((int)BuffDef.BossLeiLightBuffId));
+        m_attackHitInfo.attackType = AttackType.Terrain;
         AttackComputerSystem.SimpleComputerAttack(m_attackHitInfo);
     }
 

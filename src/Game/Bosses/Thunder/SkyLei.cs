@@ -21,7 +21,7 @@ public class SkyLei : Component
     /// <summary>Shakes the view and changes the backdrop behind a flash.</summary>
     public static void TurnSky(Action? then = null)
     {
-        ShakeCamera.Instance.Shake(ShakeType.BossLei);
+        CameraController.Instance.AutoCam.StartShakeCamera(ShakeType.BossLei);
         CameraController.Instance.EnableBloom(() =>
         {
             EventMgr.TriggerEvent(BossEvents.SwitchBackground);

@@ -26,7 +26,7 @@ public class BossTimeMgr : Component
     public bool SatifyConnectSkill() =>
         !swordBoss.DeadWaiting && swordBoss.CharacterCurrentState == CharacterState.Idle && HasKnifeAround();
 
-    public bool HasKnifeAround() => CoreRoot.sceneMgr.AroundBossBullet(connectSkillDistance).Count > 0;
+    public bool HasKnifeAround() => CoreRoot.sceneMgr.AroundBossBullet().Count > 0;
 
     public void BossTimeDead(string eventName, BossTime boss, bool isDead)
     {

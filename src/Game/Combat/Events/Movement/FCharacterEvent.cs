@@ -25,7 +25,7 @@ public abstract class FCharacterEvent : FEvent
         {
             var x = Rng.Range(-distance, distance);
             var offset = new Vec2(x, (Rng.Range(-1f, 1f) < 0 ? -1 : 1) * MathF.Sqrt(MathF.Max(0, distance * distance - x * x)));
-            if (GlobalFunctions.RaycastCircleCast(Owner.Position, radius, offset.Normalized, distance, obstacleLayer, Owner) == null)
+            if (GlobalFunctions.RaycastCircleCast(Owner, Owner.Position, radius, offset.Normalized, distance, obstacleLayer) == null)
                 return Owner.Position + offset;
         }
 

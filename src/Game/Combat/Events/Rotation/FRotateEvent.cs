@@ -26,7 +26,7 @@ public class FRotateEvent : FCharacterEvent
 
     protected override void OnUpdateEvent(float timeSinceTrigger)
     {
-        if (!m_updateDir || Target == null || Owner.Get<Enemy>() is { EnableSensing: false })
+        if (!m_updateDir || Target == null || Owner.Get<Enemy>() is { pawnSensing.EnableSensing: false })
             return;
         var wouldPush = isBolt ? Owner.Get<BoltPush>()?.CheckPlayer(ToTarget) : false;
         if (wouldPush == true)

@@ -5,7 +5,7 @@ public class FUpdateTargetEvent : FEvent
 {
     protected override void OnUpdateEvent(float timeSinceTrigger)
     {
-        if (Target is { } target && Owner.Get<Enemy>() is { EnableSensing: true } enemy)
+        if (Target is { } target && Owner.Get<Enemy>() is { pawnSensing.EnableSensing: true } enemy)
             enemy.SetPathfindingTarget(target);
     }
 }

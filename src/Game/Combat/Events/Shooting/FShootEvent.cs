@@ -172,7 +172,7 @@ public partial class FShootEvent : FCharacterEvent
 
     private Vec2 HelpedAim() =>
         CoreRoot.enemyMgr.FindEnemy(Owner.Position, Facing, shootHelpAngle, shootHelpDistance, false) is { } enemy
-            ? (enemy.Entity.Position - Owner.Position).XY.Normalized
+            ? (enemy.Position - Owner.Position).XY.Normalized
             : Facing;
 
     private RemoteWeaponBase? TakeBullet(string path, Vec3 position, Vec2 facing)
@@ -190,7 +190,7 @@ public partial class FShootEvent : FCharacterEvent
         if (isRandomAngle)
             direction = direction.Rotated(Rng.Range(-m_shootAngle, m_shootAngle));
         if (requireTargetTransform && Target is { } target)
-            bullet.Get<ItemMove>()?.SetTargetTransform(target);
+            bullet.Get<ItemMove>()?.RemoteMoveParam.targetTrans = target;
         bullet.Init(Owner, speed, m_angleSpeed, direction, eventParams);
     }
 }
