@@ -11,6 +11,9 @@ public sealed class AvoidanceAgent : Component
     /// <summary>Units a second of shove for each unit of overlap.</summary>
     private const float Stiffness = 12;
 
+    /// <summary>How much the one with less way left gives way. Were it equal, two could wedge each other in a doorway for good.</summary>
+    private const float RightOfWayShare = 0.15f;
+
     private NavigationSystem navigation = null!;
     private PathFollower? follower;
     private Vec2 correction;
@@ -24,6 +27,9 @@ public sealed class AvoidanceAgent : Component
     internal int CrowdIndex { get; set; }
 
     internal Vec2 Velocity => follower?.Velocity ?? Vec2.Zero;
+
+    /// <summary>The way it still has to walk; 0 for one that stands, which everyone has to go round.</summary>
+    internal float WayLeft => follower is { IsLive: true, CanMove: true, AtEndOfPath: false } ? follower.RemainingDistance : 0;
 
     /// <summary>The velocity to take in place of the wanted one.</summary>
     internal Vec2 Adjust(Vec2 wanted, float maxSpeed)
@@ -39,11 +45,9 @@ public sealed class AvoidanceAgent : Component
         return (wanted + correction).Limited(maxSpeed);
     }
 
-    protected override void Created()
-    {
-        navigation = Runtime.Get<NavigationSystem>();
-        follower = Get<PathFollower>();
-    }
+    protected override void Created() => navigation = Runtime.Get<NavigationSystem>();
+
+    protected override void Started() => follower = Get<PathFollower>();
 
     protected override void Enabled() => navigation.Crowd.Add(this);
 
@@ -52,7 +56,7 @@ public sealed class AvoidanceAgent : Component
     private Vec2 Correct(Vec2 wanted)
     {
         var position = Entity.Position.XY;
-        var (velocity, shove) = (wanted, Vec2.Zero);
+        var (velocity, shove, wayLeft) = (wanted, Vec2.Zero, WayLeft);
         foreach (var other in navigation.Crowd.Near(position, 2 * Radius + ComfortGap))
         {
             if (other.Id == InstanceId)
@@ -61,11 +65,12 @@ public sealed class AvoidanceAgent : Component
             var offset = other.Position - position;
             var gap = offset.Length - Radius - other.Radius;
             var towards = offset == Vec2.Zero ? Vec2.FromHeading(InstanceId * 137.5f) : offset.Normalized;
+            var share = wayLeft > 0 && wayLeft < other.WayLeft ? RightOfWayShare : 1;
             if (gap < 0)
-                shove += towards * (gap * Stiffness);
+                shove += towards * (gap * Stiffness * share);
 
             // One that walks away as fast is no obstacle; otherwise the closing speed is turned into a side-step.
-            var closing = Vec2.Dot(velocity, towards) - MathF.Max(0, Vec2.Dot(other.Velocity, towards));
+            var closing = share * (Vec2.Dot(velocity, towards) - MathF.Max(0, Vec2.Dot(other.Velocity, towards)));
             if (closing > 0 && gap < ComfortGap)
                 velocity += (SideStep(position, towards, wanted) * 0.7f - towards) * (closing * Maths.Clamp01(1 - gap / ComfortGap));
         }

@@ -67,10 +67,10 @@ internal sealed class Crowd
         {
             var position = agent.Entity.Position.XY;
             ref var first = ref firstInCell[Slot(Cell(position.X), Cell(position.Y))];
-            bodies.Add(new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, first));
+            bodies.Add(new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeft, first));
             first = bodies.Count - 1;
         }
     }
 
-    public readonly record struct Body(int Id, Vec2 Position, Vec2 Velocity, float Radius, int Next);
+    public readonly record struct Body(int Id, Vec2 Position, Vec2 Velocity, float Radius, float WayLeft, int Next);
 }

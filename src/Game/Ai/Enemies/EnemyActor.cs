@@ -21,7 +21,7 @@ public class EnemyActor : CharacterActor
         base.Created();
         m_pauseLevel = PauseLevel.EasyPause;
         Lod = Entity.GetOrAdd<LOD>();
-        Lod.Init(1, 1, SceneMgr.LODType.Full);
+        Lod.Init(1, 1, LOD.LODType.Full);
     }
 
     private void SetOnScreen(bool onScreen)
