@@ -1,4 +1,5 @@
 using Desktop.Window;
+using Offline;
 
 namespace Desktop.CommandLine;
 
@@ -11,7 +12,11 @@ public static class Launcher
     public static ContentStore OpenContent() => new(ContentStore.LocateFolder(), typeof(GameLaunch).Assembly);
 
     /// <summary>Starts the game in the running engine; its first scene comes in with the next frame.</summary>
-    public static void StartGame(PlayOptions options) => GameLaunch.Start(options.Language, options.Scene, options.Debug);
+    public static void StartGame(PlayOptions options)
+    {
+        OfflineServices.Install();
+        GameLaunch.Start(options.Language, options.Scene, options.Debug);
+    }
 
     public static int Play(PlayOptions options)
     {

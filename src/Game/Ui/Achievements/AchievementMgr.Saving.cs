@@ -4,9 +4,6 @@ namespace Game.Ui.Achievements;
 
 public partial class AchievementMgr
 {
-    /// <summary>Stands for a file that does not exist, in the cloud record and in what the cloud merge writes.</summary>
-    private const string NoData = "empty";
-
     private static string SavePath => Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json");
 
     private (string Key, List<string> Levels)[] LevelLists =>
@@ -54,9 +51,9 @@ public partial class AchievementMgr
     public void FlushCloudSavedData()
     {
         var settings = TextOf(Path.Combine(GlobalFunctions.GetSavePath(), "GameSettingData.json"));
-        VantleController.Instance.OrNull()?.RequestUpdateRemoteRecord($"{settings}/***/{TextOf(SavePath)}");
+        VantleController.instance.OrNull()?.RequestUpdateRemoteRecord(settings + VantleController.FileSeparator + TextOf(SavePath));
 
-        static string TextOf(string path) => SafeFile.Read(path, text => text) ?? NoData;
+        static string TextOf(string path) => SafeFile.Read(path, text => text) ?? VantleController.NoFile;
     }
 
     private void LoadAccount()
@@ -67,7 +64,7 @@ public partial class AchievementMgr
 
     private string ReadProgress(string text)
     {
-        if (text is "" or NoData)
+        if (text is "" or VantleController.NoFile)
         {
             Log.Info("成就数据为空");
             return text;

@@ -96,7 +96,7 @@ public partial class ChapterPanel : UIMouseAssign
     private void SetButtonActive(UiControl button, bool open)
     {
         var (parts, key) = (button.Entity, LevelKey(button));
-        var passed = Game.GetHistoryPassTimeTitle(key) != null;
+        var passed = Game.GetHistoryPassTimeTitle(key) != "";
         button.Interactable = open || passed;
         parts.Find("Lock").SetShown(!button.Interactable);
         parts.Find("number").SetShown(button.Interactable);

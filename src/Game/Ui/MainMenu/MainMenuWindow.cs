@@ -26,7 +26,7 @@ public partial class MainMenuWindow : UIWindowBase
     public UiText versionTxt = null!;
 
     private static GameMgr Game => CoreRoot.gameMgr;
-    private static VantleController? Backend => VantleController.Instance.OrNull();
+    private static VantleController? Backend => VantleController.instance.OrNull();
 
     public override void OnInit()
     {

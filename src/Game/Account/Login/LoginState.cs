@@ -1,0 +1,12 @@
+namespace Game.Account.Login;
+
+public enum LoginState
+{
+    None,
+    AutoLogin,
+    Logining,
+    LoginSuccess,
+    LoginFail,
+    LoginTimeOut,
+    Logout,
+}

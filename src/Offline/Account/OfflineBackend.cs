@@ -1,0 +1,51 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using System.Threading;
+
+namespace Offline.Account;
+
+/// <summary>The web backend on this machine: everyone may log in, nothing is instructed, and each account's cloud record is a file.</summary>
+public sealed class OfflineBackend : HttpMessageHandler
+{
+    private const int BadParameter = 10001, Failure = 1;
+
+    private readonly string cloudFolder = OfflineServices.PathOf("cloud");
+
+    /// <summary>The answer to a request at a path; null for a path that is not served.</summary>
+    public JsonObject? Answer(string path, JsonNode? request) => path switch
+    {
+        "/v1/get_app_conf" => new()
+        {
+            ["ret"] = 0,
+            ["user_login_mode"] = VantleController.FreeLogin,
+            ["app_version_latest"] = request?["app_version"]?.ToString(),
+        },
+        "/v1/check_login" => new() { ["ret"] = 0, ["result"] = 1 },
+        "/v1/judge_timing" or "/v1/report_execute" => new() { ["ret"] = 0 },
+        "/v1/get_record" => Record(request, newContent: null),
+        "/v1/update_record" => Record(request, request?["content"]?.ToString() ?? ""),
+        _ => null,
+    };
+
+    // Answers at once, on the caller's thread, so that a run takes the same frames every time.
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        using var body = new StreamReader(request.Content?.ReadAsStream(cancellationToken) ?? Stream.Null);
+        var answer = Answer(request.RequestUri!.AbsolutePath, JsonSerializable.TryParse(body.ReadToEnd()));
+        return Task.FromResult(answer == null
+            ? new HttpResponseMessage(HttpStatusCode.NotFound)
+            : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer.ToJsonString()) });
+    }
+
+    private JsonObject Record(JsonNode? request, string? newContent)
+    {
+        var openId = request?["openid"]?.ToString();
+        if (!DataFolder.IsPlainName(openId))
+            return new() { ["ret"] = BadParameter };
+        var file = Path.Combine(cloudFolder, $"{openId}.txt");
+        if (newContent != null && !SafeFile.Write(file, newContent))
+            return new() { ["ret"] = Failure };
+        var content = newContent == null ? SafeFile.Read(file, text => text) : null;
+        return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
+    }
+}
