@@ -38,7 +38,8 @@ public static class Launcher
         try
         {
             StartGame(options);
-            host.RunFrame();
+            while (Stage.ActiveScene.Name == "" && !runtime.QuitRequested && Log.Faults == 0)
+                host.RunFrame();
             if (script != null)
                 new ScriptPlayer(host, new GameState(), Console.Out).Play(script, options.Script!);
             while (script == null && !runtime.QuitRequested)

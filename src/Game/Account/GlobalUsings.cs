@@ -1,4 +1,3 @@
-global using Game.Account;
 global using Game.Account.Backend;
 global using Game.Account.Bridge;
 global using Game.Account.Login;

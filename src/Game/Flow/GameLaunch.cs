@@ -5,6 +5,8 @@ namespace Game.Flow;
 /// <summary>Starts the game in a running engine.</summary>
 public static class GameLaunch
 {
+    [AssetPath] private const string AccountTemplate = "Prefabs/Account/Orvex";
+
     /// <summary>The debug tools are on offer.</summary>
     public static bool IsDebug { get; private set; }
 
@@ -17,15 +19,24 @@ public static class GameLaunch
         Log.Filter = LogLevel.Error;
         var isChinese = language is null ? IsChineseSystem() : language == "cn";
         GameTextMgr.Language = isChinese ? GameTextMgr.GameLanguage.CN : GameTextMgr.GameLanguage.EN;
-        if (scene is not null)
-            SignInAsGuest();
-        Stage.Load(scene ?? GlobalDef.BootScene);
+        if (scene is null)
+            Stage.Load(GlobalDef.BootScene);
+        else
+            SignInAsGuest(scene);
     }
 
-    private static void SignInAsGuest()
+    private static void SignInAsGuest(string thenLoad)
     {
         CoreRoot.gameMgr.IsLoginOver = true;
-        EventMgr.TriggerEvent(GlobalDef.RemoteDataSyncDone);
+        var account = Assets.Require<Entity>(AccountTemplate).Copy().Get<OrvexController>()!;
+        account.OnYkLogin();
+        account.StartRoutine(LoadOnceSignedIn());
+
+        IEnumerator<Wait> LoadOnceSignedIn()
+        {
+            yield return Wait.Until(() => CoreRoot.gameMgr.loginSuccess || account.loginState == LoginState.LoginFail);
+            Stage.Load(thenLoad);
+        }
     }
 
     // The program runs in the invariant culture, so the locale has to be read from the environment.

@@ -32,7 +32,7 @@ public partial class GameMgr
     /// <summary>Reads the account's record, once the cloud copy has been merged into it.</summary>
     public void LoginSuccess()
     {
-        loginSuccess = true;
+        (loginSuccess, excuteClearAllData) = (true, false);
         RecordManager.CleanCache();
 
         // Before the testers' unlock, which writes the list back.
@@ -191,7 +191,7 @@ public partial class GameMgr
 
     private void Store<T>(string key, T value)
     {
-        if (loginSuccess)
+        if (loginSuccess && !excuteClearAllData)
             RecordManager.SaveRecord(SettingRecord, key, value);
     }
 }

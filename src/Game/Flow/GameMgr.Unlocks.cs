@@ -25,6 +25,15 @@ public partial class GameMgr
 
     public void OpenHalfLevelData() => OpenLevelsUpTo("L4-1-1");
 
+    /// <summary>Deletes every stored setting and the account's records, and uploads the emptiness. Nothing is saved until the next login.</summary>
+    public void GMClearAllData()
+    {
+        excuteClearAllData = true;
+        StoredSettings.Clear();
+        RecordManager.CleanAllRecord();
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+    }
+
     private void OpenLevelsUpTo(string sceneName)
     {
         StoreLevel(sceneName);

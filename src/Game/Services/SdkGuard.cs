@@ -3,9 +3,12 @@ using System.Text.RegularExpressions;
 namespace Game.Services;
 
 /// <summary>What every service wrapper shares: no failure of a service reaches the game, and no credential reaches the log.</summary>
-public static partial class SdkGuard
+public static class SdkGuard
 {
     private const string SecretKeys = @"(?i:\w*token|platformKey|channel_?info|confirm_?code|\w*password|gameKey)";
+
+    private static readonly Regex Secret = new($$"""("{{SecretKeys}}"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|\{[^}]*\}|\d+)""");
+    private static readonly Regex QuotedSecret = new($$"""(\\"{{SecretKeys}}\\"\s*:\s*)\\".*?(?<!\\\\)\\["]""");
 
     /// <summary>Makes a call. If it throws, logs the text, the message and the stack trace, and answers the neutral value.</summary>
     public static T Call<T>(Func<T> call, T neutral, string errorText, Action<string> logError)
@@ -29,11 +32,5 @@ public static partial class SdkGuard
     }, false, errorText, logError);
 
     /// <summary>The text with the values of credential keys starred out, also in JSON quoted inside JSON.</summary>
-    public static string Mask(string text) => QuotedSecret().Replace(Secret().Replace(text, "$1\"***\""), "$1\\\"***\\\"");
-
-    [GeneratedRegex($$"""("{{SecretKeys}}"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|\{[^}]*\}|\d+)""")]
-    private static partial Regex Secret();
-
-    [GeneratedRegex($$"""(\\"{{SecretKeys}}\\"\s*:\s*)\\".*?(?<!\\\\)\\["]""")]
-    private static partial Regex QuotedSecret();
+    public static string Mask(string text) => QuotedSecret.Replace(Secret.Replace(text, "$1\"***\""), "$1\\\"***\\\"");
 }

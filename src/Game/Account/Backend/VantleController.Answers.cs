@@ -42,7 +42,7 @@ public partial class VantleController
         Log.Info("GameVersionCheck success.");
         (userLoginMode, reappVersionLatest) = (Number(answer, "user_login_mode"), Words(answer, "app_version_latest"));
         versionRejectMsg = Words(answer, "description");
-        if (GlobalFunctions.CompareGameVersion(reappVersionLatest, GlobalFunctions.GetGameVersion()) > 0)
+        if (GlobalFunctions.CompareGameVersion(reappVersionLatest, GlobalFunctions.GetGameVersion()) == -1)
         {
             Instruct(BrennicInstruction.Tip, AccountDialogs.Notice, Languages.Pick(
                 $"游戏有新版本(版本号：{reappVersionLatest})，建议下载新版本！", $"A new version ({reappVersionLatest}) is out. Please download it."));

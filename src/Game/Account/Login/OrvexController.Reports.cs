@@ -18,7 +18,7 @@ public partial class OrvexController
         var (login, ids) = (OrvexLogin.GetLoginRet(), ServiceSettings.Current);
         var report = new Dictionary<string, string>
         {
-            ["ClientVersion"] = VersionMgr.AppVersion,
+            ["ClientVersion"] = GlobalFunctions.GetGameVersion(),
             ["gameAppId"] = channel switch { OrvexChannel.Tavvo => ids.tavvoAppId, OrvexChannel.Gelpin => ids.gelpinAppId, _ => ids.gameAppId },
             ["openId"] = openId,
             ["RegChannel"] = OrvexTools.GetConfigChannel(),

@@ -116,7 +116,7 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
     private static float Attribute(BuffDef buff, string name) => PlayerBuffs?.GetEffectAttributeNum(buff, name) ?? 0;
 
     private void LoadWeapon() =>
-        allWeaponList.AddRange(CoreRoot.gameMgr.WeaponItemList.Where(weapon => weapon.isEndlessDrop).Select(weapon => weapon.ID));
+        allWeaponList.AddRange(CoreRoot.gameMgr.WeaponItemList.Values.Where(weapon => weapon.isEndlessDrop).Select(weapon => weapon.ID));
 
     private void OnEnemySkilled(string eventName, Entity monster)
     {

@@ -71,7 +71,7 @@ public class EndlessWindow : UIWindowBase
     public void OnRestart()
     {
         m_restartBtn.Interactable = false;
-        SoundController.PlaySoundEvent(UISoundEvent.Play_UI_Fail_Fingerprint);
+        SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Fail_Fingerprint);
         CoreRoot.gameMgr.ReloadScene(false);
     }
 

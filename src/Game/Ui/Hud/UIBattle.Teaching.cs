@@ -13,12 +13,12 @@ public partial class UIBattle
     public void delayPickUpEffect()
     {
         if (faPickWeapon is { Entity.Active: true })
-            faPickWeapon.PlayAnimation("fx", true);
+            faPickWeapon.Play("fx", forceReplay: true);
     }
 
     private static void StopAnim(FrameAnimation? highlight)
     {
-        highlight?.StopCurrentAnimation();
+        highlight?.StopCurAnim();
         highlight.SetShown(false);
     }
 
@@ -55,7 +55,7 @@ public partial class UIBattle
             return;
         }
         highlight.SetShown(true);
-        highlight?.PlayAnimation("fx", true);
+        highlight?.Play("fx", forceReplay: true);
     }
 
     private void TeachButtonUI(string eventName, TeachType teachType, bool isEnter)

@@ -64,7 +64,7 @@ public partial class UIBattle : Component
     {
         EventMgr.TriggerEvent(GlobalDef.RidingHorseEvent);
         ForbidRidingHorseUI();
-        if (Player is { IsRiding: false })
+        if (Player is { isRidingHorse: false })
             CoreRoot.gameMgr.firstRidingHorse = false;
     }
 
@@ -142,15 +142,15 @@ public partial class UIBattle : Component
 
     private void ProcessButtonDisable(PlayerController player)
     {
-        m_pickWeaponButton.Interactable = player.CanPickWeapon;
-        m_ridingButton.Interactable = player.CanOperateHorse;
-        ShowRushLabel(m_pcRushImg, player.IsRiding);
-        ShowRushLabel(m_pcRushImg_EN, player.IsRiding);
-        ShowRushLabel(m_mobileRushImg, player.IsRiding);
-        m_changeWeapon.Interactable = player.CanChangeWeapon;
-        m_rushButton.Interactable = player.CanRush;
-        m_attackButton.Interactable = player.CanAttack;
-        if (m_shadowBtn.Interactable == player.CanEnterShadow)
+        m_pickWeaponButton.Interactable = player.CanPickWeapon();
+        m_ridingButton.Interactable = player.CanOperateHorse();
+        ShowRushLabel(m_pcRushImg, player.isRidingHorse);
+        ShowRushLabel(m_pcRushImg_EN, player.isRidingHorse);
+        ShowRushLabel(m_mobileRushImg, player.isRidingHorse);
+        m_changeWeapon.Interactable = player.CanChangeWeapon();
+        m_rushButton.Interactable = player.CanRush();
+        m_attackButton.Interactable = player.CanAttack();
+        if (m_shadowBtn.Interactable == player.CanEnterShadow())
             return;
         m_shadowBtn.Interactable = !m_shadowBtn.Interactable;
         m_shadowFullImg.Color = m_shadowBtn.Interactable ? Color.White : Dimmed;

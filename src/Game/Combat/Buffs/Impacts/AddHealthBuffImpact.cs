@@ -26,18 +26,14 @@ public sealed class AddHealthBuffImpact : IImpactEffect
         foreach (var collider in GlobalFunctions.GetOverlapCircleAll(bearer, bearer.Position, radius, LayerDef.playerStunCheckLayer).ToArray())
         {
             if (collider.Get<Enemy>() != null)
-                Strike(bearer, collider.Entity, HitEffectType.Buff);
+                Strike(bearer, collider.Entity, HitEffect.Buff(BuffDef.ExplodeStunBuffId));
             if (collider.Get<BreakableObject>() != null)
-                Strike(bearer, collider.Entity, HitEffectType.Damage);
+                Strike(bearer, collider.Entity, HitEffect.Damage);
             collider.Entity.GetInParents<RemoteWeaponBase>()?.CollectPrefab();
         }
         actorBuff.DoBuff(BuffDef.HealthInvincible);
     }
 
-    private static void Strike(Entity attacker, Entity target, HitEffectType kind) => AttackComputerSystem.SimpleComputerAttack(new HitInfo
-    {
-        attacker = attacker,
-        target = target,
-        hitEffect = new HitEffect { effectType = kind, buffId = BuffDef.ExplodeStunBuffId },
-    });
+    private static void Strike(Entity attacker, Entity target, HitEffect effect) =>
+        AttackComputerSystem.SimpleComputerAttack(new HitInfo().Refill(attacker, target, effect));
 }

@@ -13,10 +13,7 @@ public sealed class AttributeImpact : IImpactEffect
         switch (impactEffect.params_StrValue)
         {
             case Fire when actorBuff.CharacterActor is { } character && (!character.IgnoreFire || character.m_beFire):
-                var (before, after) = (character.FireValue, (int)actorBuff.SetAttributeNum(Fire, character.FireValue));
-                character.FireValue = after;
-                if (after != before)
-                    character.FireValueChange();
+                character.SetFireValue((int)actorBuff.SetAttributeNum(Fire, character.FireValue));
                 break;
             case "RemainingTime":
                 EndlessMgr.Instance.AddRemainingTime(amount);

@@ -33,7 +33,7 @@ public sealed class HidingImpact : IImpactEffect
         (showImg.Position, showImg.Rotation) = (actorBuff.Entity.Position, actorBuff.Entity.Rotation);
         showImg.Get<SpriteAlpha>()?.SetAlphaTime(FadeSeconds);
         showImg.Active = true;
-        SoundController.PlaySoundEvent(SceneSoundEvent.Play_Enemy_TwinA_Walk, actorBuff.Entity);
+        SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Enemy_TwinA_Walk, actorBuff.Entity);
         return true;
     }
 

@@ -9,7 +9,7 @@ public sealed class InHollowImpact : IImpactEffect
 
     public bool Excute(float dt, ActorBuff actorBuff, ImpactEffect impactEffect)
     {
-        if (actorBuff.CharacterActor is not { IsInHollow: true })
+        if (actorBuff.CharacterActor?.IsInHollow() != true)
             return false;
         scale = MathF.Max(0.5f, scale - 0.5f * dt);
         actorBuff.Entity.LocalScale = new(scale, scale, 1);
@@ -20,8 +20,8 @@ public sealed class InHollowImpact : IImpactEffect
     {
         if (actorBuff.CharacterActor is not { } character)
             return;
-        if (character.IsInHollow)
-            character.ReduceLife(1, DeadReason.Hollow);
+        if (character.IsInHollow())
+            character.ReduceLife(DeadReason.Hollow);
         else
             character.BuffEndAndOutHollow();
     }

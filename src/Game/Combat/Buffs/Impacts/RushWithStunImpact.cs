@@ -15,7 +15,7 @@ public sealed class RushWithStunImpact : IImpactEffect
 
     public bool Excute(float dt, ActorBuff actorBuff, ImpactEffect impactEffect)
     {
-        var rushing = actorBuff.CharacterActor?.CurState == CharacterState.Rush;
+        var rushing = actorBuff.CharacterActor?.CharacterCurrentState == CharacterState.Rush;
         if (rushing)
             stunItem?.Position = actorBuff.Entity.Position;
         stunItem?.Get<Collider>()?.IsEnabled = rushing;

@@ -11,7 +11,7 @@ public abstract class StunImpact(ImpactEffectType type, bool silencesPlayer) : S
             return;
         stunned = on;
         if (on && (silencesPlayer || bearer.Entity.Tag != GlobalDef.Tag_Player))
-            SoundController.StopSoundEvent(bearer.Entity);
+            SoundController.Instance.StopSoundEvent(bearer.Entity);
         bearer.CharacterActor?.ApplyImpactEffect(type, on);
     }
 }

@@ -33,7 +33,7 @@ public sealed class ForbidAttackImpact : SwitchImpact
     {
         EventMgr.TriggerEvent(GlobalDef.ForbidAttackState, on);
         if (on)
-            SoundController.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Net_Trapped, bearer.Entity);
+            SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Net_Trapped, bearer.Entity);
     }
 }
 
@@ -63,8 +63,8 @@ public sealed class InvisibleImpact : SwitchImpact
         if (bearer.CharacterActor is not { } character)
             return;
         character.SetSpriteAlpha(on ? 0 : 1);
-        character.footShadow?.Active = !on;
-        character.invisibleShadow?.Active = on;
+        character.FootShadow?.Active = !on;
+        character.InvisibleShadow?.Active = on;
         character.IsInvisible = on;
 
         // One who starts the level hidden does not give himself away.
@@ -72,6 +72,6 @@ public sealed class InvisibleImpact : SwitchImpact
             CoreRoot.effectMgr.PlayEfx("VFX_ninja", bearer.Entity.Position);
         character.StartShowInvisibleEffect = true;
         if (!on)
-            SoundController.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Ninja_Jump, bearer.Entity);
+            SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Ninja_Jump, bearer.Entity);
     }
 }
