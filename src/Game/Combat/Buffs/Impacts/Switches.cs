@@ -45,7 +45,7 @@ public sealed class BreakShieldImpact : SwitchImpact
     {
         if (bearer.CharacterActor is not { hasShield: true } character)
             return;
-        shield = on ? character.curShield : shield;
+        shield = on ? character.ShieldNode : shield;
         shield.OrNull()?.Active = !on;
     }
 }
