@@ -82,7 +82,7 @@ public partial class GameMgr
         IsGamePause = false;
         ProcessPlayerInput(false);
         EnsureClosed<PauseWindow>();
-        CoreRoot.sceneMgr.GetPlayerActor()?.AddBuff(BuffDef.Invincible);
+        CoreRoot.sceneMgr.GetPlayerActor()?.ActorBuff.DoBuff(BuffDef.Invincible);
 
         IsFadeCamera = true;
         EventMgr.TriggerEvent<bool, Action>(GlobalDef.blackScreen, fadeBackIn, () =>

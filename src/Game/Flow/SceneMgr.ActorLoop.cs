@@ -158,7 +158,7 @@ public partial class SceneMgr
         if (actor is not Enemy enemy)
             return !isFar && IsDue(frames[0]);
 
-        if (enemy.CurState == CharacterState.Idle)
+        if (enemy.CharacterCurrentState == CharacterState.Idle)
         {
             // In a crowd, enemies walk straight at their target instead of planning.
             var isCrowded = lowMachineFrameInScreen != 0;
@@ -179,12 +179,12 @@ public partial class SceneMgr
         if (!IsDue(interval))
             return false;
 
-        enemy.SkeletonView?.UpdateFrame = interval;
+        enemy.SkeletonViewCtrl?.UpdateFrame = interval;
         enemy.AIPath?.FrameInterval = interval;
         return band == OnScreenBand;
     }
 
-    private static bool IsUndisturbed(BaseActor actor) => actor is Enemy { CurState: CharacterState.Idle } enemy && !enemy.ActorBuff.HasAnyBuff();
+    private static bool IsUndisturbed(BaseActor actor) => actor is Enemy { CharacterCurrentState: CharacterState.Idle } enemy && !enemy.ActorBuff.HasAnyBuff();
 
     private static int ClampInterval(int interval) => Math.Clamp(interval, 1, MaxInterval);
 

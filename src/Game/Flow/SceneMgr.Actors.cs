@@ -112,7 +112,7 @@ public partial class SceneMgr
     {
         if (!cached.IsAlive())
             cached = Stage.FindTagged(tag)?.Get<T>();
-        return cached is { CurState: not CharacterState.Dead } ? cached : null;
+        return cached is { CharacterCurrentState: not CharacterState.Dead } ? cached : null;
     }
 
     /// <summary>Completes an achievement, once, when enough enemies are in the same plight at the same time.</summary>

@@ -114,8 +114,8 @@ public partial class SceneMgr
     /// <summary>Whether it is heavy and slow enough to set off an arrow trap's pedal.</summary>
     public bool CanTriggerPendalArrow(Entity? obj) => obj.IsAlive() && obj.Tag switch
     {
-        GlobalDef.Tag_Player => obj.Get<PlayerController>() is { CurState: not CharacterState.Rush },
-        GlobalDef.Tag_Enemy => obj.Get<Enemy>() is { CurState: not CharacterState.Rush } || obj.Get<BossActor>() is not null,
+        GlobalDef.Tag_Player => obj.Get<PlayerController>() is { CharacterCurrentState: not CharacterState.Rush },
+        GlobalDef.Tag_Enemy => obj.Get<Enemy>() is { CharacterCurrentState: not CharacterState.Rush } || obj.Get<BossActor>() is not null,
         var tag => tag == GlobalDef.Tag_Stone,
     };
 
@@ -135,7 +135,7 @@ public partial class SceneMgr
         return false;
     }
 
-    public bool IsIntervalWall(HitInfo hit, Entity? target) => IsIntervalWall(hit.attacker, target);
+    public bool IsIntervalWall(HitInfo hit, Entity? target) => IsIntervalWall(hit.goAttacker, target);
 
     public bool IsIntervalWallWithoutView(Entity? attacker, Entity? target) =>
         attacker.IsAlive() && CanBeShielded(target) && IsIntervalWallWithoutView(attacker.Position, target.Position);

@@ -17,12 +17,12 @@ public class TrendsText : Component
     public float m_ShowSpeed = 1;
 
     /// <summary>A voice that the typing keeps pace with.</summary>
-    public AudioClip? m_AudioClip;
+    public SoundClip? m_AudioClip;
 
     /// <summary>A view that holds the label and follows the newest line.</summary>
     public UiScrollView? m_ScrollRect;
 
-    private AudioSource? m_AudioSource;
+    private SoundPlayer? m_AudioSource;
     private bool suspend;
 
     private UiText m_Conetnt => field ??= Get<UiText>()!;
@@ -36,7 +36,7 @@ public class TrendsText : Component
         var prepared = indent + m_Text.Replace("\n", "\n" + indent);
         if (m_AudioClip is { } voice)
         {
-            m_AudioSource = Entity.GetOrAdd<AudioSource>();
+            m_AudioSource = Entity.GetOrAdd<SoundPlayer>();
             m_AudioSource.Clip = voice;
             m_ShowSpeed = prepared.Length / voice.Length;
         }
@@ -44,7 +44,7 @@ public class TrendsText : Component
         StartRoutine(Type(new ColoredText(prepared), callback));
     }
 
-    public void Play(string text, AudioClip? clip = null)
+    public void Play(string text, SoundClip? clip = null)
     {
         m_Text = text;
         m_AudioClip = clip;

@@ -1,0 +1,143 @@
+namespace Tests.Play;
+
+/// <summary>Dialogs, cutscenes, tutorial zones and cards, and the boot scene, played with real input.</summary>
+public sealed class StoryTests
+{
+    private const string Dialogs = """
+        { "character": [], "dialog": [
+          { "id": "two", "content": [
+            { "charId": "hero", "place": "left", "charObjectName": "Player", "textCN": "", "textEN": "The river is <color=#b5301fff>high</color> tonight, and the ferry gone." },
+            { "charId": "narrator", "place": "", "charObjectName": "", "textCN": "", "textEN": "Rain.", "autoPlayDelay": "0.5" }] },
+          { "id": "one", "content": [{ "charId": "hero", "place": "", "charObjectName": "", "textCN": "", "textEN": "So be it." }] }] }
+        """;
+
+    private const string Card = """
+        TeachWindow: { m_UIType: PopUp, m_teachImg: $Picture, m_teachTxt: $Text }
+        children: { Picture: { UiImage: {} }, Text: Ui/Label, okBtn: Ui/Button }
+        """;
+
+    private static GameMgr Flow => CoreRoot.gameMgr;
+
+    private static DialogWindow Window => UIManager.GetUI<DialogWindow>()!;
+
+    [Fact]
+    public void ACutsceneWaitsForItsDialogButNotForOneThatIsRefused()
+    {
+        using var game = Start("""
+            DirectorCtrl: { director: $ }, Timeline: { clips: [!CallDialog { dialogId: none }, !CallDialog { time: 0.1, dialogId: two },
+              !GameEvent { time: 0.2, eventId: DIRECTOR_OUT }] }
+            """);
+        game.UntilWindow(nameof(DialogWindow));
+        game.StepSeconds(0.4f);
+        Assert.Matches("^The river is (<color=#b5301fff>h[igh]*</color>)?", Window.contentText.Text);
+        Assert.DoesNotContain("gone", Window.contentText.Text);
+
+        game.Tap(Key.Return);
+        game.StepSeconds(2);
+        Assert.EndsWith("gone.", Window.contentText.Text);
+        Assert.True(Flow.ScenePlay);
+
+        game.ClickAt(Screen.Size / 2);
+        game.Until(() => Window.contentText.Text == "Rain.");
+        Assert.Equal("Narrator", Window.charName_en.Text);
+        game.Until(() => !Flow.ScenePlay);
+    }
+
+    [Fact]
+    public void ADialogRightAfterAnotherStaysVisibleAndAnUnknownOneHoldsNothing()
+    {
+        using var game = Start();
+        CoreRoot.dialogMgr.ShowDialog("none");
+        Assert.False(Flow.ScenePlay);
+
+        CoreRoot.dialogMgr.StartDialog("one", () => CoreRoot.dialogMgr.StartDialog("two"));
+        game.StepSeconds(1);
+        game.Tap(Key.Return);
+        game.StepSeconds(2);
+        Assert.True(UIManager.IsShow(nameof(DialogWindow)));
+        Assert.Equal(1, Window.bgImage.Alpha);
+    }
+
+    [Theory]
+    [InlineData("a <cat> b", 9, "a <cat> b")]
+    [InlineData("<color=#ff0000ff>red</color>!", 2, "<color=#ff0000ff>re</color>")]
+    [InlineData("<color=#ff0000ff>a</color><color=#00ff00ff>b", 2, "<color=#ff0000ff>a</color><color=#00ff00ff>b</color>")]
+    public void AnyBeginningOfATextIsWellFormed(string text, int count, string shown) =>
+        Assert.Equal(shown, new ColoredText(text).Beginning(count));
+
+    [Fact]
+    public void BadDialogsAreReportedAndTheRestKept()
+    {
+        using var bench = new TestRuntime(
+            ("Data/DialogData/zz.json", Dialogs.Replace("\"0.5\"", "\"soon\"").Replace("\"dialog\": [", """ "dialog": [{ "id": "x", "content": [] }, 7,""")));
+        var faults = new List<string>();
+        var library = DialogLibrary.Read(Assets.Store, (_, fault) => faults.Add(fault));
+        Assert.Equal(3, faults.Count);
+        Assert.Contains("one", library.dialogDataDic.Keys);
+    }
+
+    [Fact]
+    public void AHintBrightensWhileThePlayerStandsInIt()
+    {
+        using var game = Start("""
+            position: [4, -2], TeachTrigger: {}, BoxCollider: { size: [1, 3], isTrigger: true },
+              children: { Hint: { SpriteRenderer: { sprite: "Art/Ui/Dialog#bubble" } } }
+            """);
+        var hint = Stage.Find("Story/Hint")!.Get<SpriteRenderer>()!;
+        Assert.Equal(0.7f, hint.Color.A);
+        game.Devices.FeedKey(Key.D, true);
+        game.Until(() => hint.Color.A > 0.9f);
+        game.Until(() => hint.Color.A < 0.71f);
+    }
+
+    [Fact]
+    public void ATutorialCardPausesTheGameUntilItIsClosed()
+    {
+        using var game = Start();
+        Flow.PlayTeachEnterAnim(null);
+        game.UntilWindow(nameof(TeachWindow));
+        Assert.Equal(0, Clock.Scale);
+        game.StepSeconds(0.6f);
+        game.Click("okBtn");
+        game.StepSeconds(1);
+        Assert.True(Clock.Scale == 1 && !Flow.IsGamePause && !Flow.ScenePlay);
+    }
+
+    [Theory]
+    [InlineData(2, 2.5f)]
+    [InlineData(60, 6.2f)]
+    public void TheBootSceneHandsOverWhenTheLogoEndsOrTakesTooLong(int logoSeconds, float latest)
+    {
+        using var game = new TestGame(
+            scene: null,
+            ("Scenes/L0.yaml", "children: { Empty: {} }"),
+            ("Videos/TestLogo.yaml", $"VideoClip: {{ length: {logoSeconds} }}"),
+            ("Scenes/Loading.yaml", """
+                children:
+                  Screen:
+                    UiCanvas: {}
+                    UiImage: {}
+                    Loding: { _LoopController: $Logo, _VideoPlayer: $Logo }
+                    children: { Logo: { VideoPlayer: { clip: Videos/TestLogo }, LoopController: { NormalLoopDuration: 30 } } }
+                """));
+        game.UntilScene(GlobalDef.GameStart);
+        Assert.InRange(Clock.Time, latest - 0.6f, latest);
+    }
+
+    /// <summary>A room with the player, and an object "Story" of the given YAML members.</summary>
+    private static TestGame Start(string story = "") => new(
+        "L9-1-1",
+        ("Data/DialogData/test.json", Dialogs),
+        ("Prefabs/Ui/TeachWindow.yaml", Card),
+        ("Scenes/L9-1-1.yaml", $$"""
+            inherits: Scenes/Base/Bamboo
+            map: |
+              ##########
+              #........#
+              #.P......#
+              #........#
+              ##########
+            legend: { P: Prefabs/Character/Player }
+            children: { Story: { {{story}} } }
+            """));
+}
