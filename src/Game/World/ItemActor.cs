@@ -17,7 +17,7 @@ public class ItemActor : BaseActor
     protected Entity? fireObject;
     protected bool m_isFiring;
 
-    public override void UpdateTerrain(Hit[] hits)
+    public override void UpdateTerrain(CastHit[] hits)
     {
         var heat = MathF.Ceiling(Clock.Delta * addFirePointPerSecond);
         if (StandsInFire(Entity, hits))
@@ -50,7 +50,7 @@ public class ItemActor : BaseActor
 
     public void UpdatePathBlock(Collider collider, bool walk) => collider.Cells().SetWalkable(walk);
 
-    internal static bool StandsInFire(Entity actor, Hit[] hits)
+    internal static bool StandsInFire(Entity actor, CastHit[] hits)
     {
         foreach (var hit in hits)
         {

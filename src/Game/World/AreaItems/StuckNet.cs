@@ -1,7 +1,7 @@
 namespace Game.World.AreaItems;
 
 /// <summary>A thrown net that holds the player until it has been torn three times.</summary>
-public class StuckNet : RemoteWeaponBase, ITriggerListener
+public class StuckNet : RemoteWeaponBase, IContactListener
 {
     /// <summary>Torn twice, torn once, intact.</summary>
     public List<Sprite> m_netSpriteList = [];
@@ -53,7 +53,7 @@ public class StuckNet : RemoteWeaponBase, ITriggerListener
         ReturnToPool();
     }
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (!other.IsPlayer() || CoreRoot.sceneMgr.GetPlayerController() is not { } player || !player.CheckBeHit())
             return;

@@ -10,7 +10,7 @@ public enum DoorDirection
 }
 
 /// <summary>Two leaves that slide apart along the door's own y axis.</summary>
-public class AutoDoor : Component, ITriggerListener
+public class AutoDoor : Component, IContactListener
 {
     public int m_clockId;
 
@@ -131,7 +131,7 @@ public class AutoDoor : Component, ITriggerListener
         };
     }
 
-    public void TriggerExited(Collider other)
+    public void ContactExited(Collider other)
     {
         if (m_centerTrigger && other.IsPlayer() && IsInRoom(other.Entity.Position))
             EventMgr.TriggerEvent("ActiveRoom", true, Entity.Parent!);

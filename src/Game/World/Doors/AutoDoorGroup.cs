@@ -46,7 +46,7 @@ public class AutoDoorGroup : Component, IValidated
             return;
         }
 
-        CameraController.AutoCam?.SetTarget(m_cameraMoveFirst ? cameraDoor[0] : cameraDoor[^1]);
+        CameraController.Instance.AutoCam?.SetTarget(m_cameraMoveFirst ? cameraDoor[0] : cameraDoor[^1]);
         (m_cameraMove, m_cameraMoveFirst) = (true, !m_cameraMoveFirst);
         EventMgr.TriggerEvent("CameraAnimPlay", true);
     }
@@ -63,7 +63,7 @@ public class AutoDoorGroup : Component, IValidated
 
     protected override void Tick()
     {
-        if (!m_cameraMove || CameraController.AutoCam is not { m_lockPos: true } camera)
+        if (!m_cameraMove || CameraController.Instance.AutoCam is not { m_lockPos: true } camera)
             return;
 
         m_cameraMove = false;
@@ -99,8 +99,8 @@ public class AutoDoorGroup : Component, IValidated
     private void ReturnCamera()
     {
         if (CoreRoot.sceneMgr.GetPlayer() is { } player)
-            CameraController.AutoCam?.SetTarget(player);
-        CameraController.AutoCam?.m_checkReachPlayer = true;
+            CameraController.Instance.AutoCam?.SetTarget(player);
+        CameraController.Instance.AutoCam?.m_checkReachPlayer = true;
         m_cameraMove = true;
     }
 

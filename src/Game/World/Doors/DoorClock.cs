@@ -10,7 +10,7 @@ public enum TriggerConditional
 }
 
 /// <summary>The switch of a door group.</summary>
-public class DoorClock : OrganActor, ITriggerListener, IValidated
+public class DoorClock : OrganActor, IContactListener, IValidated
 {
     public int m_doorId;
     public TriggerConditional m_triggerConditional;
@@ -50,7 +50,7 @@ public class DoorClock : OrganActor, ITriggerListener, IValidated
         TriggerAuthority();
     }
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (IsStruck || !other.IsPlayer() || !CoreRoot.enemyMgr.HasAnyAreaEnemy(m_doorId))
             return;

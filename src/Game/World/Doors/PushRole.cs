@@ -1,13 +1,13 @@
 namespace Game.World.Doors;
 
 /// <summary>Keeps characters out of a door leaf while it moves.</summary>
-public class PushRole : Component, ITriggerListener
+public class PushRole : Component, IContactListener
 {
     private const float Clearance = 0.8f;
 
     private AutoDoor? m_autoDoor;
 
-    public void TriggerEntered(Collider other)
+    public void ContactEntered(Collider other)
     {
         if (m_autoDoor is not { IsPlayDoorAnim: true } || !other.IsCharacter())
             return;

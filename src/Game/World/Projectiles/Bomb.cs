@@ -89,7 +89,7 @@ public class Bomb : RemoteWeaponBase
     {
         Entity.Sound(SceneSoundEvent.Play_Enemy_Bomb_EXP);
         MakeNoise(Entity.Position, CoreRoot.gameMgr.HearData.bombHear, null);
-        Collisions.OverlapCircle(m_circleRed.Position, radius, LayerDef.boomCheckLayer, caught);
+        Probe.OverlapCircleAll(m_circleRed.Position, radius, LayerDef.boomCheckLayer, caught);
         foreach (var collider in caught)
         {
             if (collider.IsAlive())

@@ -133,7 +133,7 @@ public partial class RemoteWeaponBase : BaseActor, IResetable, IWeaponCollider
         }
     }
 
-    public override void UpdateTerrain(Hit[] hits)
+    public override void UpdateTerrain(CastHit[] hits)
     {
         if (ItemActor.StandsInFire(Entity, hits))
             AddFireValue(HeatOfBurningGround);

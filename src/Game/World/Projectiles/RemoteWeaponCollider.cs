@@ -1,15 +1,15 @@
 namespace Game.World.Projectiles;
 
 /// <summary>Passes the contacts of a flying weapon's hit collider on to the weapon, but for those with its own character.</summary>
-public class RemoteWeaponCollider : Component, ITriggerListener
+public class RemoteWeaponCollider : Component, IContactListener
 {
     public WeaponHitDelegate? remoteComplexDelegate;
     public WeaponHitDelegate? remoteExitDelegate;
     public HitEffect hitEffect;
 
-    public void TriggerEntered(Collider other) => Relay(remoteComplexDelegate, other);
+    public void ContactEntered(Collider other) => Relay(remoteComplexDelegate, other);
 
-    public void TriggerExited(Collider other) => Relay(remoteExitDelegate, other);
+    public void ContactExited(Collider other) => Relay(remoteExitDelegate, other);
 
     private void Relay(WeaponHitDelegate? listener, Collider other)
     {

@@ -150,7 +150,7 @@ public partial class Skarnel : Missile
             yield return Wait.FixedStep;
             time += Clock.FixedDelta;
             bodyTransform?.LocalPosition = new Vec3(0, WaveStart + MathF.Min(time / WaveTime, 1) * WaveLength);
-            CameraController.AutoCam?.StartShakeCamera(ShakeType.Custom1);
+            CameraController.Instance.AutoCam?.StartShakeCamera(ShakeType.Custom1);
         }
         CollectPrefab();
     }
