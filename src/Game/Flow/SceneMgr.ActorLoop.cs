@@ -179,7 +179,7 @@ public partial class SceneMgr
         if (!IsDue(interval))
             return false;
 
-        enemy.SkeletonViewCtrl?.UpdateFrame = interval;
+        enemy.SkeletonViewCtrl?.UpdateFrame(interval);
         enemy.AIPath?.FrameInterval = interval;
         return band == OnScreenBand;
     }
