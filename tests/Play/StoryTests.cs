@@ -6,7 +6,8 @@ public sealed class StoryTests
     private const string Dialogs = """
         { "character": [], "dialog": [
           { "id": "two", "content": [
-            { "charId": "hero", "place": "left", "charObjectName": "Player", "textCN": "", "textEN": "The river is <color=#b5301fff>high</color> tonight, and the ferry gone." },
+            { "charId": "hero", "place": "left", "charObjectName": "Player", "textCN": "",
+              "textEN": "The river is <color=#b5301fff>high</color> tonight, and the ferry gone." },
             { "charId": "narrator", "place": "", "charObjectName": "", "textCN": "", "textEN": "Rain.", "autoPlayDelay": "0.5" }] },
           { "id": "one", "content": [{ "charId": "hero", "place": "", "charObjectName": "", "textCN": "", "textEN": "So be it." }] }] }
         """;
@@ -68,8 +69,8 @@ public sealed class StoryTests
     [Fact]
     public void BadDialogsAreReportedAndTheRestKept()
     {
-        using var bench = new TestRuntime(
-            ("Data/DialogData/zz.json", Dialogs.Replace("\"0.5\"", "\"soon\"").Replace("\"dialog\": [", """ "dialog": [{ "id": "x", "content": [] }, 7,""")));
+        var damaged = Dialogs.Replace("0.5", "soon").Replace("\"dialog\": [", """ "dialog": [{ "id": "x", "content": [] }, 7,""");
+        using var bench = new TestRuntime(("Data/DialogData/zz.json", damaged));
         var faults = new List<string>();
         var library = DialogLibrary.Read(Assets.Store, (_, fault) => faults.Add(fault));
         Assert.Equal(3, faults.Count);

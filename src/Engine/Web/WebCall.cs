@@ -55,7 +55,8 @@ public sealed class WebCall : IDisposable
             using var answer = await client.SendAsync(request, token).ConfigureAwait(false);
             var body = await answer.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
             var status = (int)answer.StatusCode;
-            return new Outcome(status, Encoding.UTF8.GetString(body), answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}");
+            var failure = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
+            return new Outcome(status, Encoding.UTF8.GetString(body), failure);
         }
         catch (Exception error)
         {

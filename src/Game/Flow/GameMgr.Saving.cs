@@ -183,7 +183,8 @@ public partial class GameMgr
     }
 
     // A name that is no level's comes before all of them, so that progress replaces a damaged saved level.
-    private static (int, int) ChapterAndLevel(string name) => LevelSceneName.Parse(name) is { } scene ? (scene.Chapter, scene.Level) : (-1, -1);
+    private static (int, int) ChapterAndLevel(string name) =>
+        LevelSceneName.Parse(name) is { } scene ? (scene.Chapter, scene.Level) : (-1, -1);
 
     private LevelPassTimeData? FindPassTime(string levelName) => PassLevelTimeList.Find(entry => entry.levelName == levelName);
 

@@ -43,7 +43,9 @@ public partial class GameMgr
             map = -1;
     }
 
-    /// <summary>False for the boot scene, the main menu and the plot scenes, which are known by the last letter of "pre" and "end".</summary>
+    /// <summary>
+    /// False for the boot scene, the main menu and the plot scenes, which are known by the last letter of "pre" and "end".
+    /// </summary>
     public bool IsGameScene() => GetCurSceneName() is not (GlobalDef.GameStart or GlobalDef.BootScene or [.., 'e' or 'E' or 'd' or 'D']);
 
     public bool IsMainScene() => GetCurSceneName() is GlobalDef.GameStart or GlobalDef.BootScene or GlobalDef.EditorScene;
@@ -51,7 +53,9 @@ public partial class GameMgr
     /// <summary>The first map of the current level.</summary>
     public string GetCurLevelSceneName() => LevelStem(GetCurSceneName()) + LevelSceneName.FirstMap;
 
-    /// <summary>The scene that a level is saved under: its prologue, unless there is none or the plot is skipped, else its first map.</summary>
+    /// <summary>
+    /// The scene that a level is saved under: its prologue, unless there is none or the plot is skipped, else its first map.
+    /// </summary>
     public string? GetCurLevelSaveName(string? levelName)
     {
         if (levelName is null || LevelStem(levelName) is not { Length: > 0 } stem)

@@ -133,7 +133,8 @@ public partial class GameMgr
         IsHardModeTip = false;
         var texts = CoreRoot.gameTextMgr;
         UIManager.ShowDialog(
-            texts.GetText("UI_Pop_Notice"), texts.GetText("UI_Pop_UnlockHardMode"), texts.GetText("UI_Pop_Confirm"), null, -1, false, null, null);
+            texts.GetText("UI_Pop_Notice"), texts.GetText("UI_Pop_UnlockHardMode"), texts.GetText("UI_Pop_Confirm"),
+            null, -1, false, null, null);
     }
 
     private void GameSceneInit()

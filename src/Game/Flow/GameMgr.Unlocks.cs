@@ -25,7 +25,9 @@ public partial class GameMgr
 
     public void OpenHalfLevelData() => OpenLevelsUpTo("L4-1-1");
 
-    /// <summary>Deletes every stored setting and the account's records, and uploads the emptiness. Nothing is saved until the next login.</summary>
+    /// <summary>
+    /// Deletes every stored setting and the account's records, and uploads the emptiness. Nothing is saved until the next login.
+    /// </summary>
     public void GMClearAllData()
     {
         excuteClearAllData = true;

@@ -120,7 +120,9 @@ public partial class GameMgr : ManagerBase
     /// <summary>Texts come from <see cref="GameTextMgr"/>; this older lookup knows none.</summary>
     public string GetLanguageText(int id, int type) => "";
 
-    /// <summary>Lets whatever fits itself to the screen do so again. The window itself keeps the size and mode the player gave it.</summary>
+    /// <summary>
+    /// Lets whatever fits itself to the screen do so again. The window itself keeps the size and mode the player gave it.
+    /// </summary>
     public void SetResolution(int width, int height, bool fullScreen) => SetResolutionCallback?.Invoke();
 
     public void ProcessPlayerInput(bool enabled) => EventMgr.TriggerEvent(GlobalDef.processPlayerInput, enabled);

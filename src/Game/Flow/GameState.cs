@@ -22,7 +22,8 @@ public sealed class GameState : IScriptedGame
 
     public void RunConsoleLine(string line) => (Console ?? throw new ScriptException("The console needs --debug."))(line);
 
-    private static bool IsAfoot(CharacterActor actor) => actor.Entity.ActiveInHierarchy && actor.CharacterCurrentState != CharacterState.Dead;
+    private static bool IsAfoot(CharacterActor actor) =>
+        actor.Entity.ActiveInHierarchy && actor.CharacterCurrentState != CharacterState.Dead;
 
     private static JsonObject Describe(PlayerController player) =>
         At(player.Entity, new() { ["life"] = player.life, ["strength"] = player.strength });

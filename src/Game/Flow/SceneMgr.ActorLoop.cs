@@ -3,7 +3,9 @@ namespace Game.Flow;
 // The only driver of the actors' per-frame logic. The further an actor is from the screen, the less often it runs.
 public partial class SceneMgr
 {
-    /// <summary>How far the screen is widened for <see cref="CharacterOutLODScreen"/>: not, by a tenth, by half, by a whole screen.</summary>
+    /// <summary>
+    /// How far the screen is widened for <see cref="CharacterOutLODScreen"/>: not, by a tenth, by half, by a whole screen.
+    /// </summary>
     public enum LODType
     {
         None,
@@ -184,7 +186,8 @@ public partial class SceneMgr
         return band == OnScreenBand;
     }
 
-    private static bool IsUndisturbed(BaseActor actor) => actor is Enemy { CharacterCurrentState: CharacterState.Idle } enemy && !enemy.ActorBuff.HasAnyBuff();
+    private static bool IsUndisturbed(BaseActor actor) =>
+        actor is Enemy { CharacterCurrentState: CharacterState.Idle } enemy && !enemy.ActorBuff.HasAnyBuff();
 
     private static int ClampInterval(int interval) => Math.Clamp(interval, 1, MaxInterval);
 

@@ -18,7 +18,8 @@ public sealed class WebGatewayTests : IDisposable
     {
         Web.Handler = new Server(async (request, _) => new HttpResponseMessage(status)
         {
-            Content = new StringContent($"{request.Method} {request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync()}"),
+            Content = new StringContent(
+                $"{request.Method} {request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync()}"),
         });
         var call = Await(Web.Post("https://backend.test/v1", "影"u8.ToArray()));
         Assert.Equal(((int)status, "POST application/json 影", error), (call.Status, call.Text, call.Error));
@@ -69,6 +70,7 @@ public sealed class WebGatewayTests : IDisposable
 
     private sealed class Server(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) => answer(request, token);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            answer(request, token);
     }
 }

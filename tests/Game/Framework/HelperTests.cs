@@ -8,7 +8,8 @@ public sealed class HelperTests : FrameworkFixture
     [InlineData("L1-2-10", "L1-2-2", true)]
     [InlineData("L2-1-pre", "L1-5-end", false)]
     [InlineData("L0", "X", true)]
-    public void ScenesHaveAnOrder(string scene, string other, bool isBefore) => Assert.Equal(isBefore, GlobalFunctions.LessScene(scene, other));
+    public void ScenesHaveAnOrder(string scene, string other, bool isBefore) =>
+        Assert.Equal(isBefore, GlobalFunctions.LessScene(scene, other));
 
     [Fact]
     public void TimesVersionsAndDirections()

@@ -2,7 +2,9 @@ namespace Tests.Framework;
 
 public sealed class TableTests() : FrameworkFixture(
     ("ResourcesManifest.txt", "id\tPath\r\nuimanager\tPrefabs/Ui/UIManager\r\ncut"),
-    ("Data/GameText/zz.json", """{"GameText":[{"id":"a","EN":"A","CN":"甲"},{"id":"a","EN":"","CN":""},{"id":"b"},{"id":"c","EN":"C","CN":""}]}"""))
+    ("Data/GameText/zz.json", """
+        {"GameText":[{"id":"a","EN":"A","CN":"甲"},{"id":"a","EN":"","CN":""},{"id":"b"},{"id":"c","EN":"C","CN":""}]}
+        """))
 {
     private const string Weapons =
         "id\tcost\tspots\tnote\r\n" +

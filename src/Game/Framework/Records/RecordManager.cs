@@ -65,7 +65,9 @@ public static class RecordManager
     public static T GetTRecord<T>(string recordName, string key, T defaultValue) =>
         GetData(recordName).Read(key, defaultValue, des.Deserialize<T>);
 
-    /// <summary>Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.</summary>
+    /// <summary>
+    /// Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.
+    /// </summary>
     public static void SaveRecord<T>(string recordName, string key, T value)
     {
         if (key == "Level")

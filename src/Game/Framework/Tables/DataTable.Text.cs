@@ -89,7 +89,8 @@ public partial class DataTable
             catch (Exception error) when (error is FormatException or ArgumentException)
             {
                 throw new FormatException(
-                    $"DataTable Analysis Error: 错误位置：{stage} 行:{line} 列：{column} key:->{key}<- PropertyName：->{property}<-\n{error.Message}",
+                    $"DataTable Analysis Error: 错误位置：{stage} 行:{line} 列：{column} " +
+                    $"key:->{key}<- PropertyName：->{property}<-\n{error.Message}",
                     error);
             }
         }

@@ -94,7 +94,11 @@ public static class ParseTool
         var parts = value.Length == 0 ? [] : value.Split(separators[0]);
         var items = Array.CreateInstance(itemType, parts.Length);
         for (var i = 0; i < parts.Length; i++)
-            items.SetValue(separators.Length > 1 ? ReadLevel(element, parts[i], separators[1..]) : String2SingleObject(element, parts[i]), i);
+        {
+            var item = separators.Length > 1 ? ReadLevel(element, parts[i], separators[1..]) : String2SingleObject(element, parts[i]);
+            items.SetValue(item, i);
+        }
+
         return items;
     }
 

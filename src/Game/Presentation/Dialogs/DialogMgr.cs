@@ -45,7 +45,9 @@ public class DialogMgr : ManagerBase
         return true;
     }
 
-    /// <summary>Plays a dialog as a cinematic: the scene is held, the battle interface hidden and the camera drawn back meanwhile.</summary>
+    /// <summary>
+    /// Plays a dialog as a cinematic: the scene is held, the battle interface hidden and the camera drawn back meanwhile.
+    /// </summary>
     public void ShowDialog(string id)
     {
         if (IsRunning || CoreRoot.gameMgr.ScenePlay || !library.dialogDataDic.ContainsKey(id))
@@ -61,7 +63,8 @@ public class DialogMgr : ManagerBase
     }
 
     /// <summary>Announces a line; without a dialog, that there is none any more.</summary>
-    public void ShowDialog(DialogData? dialogData, int index) => EventMgr.TriggerEvent(GlobalDef.showDialog, dialogData?.contentList[index]);
+    public void ShowDialog(DialogData? dialogData, int index) =>
+        EventMgr.TriggerEvent(GlobalDef.showDialog, dialogData?.contentList[index]);
 
     public void GoNext()
     {

@@ -1,6 +1,8 @@
 namespace Game.Presentation.Videos;
 
-/// <summary>Runs the boot scene: plays the logo, loads the main menu behind it, and switches when the logo ends or takes too long.</summary>
+/// <summary>
+/// Runs the boot scene: plays the logo, loads the main menu behind it, and switches when the logo ends or takes too long.
+/// </summary>
 public class Loding : Component
 {
     private const float TipFadeTime = 0.5f;

@@ -114,7 +114,9 @@ public class MainVideo : Component, IPointerTarget
         }
     }
 
-    /// <summary>Ends the intro, be it at its hand-over frame, by a skip or by the time limit, and returns to where it was started.</summary>
+    /// <summary>
+    /// Ends the intro, be it at its hand-over frame, by a skip or by the time limit, and returns to where it was started.
+    /// </summary>
     private void IntroCallback()
     {
         IntroClipPlayOver();
