@@ -5,6 +5,8 @@ public sealed partial class PlayerController
 {
     private bool m_reachEnd;
 
+    public bool HasReachedEnd => m_reachEnd;
+
     public void PlayerReachEnd()
     {
         if (playerCopy)

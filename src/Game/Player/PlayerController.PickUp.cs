@@ -53,7 +53,7 @@ public sealed partial class PlayerController
         }
         else if (item.Get<BuffItem>() is { } buffItem)
         {
-            SetBuff(buffItem.buffId, true);
+            SetBuff((BuffDef)buffItem.buffId, true);
             item.Active = false;
             PlaySound(SoundController.SceneSoundEvent.Play_Action_PickupItem);
         }

@@ -119,7 +119,7 @@ public sealed partial class PlayerController : CharacterActor
     /// <summary>Shows new play-time instructions from the backend, or leaves the level when it demands that.</summary>
     public void AntiAddictionCallback(Action? callback)
     {
-        if (VantleController.Instance is not { } backend)
+        if (VantleController.instance.OrNull() is not { } backend)
             return;
 
         if (backend.newInstructions)

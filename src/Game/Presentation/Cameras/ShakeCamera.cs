@@ -24,11 +24,13 @@ public class ShakeCamera : Singleton<ShakeCamera>
     private ShakeType m_shakeType;
     private Vec3 positionShake, curPositonShake, startPosition, startDir;
     private Quat startAngles;
-    private float cycleTime = 0.2f, amplitude, init_amplitude, currentTime, tempTime;
+    private float amplitude, init_amplitude, currentTime, tempTime;
     private int cycleCount = 6, curCycle;
     private bool fixShake, bothDir = true, unscaleTime, m_startShake;
     private Entity myTransform = null!;
     private ShakeDelegate? m_callBack;
+
+    public float cycleTime { get; private set; } = 0.2f;
 
     public bool StartShake => m_startShake && myTransform.IsAlive();
 
