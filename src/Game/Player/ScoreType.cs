@@ -4,6 +4,7 @@ namespace Game.Player;
 public enum ScoreType
 {
     NormalKill = 0,
+    RemoteKill = 1,
     ComboKill = 5,
 
     /// <summary>A blade clash.</summary>
