@@ -12,19 +12,23 @@ public class ClothesWindow : UIWindowBase
     public override void OnOpen(object?[] args)
     {
         base.OnOpen(args);
-        AddOnClickListener("ContinueBtn1", RecoverGame);
-        if (_clothesDict.Count > 0)
-            return;
+        AddOnClickListener("ContinueBtn1", _ => RecoverGame());
+        if (_clothesDict.Count == 0)
+            BuildSlots();
 
-        // A channel without a name of its own gets no slot.
-        foreach (var key in new[] { DefaultOutfit, OrvexTools.GetConfigChannel(), ClosedSlot }.Where(key => key != "").Distinct())
-        {
-            var slot = ClothesItem.Copy(clothesParent).Get<ClothesItem>()!;
-            slot.OnInit(key, key != ClosedSlot && key == CoreRoot.gameMgr.ChannelName, key != ClosedSlot);
-            slot.SetShown(true);
-            slot.UiRect.AnchoredPosition = new(163 + 322 * _clothesDict.Count, -256);
-            _clothesDict[key] = slot;
-        }
+        var navigation = Entity.GetOrAdd<UIMouseAssign>();
+        navigation.panelButton = Entity.GetAllInChildren<UiControl>();
+        navigation.operateDelegate = OnCommand;
+        navigation.OnInit();
+        navigation.OnShow();
+        EnableMenu(false);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Get<UIMouseAssign>()?.OnHide();
+        EnableMenu(true);
     }
 
     public void OnSelectClothes(string eventName, string key)
@@ -48,7 +52,28 @@ public class ClothesWindow : UIWindowBase
         EventMgr.AddListener<string>(GlobalDef.SelectClothes, OnSelectClothes);
     }
 
-    private void RecoverGame(InputUIOnClickEvent click)
+    private static void EnableMenu(bool enable) => UIManager.GetUI<MainMenuWindow>()?.mouseAssignList[0].Enable = enable;
+
+    private void BuildSlots()
+    {
+        // A channel without a name of its own gets no slot.
+        foreach (var key in new[] { DefaultOutfit, OrvexTools.GetConfigChannel(), ClosedSlot }.Where(key => key != "").Distinct())
+        {
+            var slot = ClothesItem.Copy(clothesParent).Get<ClothesItem>()!;
+            slot.OnInit(key, key != ClosedSlot && key == CoreRoot.gameMgr.ChannelName, key != ClosedSlot);
+            slot.SetShown(true);
+            slot.UiRect.AnchoredPosition = new(163 + 322 * _clothesDict.Count, -256);
+            _clothesDict[key] = slot;
+        }
+    }
+
+    private void OnCommand(OperateSource source, string code)
+    {
+        if (code == OperateCode.Back)
+            RecoverGame();
+    }
+
+    private void RecoverGame()
     {
         UiSounds.Close();
         UIManager.CloseUIWindow(this);
