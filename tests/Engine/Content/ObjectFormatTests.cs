@@ -1,0 +1,104 @@
+using CsCheck;
+
+namespace Tests.Content;
+
+public class ObjectFormatTests
+{
+    private static readonly (string, string) Base = ("T/Base.yaml", """
+        tag: Enemy
+        Dummy: { speed: 2, marks: [1, 2], hand: $Hand, done: $Hand Entity.Active false }
+        children:
+          Hand: { position: [0, 1] }
+          Hat: {}
+        """);
+
+    [Fact]
+    public void ATemplateInheritsAndItsCopiesPointIntoThemselves()
+    {
+        using var run = new TestRuntime(Base, ("T/Fast.yaml", "inherits: T/Base\nDummy: { speed: 5, marks+: [3] }\nchildren: { Hat: !remove }"));
+        var template = Assets.Load<Entity>("t/fast.prefab")!;
+        var (first, second) = (template.Copy().Get<Dummy>()!, template.Copy().Get<Dummy>()!);
+
+        Assert.Equal(("Fast", "Enemy", 5f), (first.Entity.Name, first.Entity.Tag, first.speed));
+        Assert.Equal([1, 2, 3], first.marks);
+        Assert.NotSame(first.marks, second.marks);
+        Assert.Equal([first.hand!], first.Entity.Children);
+        Assert.Same(first.Entity, Stage.FindTagged("Enemy"));
+
+        first.done.RemoveListeners();
+        first.done.Raise();
+        Assert.Equal((false, true), (first.hand!.Active, second.hand!.Active));
+    }
+
+    [Fact]
+    public void AMapPlacesItsLegendAndHandsOnTheTerrain()
+    {
+        using var run = new TestRuntime(Base, ("Scenes/Map.yaml", """
+            aliases: { settings: App/Dummy }
+            settings: { speed: 9 }
+            children:
+              App: { Dummy: { crew: $Base* } }
+            map: |
+              ####
+              #ab#
+            legend:
+              a: T/Base
+              b: { inherits: T/Base, on: "~", Dummy: { hand: $App } }
+            """));
+        run.LoadScene("Map");
+        var app = Stage.Find("App")!.Get<Dummy>()!;
+
+        Assert.Equal(9, app.speed);
+        Assert.Equal([new Vec3(1, -1), new Vec3(2, -1)], app.crew.Select(each => each.Entity.Position));
+        Assert.Equal("#.~#", string.Concat(Enumerable.Range(0, 4).Select(column => app.Map![column, 1])));
+        Assert.Same(app.Entity, app.crew[1].Entity.Copy().Get<Dummy>()!.hand);
+    }
+
+    [Theory]
+    [InlineData("Dumy: {}", "\"Dumy\" is no component")]
+    [InlineData("Dummy: { sped: 1 }", "Dummy has no field \"sped\"")]
+    [InlineData("Dummy: { speed: fast }", "expected a number")]
+    [InlineData("Dummy: { hand: $Foot }", "no object here answers to \"$Foot\"")]
+    [InlineData("Dummy: { hand: T/Nothing }", "there is no Entity at \"T/Nothing\"")]
+    [InlineData("Dummy: { done: $ Dummy.Explode }", "no public \"Explode\"")]
+    [InlineData("inherits: T/Bad", "inherits from itself")]
+    [InlineData("layer: Sky", "no layer \"Sky\"")]
+    [InlineData("position: [1, 2", "")]
+    public void AFaultNamesItsFileAndLine(string line, string expected)
+    {
+        using var run = new TestRuntime(("T/Bad.yaml", $"active: true\n{line}"));
+        var fault = Assert.Single(new ContentCheck(Assets.Store).CheckFiles());
+        Assert.Matches("^content/T/Bad.yaml:[23]: ", fault);
+        Assert.Contains(expected, fault);
+    }
+
+    [Fact]
+    public void AGarbledSceneIsAFaultAndLeavesTheOldOnePlaying()
+    {
+        using var run = new TestRuntime(("Scenes/Bad.yaml", "children: [")) { ExpectFaults = true };
+        var old = new Entity("old");
+        run.LoadScene("Bad");
+        Assert.True(old.IsAlive());
+        Assert.Contains("content/Scenes/Bad.yaml:", run.LogText);
+
+        var text = Base.Item2;
+        Gen.Select(Gen.Int[0, text.Length - 1], Gen.Int[0, 8], Gen.String[Gen.Char["{}[]:,!$&*#\"' \n-a1"], 0, 4]).Sample((at, cut, junk) =>
+        {
+            var store = Assets.Store.With(("T/X.yaml", text[..at] + junk + text[Math.Min(text.Length, at + cut)..]));
+            Assert.True(Record.Exception(() => store.FindYaml("T/X")!.Blueprint) is null or ContentException);
+        }, iter: 2000, threads: 1);
+    }
+
+    public class Dummy : Component, IMapReader
+    {
+        public float speed;
+        public List<int> marks = [];
+        public Entity? hand;
+        public List<Dummy> crew = [];
+        public Signal done = new();
+
+        public CharMap? Map { get; private set; }
+
+        public void ReadMap(CharMap map) => Map = map;
+    }
+}

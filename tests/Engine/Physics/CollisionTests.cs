@@ -1,0 +1,110 @@
+namespace Tests.Physics;
+
+public class CollisionTests
+{
+    [Fact]
+    public void ContactsEnterStayAndExitAndAToggledColliderEntersAgain()
+    {
+        using var run = new TestRuntime();
+        var ear = new Entity("ear").Add<Ear>();
+        ear.Entity.Add<CircleCollider>();
+        var box = new Entity("box") { Position = new(0.9f, 0) }.Add<BoxCollider>();
+        run.Step(6);
+        Assert.Equal((1, 0), (ear.Enters, ear.Exits));
+        Assert.True(ear.Stays > 0);
+
+        box.IsEnabled = false;
+        box.IsEnabled = true;
+        run.Step(2);
+        Assert.Equal((2, 1), (ear.Enters, ear.Exits));
+
+        box.Entity.Position = new(1.1f, 0);
+        run.Step(2);
+        Assert.Equal((2, 2), (ear.Enters, ear.Exits));
+    }
+
+    [Fact]
+    public void AColliderThatIsOnForOneFrameAlwaysHits()
+    {
+        using var run = new TestRuntime();
+        var ear = new Entity("ear").Add<Ear>();
+        ear.Entity.Add<CircleCollider>();
+        new Entity("blade").Add(new Blinker { Blade = new Entity("box").Add(new BoxCollider { IsEnabled = false }) });
+
+        // Seven frames apart, the blinks fall on every phase of the fixed steps.
+        run.Step(7 * 12 + 3);
+        Assert.Equal(12, ear.Enters);
+    }
+
+    [Fact]
+    public void QueriesSeeThisFramesMovesAtTimeScaleZeroAndAllocateNothing()
+    {
+        using var run = new TestRuntime();
+        Clock.Scale = 0;
+        var parent = new Entity("parent");
+        var wall = new Entity("wall", parent).Add<BoxCollider>();
+        Assert.False(Probe.Linecast(new(5, 0), new(20, 0)).IsHit);
+        parent.Position = new(10, 0);
+
+        var hit = Probe.CircleCast(new(5, 0), 0.25f, Vec2.Right, 20);
+        Assert.True(hit.Collider == wall && hit.Normal == Vec2.Left && hit.Point == new Vec2(9.5f, 0) && hit.Distance == 4.25f);
+        Assert.Null(Probe.OverlapPoint(new(10, 0), Layers.Mask("Character")));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        parent.Position = new(12, 0);
+        Probe.CircleCast(new(5, 0), 0.25f, Vec2.Right, 20);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void CastsAgreeWithWalkingTheLineInSmallSteps()
+    {
+        const float step = 0.005f;
+        using var run = new TestRuntime();
+        List<Collider> all = [.. Enumerable.Range(0, 30).Select(RandomCollider)];
+        for (var i = 0; i < 150; i++)
+        {
+            var (origin, direction, radius, length) = (Rng.InUnitCircle * 8, Rng.Direction, i % 2 * Rng.Value, i % 10 * 1f);
+            var hits = Probe.CircleCastAll(origin, radius, direction, length);
+            Assert.Equal(hits.OrderBy(hit => hit.Distance), hits);
+            foreach (var collider in all)
+            {
+                var hit = hits.Find(each => each.Collider == collider);
+                for (var walked = 0f; walked <= (hit.IsHit ? hit.Distance - step : length); walked += step)
+                    Assert.True(Gap(collider, walked) > radius, "the cast passed through a collider");
+                if (hit.IsHit)
+                    Assert.InRange(Gap(collider, hit.Distance), 0, radius + 0.001f);
+            }
+
+            float Gap(Collider collider, float walked) =>
+                Vec2.Distance(collider.ClosestPoint(origin + direction * walked), origin + direction * walked);
+        }
+    }
+
+    private static Collider RandomCollider(int number)
+    {
+        var entity = new Entity("shape") { Position = Rng.InUnitCircle * 8, Angle = Rng.Value * 360, LocalScale = new(number % 2 * 2 - 1, 1.5f, 1) };
+        return (number % 3) switch
+        {
+            0 => entity.Add<CircleCollider>(),
+            1 => entity.Add(new BoxCollider { Size = new(Rng.Range(0.1f, 3), 1), Offset = Vec2.Up }),
+            _ => entity.Add<PolygonCollider>(),
+        };
+    }
+
+    private sealed class Ear : Component, IContactListener
+    {
+        public int Enters, Stays, Exits;
+
+        public void ContactEntered(Collider other) => Enters++;
+        public void ContactStayed(Collider other) => Stays++;
+        public void ContactExited(Collider other) => Exits++;
+    }
+
+    private sealed class Blinker : Component
+    {
+        public required Collider Blade;
+
+        protected override void Tick() => Blade.IsEnabled = Clock.Frame % 7 == 0;
+    }
+}

@@ -1,0 +1,186 @@
+namespace Tests.Scenes;
+
+public class LifecycleTests
+{
+    private static readonly List<string> Trace = [];
+
+    public LifecycleTests() => Trace.Clear();
+
+    [Fact]
+    public void HooksFollowActivationAndDestruction()
+    {
+        using var run = new TestRuntime();
+        var parent = new Entity("parent") { Active = false };
+        var child = new Entity("a", parent);
+        child.Add<Witness>();
+        run.Step();
+        Assert.Equal("", Taken());
+        Assert.True(child.Active && !child.ActiveInHierarchy);
+        Assert.Null(Stage.Find("a"));
+
+        parent.Active = true;
+        Assert.Equal("a.Created a.Enabled", Taken());
+        run.Step();
+        Assert.Equal("a.Started a.Tick a.LateTick", Taken());
+
+        parent.Active = false;
+        parent.Active = true;
+        Assert.Equal("a.Disabled a.Enabled", Taken());
+
+        parent.Destroy();
+        Assert.True(child.IsAlive());
+        run.Step();
+        Assert.Equal("a.FixedTick a.Tick a.LateTick a.Disabled a.Destroyed", Taken());
+        Assert.False(child.IsAlive());
+    }
+
+    [Fact]
+    public void ASceneSwapsAtTheFramesEndAndCreatesItsApplicationFirst()
+    {
+        using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, app: { FirstWitness: } }"));
+        var (old, kept) = (new Entity("old"), new Entity("kept"));
+        kept.KeepAcrossScenes();
+        Stage.Loaded += scene => Trace.Add(scene.Name);
+
+        Stage.Load("two");
+        Assert.True(old.IsAlive());
+        run.Step();
+
+        Assert.Equal("app.Created app.Enabled a.Created a.Enabled Two app.Started a.Started", Taken());
+        Assert.Equal((false, true), (old.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void AHeldLoadWaitsUntilLetInOrDiscarded()
+    {
+        using var run = new TestRuntime(("Scenes/A.yaml", "children: { a: }"), ("Scenes/B.yaml", "children: { b: }"));
+        var discarded = Stage.LoadInBackground("A")!;
+        discarded.Held = true;
+        run.Step(10);
+        Assert.Equal(0.9f, discarded.Progress);
+
+        var held = Stage.LoadInBackground("B")!;
+        (held.Held, discarded.Held) = (true, false);
+        run.Step(10);
+        Assert.Equal("", Stage.ActiveScene.Name);
+        held.Held = false;
+        run.Step();
+        Stage.Load("A", additive: true);
+        run.Step();
+
+        Assert.True(held.IsDone && discarded.IsDiscarded);
+        Assert.Equal("B", Stage.ActiveScene.Name);
+        Assert.True(Stage.Find("a") != null && Stage.Find("b") != null);
+    }
+
+    [Fact]
+    public void StoppedTimeHoldsFixedStepsAndScaledWaitsOnly()
+    {
+        using var run = new TestRuntime();
+        var witness = new Entity("a").Add<Witness>();
+        run.Step();
+        Clock.Scale = 0;
+        witness.StartRoutine(After(Wait.Seconds(0.1f), "scaled"));
+        witness.StartRoutine(After(Wait.For(After(Wait.RealSeconds(0.1f), "inner")), "outer"));
+        Trace.Clear();
+
+        run.Step(30);
+        Assert.Equal(["a.Tick", "a.LateTick", "inner", "outer"], Trace.Distinct());
+        Clock.Scale = 1;
+        run.Step(60);
+        Assert.Contains("scaled", Trace);
+        Assert.InRange(Trace.Count(line => line == "a.FixedTick"), 49, 51);
+    }
+
+    [Fact]
+    public void DeactivationEndsRoutinesButNotDelayedCalls()
+    {
+        using var run = new TestRuntime();
+        var witness = new Entity("a").Add<Witness>();
+        witness.StartRoutine(After(Wait.NextFrame, "routine"));
+        witness.CallLater(() => Trace.Add("call"), 0.1f);
+        witness.Entity.Active = false;
+        Trace.Clear();
+        run.Step(10);
+        witness.Entity.Active = true;
+        run.Step(2);
+        Assert.Equal("call", Trace[0]);
+        Assert.DoesNotContain("routine", Trace);
+    }
+
+    [Fact]
+    public void AThrowingHookIsLoggedAndTheFrameGoesOn()
+    {
+        using var run = new TestRuntime { ExpectFaults = true };
+        new Entity("bad").Add<Thrower>();
+        new Entity("a").Add<Witness>();
+        run.Step();
+        Assert.Contains("a.Tick", Trace);
+        Assert.Contains("boom", run.LogText);
+        Assert.Equal(1, Log.Faults);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose()
+    {
+        using var run = new TestRuntime();
+        var parent = new Entity("parent") { Position = new(3, 1, 2), Up = Vec3.Right, LocalScale = new(2, 2, 1) };
+        var child = new Entity("child") { Position = new(5, 1, 0), Up = Vec3.Left };
+        child.SetParent(parent);
+        Assert.True(child.Position == new Vec3(5, 1, 0) && child.Up == Vec3.Left && child.WorldScale == Vec3.One);
+        Assert.True(child.LocalPosition == new Vec3(0, 1, -2));
+
+        parent.Up = Vec3.Up;
+        Assert.True(child.Position == new Vec3(3, 3, 0) && child.Up == Vec3.Down);
+    }
+
+    [Fact]
+    public void AFrameWithAThousandIdleObjectsAllocatesNothing()
+    {
+        using var run = new TestRuntime();
+        for (var i = 0; i < 1000; i++)
+            new Entity("idle").Add<Spinner>();
+        Assert.Equal(0, run.Allocated());
+    }
+
+    private static string Taken()
+    {
+        var lines = string.Join(' ', Trace);
+        Trace.Clear();
+        return lines;
+    }
+
+    private static IEnumerator<Wait> After(Wait wait, string line)
+    {
+        yield return wait;
+        Trace.Add(line);
+    }
+
+    public class Witness : Component
+    {
+        protected internal override bool CreatedFirst => this is FirstWitness;
+
+        protected override void Created() => Note();
+        protected override void Enabled() => Note();
+        protected override void Started() => Note();
+        protected override void FixedTick() => Note();
+        protected override void Tick() => Note();
+        protected override void LateTick() => Note();
+        protected override void Disabled() => Note();
+        protected override void Destroyed() => Note();
+
+        private void Note([System.Runtime.CompilerServices.CallerMemberName] string hook = "") => Trace.Add($"{Entity.Name}.{hook}");
+    }
+
+    public class FirstWitness : Witness;
+
+    private sealed class Thrower : Component
+    {
+        protected override void Tick() => throw new InvalidOperationException("boom");
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void Tick() => Entity.Turn(1);
+    }
+}
