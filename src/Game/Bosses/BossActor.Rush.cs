@@ -81,7 +81,8 @@ public partial class BossActor
     public void EnableAIRotation(bool enable) => m_aiPath?.CanTurn = enable;
 
     public bool PlayerInMovePlatform() =>
-        Player.IsAlive() && GlobalFunctions.CheckMovablePlatform(Player.Position)?.Get<MovablePlatform>() is { IsNormal: true };
+        Player.IsAlive() &&
+        GlobalFunctions.CheckMovablePlatform(Player.Position)?.Get<MovablePlatform>()?.movablePlatformState == MovablePlatformState.Normal;
 
     public override void EnterRushState()
     {

@@ -91,6 +91,9 @@ public class BossTrigger : Component
             return;
         }
 
+        // The story ends by starting the music, and a retry skips the story.
+        if (storyObj != null)
+            BossMusic.PlayVerse(1);
         ActivateBosses();
         foreach (var actor in m_sceneActorList)
             actor.OrNull()?.Active = true;

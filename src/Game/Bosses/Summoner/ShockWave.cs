@@ -61,7 +61,7 @@ public class ShockWave : Component
     private void Stun(Entity player)
     {
         excuteOneTime = true;
-        m_attackHitInfo.Refill(Entity, player, HitEffect.Buff((int)BuffDef.StunBuffId));
+        m_attackHitInfo.Refill(Entity, player, HitEffect.Buff(BuffDef.StunBuffId));
         m_attackHitInfo.flyDir = (player.Position - Entity.Position).Normalized;
         AttackComputerSystem.SimpleComputerAttack(m_attackHitInfo);
     }

@@ -33,7 +33,7 @@ public class LeiBomb : Component
     {
         if (target.Get<CharacterActor>() == null)
             return;
-        m_attackHitInfo.Refill(Entity, target, target.Tag == "Player" ? HitEffect.Damage : HitEffect.Buff((int)BuffDef.BossLeiLightBuffId));
+        m_attackHitInfo.Refill(Entity, target, target.Tag == "Player" ? HitEffect.Damage : HitEffect.Buff(BuffDef.BossLeiLightBuffId));
         m_attackHitInfo.attackType = AttackType.Terrain;
         AttackComputerSystem.SimpleComputerAttack(m_attackHitInfo);
     }

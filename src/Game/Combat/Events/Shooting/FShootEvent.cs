@@ -190,7 +190,7 @@ public partial class FShootEvent : FCharacterEvent
         if (isRandomAngle)
             direction = direction.Rotated(Rng.Range(-m_shootAngle, m_shootAngle));
         if (requireTargetTransform && Target is { } target)
-            bullet.Get<ItemMove>()?.RemoteMoveParam.targetTrans = target;
+            bullet.Get<ItemMove>()?.trackTransform = target;
         bullet.Init(Owner, speed, m_angleSpeed, direction, eventParams);
     }
 }
