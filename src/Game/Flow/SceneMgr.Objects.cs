@@ -23,6 +23,7 @@ public partial class SceneMgr
     // How often the sub-maps A and B were entered.
     public int EnterDreamMapCount { get; set; }
     public int EnterDreamMapCountB { get; set; }
+    public int EnterDreamMapCountC { get; set; }
 
     // The passage from one sub-map to another.
     public SpriteRenderer? transferMeshEffect { get => field.OrNull(); set; }
@@ -153,7 +154,7 @@ public partial class SceneMgr
         {
             CurMapType = MapType.Max;
             EnterDreamMapCount = 0;
-            EnterDreamMapCountB = 0;
+            EnterDreamMapCountB = EnterDreamMapCountC = 0;
         }
 
         if (!ApplicationManager.Instance.isDreamlandLevel)

@@ -17,10 +17,10 @@ public class ItemActor : BaseActor
     protected Entity? fireObject;
     protected bool m_isFiring;
 
-    public override void UpdateTerrain(CastHit[] hits)
+    public override void UpdateTerrain(List<Collider> hits)
     {
         var heat = MathF.Ceiling(Clock.Delta * addFirePointPerSecond);
-        if (StandsInFire(Entity, hits))
+        if (StandsInFire(this, hits))
             AddFireValue(heat);
         if (m_isFiring)
             AddFireValue(heat);
@@ -50,11 +50,11 @@ public class ItemActor : BaseActor
 
     public void UpdatePathBlock(Collider collider, bool walk) => collider.Cells().SetWalkable(walk);
 
-    internal static bool StandsInFire(Entity actor, CastHit[] hits)
+    internal static bool StandsInFire(BaseActor actor, List<Collider> hits)
     {
         foreach (var hit in hits)
         {
-            if (hit.Collider.OrNull()?.Entity is { } ground && !ground.IsInside(actor)
+            if (hit.OrNull()?.Entity is { } ground && !ground.IsInside(actor.Entity)
                 && CoreRoot.sceneMgr.IsTerrain(actor, ground, SceneMgr.TerrainType.Fire))
                 return true;
         }

@@ -128,7 +128,7 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
         curCounterTime -= KillEnemyAddTime;
 
         if (monster.Get<TreasureBox>() == null && Rng.Value <= dropWeaponProbability && allWeaponList.Count > 0)
-            monster.GetOrAdd<DropWeapon>().weaponList = [new() { weaponId = Rng.Pick(allWeaponList), ratio = 1 }];
+            monster.GetOrAdd<DropWeapon>().m_weaponRatios = [new() { id = Rng.Pick(allWeaponList), ratio = 1 }];
     }
 
     private void OnRemoteKill() => AddBonus(BuffDef.RemoteScore, "remoteScore", "远程加分");

@@ -58,7 +58,7 @@ public class Cyclone : RemoteWeaponBase
 
     private void Pull()
     {
-        var near = CoreRoot.enemyMgr.FindEnemyActor(Entity.Position, pullRadius);
+        var near = CoreRoot.enemyMgr.FindEnemyActor(Entity.Position, pullRadius, bSort: false, bSeeTest: false);
         for (var i = m_cycloneEnemyList.Count - 1; i >= 0; i--)
         {
             var enemy = m_cycloneEnemyList[i];
@@ -70,9 +70,9 @@ public class Cyclone : RemoteWeaponBase
 
         foreach (var enemy in near)
         {
-            if (enemy.ActorBuff.HasBuff(BuffDef.Invincible) || enemy.ActorBuff.HasBuff(BuffDef.Invisible))
+            if (enemy.ActorBuff.HasBuff(BuffDef.Invincible) || enemy.ActorBuff.HasBuff(BuffDef.InvisibleBuffId))
                 continue;
-            enemy.ActorBuff.DoBuff(BuffDef.Cyclone);
+            enemy.ActorBuff.DoBuff(BuffDef.CycloneBuffId);
             if (m_cycloneEnemyList.Contains(enemy))
                 continue;
             m_cycloneEnemyList.Add(enemy);

@@ -63,7 +63,7 @@ public class AutoDoorGroup : Component, IValidated
 
     protected override void Tick()
     {
-        if (!m_cameraMove || CameraController.Instance.AutoCam is not { m_lockPos: true } camera)
+        if (!m_cameraMove || CameraController.Instance.AutoCam is not { LockPos: true } camera)
             return;
 
         m_cameraMove = false;
@@ -100,7 +100,7 @@ public class AutoDoorGroup : Component, IValidated
     {
         if (CoreRoot.sceneMgr.GetPlayer() is { } player)
             CameraController.Instance.AutoCam?.SetTarget(player);
-        CameraController.Instance.AutoCam?.m_checkReachPlayer = true;
+        CameraController.Instance.AutoCam?.CheckReachPlayer();
         m_cameraMove = true;
     }
 

@@ -203,13 +203,14 @@ public class ItemMove : Component
             MoveEnd();
     }
 
-    private Entity? FindObstacle(Vec3 nextPos, out Vec2 normal)
+    private Entity? FindObstacle(Vec3 nextPos, out Vec3 normal)
     {
-        normal = Vec2.Zero;
+        normal = Vec3.Zero;
         if (colliderCheckLayer == NoProbe)
             return null;
 
-        var met = GlobalFunctions.RaycastCircleCast(Entity, Entity.Position, radius, nextPos, colliderCheckLayer, out normal)?.Entity;
+        var length = GlobalFunctions.GetDistance(Entity.Position, nextPos);
+        var met = GlobalFunctions.RaycastCircleCast(Entity, Entity.Position, radius, moveDir, length, colliderCheckLayer, out normal)?.Entity;
         return met == null || met == owner || CoreRoot.sceneMgr.TileViewCanPass(met) ? null : met;
     }
 

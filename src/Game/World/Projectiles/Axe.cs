@@ -38,7 +38,7 @@ public class Axe : RemoteWeaponBase
         attackerTag = "";
         base.OnEndMove();
         inHollow = GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, Footprint) == null
-            && GlobalFunctions.CheckHollowFivePoint(Entity.Position, Footprint);
+            && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null;
         if (inHollow)
             Entity.Effect(Splash);
         Entity.Sound(SceneSoundEvent.Play_Enemy_Axe_HitGround);

@@ -53,7 +53,7 @@ public class Bomb : RemoteWeaponBase
         m_bombLine2.TweenLocalAngle(-360, explodeTime).Eased(Ease.Linear);
         var radius = (m_circleRed.Get<CircleCollider>()?.Radius ?? 0) * m_circleRed.LocalScale.X * Entity.LocalScale.X;
         var launch = launches;
-        this.WarningRadial(explodeTime, m_radialWarn, () =>
+        this.WarningRadial(explodeTime, m_radialWarn.Material, () =>
         {
             if (launch == launches)
                 Explode(radius);

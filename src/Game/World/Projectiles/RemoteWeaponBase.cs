@@ -133,9 +133,9 @@ public partial class RemoteWeaponBase : BaseActor, IResetable, IWeaponCollider
         }
     }
 
-    public override void UpdateTerrain(CastHit[] hits)
+    public override void UpdateTerrain(List<Collider> hits)
     {
-        if (ItemActor.StandsInFire(Entity, hits))
+        if (ItemActor.StandsInFire(this, hits))
             AddFireValue(HeatOfBurningGround);
     }
 

@@ -40,7 +40,7 @@ public partial class Skarnel : Missile
     {
         base.Init(owner, moveSpeed, angleSpeed, dir, eventParams);
         m_trailRender?.Active = true;
-        m_itemMove?.colliderCheckLayer = ApplicationManager.Instance.IsDezarBossLevel ? ItemMove.NoProbe : LayerDef.fixSceneCheckLayer;
+        m_itemMove?.colliderCheckLayer = ApplicationManager.Instance.IsDezarBossLevel() ? ItemMove.NoProbe : LayerDef.fixSceneCheckLayer;
         if (swordType != SwordType.SpinHeavy)
             return;
 

@@ -35,7 +35,7 @@ public class IronShield : PickableObject
     public void DefenseSuccess(string eventName, HitInfo hitInfo)
     {
         if (hitInfo.goBeHit == Entity)
-            OwnerTransform?.Get<CharacterActor>()?.ReduceStrength(GetBlockValue(hitInfo.goAttacker));
+            OwnerTransform?.Get<CharacterActor>()?.ReduceStrength((int)GetBlockValue(hitInfo.goAttacker));
     }
 
     protected override void Created()

@@ -15,7 +15,7 @@ public class FPlayDialogEvent : FEvent
 
     private void CarryOn()
     {
-        if (this.IsAlive() && Sequence.IsPaused)
+        if (Sequence.IsAlive() && Sequence.IsPaused)
             Sequence.Resume();
     }
 }

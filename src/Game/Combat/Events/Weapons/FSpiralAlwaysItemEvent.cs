@@ -20,7 +20,7 @@ public class FSpiralAlwaysItemEvent : ChainedBallEvent
         DrawChain(Owner.Position, ball.Position);
     }
 
-    protected override void LateTick()
+    protected internal override void OnLateUpdate()
     {
         if (!m_startMove)
             return;

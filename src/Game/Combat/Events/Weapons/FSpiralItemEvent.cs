@@ -55,7 +55,7 @@ public class FSpiralItemEvent : ChainedBallEvent
         DrawChain(Centre, ball.Position);
     }
 
-    protected override void LateTick()
+    protected internal override void OnLateUpdate()
     {
         if (!m_startMove)
             return;
