@@ -10,7 +10,7 @@ public partial class OrvexController : Component
     /// <summary>Seconds for a login through a messenger's app, and for one by QR code or web page, which may take any time.</summary>
     private const float AppLoginLimit = 60, WebLoginLimit = 600000;
 
-    public static OrvexController? instance { get; private set; }
+    public static OrvexController? instance { get; internal set; }
 
     public VantleController? vantleController { get; private set; }
     public LoginState loginState { get; private set; }
@@ -18,7 +18,7 @@ public partial class OrvexController : Component
     public string nickName { get; private set; } = "Guest";
 
     /// <summary>Names the account's save folder.</summary>
-    public string openId { get; private set; } = "";
+    public string openId { get; internal set; } = "";
 
     public string channel { get; private set; } = "";
 

@@ -1,0 +1,88 @@
+using Tests.Play;
+
+namespace Tests.Combat;
+
+public class CharacterMoveTests
+{
+    [Theory]
+    [InlineData(10)]
+    [InlineData(45)]
+    [InlineData(75)]
+    public void WalkingIntoAWallSlidesAlongIt(float degrees)
+    {
+        using var yard = new Yard("####################\n#P................X#\n#d.................#\n####################");
+        var direction = Vec2.Right.Rotated(degrees);
+        yard.Pilot.Steer(direction, 30);
+        var from = yard.Pilot.Position;
+
+        yard.Pilot.Steer(direction, 60);
+
+        Assert.Equal(yard.Player.moveSpeed * direction.X, yard.Pilot.Position.X - from.X, tolerance: 0.15);
+        Assert.InRange(yard.Pilot.Position.Y, -0.87, -0.8);
+    }
+
+    [Fact]
+    public void NoRushEverEntersAWallOrGetsStuck()
+    {
+        using var yard = new Yard(
+            """
+            ###########
+            #P..#....##
+            #..#..#...#
+            #.....##..#
+            ##.#......#
+            ###########
+            #d.......X#
+            ###########
+            """);
+        var (pilot, random) = (yard.Pilot, new Random(7));
+        var visited = new HashSet<(int, int)>();
+        for (var rush = 0; rush < 250; rush++)
+        {
+            yard.Player.strength = yard.Player.maxStrengthValue;
+            pilot.Steer(Vec2.FromHeading(random.Next(24) * 15), random.Next(1, 8));
+            pilot.Press(Command.Rush);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                yard.Step();
+                Assert.Null(Probe.OverlapCircle(pilot.Position, yard.Player.CheckRadius - 0.05f, LayerDef.fixSceneCheckLayer));
+            }
+
+            pilot.Release(Command.Rush);
+            if (rush >= 150)
+                visited.Add(((int)MathF.Round(pilot.Position.X), (int)MathF.Round(pilot.Position.Y)));
+        }
+
+        Assert.True(visited.Count > 10);
+    }
+
+    [Fact]
+    public void ARushCrossesWaterThatDrownsAWalker()
+    {
+        using var yard = new Yard("################\n#P.~~...~~~~.dX#\n################");
+        yard.Pilot.Steer(Vec2.Right, 10);
+        yard.Pilot.Tap(Command.Rush);
+        yard.Pilot.Stop();
+        yard.Step(60);
+        Assert.InRange(yard.Pilot.Position.X, 5, 7);
+        Assert.False(yard.Pilot.IsDead);
+
+        yard.Pilot.Walk(Vec2.Right, 120);
+        Assert.Equal((true, DeadReason.Hollow), (yard.Pilot.IsDead, yard.Player.deadReason));
+    }
+
+    [Fact]
+    public void EachRushReportsItsEndOnceAlsoWhenItIsReplaced()
+    {
+        using var yard = new Yard("############\n#P.......dX#\n############");
+        var (move, ends) = (yard.Player.CharacterMove, new List<string>());
+        move.RushTo(Vec3.Right, 10, 0, 0.3f, 5, (_, _) => ends.Add("first"));
+        yard.Step(3);
+        move.RushTo(Vec3.Right, 10, 0, 0.3f, 1, (_, _) => ends.Add("second"));
+        yard.Step(60);
+        move.Clear();
+
+        Assert.Equal(["first", "second"], ends);
+        Assert.False(move.IsRush);
+    }
+}
