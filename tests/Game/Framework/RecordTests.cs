@@ -72,19 +72,19 @@ public sealed class RecordTests : FrameworkFixture
     [Fact]
     public void ATableStaysWithItsAccountAndNoAccountLeavesTheDataFolder()
     {
-        OrvexController.instance = new OrvexController { openId = "first" };
+        LogIn("first");
         var table = RecordManager.GetData(Save);
         table.SetRecord("Level", 3);
         var firstPath = SavePath;
 
-        OrvexController.instance.openId = "second";
+        LogIn("second");
         RecordManager.SaveData(Save, table);
         Assert.Equal(Sound, File.ReadAllText(firstPath));
         Assert.Equal(0, RecordManager.GetIntRecord(Save, "Level", 0));
 
         foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b" })
         {
-            OrvexController.instance.openId = hostile;
+            LogIn(hostile);
             Assert.Equal(Bench.Folder + "/DefaultUser", Folder);
         }
     }
@@ -97,5 +97,13 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal("bow", Assert.IsType<PlayAnimation>(reader.Deserialize<TimelineClip>(json)).animName);
         Assert.Throws<FormatException>(() => reader.Deserialize<LevelData>(json));
         Assert.Throws<FormatException>(() => reader.Deserialize<object>("""{"$dotNetType":"System.Text.StringBuilder"}"""));
+    }
+
+    // The account service never hands out a hostile id, so the test has to plant it.
+    private static void LogIn(string openId)
+    {
+        var account = new OrvexController();
+        typeof(OrvexController).GetProperty(nameof(account.openId))!.SetValue(account, openId);
+        typeof(OrvexController).GetProperty(nameof(OrvexController.instance))!.SetValue(null, account);
     }
 }
