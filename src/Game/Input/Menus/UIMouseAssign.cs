@@ -40,6 +40,7 @@ public class UIMouseAssign : Component
 
     private int enabledInFrame = -1;
     private bool unfocused;
+    private (int From, int To) detour;
 
     /// <summary>The panel takes commands. A window turns it off while another stands in front.</summary>
     public bool Enable
@@ -105,6 +106,9 @@ public class UIMouseAssign : Component
                 ClickBtn();
         }
 
+        if (operateCode != OperateCode.None)
+            detour.From = detour.To;
+
         var page = EnableWeaponFront ? StepOf(operateCode, OperateCode.WeaponBack, OperateCode.WeaponFront) : 0;
         if (EnableWeaponFront)
             ChangePointerId(page, 0);
@@ -163,13 +167,18 @@ public class UIMouseAssign : Component
 
     protected override void ApplicationPaused(bool paused) => unfocused = paused;
 
-    /// <summary>Controls come and go while a panel is up, and the pointer must not stay on one that went.</summary>
+    /// <summary>
+    /// Controls come and go while a panel is up. The pointer gives way from one that went, and until the player moves it
+    /// returns to the first that comes back.
+    /// </summary>
     protected override void LateTick()
     {
-        if (!IsInCharge || (Current is { } current && IsUsable(current)) || FirstUsable(m_pointerId, 1) is not { } next)
+        if (!IsInCharge)
             return;
 
-        m_pointerId = next;
+        var wanted = m_pointerId == detour.To ? detour.From : m_pointerId;
+        m_pointerId = FirstUsable(wanted, 1) ?? m_pointerId;
+        detour = (wanted, m_pointerId);
         ResetMousePointer();
     }
 

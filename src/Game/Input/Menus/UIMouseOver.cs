@@ -32,13 +32,14 @@ public sealed class UIMouseOver : Component, IPointerTarget
 
     private UiControl? m_btn;
     private Entity? m_controllerNote;
+    private bool searchedForBackground;
 
     public Vec2 PromptOffset => Languages.IsChinese || offset_en == Vec2.Zero ? offset : offset_en;
 
     private bool IsInteractable => m_btn is { IsInteractable: true };
 
     /// <summary>The first image below the control that is not its face.</summary>
-    private UiImage? Background => m_backGround ??=
+    private UiImage? FindBackground() =>
         Entity.GetAllInChildren<UiImage>(includeInactive: true).Find(image => image.Entity != Entity && image != Get<UiControl>()?.Graphic);
 
     public void AssignMaster(UIMouseAssign master, int id) => (m_master, m_id) = (master, id);
@@ -98,9 +99,11 @@ public sealed class UIMouseOver : Component, IPointerTarget
 
     private void DrawBackground(int look)
     {
+        if (!searchedForBackground)
+            (searchedForBackground, m_backGround) = (true, m_backGround ?? FindBackground());
         if (disappearBackground)
-            Background?.Entity.Active = look == 1;
+            m_backGround?.Entity.Active = look == 1;
         else if ((Get<UiToggle>() == null ? m_master?.backgroundList : m_master?.toggleList) is { } sprites && look < sprites.Count)
-            Background?.Sprite = sprites[look];
+            m_backGround?.Sprite = sprites[look];
     }
 }

@@ -56,6 +56,10 @@ public partial class ChapterPanel : UIMouseAssign
     public override void OperateChange(OperateSource state, string operateCode)
     {
         base.OperateChange(state, operateCode);
+
+        // The keyboard's two shortcuts arrive without a code of their own.
+        if (operateCode == OperateCode.None && CoreRoot.keyMgr.player is { } player)
+            operateCode = player.WasPressed("Story") ? "JoystickY" : player.WasPressed("HardMode") ? "JoystickX" : operateCode;
         if (operateCode == "JoystickX" && Game.IsHardMode)
             hardModeToggle.IsOn = !Game.SelectHardMode;
         else

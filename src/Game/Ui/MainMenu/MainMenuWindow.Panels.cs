@@ -87,7 +87,7 @@ public partial class MainMenuWindow
 
     private void OperateChange(string eventName, OperateSource source, string code)
     {
-        if (code == "Back")
+        if (code == "Back" && !Game.IsPlayingLoadingAnim && !UIManager.IsShow(nameof(PopWindow)))
             PopStack();
     }
 
