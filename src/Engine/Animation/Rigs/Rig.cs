@@ -26,7 +26,8 @@ public sealed class Rig : IReadable<Rig>
     /// <summary>By plain name, and by "stance_name" for each stance.</summary>
     internal Dictionary<string, RigAnimation> Animations { get; } = [];
 
-    public static Rig Read(Doc doc) => new RigReader(doc.Map).Read();
+    public static Rig Read(Doc doc) =>
+        doc is DocText path ? throw doc.At.Error($"there is no rig at \"{path.Value}\"") : new RigReader(doc.Map).Read();
 
     internal int IndexOf(string bone) => Array.FindIndex(Bones, each => each.Name == bone);
 }

@@ -69,7 +69,7 @@ internal sealed partial class Binder(ContentStore store, BlueprintNode? owner, L
             return BindDictionary(type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(keyType, valueType) : type, doc.Map);
         if (doc is DocText { Value: ['$', ..] })
             return BindReferences(type, doc).First();
-        if (doc is DocText { IsEmpty: false } && !type.IsValueType && !IsReadable(type))
+        if (doc is DocText { IsEmpty: false } && !type.IsValueType && (!IsReadable(type) || store.Find(doc.Text, type) != null))
             return BindAsset(type, doc);
         if (IsReadable(type))
             return new Value.Constant(Read(type, doc));
