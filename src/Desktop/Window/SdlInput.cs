@@ -18,6 +18,8 @@ internal sealed unsafe class SdlInput(GlWindow window)
     public void Pump()
     {
         FollowTextFocus();
+        if (devices.PointerVisible != SDL_CursorVisible())
+            _ = devices.PointerVisible ? SDL_ShowCursor() : SDL_HideCursor();
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
