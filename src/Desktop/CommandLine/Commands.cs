@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Desktop.Bench;
 
 namespace Desktop.CommandLine;
 
@@ -23,9 +24,12 @@ public static class Commands
         var check = new Command("check", "Load every content file and resolve every reference");
         check.SetAction(_ => Launcher.Check());
 
+        var bench = new Command("bench", "Run the benchmark scenes; one line of JSON each");
+        bench.SetAction(line => Benchmark.Run(line.GetValue(headless)));
+
         var root = new RootCommand("Skarnel: a top-down sword game where one hit kills")
         {
-            language, size, dataDir, scene, seed, debug, headless, script, check,
+            language, size, dataDir, scene, seed, debug, headless, script, check, bench,
         };
         root.SetAction(line => Launcher.Play(new PlayOptions
         {

@@ -215,8 +215,7 @@ public partial class Enemy
         pawnSensing.Forget();
 
         BuffEndAndOutHollow();
-        CollectFire();
-        m_fireTerrain.OrNull()?.Active = false;
+        fireObject = null;
         AIPath.StayOnMap = RvoController.IsEnabled = true;
         Get<Collider>()?.IsEnabled = true;
         SkeletonViewCtrl?.SetRenderStyle(RenderStyle.Normal, true);

@@ -3,7 +3,7 @@ namespace Game.Ai.Enemies;
 // How a waking enemy answers what goes on around it.
 public partial class Enemy
 {
-    [AssetPath] private const string FlamesPath = "Efx/VFX_monster_fire";
+    [AssetPath] private const string FireTerrainPath = "Prefabs/Scene/FireTerrain";
 
     private readonly List<Entity> m_ignoredDeadBodies = [];
     private bool m_initFire;
@@ -76,11 +76,10 @@ public partial class Enemy
 
         LightBomb();
         RvoController.IsEnabled = false;
-        m_fireTerrain.OrNull()?.Active = true;
+        GameObjectPool.Instance.CreateObject(FireTerrainPath, Entity.Position, Entity.Rotation, CollectTransform);
         if (!ActorBuff.HasBuff(BuffDef.AttachFireBuffId))
             ActorBuff.DoBuff(BuffDef.AttachFireBuffId);
-        fireObject = GameObjectPool.Instance.CreateObject(FlamesPath, Entity.Position, Quat.Identity, CollectTransform);
-        fireObject?.LocalScale = Vec3.One;
+        FireShowStyle();
         SetRangePatrol();
     }
 

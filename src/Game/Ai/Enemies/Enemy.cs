@@ -5,14 +5,12 @@ public partial class Enemy : EnemyActor
 {
     [AssetPath] private const string FootTree = "Behavior/EnemyBehaviorNew";
     [AssetPath] private const string RiderTree = "Behavior/EnemyHorseBehavior";
-    [AssetPath] private const string FireTerrainPath = "Prefabs/Scene/FireTerrain";
 
     private const float ScreenCheckInterval = 1;
 
     private readonly List<Weapon> m_weaponList = [];
     private BehaviourTree? m_behaviorTree;
     private DestinationSetter m_destinationSetter = null!;
-    private Entity? m_fireTerrain;
     private Entity? m_bolt;
     private Quat m_lastHorseRotation;
     private bool m_screenActivated;
@@ -193,8 +191,6 @@ public partial class Enemy : EnemyActor
         targetTransform = m_destinationSetter.Target = new Entity("Target", CoreRoot.sceneMgr.EnemyTargetParent);
         RvoController.ObstacleTimeHorizon = 0.3f;
         TakePost();
-        m_fireTerrain = GameObjectPool.Instance.CreateObject(FireTerrainPath, Entity.Position, Entity.Rotation, CollectTransform ?? Entity);
-        m_fireTerrain?.Active = false;
     }
 
     // The actor loop is held during a cutscene, and those in view would stand frozen.

@@ -1,0 +1,70 @@
+namespace Tests.Play.Ai;
+
+/// <summary>Waves, escorts, the companion and the hermit.</summary>
+public class CompanyTests
+{
+    [Fact]
+    public void The_exit_stays_shut_before_and_between_waves()
+    {
+        using var game = new Arena("Waves");
+        Arena.Protect();
+        foreach (var wave in new[] { "First", "Second" })
+        {
+            game.Until(() =>
+            {
+                Assert.False(CoreRoot.gameMgr.IsPassLevel());
+                return Arena.Enemies.Count(enemy => enemy.Entity.Name == wave) == 2;
+            });
+            game.Until(() => Arena.Enemies.Exists(enemy => enemy.attackStage == AttackStage.Begin));
+            Arena.Enemies.ForEach(game.CutDown);
+        }
+
+        Assert.True(CoreRoot.gameMgr.IsPassLevel());
+    }
+
+    [Fact]
+    public void An_escort_is_won_when_the_villagers_get_through()
+    {
+        using var game = new Arena("Escort");
+        var villagers = Stage.FindAll<Civilian>();
+        Assert.False(CoreRoot.gameMgr.IsPassLevel());
+        game.CutDown(Arena.Enemies[0]);
+        Arena.Hero.Entity.Position = new(12, -5);
+        game.Until(() => villagers.TrueForAll(villager => villager.SkeletonViewCtrl!.lastAniName == "idle"), 1200);
+        Assert.True(CoreRoot.gameMgr.IsPassLevel() && !CoreRoot.gameMgr.IsGameOver);
+    }
+
+    [Fact]
+    public void An_escort_is_lost_when_one_is_cut_down()
+    {
+        using var game = new Arena("Escort");
+        game.Until(() => CoreRoot.gameMgr.IsGameOver, 1500);
+        Assert.True(Arena.Hero.life > 0);
+    }
+
+    [Fact]
+    public void The_companion_follows_is_proof_against_the_player_and_kills_a_guard()
+    {
+        using var game = new Arena("Companion");
+        var (companion, guard) = (Stage.Find<Dezar>()!, Arena.Enemies[0]);
+        Arena.Hero.Entity.Position = companion.Entity.Position + Vec3.Right;
+        Arena.Hero.Entity.Up = Vec3.Left;
+        game.Play("tap J\nwait 30");
+        Assert.Equal(1, companion.life);
+
+        game.Play("down S\nwait 28\nup S\ndown D\nwait 120\nup D");
+        game.Until(() => Arena.Gap(companion, Arena.Hero) < 3, 400, "she catches up");
+        game.Play("down D\nwait 55\nup D");
+        game.Until(() => !guard.IsAlive(), 1500, "she strikes");
+    }
+
+    [Fact]
+    public void The_hermit_answers_a_blow_with_a_line()
+    {
+        using var game = new Arena(Arena.Yard.Replace("P....?", "Po...."));
+        Arena.Hero.Entity.Up = Vec3.Right;
+        game.Play("tap J");
+        game.UntilWindow("DialogWindow");
+        Assert.Equal(1, Stage.Find<NPC>()!.life);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tests.Play.Ai;
+
+public class EnemyKindTests
+{
+    [Theory]
+    [InlineData('g'), InlineData('p'), InlineData('a'), InlineData('c'), InlineData('s'), InlineData('b'), InlineData('k')]
+    [InlineData('t'), InlineData('i'), InlineData('r'), InlineData('w'), InlineData('h'), InlineData('f'), InlineData('e')]
+    public void Each_kind_announces_its_attack_and_then_kills_a_player_who_stands_still(char kind)
+    {
+        using var game = Arena.Facing(kind);
+        var (enemy, hero) = (Arena.Enemies[0], Arena.Hero);
+        game.Until(() => enemy.attackStage == AttackStage.Begin, 600, "it winds up");
+        game.Step(22);
+        Assert.True(hero.life > 0, "there must be time to react");
+        game.Until(() => hero.CharacterCurrentState == CharacterState.Dead, 130, "its first attack lands");
+    }
+
+    [Fact]
+    public void A_netter_does_not_throw_again_while_his_net_holds_the_player()
+    {
+        using var game = Arena.Facing('n');
+        game.Until(() => Arena.Hero.ActorBuff.buffNetList.Count > 0, 400);
+        Assert.False(Arena.Enemies[0].SpecialAttackConditional());
+    }
+
+    [Fact]
+    public void A_shield_stops_a_blow_from_the_front_only()
+    {
+        using var game = Arena.Facing('s', "fixPosition: true, triggerDistance: 0");
+        var bearer = Arena.Enemies[0];
+        game.Step(40);
+        var post = bearer.Entity.Position;
+        (Arena.Hero.Entity.Position, Arena.Hero.Entity.Up) = (post + Vec3.Left, Vec3.Right);
+        game.Play("tap J\nwait 25");
+        Assert.True(bearer.life == 1 && bearer.Entity.Position.X > post.X + 0.3f);
+        game.Step(60);
+        game.CutDown(bearer);
+    }
+
+    [Fact]
+    public void A_veteran_outlives_his_wound_for_a_while_and_a_lurker_neither_counts_nor_stays()
+    {
+        using var game = new Arena(Arena.Yard.Replace("?....", "e...u"), "{ e: { rotation: -90 }, u: { rotation: -90 } }");
+        var (veteran, lurker) = (Arena.Enemies.Single(each => !each.isHidingEnemy), Arena.Enemies.Single(each => each.isHidingEnemy));
+        Arena.Protect();
+        game.CutDown(veteran);
+        Assert.Equal(1, CoreRoot.enemyMgr.GetLiveEnemyCount());
+        game.Until(() => !veteran.IsAlive(), 130);
+        Assert.True(CoreRoot.gameMgr.IsPassLevel());
+
+        game.CutDown(lurker);
+        Assert.False(lurker.IsAlive());
+    }
+
+    [Fact]
+    public void A_hammerer_who_whirls_into_a_wall_is_dazed()
+    {
+        using var game = new Arena("#########\n#.......#\n#.P..h..#\n#.....X.#\n#########", "{ h: { rotation: 90 } }");
+        Arena.Protect();
+        game.Until(() => Arena.Enemies[0].ActorBuff.HasBuff(BuffDef.CycloneBuffId), 600);
+    }
+
+    [Fact]
+    public void A_burning_enemy_runs_about_and_dies_of_it()
+    {
+        using var game = new Arena(Arena.Yard.Replace('?', 'a'));
+        var archer = Arena.Enemies[0];
+        game.Step(40);
+        archer.TriggerFire();
+        game.Until(() => Vec2.Distance(archer.Entity.Position, archer.InitPos) > 0.5f, 200, "it leaves its post");
+        game.Until(() => !archer.IsAlive(), 900);
+        Assert.Equal(DeadReason.Fire, archer.deadReason);
+    }
+
+    [Fact]
+    public void A_pooled_summon_comes_back_alive_and_fights()
+    {
+        using var game = new Arena(Arena.Yard.Replace('?', '.'));
+        Enemy Summon() => GameObjectPool.Instance.CreateObject("Prefabs/Enemy/Army/Wolf", new(8, -4), Quat.Facing(Vec2.Left))!.Get<Enemy>()!;
+
+        var wolf = Summon();
+        wolf.IsSummon = true;
+        game.Step(5);
+        wolf.KillSelf(false);
+        game.Step(5);
+
+        Assert.Same(wolf, Summon());
+        Assert.True(wolf.life == 1 && wolf.Get<Collider>()!.IsLive && wolf.SkeletonViewCtrl!.skeletonAnimation!.Flash == 0);
+        Assert.Equal(1, CoreRoot.enemyMgr.GetLiveEnemyCount());
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerActor() == null, 900);
+    }
+}
