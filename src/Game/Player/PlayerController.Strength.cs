@@ -64,6 +64,7 @@ public sealed partial class PlayerController
             return;
 
         var ratio = full ? 1 : (float)strength / maxStrengthValue;
-        EventMgr.TriggerEvent(GlobalDef.ui_strengthFillMount, maxStrengthValue != StrengthMeasure, ratio, full || strength >= StrengthMeasure);
+        var canRush = full || strength >= StrengthMeasure;
+        EventMgr.TriggerEvent(GlobalDef.ui_strengthFillMount, maxStrengthValue != StrengthMeasure, ratio, canRush);
     }
 }

@@ -69,7 +69,8 @@ public sealed class InputMapperTests : IDisposable
         Assert.Equal(map.Bindings, BindingMap.FromXml(ControllerType.Joystick, xml)!.Bindings);
 
         Assert.Null(BindingMap.FromXml(ControllerType.Keyboard, xml));
-        string[] damaged = ["", xml[..^9], xml.Replace("element=\"2\"", "element=\"99\""), xml.Replace("Default", "7"), "<!DOCTYPE map []>" + xml];
+        string[] damaged =
+            ["", xml[..^9], xml.Replace("element=\"2\"", "element=\"99\""), xml.Replace("Default", "7"), "<!DOCTYPE map []>" + xml];
         Assert.All(damaged, text => Assert.Null(BindingMap.FromXml(ControllerType.Joystick, text)));
     }
 }

@@ -24,7 +24,8 @@ public sealed class HitResolutionTests : IDisposable
     [InlineData(Stance.Striking, Stance.Striking, false, AttackResult.OnWeapon, AttackResult.OnBody)]
     [InlineData(Stance.Striking, Stance.Spinning, false, AttackResult.OnPinDao, AttackResult.OnPinDao)]
     [InlineData(Stance.Spinning, Stance.Striking, false, AttackResult.OnWeapon, AttackResult.OnBody)]
-    public void ASwingIsResolvedOnceByStanceAndFacing(Stance attack, Stance defence, bool facing, AttackResult forAttacker, AttackResult forTarget)
+    public void ASwingIsResolvedOnceByStanceAndFacing(
+        Stance attack, Stance defence, bool facing, AttackResult forAttacker, AttackResult forTarget)
     {
         var attacker = Fighter.Make(new Vec2(3, -1), Vec2.Right, attack);
         var target = Fighter.Make(new Vec2(4, -1), facing ? Vec2.Left : Vec2.Right, defence);

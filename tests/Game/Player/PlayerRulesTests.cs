@@ -15,7 +15,8 @@ public class PlayerRulesTests
     [Fact]
     public void AnInvinciblePlayerDoesNotMakeLaterPlayersImmortal()
     {
-        using var yard = new Yard(Hall, extra: "legend: { P: { inherits: Prefabs/Character/Player, PlayerController: { invincible: true } } }");
+        using var yard = new Yard(
+            Hall, extra: "legend: { P: { inherits: Prefabs/Character/Player, PlayerController: { invincible: true } } }");
         Wound(yard.Player);
         Assert.Equal((10000, 1), (yard.Player.life, CoreRoot.gameMgr.PlayerLife));
     }

@@ -1,6 +1,6 @@
 namespace Game.Combat.Actors;
 
-/// <summary>Anything the scene's actor loop updates: characters, items, mechanisms and flying weapons. It can be hit, and can burn.</summary>
+/// <summary>What the actor loop updates: characters, items, mechanisms and flying weapons. It can be hit, and can burn.</summary>
 public abstract class BaseActor : Component
 {
     private const int MostGroundHits = 5;

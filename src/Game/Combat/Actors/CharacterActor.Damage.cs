@@ -95,7 +95,7 @@ public abstract partial class CharacterActor
     public void FireShowStyle()
     {
         CollectFire();
-        fireObject = GameObjectPool.Instance.CreateObject("Efx/VFX_monster_fire", CollectTransform.Position, Quat.Identity, CollectTransform);
+        fireObject = GameObjectPool.Instance.CreateObject("Efx/VFX_monster_fire", Entity.Position, Quat.Identity, CollectTransform);
         fireObject?.LocalPosition = Vec3.Zero;
         fireObject?.LocalScale = Vec3.One;
     }

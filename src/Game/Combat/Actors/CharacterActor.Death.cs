@@ -40,7 +40,7 @@ public abstract partial class CharacterActor
         if (hitInfo == null)
             return;
 
-        var toKiller = hitInfo.OtherThan(Entity) is { } killer ? GlobalFunctions.GetVector2Dir(Entity.Position, killer.Position) : Vec3.Zero;
+        var toKiller = GlobalFunctions.GetVector2Dir(Entity.Position, (hitInfo.OtherThan(Entity) ?? Entity).Position);
         if (toKiller == Vec3.Zero)
             toKiller = Entity.Up.WithZ(0).Normalized;
 
@@ -58,7 +58,9 @@ public abstract partial class CharacterActor
         pool.CreateObject(Rng.Pick(DeathEffects), Entity.Position, Quat.Identity);
         if (ApplicationManager.Instance.IsEndlessMode && Get<TreasureBox>() != null)
             pool.CreateObject("Prefabs/Scene/TreasureItem", Entity.Position, Quat.Identity);
-        if (pool.CreateObject("prefabs/other/diedrop", Entity.Position.WithZ(RemainsDepth), Quat.Facing(toKiller))?.Get<DieDrop>() is not { } remains)
+
+        var body = pool.CreateObject("prefabs/other/diedrop", Entity.Position.WithZ(RemainsDepth), Quat.Facing(toKiller));
+        if (body?.Get<DieDrop>() is not { } remains)
             return;
 
         AddDeadHorse(remains.Entity);

@@ -70,7 +70,8 @@ public abstract partial class CharacterActor
     }
 
     /// <summary>A rush crosses pits.</summary>
-    public bool IsInHollow() => CharacterCurrentState != CharacterState.Rush && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null;
+    public bool IsInHollow() =>
+        CharacterCurrentState != CharacterState.Rush && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null;
 
     public void BuffEndAndOutHollow()
     {

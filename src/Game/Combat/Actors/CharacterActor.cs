@@ -167,7 +167,8 @@ public abstract partial class CharacterActor : BaseActor
         }
     }
 
-    private static Entity CreateNode(string name, Entity parent) => new(name, parent) { LocalPosition = Vec3.Zero, LocalRotation = Quat.Identity };
+    private static Entity CreateNode(string name, Entity parent) =>
+        new(name, parent) { LocalPosition = Vec3.Zero, LocalRotation = Quat.Identity };
 
     private void FindNodes()
     {

@@ -16,7 +16,8 @@ public sealed class InputData
     public Vec2 axisValue;
 
     /// <summary>With <paramref name="fullMatch"/>: nothing else is held. Without: any of them is held.</summary>
-    public bool HasEvent(InputEvents events, bool fullMatch = false) => fullMatch ? (inputEvents & ~events) == 0 : (inputEvents & events) != 0;
+    public bool HasEvent(InputEvents events, bool fullMatch = false) =>
+        fullMatch ? (inputEvents & ~events) == 0 : (inputEvents & events) != 0;
 
     public void Clear()
     {

@@ -18,7 +18,8 @@ public static partial class AttackComputerSystem
         {
             SetAttackResult(hit, AttackResult.None, AttackResult.OnBody);
         }
-        else if (targetType == ItemType.Breakable && !SceneMgr.IsBreakableWall(target) && weapon.Get<RemoteWeaponBase>() is not { canBreakable: true })
+        else if (targetType == ItemType.Breakable && !SceneMgr.IsBreakableWall(target)
+            && weapon.Get<RemoteWeaponBase>() is not { canBreakable: true })
         {
             SetAttackResult(hit, AttackResult.None, AttackResult.OnEffect);
         }
@@ -97,6 +98,7 @@ public static partial class AttackComputerSystem
     private static Collider? FindHarmfulCollider(Entity terrain)
     {
         terrainColliders.Clear();
-        return terrain.GetAllInChildren(results: terrainColliders).FindLast(static collider => collider.Entity.Layer != LayerDef.defaultLayer);
+        return terrain.GetAllInChildren(results: terrainColliders)
+            .FindLast(static collider => collider.Entity.Layer != LayerDef.defaultLayer);
     }
 }

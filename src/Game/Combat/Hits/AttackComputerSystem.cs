@@ -22,7 +22,9 @@ public static partial class AttackComputerSystem
     public static void ComputerAttack(HitInfo hitInfo)
     {
         var game = CoreRoot.gameMgr;
-        if ((game.IsGameOver && hitInfo.goBeHit?.Tag != GlobalDef.Tag_Enemy) || !game.ComputerCharacterDamage || game.CameraPlay || game.ScenePlay)
+        if (game.IsGameOver && hitInfo.goBeHit?.Tag != GlobalDef.Tag_Enemy)
+            return;
+        if (!game.ComputerCharacterDamage || game.CameraPlay || game.ScenePlay)
             return;
 
         if (!hitInfo.goAttacker.IsAlive() || !hitInfo.goBeHit.IsAlive())

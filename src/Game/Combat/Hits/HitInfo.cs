@@ -32,8 +32,8 @@ public sealed class HitInfo
     }
 
     /// <summary>Copies this record into another.</summary>
-    public void CloneValue(HitInfo target) =>
-        target.ResetValue(attackCaster, goAttacker, goBeHit, remoteAttackerTag, attackType, playerSkillId, carryFireAttribute, flyDir, hitEffect);
+    public void CloneValue(HitInfo target) => target.ResetValue(
+        attackCaster, goAttacker, goBeHit, remoteAttackerTag, attackType, playerSkillId, carryFireAttribute, flyDir, hitEffect);
 
     public void ResetValue(
         Entity? caster, Entity? attacker, Entity? target, string? remoteTag, GlobalDef.AttackType type, int skillId, bool carryFire,

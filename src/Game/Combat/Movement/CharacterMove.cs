@@ -31,7 +31,8 @@ public sealed partial class CharacterMove : Component
     }
 
     /// <summary>One frame's step. False when an obstacle stopped it altogether.</summary>
-    public bool MoveTo(Vec3 moveDir, float moveSpeed, int obstacleLayer, float checkRadius, out float moveAdd, out Vec3 hitNormal, bool smoothWall)
+    public bool MoveTo(
+        Vec3 moveDir, float moveSpeed, int obstacleLayer, float checkRadius, out float moveAdd, out Vec3 hitNormal, bool smoothWall)
     {
         var probe = new Feeler(Entity, checkRadius, obstacleLayer);
         var step = moveDir.XY.Normalized * (moveSpeed * GetDeltaTime());

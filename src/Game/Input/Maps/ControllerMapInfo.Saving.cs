@@ -57,7 +57,8 @@ public sealed partial class ControllerMapInfo
 
     public bool SaveControllerAssignments()
     {
-        var record = new ControllerAssignmentSaveInfo(Mapper.Player is { } player ? [ControllerAssignmentSaveInfo.PlayerInfo.Of(player)] : []);
+        var record = new ControllerAssignmentSaveInfo(
+            Mapper.Player is { } player ? [ControllerAssignmentSaveInfo.PlayerInfo.Of(player)] : []);
         Store(playerPrefsKey_controllerAssignments, JsonSerializer.Serialize(record));
         return StoredSettings.Save();
     }

@@ -93,7 +93,8 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
     }
 
     public bool HasElementAssignmentConflicts(InputPlayer? player, InputMapping? mapping, ElementAssignment assignment) =>
-        player != null && CreateConflictCheck(mapping, assignment, out var check) && mapping!.map?.Uses(check.Element, check.Replaces) == true;
+        player != null && CreateConflictCheck(mapping, assignment, out var check)
+        && mapping!.map?.Uses(check.Element, check.Replaces) == true;
 
     /// <summary>The assignment as it would be made: a binding does not conflict with the one it replaces.</summary>
     public bool CreateConflictCheck(InputMapping? mapping, ElementAssignment assignment, out ElementAssignment check)

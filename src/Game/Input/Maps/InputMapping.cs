@@ -29,7 +29,8 @@ public sealed class InputMapping
     /// <summary>Noted only: a binding is always a single element.</summary>
     public ModifierKeyFlags modifierKeyFlags;
 
-    public AxisRange axisRange => pollingInfo is { Type: ElementType.Axis, Range: AxisRange.Negative } ? AxisRange.Negative : AxisRange.Positive;
+    public AxisRange axisRange =>
+        pollingInfo is { Type: ElementType.Axis, Range: AxisRange.Negative } ? AxisRange.Negative : AxisRange.Positive;
 
     public ElementAssignment ToElementAssignment() =>
         new(pollingInfo with { Controller = controllerType, Range = axisRange }, actionId, aem?.Id ?? -1);

@@ -34,7 +34,10 @@ public sealed class Weapon : Component, IContactListener
         Entity.LocalPosition += shakeOffset;
         shakeOffset.X = -shakeOffset.X;
 
-        if (isRaycastHit && GlobalFunctions.RaycastCircleCast(Entity, m_lastColliderPos, SweepRadius, Entity.Position, LayerSet.All) is { } hit)
+        if (!isRaycastHit)
+            return;
+
+        if (GlobalFunctions.RaycastCircleCast(Entity, m_lastColliderPos, SweepRadius, Entity.Position, LayerSet.All) is { } hit)
             ContactEntered(hit);
     }
 }
