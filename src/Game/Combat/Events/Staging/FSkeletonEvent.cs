@@ -3,6 +3,7 @@ namespace Game.Combat.Events.Staging;
 /// <summary>Plays an animation on the owner's figure, announces a stage of the attack, and may send the sequence back at its end.</summary>
 public class FSkeletonEvent : FEvent
 {
+    /// <summary>Empty lets the present animation play on.</summary>
     public string m_animName = "";
     public bool m_loop;
 
@@ -21,7 +22,8 @@ public class FSkeletonEvent : FEvent
         Owner.Get<Skeleton>()?.IsEnabled = true;
         if (_stopWhenExited)
             view?.Init();
-        view?.PlayAnim(m_animName, isLoop: m_loop);
+        if (m_animName.Length > 0)
+            view?.PlayAnim(m_animName, isLoop: m_loop);
         character?.AttackMsg(m_attackStage);
     }
 
