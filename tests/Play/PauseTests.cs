@@ -119,7 +119,7 @@ public class PauseTests
 
     private static TestGame Playing()
     {
-        var game = new TestGame("L1-1-1");
+        var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
         game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
         game.StepSeconds(1);
         return game;

@@ -15,7 +15,7 @@ public class MenuPointerTests
     [Fact]
     public void ThePointerWrapsPastWhatCannotBeUsedAndRestsWhenNothingCan()
     {
-        using var game = new TestGame("L1-1-1", ("Prefabs/Ui/Menu.yaml", Menu));
+        using var game = new TestGame("L0", ("Prefabs/Ui/Menu.yaml", Menu));
         var menu = UIManager.OpenUIWindow("Menu").Get<UIMouseAssign>()!;
         menu.OnInit();
         menu.OnShow();

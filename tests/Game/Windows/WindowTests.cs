@@ -5,7 +5,7 @@ public class WindowTests
     private const string Body = "children: { Btn: { UiRect: {}, UiButton: {} }, Tab: { UIBase: {} } }";
 
     private static TestGame Start() => new(
-        "L1-1-1",
+        "L0",
         ("Prefabs/Ui/Single.yaml", "SlowWindow: { m_UIType: Upper }\n" + Body),
         ("Prefabs/Ui/Many.yaml", "SlowWindow: { m_UIType: Normal, showOnce: false }\n" + Body));
 
@@ -67,7 +67,7 @@ public class WindowTests
     [Fact]
     public void AFailingHandlerStopsOnlyItsOwnChainAndALongPressHasThreePhases()
     {
-        using var game = new TestGame("L1-1-1", ("Prefabs/Ui/Held.yaml", "UIWindowBase: { m_UIType: Upper }\nLongPressAcceptor: {}"));
+        using var game = new TestGame("L0", ("Prefabs/Ui/Held.yaml", "UIWindowBase: { m_UIType: Upper }\nLongPressAcceptor: {}"));
         game.ExpectFaults = true;
         var heard = new List<InputUIEventType>();
         UIManager.OpenUIWindow("Held").AddLongPressListener("Held", _ => throw new InvalidOperationException("boom"), "2");
@@ -81,7 +81,7 @@ public class WindowTests
     [Fact]
     public void VerticalTextRunsDownAndThenLeft()
     {
-        using var game = new TestGame("L1-1-1");
+        using var game = new TestGame("L0");
         var label = new Entity("Label", UIManager.UICanvas.Entity).Add(new UiText { Text = "A B\nC", FontSize = 20 });
         label.Entity.Add<VerticalTextNew>();
         Vec2[] centres = [.. new[] { 0, 2, 4 }.Select(index => label.BoxOf(index).Center)];

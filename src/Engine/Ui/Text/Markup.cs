@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Engine.Ui;
 
-/// <summary>Reads the tags of rich text: color, b, i, u, size, link and rotate. Anything else in angle brackets is just text.</summary>
+/// <summary>Reads the tags of rich text: color (or a bare #hex), b, i, u, size, link and rotate. Any other tag is just text.</summary>
 internal static class Markup
 {
     public static void Parse(string text, bool rich, TextStyle style, List<Letter> letters)
@@ -30,7 +30,7 @@ internal static class Markup
         if (tag.StartsWith('/'))
             return Close(tag[1..], ref style, open);
 
-        var parts = tag.Split('=', 2);
+        string[] parts = tag.StartsWith('#') ? ["color", tag] : tag.Split('=', 2);
         if (Open(parts[0], parts is [_, var value] ? value.Trim('"', '\'') : "", style) is not { } inner)
             return false;
 

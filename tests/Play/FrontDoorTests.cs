@@ -1,0 +1,139 @@
+using Desktop.CommandLine;
+
+namespace Tests.Play;
+
+/// <summary>The game as a new player meets it, from the logo on.</summary>
+public class FrontDoorTests
+{
+    public enum Hands
+    {
+        Mouse,
+        Keys,
+        Pad,
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse, "en")]
+    [InlineData(Hands.Keys, "cn")]
+    [InlineData(Hands.Pad, "en")]
+    public void ANewPlayerReachesTheScoreAndContinuesTheNextDay(Hands hands, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, hands);
+        game.Until(() => Stage.ActiveScene.Name == "L0" && CoreRoot.gameMgr.IsPlayingLoadingAnim, 900);
+        player.HoldConfirmUntil(() => !CoreRoot.gameMgr.IsPlayingLoadingAnim, maxFrames: 200);
+        player.Choose("GuestBtn");
+        player.Choose("NewGameBtn");
+
+        player.PlayUntilScore();
+        player.Choose("OKBtn");
+        game.Until(() => !game.OpenWindows.Contains(nameof(ScoreWindow)));
+        var reached = CoreRoot.gameMgr.SaveLevel;
+
+        game.Restart();
+        player = new Visitor(game, hands);
+        player.Choose("ChapterBtn");
+        Assert.Equal(reached, CoreRoot.gameMgr.SaveLevel);
+        Assert.True(Stage.Find<ChapterPanel>()!.Entity.FindDeep("L1-1-1")!.Find("ScoreRank")!.Active);
+        player.Choose("L1-1-1");
+        player.Choose("SkipPrologueBtn");
+        game.UntilScene("L1-1-1");
+    }
+
+    [Fact]
+    public void KeysTurnTheChaptersReplayTheTaleAndLeadBack()
+    {
+        using var game = new TestGame();
+        var player = new Visitor(game, Hands.Keys);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => CoreRoot.gameMgr.loginSuccess);
+        CoreRoot.gameMgr.SaveLevel = "L2-2-1";
+        EventMgr.TriggerEvent(GlobalDef.RefreshChapterBtn);
+
+        player.Choose("ChapterBtn");
+        game.Tap(Key.C);
+        game.StepSeconds(0.6f);
+        Assert.Equal(["L2-1-1", "L2-2-1"], UiProbe.Clickable().Where(name => name.Contains('-')));
+
+        game.Tap(Key.V);
+        game.Tap(Key.Escape);
+        player.HoldConfirmUntil(() => !CoreRoot.gameMgr.IsPlayingLoadingAnim, maxFrames: 200);
+        player.Choose("L2-2-1");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        player.Choose("AboutBtn");
+        game.Tap(Key.Escape);
+        player.Choose("BackGameBtn");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    /// <summary>Works the menus with one kind of device and nothing else.</summary>
+    private sealed class Visitor(TestGame game, Hands hands)
+    {
+        private readonly Pad? pad = hands == Hands.Pad ? game.Devices.ConnectPad("Pad") : null;
+
+        public void Choose(string button, int maxFrames = 900)
+        {
+            game.Until(() => UiProbe.Clickable().Contains(button), maxFrames, $"{button} is on offer");
+            game.Step(2);
+            if (hands == Hands.Mouse)
+            {
+                game.Click(button);
+                return;
+            }
+
+            for (var presses = 0; !IsPointedAt(button); presses++)
+            {
+                Assert.True(presses < 30, $"The menu pointer never reaches {button}.");
+                Tap(presses % 2 == 0 ? Key.Down : Key.Right, presses % 2 == 0 ? PadButton.DPadDown : PadButton.DPadRight);
+            }
+
+            Tap(Key.Return, PadButton.A);
+        }
+
+        public void HoldConfirmUntil(Func<bool> condition, int maxFrames)
+        {
+            SetConfirm(true);
+            game.Until(condition, maxFrames);
+            SetConfirm(false);
+            game.Step(2);
+        }
+
+        /// <summary>Reads through the story and fights through the maps.</summary>
+        public void PlayUntilScore()
+        {
+            var pilot = new Pilot(game, hands == Hands.Pad ? Device.Pad : Device.Keyboard);
+            for (var turns = 0; !game.OpenWindows.Contains(nameof(ScoreWindow)); turns++)
+            {
+                Assert.True(turns < 1000, $"Stuck in {Stage.ActiveScene.Name} with {string.Join(", ", game.OpenWindows)}.");
+                game.Step(10);
+                if (CoreRoot.gameMgr is { ScenePlay: true } or { IsGamePause: true })
+                    Tap(Key.Return, PadButton.A);
+                else if (!CoreRoot.gameMgr.IsSceneLoading && CoreRoot.sceneMgr.GetPlayerController().OrNull()?.ResponseInput() == true)
+                    pilot.FinishMap();
+            }
+        }
+
+        private static bool IsPointedAt(string button) => Stage.FindAll<UIMouseAssign>()
+            .Exists(menu => menu.Enable && menu.panelButton.ElementAtOrDefault(menu.m_pointerId)?.Entity.Name == button);
+
+        private void SetConfirm(bool down)
+        {
+            game.Devices.FeedMousePosition(Screen.Size / 2);
+            if (pad != null)
+                pad.Feed(PadButton.A, down);
+            else if (hands == Hands.Keys)
+                game.Devices.FeedKey(Key.Return, down);
+            else
+                game.Devices.FeedMouseButton(MouseButton.Left, down);
+        }
+
+        private void Tap(Key key, PadButton button)
+        {
+            if (pad != null)
+                game.Tap(pad, button);
+            else
+                game.Tap(key);
+        }
+    }
+}
