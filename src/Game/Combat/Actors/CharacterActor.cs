@@ -23,6 +23,8 @@ public abstract partial class CharacterActor : BaseActor
     public MotionBlur? m_motionBlur;
     public float m_curAlpha = 1;
 
+    private bool dying, switching;
+
     /// <summary>Writing this runs no handlers; <see cref="SetState"/> does.</summary>
     public CharacterState CharacterCurrentState { get; set; }
 
@@ -66,13 +68,26 @@ public abstract partial class CharacterActor : BaseActor
     /// <summary>Dead is final. While the new state's handler runs, the current state is still the old one.</summary>
     public void SetState(CharacterState newState)
     {
-        if (newState == CharacterCurrentState || CharacterCurrentState == CharacterState.Dead)
+        if (newState == CharacterCurrentState || CharacterCurrentState == CharacterState.Dead || dying)
             return;
 
+        // A handler may kill the character. That death wins over this switch, and does not leave the old state a second time.
+        var nested = switching;
         LastCharacterState = CharacterCurrentState;
-        StateHandlers.Of(CharacterCurrentState).Leave?.Invoke(this);
-        StateHandlers.Of(newState).Enter?.Invoke(this);
-        CharacterCurrentState = newState;
+        (dying, switching) = (newState == CharacterState.Dead, true);
+        try
+        {
+            if (!(nested && dying))
+                StateHandlers.Of(CharacterCurrentState).Leave?.Invoke(this);
+            if (CharacterCurrentState != CharacterState.Dead)
+                StateHandlers.Of(newState).Enter?.Invoke(this);
+            if (CharacterCurrentState != CharacterState.Dead)
+                CharacterCurrentState = newState;
+        }
+        finally
+        {
+            (dying, switching) = (false, nested);
+        }
     }
 
     public override void OnUpdate()

@@ -22,7 +22,7 @@ public sealed class InHollowImpact : IImpactEffect
             return;
         if (character.IsInHollow())
             character.ReduceLife(DeadReason.Hollow);
-        else
+        if (character.CharacterCurrentState != CharacterState.Dead)
             character.BuffEndAndOutHollow();
     }
 }
