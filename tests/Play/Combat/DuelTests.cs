@@ -13,7 +13,7 @@ public sealed class DuelTests
         var dummy = ring.PlaceAhead(Ring.Dummy, 1.4f);
         ring.Step(60);
         var (sounds, eye, shake) = (new List<string>(), Camera.Main!.Entity.Position, 0f);
-        Runtime.Get<SoundSystem>().Posted += sounds.Add;
+        Runtime.Get<SoundSystem>().Posted += (name, _) => sounds.Add(name);
         ring.Pilot.Tap(Command.Attack);
         ring.Until(() => dummy.life <= 0, 20, "the guard dies");
         for (var frame = 0; frame < 5; frame++, ring.Step(1))
