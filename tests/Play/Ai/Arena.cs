@@ -1,3 +1,5 @@
+using Desktop.CommandLine;
+
 namespace Tests.Play.Ai;
 
 /// <summary>The game on a small map written for a test.</summary>
@@ -18,13 +20,15 @@ internal sealed class Arena : TestGame
 
     public Arena(string map, string legend = "{}") : base("Arena", ("Scenes/Arena.yaml", Scene(map, legend))) => new Pilot(this).Ready();
 
-    public Arena(string trial) : base(trial) => new Pilot(this).Ready();
+    private Arena(PlayOptions options) : base(options) => new Pilot(this).Ready();
 
     public static PlayerController Hero => CoreRoot.sceneMgr.GetPlayerController()!;
 
     public static List<Enemy> Enemies => Stage.FindAll<Enemy>();
 
     public static float Gap(Component a, Component b) => GlobalFunctions.GetDistance(a.Entity.Position, b.Entity.Position);
+
+    public static Arena Trial(string scene) => new(new PlayOptions { Scene = scene });
 
     /// <summary>One enemy of a legend letter, looking at the player across the yard.</summary>
     public static Arena Facing(char kind, string settings = "") =>

@@ -6,7 +6,7 @@ public class CompanyTests
     [Fact]
     public void The_exit_stays_shut_before_and_between_waves()
     {
-        using var game = new Arena("Waves");
+        using var game = Arena.Trial("Waves");
         Arena.Protect();
         foreach (var wave in new[] { "First", "Second" })
         {
@@ -25,7 +25,7 @@ public class CompanyTests
     [Fact]
     public void An_escort_is_won_when_the_villagers_get_through()
     {
-        using var game = new Arena("Escort");
+        using var game = Arena.Trial("Escort");
         var villagers = Stage.FindAll<Civilian>();
         Assert.False(CoreRoot.gameMgr.IsPassLevel());
         game.CutDown(Arena.Enemies[0]);
@@ -37,7 +37,7 @@ public class CompanyTests
     [Fact]
     public void An_escort_is_lost_when_one_is_cut_down()
     {
-        using var game = new Arena("Escort");
+        using var game = Arena.Trial("Escort");
         game.Until(() => CoreRoot.gameMgr.IsGameOver, 1500);
         Assert.True(Arena.Hero.life > 0);
     }
@@ -45,7 +45,7 @@ public class CompanyTests
     [Fact]
     public void The_companion_follows_is_proof_against_the_player_and_kills_a_guard()
     {
-        using var game = new Arena("Companion");
+        using var game = Arena.Trial("Companion");
         var (companion, guard) = (Stage.Find<Dezar>()!, Arena.Enemies[0]);
         Arena.Hero.Entity.Position = companion.Entity.Position + Vec3.Right;
         Arena.Hero.Entity.Up = Vec3.Left;
