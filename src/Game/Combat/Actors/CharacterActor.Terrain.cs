@@ -42,7 +42,7 @@ public abstract partial class CharacterActor
         if (ground.Layer == LayerDef.characterLayer)
             return;
 
-        if (GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, FootprintRadius) != null)
+        if (GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, FootprintRadius) is { Tag: not GlobalDef.Tag_Hollow })
             InMovablePlatform();
         else if (!invincible && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null)
             InHollow();

@@ -15,6 +15,9 @@ public class BrokenFloor : TerrainPropBase, IContactListener
 
     public Sprite? normalSprite;
 
+    /// <summary>For a tile laid over a pit: what bears the weight until it falls.</summary>
+    public Entity? footing;
+
     private const float FallTime = 0.2f;
 
     private ClipPlayer? m_animator;
@@ -35,6 +38,7 @@ public class BrokenFloor : TerrainPropBase, IContactListener
     public void ShowBroken()
     {
         myCollider?.IsEnabled = true;
+        footing?.Active = false;
         (Entity.Layer, Entity.Tag) = (LayerDef.hollowLayer, "pitfall");
         UpdateFindingGraph();
     }
@@ -45,6 +49,8 @@ public class BrokenFloor : TerrainPropBase, IContactListener
     {
         m_animator = Get<ClipPlayer>();
         myCollider?.IsEnabled = true;
+        if (footing != null)
+            myCollider?.Bounds.SetWalkable(true);
         if (normalSprite != null)
             Entity.Find("sprite")?.Get<SpriteRenderer>()?.Sprite = normalSprite;
     }

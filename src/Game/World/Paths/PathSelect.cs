@@ -13,6 +13,11 @@ public class PathSelect : Component
     /// <summary>The points are written relative to the object, and moved to their place in the world when it is created.</summary>
     public bool relative;
 
+    /// <summary>Draws the path on the ground, so that the player can see where a saw will go.</summary>
+    public LineRenderer? groove;
+
+    private const int GroovePoints = 32;
+
     private readonly List<float> segmentLengths = [];
     private bool m_dirty = true;
     private float _length;
@@ -81,11 +86,9 @@ public class PathSelect : Component
 
     protected override void Created()
     {
-        if (!relative)
-            return;
-
-        foreach (var point in pointsList)
-            point.position = Entity.ToWorld(point.position);
+        if (relative)
+            pointsList.ForEach(point => point.position = Entity.ToWorld(point.position));
+        groove?.Points = [.. Enumerable.Range(0, GroovePoints + 1).Select(i => GetPointAt((float)i / GroovePoints))];
     }
 
     private void Measure()

@@ -39,6 +39,7 @@ public class MovablePlatform : Component, IContactListener
     /// <summary>Called at an end of an open path, instead of turning back.</summary>
     public Action<Entity>? MoveEndCallBack;
 
+    private readonly List<Collider> riders = [];
     private BoxCollider? m_myCollider;
     private bool bMoving;
     private int moveDir = 1;
@@ -153,13 +154,28 @@ public class MovablePlatform : Component, IContactListener
         };
     }
 
+    /// <summary>Moves the platform, and with it the characters who stand on it.</summary>
+    private void Carry(Vec2 step)
+    {
+        if (m_myCollider != null && movablePlatformState != MovablePlatformState.Hollow)
+        {
+            Probe.OverlapColliderAll(m_myCollider, LayerDef.sceneAndCharacterCheckLayer, riders);
+            foreach (var rider in riders)
+            {
+                if (rider.Get<CharacterActor>() != null && GlobalFunctions.CheckMovablePlatform(rider.Entity.Position) == Entity)
+                    rider.Entity.Position += step;
+            }
+        }
+        Entity.Position += step;
+    }
+
     private void Travel()
     {
         var next = (curWayPointIndex + moveDir + wayPoints.Length) % wayPoints.Length;
         var goal = wayPoints[next].transform.Position;
         var direction = (goal - wayPoints[curWayPointIndex].transform.Position).XY.Normalized;
         var (remaining, step) = (Vec2.Distance(Entity.Position, goal), moveSpeed * Clock.Delta);
-        Entity.Position += direction * MathF.Min(step, remaining);
+        Carry(direction * MathF.Min(step, remaining));
         if (step < remaining && direction != Vec2.Zero)
             return;
 
