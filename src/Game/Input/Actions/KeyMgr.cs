@@ -69,6 +69,7 @@ public sealed partial class KeyMgr : ManagerBase
 
         player = Mapper.Player;
         LoadController(forceLoad: false);
+        CoreRoot.sceneMgr.LoadKeyInfo();
 
         // A pad left with its default maps would have them written over its stored ones by the next save.
         player.JoystickConnected += LoadMaps;
