@@ -28,7 +28,8 @@ public sealed class BehaviourTree : Component
     private List<TreeTask> Tasks => tasks ??= Asset?.Instantiate(variables) ?? [];
 
     /// <summary>Gives an entity the tree at a resource path, restarting when complete and pausing while switched off.</summary>
-    public static BehaviourTree Attach(Entity entity, string path) => entity.Add(new BehaviourTree { Asset = Assets.Load<TreeAsset>(path) });
+    public static BehaviourTree Attach(Entity entity, string path) =>
+        entity.Add(new BehaviourTree { Asset = Assets.Load<TreeAsset>(path) });
 
     /// <summary>Null when the tree has no variable of that name and type.</summary>
     public Shared<T>? Variable<T>(string name) => Tasks.Count > 0 ? variables.GetValueOrDefault(name) as Shared<T> : null;

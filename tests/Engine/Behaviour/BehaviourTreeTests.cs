@@ -89,7 +89,8 @@ public sealed class BehaviourTreeTests : IDisposable
 
     private static BehaviourTree Plant(TreeTask root) => new Entity("Mind").Add(new BehaviourTree(root));
 
-    private Sequence Guarded(string fact, string job, AbortRule abort) => new() { abort = abort, children = [new Holds(this, fact), Job(job)] };
+    private Sequence Guarded(string fact, string job, AbortRule abort) =>
+        new() { abort = abort, children = [new Holds(this, fact), Job(job)] };
 
     private Work Job(string name) => new(this, name, $"{name} done");
 

@@ -23,6 +23,28 @@ public class CompanyTests
     }
 
     [Fact]
+    public void A_door_area_wakes_its_guard_and_reports_his_death_while_an_optional_wave_does_not_count()
+    {
+        using var game = new Arena(Arena.Yard.Replace("?.....", "g...yz"), """
+            { g: { rotation: 90, Enemy: { isTriggerActive: true, m_doorId: 3 } },
+              y: { inherits: [Prefabs/Enemy/Army/Guard, Prefabs/Enemy/InWave], name: Reserve },
+              z: { EnemyTriggerGroup: { m_enemyTriggerDict: [{ id: 1, enemies: [$Reserve] }] } } }
+            """.ReplaceLineEndings(" "));
+        var (guard, cleared, opened) = (Assert.Single(Arena.Enemies), Yard.Count(GlobalDef.AllEnemyDied), 0);
+        EventMgr.AddListener<int>(GlobalDef.ClockDoor, (_, door) => opened = door);
+        game.Step(120);
+        Assert.False(guard.hadFindPlayer);
+
+        EventMgr.TriggerEvent(GlobalDef.DoorEnemyTrigger, 3);
+        game.Until(() => guard.hadFindPlayer, 5);
+        game.CutDown(guard);
+        Assert.Equal((3, 1), (opened, cleared()));
+
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, 1);
+        game.Until(() => CoreRoot.enemyMgr.GetLiveEnemyCount() == 1, 120);
+    }
+
+    [Fact]
     public void An_escort_is_won_when_the_villagers_get_through()
     {
         using var game = Arena.Trial("Escort");

@@ -24,6 +24,31 @@ public class EnemyKindTests
     }
 
     [Fact]
+    public void An_arrow_struck_back_kills_its_archer()
+    {
+        using var game = Arena.Facing('a');
+        var archer = Arena.Enemies[0];
+        var rebounds = Yard.Count(GlobalDef.ReboundKill);
+        Arena.Hero.Entity.Up = Vec3.Right;
+        game.Until(() => Stage.Find<Bullet>() is { } arrow && Arena.Gap(arrow, Arena.Hero) < 2.2f);
+        game.Play("tap J");
+        game.Until(() => !archer.IsAlive(), 90);
+        Assert.Equal((1, 1), (rebounds(), Arena.Hero.life));
+    }
+
+    [Fact]
+    public void An_axe_thrower_has_two_axes_and_a_bomber_cut_down_drops_his_keg()
+    {
+        using var game = new Arena(Arena.Yard.Replace("?.....", "t....b"), "{ t: { rotation: 90 }, b: { Enemy: { canCalled: false } } }");
+        Arena.Protect();
+        game.Until(() => Arena.Enemies.Exists(enemy => enemy.GetCurrentActiveWeapon() != null), 1200, "he takes to his fists");
+        Assert.Equal(2, Stage.FindAll<Axe>().Count);
+
+        game.CutDown(Arena.Enemies.Single(enemy => enemy.selfDestruct));
+        Assert.NotNull(Stage.Find<Bomb>());
+    }
+
+    [Fact]
     public void A_shield_stops_a_blow_from_the_front_only()
     {
         using var game = Arena.Facing('s', "fixPosition: true, triggerDistance: 0");
@@ -76,7 +101,8 @@ public class EnemyKindTests
     public void A_pooled_summon_comes_back_alive_and_fights()
     {
         using var game = new Arena(Arena.Yard.Replace('?', '.'));
-        Enemy Summon() => GameObjectPool.Instance.CreateObject("Prefabs/Enemy/Army/Wolf", new(8, -4), Quat.Facing(Vec2.Left))!.Get<Enemy>()!;
+        Enemy Summon() =>
+            GameObjectPool.Instance.CreateObject("Prefabs/Enemy/Army/Wolf", new(8, -4), Quat.Facing(Vec2.Left))!.Get<Enemy>()!;
 
         var wolf = Summon();
         wolf.IsSummon = true;

@@ -15,6 +15,25 @@ public class GuardTests
     }
 
     [Fact]
+    public void The_spare_movers_stroll_slide_and_follow_a_path()
+    {
+        using var game = Arena.Facing('g', "isTriggerActive: true");
+        var guard = Arena.Enemies[0];
+        guard.Entity.Add(new BehaviourTree(new MyRebound()) { RestartWhenComplete = false });
+        game.Step(30);
+        Assert.InRange(guard.Entity.Position.X - guard.InitPos.X, 1, 1.2f);
+
+        var walker = guard.Entity.Add(new AstarAI { speed = 4, nextWaypointDistance = 0.1f });
+        walker.AstarStartPath(new(13, -2));
+        game.Until(() => Vec2.Distance(guard.Entity.Position, new(13, -2)) < 0.1f, 90);
+        walker.StopStartPath();
+
+        guard.OpenAIAllMove();
+        guard.Entity.Add(new BehaviourTree(new MyRange()));
+        game.Until(() => Vec2.Distance(guard.Entity.Position, new(13, -2)) > 0.5f);
+    }
+
+    [Fact]
     public void A_guard_hears_a_swing_behind_him_but_not_a_player_who_keeps_still()
     {
         using var game = new Arena(Arena.Yard.Replace("P....?", "P..g.."), "{ g: { rotation: -90 } }");
@@ -111,7 +130,8 @@ public class GuardTests
     [InlineData(true, "[{ skillRandomGroups: [{ skillId: 0 }] }]")]
     public void A_guard_attacks_again_in_the_endless_mode_and_when_he_has_no_skill_to_play(bool endless, string phases)
     {
-        using var game = new Arena(Arena.Yard.Replace('?', 'g'), $"{{ g: {{ rotation: 90, AttackTrigger: {{ m_skillPhaseGroup: {phases} }} }} }}");
+        var legend = $"{{ g: {{ rotation: 90, AttackTrigger: {{ m_skillPhaseGroup: {phases} }} }} }}";
+        using var game = new Arena(Arena.Yard.Replace('?', 'g'), legend);
         ApplicationManager.Instance.IsEndlessMode = endless;
         Arena.Protect();
         var guard = Arena.Enemies[0];

@@ -119,7 +119,8 @@ public class AIActor : CharacterActor
         AIPath = Entity.GetOrAdd<PathFollower>();
         AIPath.EndReachedDistance = 0.4f;
         m_destinationSetter = Entity.GetOrAdd<DestinationSetter>();
-        m_destinationSetter.Target = targetTransform = new Entity("Target", CoreRoot.sceneMgr.EnemyTargetParent) { Position = Entity.Position };
+        targetTransform = new Entity("Target", CoreRoot.sceneMgr.EnemyTargetParent) { Position = Entity.Position };
+        m_destinationSetter.Target = targetTransform;
     }
 
     protected override void Destroyed()

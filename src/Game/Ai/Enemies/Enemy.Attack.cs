@@ -96,8 +96,10 @@ public partial class Enemy
     {
         isInvisibleViewState = true;
         ActorBuff.RemoveBuff(BuffDef.InvisibleBuffId);
-        SkeletonViewCtrl?.PlayAnim("jump", endAction: () => (isInvisibleViewState, afterInvisibleView) = (false, true), isForceCompelete: true);
+        SkeletonViewCtrl?.PlayAnim("jump", endAction: LandInView, isForceCompelete: true);
     }
+
+    private void LandInView() => (isInvisibleViewState, afterInvisibleView) = (false, true);
 
     private void LightBomb() => SelfDestructing |= selfDestruct;
 }

@@ -93,7 +93,8 @@ public partial class Enemy
 
         if (BehaviorState != BehaviorState.Skill)
             SetBehaviorEnable(false, false);
-        CharacterMove.RushTo(dir.Normalized, m_reboundSpeed, LayerDef.staticSceneCheckLayer, CheckRadius, reboundDis, EndRebound, false, false);
+        CharacterMove.RushTo(
+            dir.Normalized, m_reboundSpeed, LayerDef.staticSceneCheckLayer, CheckRadius, reboundDis, EndRebound, false, false);
     }
 
     public void EndRebound(float speed, Vec3 normal)

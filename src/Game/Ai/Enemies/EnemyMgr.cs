@@ -173,7 +173,8 @@ public class EnemyMgr : ManagerBase
 
     private static bool IsHiding(CharacterActor member) => member.ActorBuff.HasBuff(BuffDef.HidingBuffId);
 
-    private static bool InView(Vec3 from, CharacterActor member) => !CoreRoot.sceneMgr.IsIntervalWallWithoutView(from, member.Entity.Position);
+    private static bool InView(Vec3 from, CharacterActor member) =>
+        !CoreRoot.sceneMgr.IsIntervalWallWithoutView(from, member.Entity.Position);
 
     private static HashSet<CharacterActor> AreaOf(Dictionary<int, HashSet<CharacterActor>> areas, int id) =>
         areas.TryGetValue(id, out var area) ? area : areas[id] = [];

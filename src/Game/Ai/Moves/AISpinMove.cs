@@ -119,7 +119,8 @@ public class AISpinMove : IAIMove
 
         Log.Info("卡在了墙角");
         (m_blockedSince, m_inWallCorner) = (null, true);
-        m_characterMove.RushTo(GetAccessibleRushDir().Normalized, spinSpeed, colliderLayer, BodyRadius, EscapeDistance, Escaped, false, false);
+        var way = GetAccessibleRushDir().Normalized;
+        m_characterMove.RushTo(way, spinSpeed, colliderLayer, BodyRadius, EscapeDistance, Escaped, false, false);
     }
 
     private void Escaped(float speed, Vec3 normal) => m_inWallCorner = false;

@@ -42,7 +42,8 @@ public partial class MyPatrol : MyEnemyActionBase
                 SetRandomPos();
                 break;
             case PatrolType.FixedPosVarDir:
-                (rotationSpeed.Value, intervalTime.Value, clockwise) = (enemy.VarDir_rotateSpeed, enemy.VarDir_intervalTime, enemy.clockwise);
+                (rotationSpeed.Value, intervalTime.Value) = (enemy.VarDir_rotateSpeed, enemy.VarDir_intervalTime);
+                clockwise = enemy.clockwise;
                 seqDir = GetCurDirSeq(Entity.Up, clockwise);
                 break;
         }

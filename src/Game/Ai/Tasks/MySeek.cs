@@ -102,7 +102,8 @@ public class MySeek : MyEnemyActionBase
     /// <summary>True when it has stood still too long on the way to a place that it cannot get to.</summary>
     private bool SeekTimeOutCheck()
     {
-        var stalled = !HasTarget && enemy.DistanceTo(m_lastSelfPos) < 0.01f && GlobalFunctions.GetDistance(TargetPos(), m_lastTargetPos) < 0.2f;
+        var stalled = !HasTarget && enemy.DistanceTo(m_lastSelfPos) < 0.01f
+            && GlobalFunctions.GetDistance(TargetPos(), m_lastTargetPos) < 0.2f;
         m_seekTimeOut = stalled ? m_seekTimeOut + Clock.Delta : 0;
         if (stalled && m_seekTimeOut >= enemy.seekTimeOut)
             return true;

@@ -9,7 +9,9 @@ internal readonly record struct RoamingRange(RangeType Type, Vec2 Center, Vec2 H
     public bool Contains(Vec2 point)
     {
         var offset = point - Center;
-        return Type == RangeType.Circle ? offset.Length <= HalfSize.X : MathF.Abs(offset.X) <= HalfSize.X && MathF.Abs(offset.Y) <= HalfSize.Y;
+        return Type == RangeType.Circle
+            ? offset.Length <= HalfSize.X
+            : MathF.Abs(offset.X) <= HalfSize.X && MathF.Abs(offset.Y) <= HalfSize.Y;
     }
 
     /// <summary>Somewhere in the bounding box, so not always inside a circle.</summary>

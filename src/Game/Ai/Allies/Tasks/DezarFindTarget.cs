@@ -1,6 +1,6 @@
 namespace Game.Ai.Allies.Tasks;
 
-/// <summary>Keeps the nearest enemy in view as the target. Holds once each time the companion turns to following or waiting with one.</summary>
+/// <summary>Keeps the nearest enemy in view as the target. Holds once each time it is free to act on one.</summary>
 public class DezarFindTarget : DezarConditionalBase
 {
     private BehaviorState m_lastState;

@@ -5,5 +5,6 @@ public class DezarPlaySkillConditional : DezarConditionalBase
 {
     public override TreeStatus OnUpdate() => SuccessIf(CanPlaySkill());
 
-    public bool CanPlaySkill() => m_aiActor is { BehaviorState: BehaviorState.CheckAround, hasTimePlaySkill: true } && findTarget.Value != null;
+    public bool CanPlaySkill() =>
+        m_aiActor is { BehaviorState: BehaviorState.CheckAround, hasTimePlaySkill: true } && findTarget.Value != null;
 }

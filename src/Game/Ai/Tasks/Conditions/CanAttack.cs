@@ -29,10 +29,13 @@ public class CanAttack : MyEnemyConditionalBase
             return false;
         if (target.Layer != LayerDef.characterLayer || enemy is { BehaviorState: BehaviorState.CDState, isRidingHorse: false })
             return false;
-        if (enemy.CharacterCurrentState == CharacterState.Dead || enemy.isInFire || enemy.DistanceTo(target.Position) > enemy.triggerDistance)
+        if (enemy.CharacterCurrentState == CharacterState.Dead || enemy.isInFire)
+            return false;
+        if (enemy.DistanceTo(target.Position) > enemy.triggerDistance)
             return false;
 
         var scene = CoreRoot.sceneMgr;
-        return enemy.attackIgnoreWall || !(enemy.requireRushSpace ? scene.IsIntervalCastWall(Entity, target) : scene.IsIntervalWall(Entity, target));
+        return enemy.attackIgnoreWall
+            || !(enemy.requireRushSpace ? scene.IsIntervalCastWall(Entity, target) : scene.IsIntervalWall(Entity, target));
     }
 }

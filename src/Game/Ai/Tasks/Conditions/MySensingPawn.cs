@@ -1,6 +1,6 @@
 namespace Game.Ai.Tasks.Conditions;
 
-/// <summary>Steps the senses and publishes what they have. Holds on the tick of a new target, and calls for help on sighting the player.</summary>
+/// <summary>Steps the senses and publishes what they have. Holds on the tick of a new target, and calls for help.</summary>
 public class MySensingPawn : ConditionTask
 {
     public Shared<Entity?> target = new();
