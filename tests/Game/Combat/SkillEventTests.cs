@@ -129,7 +129,7 @@ public sealed class SkillEventTests
     private sealed class Show : TestGame
     {
         private const string Scene = """
-            inherits: Scenes/Trials/PlayerYard
+            inherits: Scenes/Trials/Training
             legend: { d: { AttackTrigger: { m_skillPlayDataList: [[0, Show]] } } }
             map: |
               ###############

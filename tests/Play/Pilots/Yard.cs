@@ -5,7 +5,7 @@ public sealed class Yard : TestGame
 {
     /// <param name="extra">More of the scene's file, such as settings or legend.</param>
     public Yard(string map, Device device = Device.Pad, string extra = "")
-        : base("Yard", ("Scenes/Yard.yaml", $"inherits: Scenes/Trials/PlayerYard\n{extra}\nmap: |\n  {map.ReplaceLineEndings("\n  ")}")) =>
+        : base("Court", ("Scenes/Court.yaml", $"inherits: Scenes/Trials/Training\n{extra}\nmap: |\n  {map.ReplaceLineEndings("\n  ")}")) =>
         Pilot = new Pilot(this, device).Ready();
 
     public Pilot Pilot { get; }
