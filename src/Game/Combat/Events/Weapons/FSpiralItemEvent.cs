@@ -92,7 +92,7 @@ public class FSpiralItemEvent : ChainedBallEvent
 
         m_moveRadius = radius;
         ball.Position = next;
-        if (isFaceToMove && !isLineThump)
+        if (isFaceToMove)
             ball.Up = direction;
     }
 
