@@ -5,12 +5,10 @@ public sealed class BuffTests : IDisposable
 {
     private readonly Tests.Play.Yard yard = new("""
         ###########
-        #.P...d.~.#
+        #.P.....~.#
         #.X.......#
         ###########
         """);
-
-    private static Enemy Guard => Stage.FindAll<Enemy>()[0];
 
     private ActorBuff Buffs => yard.Player.ActorBuff;
 
@@ -64,7 +62,7 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void OneWhoSurvivesAPitGrowsBackAndCanFallAgain()
     {
-        var (guard, shore) = (Guard, Guard.Entity.Position);
+        var (guard, shore) = (new Entity("walker").Add<Witness>(), new Vec3(6, -1));
         guard.life = 2;
         guard.Entity.Position = shore + Vec3.Right * 2;
         yard.Until(() => guard.life == 1, 120);

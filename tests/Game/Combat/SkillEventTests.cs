@@ -146,7 +146,8 @@ public sealed class SkillEventTests
         {
             new Tests.Play.Pilot(this).Ready();
             Guard = Stage.FindAll<Enemy>()[0];
-            Guard.SetBehaviorEnable(false, false);
+            Step(30);
+            Guard.Get<BehaviourTree>()!.IsEnabled = false;
             Guard.Get<PathFollower>()!.IsEnabled = false;
             Guard.CharacterMove.StopRotate();
             Guard.attackTrigger.SetSkillTarget(Player.Entity);

@@ -37,7 +37,7 @@ public sealed class DuelTests
         ring.Until(() => CoreRoot.gameMgr.levelParams.pinDaoCount == 1, 20, "the blades meet");
         ring.Picture("duel-clash", 2);
         ring.Until(guard.ActorBuff.HasAnyStunEffect, 60, "the guard reels");
-        ring.Picture("duel-stun", 20);
+        ring.Picture("duel-stun", 30);
         ring.Until(() => !guard.ActorBuff.HasAnyStunEffect(), 200, "he recovers");
         Assert.Equal((1, 1), (guard.life, ring.Player.life));
     }
