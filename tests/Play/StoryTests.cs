@@ -6,7 +6,7 @@ public sealed class StoryTests
     private const string Dialogs = """
         { "character": [], "dialog": [
           { "id": "two", "content": [
-            { "charId": "hero", "place": "left", "charObjectName": "Player", "textCN": "",
+            { "charId": "hero", "place": "left", "charObjectName": "Player2", "textCN": "",
               "textEN": "The river is <color=#b5301fff>high</color> tonight, and the ferry gone." },
             { "charId": "narrator", "place": "", "charObjectName": "", "textCN": "", "textEN": "Rain.", "autoPlayDelay": "0.5" }] },
           { "id": "one", "content": [{ "charId": "hero", "place": "", "charObjectName": "", "textCN": "", "textEN": "So be it." }] }] }

@@ -33,7 +33,7 @@ public abstract partial class CharacterActor
     {
         if (reason == DeadReason.Hollow)
         {
-            CoreRoot.effectMgr.PlayEfx("downWaterFX.prefab", Entity.Position, Quat.Identity);
+            CoreRoot.effectMgr.PlayEfx(GlobalDef.DropWaterEffect, Entity.Position, Quat.Identity);
             return;
         }
 

@@ -53,7 +53,7 @@ public static partial class GlobalDef
     public const float RoleCheckRadius = 0.25f;
 
     /// <summary>The splash played where an actor or a thrown item falls into water.</summary>
-    public const string DropWaterEffect = "VFX_DropWater";
+    [AssetPath("Efx/")] public const string DropWaterEffect = "downWaterFX.prefab";
 
     public static string URL_Privacy => LinkSettings.Current.privacy;
     public static string URL_ThirdPartyInformationSharing => LinkSettings.Current.thirdPartyInformationSharing;

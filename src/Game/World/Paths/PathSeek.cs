@@ -20,7 +20,7 @@ public class PathSeek : Component
     public ReachAction reachAction;
     public bool Enable;
 
-    [AssetPath("Efx/")] private const string Splash = "downWaterFX.prefab";
+    private const string Splash = GlobalDef.DropWaterEffect;
     private const float SinkTime = 0.5f;
     private const float AtStart = 0.01f;
 

@@ -8,7 +8,7 @@ public class Axe : RemoteWeaponBase
     /// <summary>Shown in place of the body once it has landed.</summary>
     public Entity? m_disappearEfx;
 
-    [AssetPath("Efx/")] private const string Splash = "downWaterFX.prefab";
+    private const string Splash = GlobalDef.DropWaterEffect;
     private const float SinkTime = 0.5f;
     private const float SinkSpin = 20;
     private const float Footprint = 0.15f;
