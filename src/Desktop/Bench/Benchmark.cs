@@ -61,6 +61,11 @@ public sealed class Benchmark(IHost host)
     private JsonObject Measure(string name)
     {
         Settle();
+
+        // A map is at its busiest with everyone on it coming for the player.
+        foreach (var enemy in Stage.FindAll<Enemy>())
+            enemy.startActive = enemy.pawnSensing.lockPlayerTransform = true;
+
         List<double> logic = [], draw = [];
         var bytes = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
