@@ -83,7 +83,7 @@ public sealed class BossPilot(TestGame game) : Pilot(game)
             Vec2.Angle(ring.Entity.Position.XY - Position, owner.Position.XY - Position) < ring.offsetAngle,
         BossActor boss when !boss.CanBeHit() || HasWard(boss) => false,
         BossWolf { isRidingHorse: true } => Vec2.Dot(enemy.Entity.Up, enemy.Entity.Position.XY - Position) > 0.2f,
-        BossTime twin => twin.attackStage != AttackStage.Attack && (twin.isSwordBoss || twin.CharacterCurrentState == CharacterState.Attack),
+        BossTime twin => twin.attackStage != AttackStage.Attack && twin.CharacterCurrentState == CharacterState.Attack,
         _ => enemy.GetCurrentActiveWeapon() == null,
     };
 

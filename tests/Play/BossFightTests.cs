@@ -1,0 +1,31 @@
+using Desktop.CommandLine;
+
+namespace Tests.Play;
+
+/// <summary>Every boss fight, played from the gate to the exit with nothing but a pad.</summary>
+public sealed class BossFightTests
+{
+    [Theory]
+    [InlineData("L1-5-1", "bossPhase2 bossDie")]
+    [InlineData("L2-5-1", "bossDie")]
+    [InlineData("L3-5-1", "bossTimeAllDead bossDie")]
+    [InlineData("L4-5-1", "bossPhase2 bossDie")]
+    [InlineData("L5-5-1", "AllEnemyDied bossDie")]
+    [InlineData("L6-5-1", "bossPhase2 bossPhase3 skyLei bossDie")]
+    [InlineData("BossRounds", "bossPhase2 bossPhase3 bossDie")]
+    public void A_fight_is_won_through_all_its_phases(string scene, string events)
+    {
+        var expected = events.Split(' ');
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            using var game = new TestGame(new PlayOptions { Scene = scene, Seed = seed });
+            var heard = new List<string>();
+            foreach (var name in expected)
+                EventMgr.AddListener(name, (string raised) => heard.Add(raised), removeOnLoadScene: false);
+
+            new BossPilot(game).Win(mostDeaths: 25);
+
+            Assert.Equal(expected, heard.TakeLast(expected.Length));
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Tests.Play;
+
+/// <summary>The turns of a boss fight that no pilot takes on purpose. Blows are delivered directly.</summary>
+public sealed class BossRuleTests : IDisposable
+{
+    private TestGame game = null!;
+    private BossPilot pilot = null!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("L1-5-1")]
+    [InlineData("L2-5-1")]
+    [InlineData("L3-5-1")]
+    [InlineData("L4-5-1")]
+    [InlineData("L5-5-1")]
+    [InlineData("L6-5-1")]
+    public void A_player_who_stands_still_loses_and_retries_against_fresh_bosses(string scene)
+    {
+        Enter(scene, mortal: true);
+        var before = Stage.FindAll<BossActor>().Where(boss => boss is not BossFireRing).Select(boss => boss.life).ToList();
+        game.Until(() => pilot.IsDead, Pilot.Patience);
+        pilot.Retry();
+
+        Assert.Equal(before, Stage.FindAll<BossActor>().Select(boss => boss.life));
+        Assert.DoesNotContain(Stage.FindAll<BossActor>(), boss => boss.TriggerActive);
+        Assert.Null(Stage.Find("Exit"));
+        pilot.EnterArena();
+        Assert.Null(Stage.Find("Meeting"));
+        Assert.All(Stage.FindAll<BossActor>(), boss => Assert.True(boss.TriggerActive));
+    }
+
+    [Theory]
+    [InlineData("L1-5-1", "Summoner")]
+    [InlineData("L2-5-1", "Fire")]
+    [InlineData("L4-5-1", "WolfDriver")]
+    [InlineData("L6-5-1", "Thunder")]
+    public void No_life_is_lost_while_the_knock_back_show_runs(string scene, string name)
+    {
+        Enter(scene);
+        var boss = Boss<BossActor>(name);
+        game.Until(() => boss is BossFire || boss.CanBeHit());
+        for (var frame = 0; frame == 0 || boss.bossDamageShow; frame++, game.Step())
+        {
+            Assert.True(frame < 300, "The show never ends.");
+            if (boss is BossFire fire)
+                fire.RingAttack(pilot.Player.Entity);
+            else
+                Hit(boss);
+        }
+
+        Assert.Equal(boss.OriginLife - 1, boss.life);
+    }
+
+    [Fact]
+    public void The_summoner_ignores_the_death_of_somebody_elses_summon()
+    {
+        Enter("L1-5-1");
+        var deaths = Yard.Count(BossEvents.Die);
+        EventMgr.TriggerEvent("SUMMON_SKILL", new Entity("Stranger"));
+        Assert.Equal(0, deaths());
+    }
+
+    [Fact]
+    public void A_twin_rises_alone_but_neither_does_once_both_are_down()
+    {
+        Enter("L3-5-1");
+        BossTimeMgr.showBossFirstDead = false;
+        var (brother, sister, deaths) = (Boss<BossTime>("Brother"), Boss<BossTime>("Sister"), Yard.Count(BossEvents.Die));
+        Down(brother);
+        game.Until(() => !brother.DeadWaiting, 900);
+        Down(sister);
+        Down(brother);
+        game.StepSeconds(1);
+        pilot.HearStory();
+        game.StepSeconds(12);
+        Assert.True(brother.DeadWaiting && sister.DeadWaiting);
+        Assert.Equal(1, deaths());
+    }
+
+    [Fact]
+    public void A_round_enters_only_when_the_last_is_empty()
+    {
+        Enter("BossRounds");
+        var rounds = Stage.Find<MultiBoss>()!;
+        var (brother, next) = (Boss<BossTime>("Brother"), rounds.bossList[1].bossList[0]);
+        rounds.RemoveBoss(1, brother);
+        game.StepSeconds(3);
+        Assert.False(next.Entity.Active);
+    }
+
+    [Fact]
+    public void The_wolf_drivers_ward_turns_blades_and_his_wolves_go_with_him()
+    {
+        Enter("L4-5-1");
+        var driver = Boss<BossWolf>("WolfDriver");
+        game.Until(driver.CanBeHit);
+        Hit(driver);
+        game.Until(() => CoreRoot.gameMgr.ScenePlay);
+        pilot.HearStory();
+        pilot.Player.ActorBuff.DoBuff(BuffDef.Invincible);
+        Hit(driver);
+        Assert.Equal(1, driver.life);
+
+        WolfManager.Instance!.GenerateInPoint();
+        game.Step(5);
+        Assert.Equal(3, CoreRoot.enemyMgr.SceneEnemySet.Count);
+        driver.ActorBuff.DoBuff(BuffDef.BossBuffId);
+        game.Step(2);
+        Hit(driver);
+        game.Until(() => !driver.IsAlive());
+        Assert.Empty(CoreRoot.enemyMgr.SceneEnemySet);
+    }
+
+    [Fact]
+    public void The_step_mover_stops_at_a_wall()
+    {
+        Enter("L1-5-1");
+        var (boss, blocked) = (Boss<Boss1>("Summoner"), false);
+        boss.OpenBehaviorTree(false);
+        var start = boss.Entity.Position;
+        for (var step = 0; step < 300 && !blocked; step++)
+            boss.RushFunction(Vec2.Left, 100, 10, LayerDef.fixSceneCheckLayer, () => blocked = true);
+        Assert.True(blocked && boss.Entity.Position.X < start.X - 3);
+        Assert.Null(Probe.OverlapCircle(boss.Entity.Position, boss.CheckRadius - 0.02f, LayerDef.fixSceneCheckLayer));
+    }
+
+    [Fact]
+    public void A_fast_spark_does_not_overshoot_its_goal()
+    {
+        Enter("L3-5-1");
+        var spark = GameObjectPool.Instance.CreateObject("prefabs/other/VFX_boss_reborn_trail", Vec3.Zero, Quat.Identity)!;
+        spark.Get<SimpleMove>()!.MoveTime = 0.073f;
+        spark.Get<SimpleMove>()!.StartMove(new Vec3(20, 0));
+        game.Until(() => !spark.Active, 10);
+    }
+
+    private static T Boss<T>(string name) where T : BossActor => Stage.FindAll<T>().Single(each => each.Entity.Name == name);
+
+    private void Enter(string scene, bool mortal = false)
+    {
+        game = new TestGame(scene);
+        pilot = new BossPilot(game);
+        pilot.EnterArena();
+        if (!mortal)
+            pilot.Player.ActorBuff.DoBuff(BuffDef.Invincible);
+    }
+
+    private void Hit(BossActor boss)
+    {
+        var hit = new HitInfo();
+        hit.Refill(pilot.Player.Entity, boss.Entity, HitEffect.Damage);
+        AttackComputerSystem.SimpleComputerAttack(hit);
+    }
+
+    private void Down(BossTime twin)
+    {
+        game.Until(twin.CanBeHit);
+        twin.ActorBuff.DoBuff(BuffDef.BossBuffId);
+        Hit(twin);
+        Assert.True(twin.DeadWaiting);
+    }
+}
