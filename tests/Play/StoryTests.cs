@@ -125,6 +125,22 @@ public sealed class StoryTests
         Assert.InRange(Clock.Time, latest - 0.6f, latest);
     }
 
+    [Fact]
+    public void AnIntroCutShortByItsTimeLimitReturnsToTheChapters()
+    {
+        using var game = new TestGame();
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.GameStart && Flow.IsPlayingLoadingAnim, 900);
+        var video = Stage.Find<MainVideo>()!;
+        video.introlOverTime = 1;
+        game.Until(() => Flow.IsLoadingStartAnim);
+
+        video.m_chapter!.Entity.Active = true;
+        UIManager.GetUI<MainMenuWindow>()!.OpenIntroStroy();
+        Assert.False(video.m_chapter.Enable);
+        game.StepSeconds(1.1f);
+        Assert.True(video.m_chapter.Enable && !Flow.IsPlayingLoadingAnim);
+    }
+
     /// <summary>A room with the player, and an object "Story" of the given YAML members.</summary>
     private static TestGame Start(string story = "") => new(
         "L9-1-1",
