@@ -76,7 +76,8 @@ public sealed class SequencerTests : IDisposable
 
     [Fact]
     public void The_content_check_rejects_skills_that_darken_the_screen_or_never_end() =>
-        Assert.Equal(["content/Skill/Dark.yaml", "content/Skill/Endless.yaml"], new SkillRule().Check(Assets.Store).Select(each => each.At.File));
+        Assert.Equal(["content/Skill/Dark.yaml", "content/Skill/Endless.yaml"],
+            new SkillRule().Check(Assets.Store).Select(each => each.At.File));
 
     private Spy Note(string name, int start, int end) => new(name, log) { Frames = new FrameRange(start, end) };
 

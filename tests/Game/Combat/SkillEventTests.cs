@@ -126,7 +126,9 @@ public sealed class SkillEventTests
         Assert.False(show.Owner.Active);
     }
 
-    /// <summary>A guard without a mind of his own, four cells east of the player, playing a skill of the given events at the player.</summary>
+    /// <summary>
+    /// A guard without a mind of his own, four cells east of the player, playing a skill of the given events at the player.
+    /// </summary>
     private sealed class Show : TestGame
     {
         private const string Scene = """

@@ -43,6 +43,20 @@ public sealed class DuelTests
     }
 
     [Theory]
+    [InlineData(BuffDef.RushStun)]
+    [InlineData(BuffDef.RushWithStun)]
+    public void ARewardedRushStunsThoseItPasses(BuffDef reward)
+    {
+        using var ring = new Ring();
+        ring.Player.ActorBuff.DoBuff(reward);
+        var dummy = ring.PlaceAhead(Ring.Dummy, 2);
+        if (reward == BuffDef.RushStun)
+            ring.Player.PlayExStun();
+        ring.Pilot.Tap(Command.Rush);
+        ring.Until(dummy.ActorBuff.HasAnyStunEffect, 20, "the guard reels");
+    }
+
+    [Theory]
     [InlineData(WeaponIds.Skarnel, 1)]
     [InlineData(NineRings, 0)]
     public void OnlyTheNineRingsGoThroughAShield(int weapon, int lifeLeft)
@@ -60,7 +74,8 @@ public sealed class DuelTests
     {
         using var ring = new Ring();
         var archer = ring.PlaceAhead(Army + "Archer", 6);
-        ring.Until(() => Stage.FindAll<Bullet>().Exists(arrow => Vec2.Distance(arrow.Entity.Position, ring.Pilot.Position) < 2.2f), 600, "a shot");
+        ring.Until(() => Stage.FindAll<Bullet>().Exists(arrow => Vec2.Distance(arrow.Entity.Position, ring.Pilot.Position) < 2.2f), 600,
+            "a shot");
         ring.Pilot.Tap(Command.Attack);
         ring.Picture("duel-return", 9);
         ring.Until(() => archer.life <= 0, 90, "the arrow comes home");
@@ -75,7 +90,8 @@ public sealed class DuelTests
         using var ring = new Ring(WeaponIds.SunMoon);
         ring.Pilot.Press(Command.Attack);
         ring.Step(50);
-        var arrow = GameObjectPool.Instance.CreateObject("Prefabs/Item/Arrow", ring.Pilot.Position + Vec2.Right * (3 * side), Quat.Identity)!;
+        var arrow = GameObjectPool.Instance.CreateObject("Prefabs/Item/Arrow", ring.Pilot.Position + Vec2.Right * (3 * side),
+            Quat.Identity)!;
         arrow.Get<Bullet>()!.Init(new Entity("archer") { Tag = GlobalDef.Tag_Enemy }, 10, 0, Vec3.Left * side);
         ring.Picture($"duel-guard{side}", 18);
         ring.Step(20);
@@ -87,7 +103,8 @@ public sealed class DuelTests
     {
         using var ring = new Ring();
         var dummy = ring.PlaceAhead(Ring.Dummy, 4.5f);
-        var axe = GameObjectPool.Instance.CreateObject("Prefabs/Item/Axe", ring.Pilot.Position + Vec2.Right * 5.2f, Quat.Identity)!.Get<Axe>()!;
+        var axe = GameObjectPool.Instance.CreateObject("Prefabs/Item/Axe", ring.Pilot.Position + Vec2.Right * 5.2f,
+            Quat.Identity)!.Get<Axe>()!;
         axe.Init(dummy.Entity, 10, 900, Vec3.Left);
         ring.Picture("duel-axe", 40);
         Assert.False(axe.withDamage);
@@ -100,7 +117,8 @@ public sealed class DuelTests
     {
         using var ring = new Ring();
         var dummy = ring.PlaceAhead(Ring.Dummy, 3);
-        var bomb = GameObjectPool.Instance.CreateObject("Prefabs/Item/Bomb", ring.Pilot.Position + Vec2.Left * 0.5f, Quat.Identity)!.Get<Bomb>()!;
+        var bomb = GameObjectPool.Instance.CreateObject("Prefabs/Item/Bomb", ring.Pilot.Position + Vec2.Left * 0.5f,
+            Quat.Identity)!.Get<Bomb>()!;
         bomb.SetTargetPos(dummy.Entity.Position);
         bomb.Init(new Entity("bomber") { Tag = GlobalDef.Tag_Enemy }, 6, 0, Vec3.Right, new EventParams { DoubleParams0 = 1.5 });
         ring.Picture("duel-fuse", 80);

@@ -1,6 +1,8 @@
 namespace Tests.Play.Combat;
 
-/// <summary>An open yard with the player in the middle, facing right, holding a weapon it has picked up. A wall stands to the east.</summary>
+/// <summary>
+/// An open yard with the player in the middle, facing right, holding a weapon it has picked up. A wall stands to the east.
+/// </summary>
 internal sealed class Ring : IDisposable
 {
     public const string Dummy = "Prefabs/Trials/Dummy";

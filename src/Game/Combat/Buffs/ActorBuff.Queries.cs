@@ -56,7 +56,8 @@ public partial class ActorBuff
     public bool HasAnyAvoidAttackEffect() => HasAnyStatusEffect(ImpactEffectType.Invisible, ImpactEffectType.Invincible);
 
     /// <summary>The number of a running buff's first impact; 0 without one.</summary>
-    public float GetParamNum(BuffDef buff) => GetBuff((int)buff)?.impactEffectDataList is [var first, ..] ? (float)first.params_NumValue : 0;
+    public float GetParamNum(BuffDef buff) =>
+        GetBuff((int)buff)?.impactEffectDataList is [var first, ..] ? (float)first.params_NumValue : 0;
 
     public int GetLayer(BuffDef buff, ImpactEffectType type) => Layered(buff, type)?.CurLayerNum ?? 0;
 
@@ -69,7 +70,9 @@ public partial class ActorBuff
     /// <summary>The value of an attribute in the first buff that has it; 0 when none does.</summary>
     public float GetAttributeNum(string name) => Signed(FirstAttribute(name));
 
-    /// <summary>A base value as changed by the first buff that has the attribute; "*" and "/" count in shares, so 0.5 is half as much again.</summary>
+    /// <summary>
+    /// A base value as changed by the first buff that has the attribute; "*" and "/" count in shares, so 0.5 is half as much again.
+    /// </summary>
     public float SetAttributeNum(string name, float baseValue) => FirstAttribute(name) is not var (impact, amount)
         ? baseValue
         : (float)(impact.params_Formula switch
@@ -101,5 +104,6 @@ public partial class ActorBuff
         return null;
     }
 
-    private BuffData? Layered(BuffDef buff, ImpactEffectType type) => GetBuff((int)buff) is { } found && found.buffBase.Has(type) ? found : null;
+    private BuffData? Layered(BuffDef buff, ImpactEffectType type) =>
+        GetBuff((int)buff) is { } found && found.buffBase.Has(type) ? found : null;
 }

@@ -16,7 +16,8 @@ public class FContainer : FObject
     public override FSequence Sequence => _sequence;
     public override Entity Owner => _sequence.Entity;
 
-    internal FTimeline? Playing => CanPlayState() ? StateDict[nextPlayStateName!] : Timelines is [{ Enabled: true } first, ..] ? first : null;
+    internal FTimeline? Playing =>
+        CanPlayState() ? StateDict[nextPlayStateName!] : Timelines is [{ Enabled: true } first, ..] ? first : null;
 
     public bool IsEmpty() => Timelines.TrueForAll(static timeline => timeline.IsEmpty());
 

@@ -6,7 +6,9 @@ public sealed partial class FSequence : Component
     // Keeps a time that is a whole number of frames from rounding to the frame before.
     private const float FrameSlack = 0.001f;
 
-    /// <summary>Initialising the sequence opens a dialog scene: the interface hides and the camera draws back. Skills turn it off.</summary>
+    /// <summary>
+    /// Initialising the sequence opens a dialog scene: the interface hides and the camera draws back. Skills turn it off.
+    /// </summary>
     public bool m_dialogScenePlay = true;
 
     private int _lastFrame = -1;
@@ -94,7 +96,9 @@ public sealed partial class FSequence : Component
 
     public void Stop() => Stop(reset: false);
 
-    /// <summary>Every event that has triggered gets its stop hook. With <paramref name="reset"/>, the next play initialises again.</summary>
+    /// <summary>
+    /// Every event that has triggered gets its stop hook. With <paramref name="reset"/>, the next play initialises again.
+    /// </summary>
     public void Stop(bool reset)
     {
         var wasStarted = !IsStopped;

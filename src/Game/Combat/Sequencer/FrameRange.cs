@@ -29,7 +29,9 @@ public record struct FrameRange(int Start, int End) : IReadable<FrameRange>
     public readonly FrameRangeOverlap GetOverlap(FrameRange other)
     {
         if (Start > other.Start)
-            return Start > other.End ? FrameRangeOverlap.MissOnLeft : End < other.End ? FrameRangeOverlap.IsContained : FrameRangeOverlap.ContainsEnd;
-        return End >= other.End ? FrameRangeOverlap.ContainsFull : End >= other.Start ? FrameRangeOverlap.ContainsStart : FrameRangeOverlap.MissOnRight;
+            return Start > other.End ? FrameRangeOverlap.MissOnLeft
+                : End < other.End ? FrameRangeOverlap.IsContained : FrameRangeOverlap.ContainsEnd;
+        return End >= other.End ? FrameRangeOverlap.ContainsFull
+            : End >= other.Start ? FrameRangeOverlap.ContainsStart : FrameRangeOverlap.MissOnRight;
     }
 }

@@ -23,7 +23,8 @@ public sealed class AddHealthBuffImpact : IImpactEffect
         var bearer = actorBuff.Entity;
         GameObjectPool.Instance.CreateObject(Burst, bearer.Position, Quat.Identity);
         var radius = (float)impactEffect.params_NumValue;
-        foreach (var collider in GlobalFunctions.GetOverlapCircleAll(bearer, bearer.Position, radius, LayerDef.playerStunCheckLayer).ToArray())
+        foreach (var collider in GlobalFunctions.GetOverlapCircleAll(bearer, bearer.Position, radius,
+            LayerDef.playerStunCheckLayer).ToArray())
         {
             if (collider.Get<Enemy>() != null)
                 Strike(bearer, collider.Entity, HitEffect.Buff(BuffDef.ExplodeStunBuffId));

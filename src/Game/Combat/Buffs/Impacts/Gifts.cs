@@ -18,7 +18,8 @@ public sealed class GainWeaponImpact : IImpactEffect
 
 public sealed class FullShadowImpact : IImpactEffect
 {
-    public void OnStart(ActorBuff actorBuff, ImpactEffect impactEffect) => (actorBuff.CharacterActor as PlayerController)?.ModifyShadowValue(100);
+    public void OnStart(ActorBuff actorBuff, ImpactEffect impactEffect) =>
+        (actorBuff.CharacterActor as PlayerController)?.ModifyShadowValue(100);
 }
 
 /// <summary>Each new layer pays the present benefit once.</summary>

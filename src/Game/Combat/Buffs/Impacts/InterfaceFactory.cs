@@ -10,7 +10,8 @@ public static class InterfaceFactory
 
     public static IEffects CreateEffects(Effects data) => (IEffects)Activator.CreateInstance(EffectClasses[data.effectType])!;
 
-    public static T? CreateObject<T>(string className) where T : class => Find<T>(className) is { } type ? (T?)Activator.CreateInstance(type) : null;
+    public static T? CreateObject<T>(string className) where T : class =>
+        Find<T>(className) is { } type ? (T?)Activator.CreateInstance(type) : null;
 
     private static Type? Find<T>(string className) =>
         Array.Find(typeof(InterfaceFactory).Assembly.GetTypes(), type => type.Name == className && type.IsAssignableTo(typeof(T)));

@@ -21,7 +21,8 @@ public sealed class KnifeFollowImpact : IImpactEffect
     private static void Throw(ActorBuff bearer, int knives)
     {
         var (owner, targets) = (bearer.Entity, CoreRoot.enemyMgr.EndlessSceneEnemyList);
-        targets.Sort((a, b) => Vec2.Distance(a.Entity.Position, owner.Position).CompareTo(Vec2.Distance(b.Entity.Position, owner.Position)));
+        targets.Sort((a, b) => Vec2.Distance(a.Entity.Position,
+            owner.Position).CompareTo(Vec2.Distance(b.Entity.Position, owner.Position)));
         for (var i = 0; i < knives && targets.Count > 0; i++)
         {
             var hand = bearer.CharacterActor?.ShootTransform ?? owner;

@@ -8,5 +8,6 @@ public class FAttackBackRushEvent : FEvent
     /// <summary>The thunder boss leaves turrets behind the player as he leaps.</summary>
     public bool bossLeiIsPlaySneckSkill = true;
 
-    protected override void OnTrigger(float timeSinceTrigger) => Owner.Get<BossActor>()?.BackRush(tanAngleMove, null, bossLeiIsPlaySneckSkill);
+    protected override void OnTrigger(float timeSinceTrigger) =>
+        Owner.Get<BossActor>()?.BackRush(tanAngleMove, null, bossLeiIsPlaySneckSkill);
 }

@@ -45,7 +45,8 @@ public partial class FShootEvent
         for (var i = 0; i < offsets.Count; i++)
         {
             var first = i < SwordsPerGroup;
-            if (TakeBullet(first ? eventParams.StrParam0 : eventParams.StrParam1, player.Position + offsets[i], -offsets[i]) is not Skarnel sword)
+            if (TakeBullet(first ? eventParams.StrParam0 : eventParams.StrParam1, player.Position + offsets[i],
+                -offsets[i]) is not Skarnel sword)
                 continue;
             sword.SetVirtualState(true);
             sword.SetAlpha(0);

@@ -2,7 +2,8 @@ namespace Game.Combat.Skills;
 
 /// <summary>Waves of palm strikes.</summary>
 public class CloudPalmSkill(
-    string? compareConditional, float startDistance, string platform, float maxSpeed, int number, int count, float intervalTime, float lifeTime)
+    string? compareConditional, float startDistance, string platform, float maxSpeed, int number, int count, float intervalTime,
+        float lifeTime)
     : Skill(compareConditional, startDistance, platform)
 {
     public float maxSpeed = maxSpeed;
