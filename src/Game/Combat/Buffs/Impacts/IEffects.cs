@@ -27,7 +27,8 @@ public sealed class EfxEffect : IEffects
 
     public void OnEnd(ActorBuff actorBuff, Effects effects)
     {
-        if (m_efx.IsAlive() && m_efx.Get<PoolCollect>() == null)
+        // A bearer that was switched off has already given it back, and it may be on someone else by now.
+        if (m_efx.IsAlive() && m_efx.IsInside(actorBuff.Entity) && m_efx.Get<PoolCollect>() == null)
             GameObjectPool.Instance.CollectObject(m_efx);
     }
 }
