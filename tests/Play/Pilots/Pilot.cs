@@ -83,6 +83,8 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
     public void PickUp(Entity item)
     {
         WalkTo(item.Position, within: 0.8f);
+        game.Until(Player.CanPickWeapon, 120, "the hands are free");
+        game.Step();
         Tap(Command.PickUp);
         game.Until(() => !item.Active, 10, $"{item.Name} is picked up");
     }
@@ -90,6 +92,8 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
     public void Mount(Entity horse)
     {
         WalkTo(horse.Position, within: 1.2f);
+        game.Until(Player.CanUpHorse, 120, "the player can mount");
+        game.Step();
         Tap(Command.Ride);
         game.Until(() => Player.isRidingHorse, 60, "the player is mounted");
     }

@@ -9,5 +9,6 @@ namespace Engine.Graphics.Art;
 public sealed record SpritePixels(SKImage Image, SKRect Source, SKRect Extent)
 {
     /// <summary>Pixels that stay sharp when one world unit is <paramref name="pixelsPerCell"/> wide. The caller disposes the image.</summary>
-    public static SpritePixels Of(Sprite sprite, float pixelsPerCell) => sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell);
+    public static SpritePixels Of(Sprite sprite, float pixelsPerCell, bool asShadow = false) =>
+        sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell, asShadow);
 }

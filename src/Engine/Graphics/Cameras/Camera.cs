@@ -20,8 +20,8 @@ public sealed class Camera : Component
     /// <summary>When set, only the visuals on and below this entity are drawn.</summary>
     public Entity? Subject { get; set; }
 
-    /// <summary>When set, the view is the other camera's, so that the two pictures line up.</summary>
-    public Camera? Matches { get; set; }
+    /// <summary>Takes the main camera's view, so that the two pictures line up.</summary>
+    public bool MatchesMain { get; set; }
 
     /// <summary>The first and the last sorting layer drawn.</summary>
     public SortingLayer FromLayer { get; set; } = SortingLayer.Background;
@@ -35,7 +35,9 @@ public sealed class Camera : Component
     public Vec2 PixelSize => Target == null ? Screen.Size : new(Target.Width, Target.Height);
 
     /// <summary>The part of the world that is seen.</summary>
-    public Rect View => Matches?.View ?? Rect.Around(Entity.Position, new Vec2(PixelSize.X / PixelSize.Y, 1) * (2 * Size));
+    public Rect View => MatchesMain && Main is { MatchesMain: false } main
+        ? main.View
+        : Rect.Around(Entity.Position, new Vec2(PixelSize.X / PixelSize.Y, 1) * (2 * Size));
 
     /// <summary>0..1 across the view from its bottom left; z is the distance in front of the camera.</summary>
     public Vec3 WorldToViewport(Vec3 world)

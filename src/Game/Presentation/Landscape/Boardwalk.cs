@@ -1,0 +1,22 @@
+namespace Game.Presentation.Landscape;
+
+/// <summary>A sprite in each cell, drawn for walking up the screen and turned where the way leads across instead.</summary>
+public sealed class Boardwalk : LandLayer
+{
+    private const int LongestSpan = 16;
+
+    public override void Paint(LandPiece piece, int salt)
+    {
+        foreach (var (x, y) in piece.Cells(0.5f).Where(cell => piece.Map.Is(on, cell.X, cell.Y)))
+        {
+            var across = Banks(piece.Map, x, y, 1, 0) > Banks(piece.Map, x, y, 0, 1);
+            var (sprite, tint) = (Choose(Sprites, LandNoise.Hash(x, y, salt)), Choose(colors, LandNoise.Hash(x, y, salt + 1)));
+            piece.Stamp(sprite, new(x, y), across ? 90 : 0, 1, tint);
+        }
+    }
+
+    /// <summary>At how many of its two ends a span along an axis meets walkable land.</summary>
+    private int Banks(LandMap map, int x, int y, int stepX, int stepY) => ((int[])[-1, 1]).Count(sign =>
+        Enumerable.Range(1, LongestSpan).Select(i => map[x + sign * i * stepX, y + sign * i * stepY]).FirstOrDefault(symbol => !on.Contains(symbol))
+            is var end && end != LandMap.Wall && !LandMap.Hollows.Contains(end));
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Game.Presentation.Landscape;
+
+/// <summary>A value sampled on a square of the world. Where it is above zero is a shape, and <see cref="Outline"/> cuts that out.</summary>
+internal sealed class LandField
+{
+    private const int SamplesPerCell = 6;
+
+    private readonly Vec2 origin;
+    private readonly int side;
+    private readonly float[] values;
+
+    public LandField(Rect area, Func<Vec2, float> valueAt) : this(area.Min, (int)(area.Width * SamplesPerCell) + 1)
+    {
+        for (var i = 0; i < values.Length; i++)
+            values[i] = valueAt(PointOf(i));
+    }
+
+    private LandField(Vec2 origin, int side) => (this.origin, this.side, values) = (origin, side, new float[side * side]);
+
+    public LandField Map(Func<Vec2, float, float> change)
+    {
+        var result = new LandField(origin, side);
+        for (var i = 0; i < values.Length; i++)
+            result.values[i] = change(PointOf(i), values[i]);
+        return result;
+    }
+
+    /// <summary>Blurring a field of distances rounds its corners and leaves its straight edges where they are.</summary>
+    public LandField Blurred(float radius)
+    {
+        var field = this;
+        for (var pass = 0; pass < (int)MathF.Round(radius * radius * SamplesPerCell * SamplesPerCell); pass++)
+            field = field.Smeared(1).Smeared(side);
+        return field;
+    }
+
+    /// <summary>The shape's loops, closed along the rim of the field.</summary>
+    public SKPath Outline()
+    {
+        // Each crossing of zero lies on a link between two samples, and leads to the next one round the shape.
+        var next = new Dictionary<(int In, int Out), (int In, int Out)>();
+        for (var y = 0; y < side - 1; y++)
+        {
+            for (var x = 0; x < side - 1; x++)
+            {
+                var first = y * side + x;
+                ReadOnlySpan<int> corners = [first, first + 1, first + side + 1, first + side];
+                for (var exit = 0; exit < 4; exit++)
+                {
+                    if (!Inside(corners[exit]) || Inside(corners[(exit + 1) % 4]))
+                        continue;
+                    var entry = (exit + 2) % 4;
+                    while (!Inside(corners[entry]))
+                        entry = (entry + 1) % 4;
+                    next[(corners[exit], corners[(exit + 1) % 4])] = (corners[entry], corners[(entry + 3) % 4]);
+                }
+            }
+        }
+
+        using var path = new SKPathBuilder();
+        foreach (var start in next.Keys.ToArray())
+        {
+            if (!next.TryGetValue(start, out var link))
+                continue;
+            path.MoveTo(Vec2.Lerp(Crossing(start), Crossing(link), 0.5f).ToSkia());
+            for (; next.Remove(link, out var after); link = after)
+                path.QuadTo(Crossing(link).ToSkia(), Vec2.Lerp(Crossing(link), Crossing(after), 0.5f).ToSkia());
+            path.Close();
+        }
+        return path.Detach();
+    }
+
+    private Vec2 PointOf(int index) => origin + new Vec2(index % side, index / side) / SamplesPerCell;
+
+    private bool Inside(int index) => values[index] > 0 && (index + 1) % side > 1 && index >= side && index < values.Length - side;
+
+    private Vec2 Crossing((int In, int Out) link) =>
+        Vec2.Lerp(PointOf(link.In), PointOf(link.Out), Maths.InverseLerp(values[link.In], MathF.Min(0, values[link.Out]), 0));
+
+    private LandField Smeared(int stride)
+    {
+        var result = new LandField(origin, side);
+        for (var i = 0; i < values.Length; i++)
+            result.values[i] = (values[Math.Max(i - stride, 0)] + 2 * values[i] + values[Math.Min(i + stride, values.Length - 1)]) / 4;
+        return result;
+    }
+}

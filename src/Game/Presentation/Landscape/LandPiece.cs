@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Game.Presentation.Landscape;
+
+/// <summary>One square of land while its layers are painted, on any thread. The canvas takes world units, y up.</summary>
+public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt art)
+{
+    /// <summary>Shapes are worked out this far beyond the square, so that their shadows and rounding match the neighbours'.</summary>
+    private const float Apron = 2;
+
+    private static readonly Vec2 Light = new(0.55f, -0.85f);
+
+    private readonly Dictionary<(string Symbols, float Rounding), LandField> depths = [];
+
+    public SKCanvas Canvas => canvas;
+    public Rect Area => area;
+    public LandMap Map => map;
+    public LandArt Art => art;
+
+    /// <summary>Where the shadow of something that high falls.</summary>
+    public static Vec2 ShadowFall(float height) => Light * height;
+
+    /// <summary>The cells that may reach into the square, from the back to the front.</summary>
+    public IEnumerable<(int X, int Y)> Cells(float reach)
+    {
+        var near = area.Grown(reach + 0.5f);
+        for (var y = (int)MathF.Floor(near.Top); y >= near.Bottom; y--)
+        {
+            for (var x = (int)MathF.Ceiling(near.Left); x <= near.Right; x++)
+                yield return (x, y);
+        }
+    }
+
+    /// <summary>Draws a sprite, over its shadow if it has any height.</summary>
+    public void Stamp(Sprite sprite, Vec2 position, float angle, float scale, Color tint, float height = 0)
+    {
+        if (height > 0)
+            Stamp(art.Shadow(sprite), position + ShadowFall(height), angle, scale, art.ShadowColor);
+        Stamp(art.Picture(sprite), position, angle, scale, tint);
+    }
+
+    /// <summary>How deep each point lies in the cells with these symbols.</summary>
+    internal LandField Depth(string symbols, float rounding = 0)
+    {
+        if (depths.TryGetValue((symbols, rounding), out var field))
+            return field;
+        return depths[(symbols, rounding)] = rounding > 0
+            ? Depth(symbols).Blurred(rounding)
+            : new(area.Grown(Apron), point => symbols == "" ? LandMap.Reach : map.Depth(symbols, point));
+    }
+
+    private void Stamp(SpritePixels pixels, Vec2 position, float angle, float scale, Color tint)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.Save();
+        canvas.Translate(position.ToSkia());
+        canvas.RotateDegrees(angle);
+        canvas.Scale(scale / Sprite.UnitsPerCell, -scale / Sprite.UnitsPerCell);
+        canvas.DrawImage(pixels.Image, pixels.Extent, SkiaConversions.Smooth, paint);
+        canvas.Restore();
+    }
+}
