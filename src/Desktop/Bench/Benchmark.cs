@@ -38,8 +38,13 @@ public sealed class Benchmark(IHost host)
 
     private static string BusiestMap(ContentStore content) => content.Within("Scenes")
         .Where(file => LevelSceneName.Parse(file.Name) is { MapNumber: > 0 })
-        .MaxBy(file => Assets.Require<Entity>(file.Path).GetAllInChildren<Enemy>(includeInactive: true).Count)
+        .MaxBy(file => EnemiesAfoot(Assets.Require<Entity>(file.Path)))
         ?.Name ?? throw new ContentException("There is no campaign map to measure.");
+
+    /// <summary>Those of a wave, or of a boss arena's rounds, are not in play when a map begins.</summary>
+    private static int EnemiesAfoot(Entity scene) => scene.GetInChildren<MultiBoss>(includeInactive: true) != null
+        ? 0
+        : scene.GetAllInChildren<Enemy>().Count(enemy => !enemy.isTriggerActive);
 
     private static double? Percentile(List<double> samples, int percent) =>
         samples.Count == 0 ? null : Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
@@ -53,6 +58,7 @@ public sealed class Benchmark(IHost host)
         Measure("warm-up");
         foreach (var (name, scene) in cases)
         {
+            Console.Error.WriteLine($"{name}: {scene}");
             CoreRoot.gameMgr.EnterSceneSync(scene);
             Console.WriteLine(Measure(name).ToJsonString());
         }
