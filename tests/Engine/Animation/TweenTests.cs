@@ -63,7 +63,7 @@ public sealed class TweenTests : IDisposable
     {
         var timeline = new Entity("Story").Add(new Timeline
         {
-            Clips = [new Note("last", calls) { Time = 0.2f }, new Note("hold", calls) { Time = 0.1f }, new Note("held", calls) { Time = 0.1f }],
+            Clips = [At(0.2f, "last"), At(0.1f, "hold"), At(0.1f, "held")],
         });
         engine.Step(60);
         Assert.Equal(["hold"], calls);
@@ -73,6 +73,8 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["hold", "held", "last"], calls);
         Assert.False(timeline.IsPlaying);
     }
+
+    private Note At(float time, string text) => new(text, calls) { Time = time };
 
     private sealed class Note(string text, List<string> calls) : TimelineClip
     {

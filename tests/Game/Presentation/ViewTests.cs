@@ -74,7 +74,8 @@ public sealed class ViewTests : IDisposable
     [Fact]
     public void Every_easing_leads_from_its_start_to_its_end_without_a_jump()
     {
-        var curves = Enum.GetValues<InterpType>().Select(type => (Name: $"{type}", At: (Func<float, float>)(t => Interpolation.At(type, t))))
+        var curves = Enum.GetValues<InterpType>()
+            .Select(type => (Name: $"{type}", At: (Func<float, float>)(t => Interpolation.At(type, t))))
             .Concat(Enum.GetValues<FEasingType>().Select(type => ($"{type}", (Func<float, float>)(t => FEasing.Tween(0, 1, t, type)))));
         foreach (var (name, at) in curves)
         {

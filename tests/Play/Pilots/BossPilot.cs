@@ -75,6 +75,8 @@ public sealed class BossPilot(TestGame game) : Pilot(game)
 
     private static string Describe(CharacterActor enemy) => $"{enemy.Entity.Name} {enemy.CharacterCurrentState} at {enemy.Entity.Position}";
 
+    private static bool IsRolling(CharacterActor ring) => ring.CharacterCurrentState == CharacterState.Rush;
+
     private static bool HasWard(CharacterActor boss) => boss.ActorBuff.HasBuff(BuffDef.DefenseNormalAttack);
 
     private bool IsOpen(CharacterActor enemy) => enemy switch
@@ -139,7 +141,7 @@ public sealed class BossPilot(TestGame game) : Pilot(game)
         {
             var (place, up) = (enemy.Entity.Position.XY, enemy.Entity.Up.XY);
             if (enemy is BossFireRing { isBeHiting: false })
-                hazards.Add(new Hazard(place, enemy.CharacterCurrentState == CharacterState.Rush ? up * 2.5f : default, 1.15f, Hazard.Deadly));
+                hazards.Add(new Hazard(place, IsRolling(enemy) ? up * 2.5f : default, 1.15f, Hazard.Deadly));
             else if (enemy.GetCurrentActiveWeapon() is { } weapon)
                 hazards.Add(new Hazard(place, weapon.Get<Weapon>()?.IsAround == true ? default : up * 2.5f, 2.1f, Hazard.Deadly));
         }
@@ -154,7 +156,7 @@ public sealed class BossPilot(TestGame game) : Pilot(game)
         (_, "lane") => new(place + up * 0.8f, up * 4.2f * size.Y, 0.5f * size.X + 0.7f, Hazard.Warned),
         (_, "fan") => new(place + up * size.Y * 0.8f, default, size.Y + 0.3f, Hazard.Warned),
         (_, "ring" or "danger") => new(place, default, size.X + 0.6f, Hazard.Warned),
-        _ when sign.Entity.Root.Name.Contains("redNote", StringComparison.OrdinalIgnoreCase) => new(place, default, 2.2f, Hazard.Warned / 3),
+        _ when sign.Entity.Root.Name == "redNote" => new(place, default, 2.2f, Hazard.Warned / 3),
         _ => null,
     };
 

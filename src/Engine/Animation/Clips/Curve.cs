@@ -32,7 +32,8 @@ public sealed class Curve : IReadable<Curve>
         while (next < keys.Length - 1 && keys[next].Time <= time)
             next++;
         var (from, to) = (keys[Math.Max(0, next - 1)], keys[next]);
-        return time >= to.Time ? to.Value : Maths.LerpUnclamped(from.Value, to.Value, to.Ease.At(Maths.InverseLerp(from.Time, to.Time, time)));
+        var share = time >= to.Time ? 1 : to.Ease.At(Maths.InverseLerp(from.Time, to.Time, time));
+        return Maths.LerpUnclamped(from.Value, to.Value, share);
     }
 
     private static (float, float, Ease) ReadKey(float time, Doc doc)

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A cut-out figure: bones, skins of paper parts and named animations. Immutable, and shared by every figure made from it.</summary>
+/// <summary>A cut-out figure: bones, skins of paper parts and named animations. Immutable, and shared by all who wear it.</summary>
 public sealed class Rig : IReadable<Rig>
 {
     internal const string DefaultSkin = "default";

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A film, made of the interface objects under this one and the curves that move them. It sits on the root of a template.</summary>
+/// <summary>A film, on the root of a template: the interface objects under it and the curves that move them.</summary>
 public sealed class VideoClip : Component, IValidated
 {
     private readonly AnimationClip motion = new();

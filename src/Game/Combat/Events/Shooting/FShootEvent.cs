@@ -133,7 +133,7 @@ public partial class FShootEvent : FCharacterEvent
         }
         catch (Exception exception)
         {
-            Log.Error(character == null ? Owner.Name + m_bulletPath : $"{Owner.Name}{character.ShootTransform}{character.CollectTransform}");
+            Log.Error(Owner.Name + (character == null ? m_bulletPath : $"{character.ShootTransform}{character.CollectTransform}"));
             Log.Exception(exception);
         }
     }
