@@ -109,7 +109,7 @@ public class FrontDoorTests
                 game.Step(10);
                 if (CoreRoot.gameMgr is { ScenePlay: true } or { IsGamePause: true })
                     Tap(Key.Return, PadButton.A);
-                else if (!CoreRoot.gameMgr.IsSceneLoading && CoreRoot.sceneMgr.GetPlayerController().OrNull()?.ResponseInput() == true)
+                else if (!CoreRoot.gameMgr.IsSceneLoading && CoreRoot.sceneMgr.GetPlayerController().OrNull() is { EnableOperate: true })
                     pilot.FinishMap();
             }
         }

@@ -79,6 +79,35 @@ public class WindowTests
     }
 
     [Fact]
+    public void TheFadeCallsBackOnceAtFullBlackAndThenClears()
+    {
+        using var game = new TestGame("L0");
+        var alphas = new List<float>();
+        EventMgr.TriggerEvent<bool, Action?>(GlobalDef.blackScreen, true, () => alphas.Add(Alpha()));
+        game.StepSeconds(1.2f);
+        Assert.Equal([1f], alphas);
+        Assert.Equal(0, Alpha());
+
+        static float Alpha() => UIManager.GetUI<BlackScreen>()!.black!.Alpha;
+    }
+
+    [Fact]
+    public void AWindowStickReportsItsDragUpToTheRimAndThenZero()
+    {
+        using var game = new TestGame("L0", ("Prefabs/Ui/Pad.yaml", """
+            UIWindowBase: { m_UIType: Upper }
+            children:
+              Stick: { UiRect: { box: [0, 0, 300, 300] }, UiJoyStickBase: { content: $Knob }, children: { Knob: { UiRect: {} } } }
+            """));
+        var heard = new List<Vec3>();
+        UIManager.OpenUIWindow("Pad").GetJoyStick_ro("Stick").onJoyStick = heard.Add;
+        game.Play("move 640 360\ndown MouseLeft\nwait 2");
+        game.Devices.FeedMousePosition(new(640, 700));
+        game.Play("wait 1\nup MouseLeft\nwait 2");
+        Assert.Equal([Vec3.Forward, Vec3.Zero], heard);
+    }
+
+    [Fact]
     public void VerticalTextRunsDownAndThenLeft()
     {
         using var game = new TestGame("L0");
