@@ -1,4 +1,5 @@
 using Offline.Account;
+using Offline.Services;
 
 namespace Offline;
 
@@ -13,6 +14,14 @@ public static class OfflineServices
         var accounts = new OfflineAccounts();
         NativeLibraries.Provide<IOrvexGameAdapter>(accounts);
         NativeLibraries.Provide<IMessengerLogin>(accounts);
+        NativeLibraries.Provide<Vantle.IVantleLibrary>(new OfflineGameService());
+        NativeLibraries.Provide(InertLibrary.Of<ICorblattLibrary>(OfflineAnswers.Reporting));
+        NativeLibraries.Provide(InertLibrary.Of<Game.Services.Cloud.INebrinLibrary>(OfflineAnswers.Cloud));
+        NativeLibraries.Provide(InertLibrary.Of<IHollinLibrary>());
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>());
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelPlatform>());
+        NativeLibraries.Provide(InertLibrary.Of<IPockettGameAgent>());
+        NativeLibraries.Provide(InertLibrary.Of<IAppStore>());
         if (ServiceSettings.Current.backendUrl == "")
             Runtime.Get<WebGateway>().Handler = new OfflineBackend();
     }

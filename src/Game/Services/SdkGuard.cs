@@ -5,7 +5,7 @@ namespace Game.Services;
 /// <summary>What every service wrapper shares: no failure of a service reaches the game, and no credential reaches the log.</summary>
 public static class SdkGuard
 {
-    private const string SecretKeys = @"(?i:\w*token|platformKey|channel_?info|confirm_?code|\w*password|gameKey)";
+    private const string SecretKeys = @"(?i:\w*token|platformKey|channel_?info|confirm_?code|\w*password|gameKey|transferCode)";
 
     private static readonly Regex Secret = new($$"""("{{SecretKeys}}"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|\{[^}]*\}|\d+)""");
     private static readonly Regex QuotedSecret = new($$"""(\\"{{SecretKeys}}\\"\s*:\s*)\\".*?(?<!\\\\)\\["]""");
@@ -30,6 +30,8 @@ public static class SdkGuard
         call();
         return true;
     }, false, errorText, logError);
+
+    public static bool IsSecret(string key) => Regex.IsMatch(key, $"^{SecretKeys}$");
 
     /// <summary>The text with the values of credential keys starred out, also in JSON quoted inside JSON.</summary>
     public static string Mask(string text) => QuotedSecret.Replace(Secret.Replace(text, "$1\"***\""), "$1\\\"***\\\"");

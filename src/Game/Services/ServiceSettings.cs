@@ -11,6 +11,9 @@ public class ServiceSettings
     public string gameAppId = "", tavvoAppId = "", gelpinAppId = "";
     public string filingNumber = "", supportGroup = "";
     public string surveyUrl = "";
+    public string crashHost = "", crashAppId = "";
+    public string gameServiceUrl = "", gameServiceKey = "", accountGameId = "";
+    public long gameServiceId;
 
     /// <summary>The game's store page, by install channel.</summary>
     public Dictionary<string, string> storePages = [];

@@ -65,7 +65,7 @@ public partial class VantleController
         ["areaCode"] = new JsonObject { ["country"] = "", ["province"] = "", ["city"] = "" },
     };
 
-    private static string DeviceInfo(string key) => "";
+    private static string DeviceInfo(string key) => ICorblatt.Instance.GetStringDeviceInfo(key) ?? "";
 
     private (string Path, JsonObject Body)? Compose(ConnectState state, string str1, string str2) => state switch
     {

@@ -51,6 +51,7 @@ public partial class VantleController : Component
         SendPostRequest(ConnectState.HeartBeat);
         HeartBeatTimer = 0;
         forceExit = false;
+        SignOutOfGameService();
     }
 
     public void SetupRelogin(string message)

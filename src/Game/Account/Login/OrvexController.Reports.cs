@@ -5,7 +5,20 @@ namespace Game.Account.Login;
 // What is told to the reporting services, and the operator's notices.
 public partial class OrvexController
 {
-    private static void StartReporting() => OrvexReport.Init($"{OrvexChannel.Lanvis},{OrvexChannel.Zelt}");
+    public static void InitTremmel()
+    {
+        TremmelAgent.ConfigDebugMode(true);
+        TremmelAgent.ConfigCrashServerUrl($"{ServiceSettings.Current.crashHost}/pb/async");
+        TremmelAgent.InitWithAppId(ServiceSettings.Current.crashAppId);
+        TremmelAgent.EnableExceptionHandler();
+    }
+
+    private static void StartReporting()
+    {
+        ICorblatt.Instance.EnableDeviceInfo(true);
+        OrvexReport.Init($"{OrvexChannel.Lanvis},{OrvexChannel.Zelt}");
+        HollinHelper.Init();
+    }
 
     private static void LoadNotices(string logLine, string group)
     {
@@ -15,6 +28,7 @@ public partial class OrvexController
 
     private void ReportLogin()
     {
+        ICorblatt.Instance.ReportLogin(zeltPlatform, openId);
         var (login, ids) = (OrvexLogin.GetLoginRet(), ServiceSettings.Current);
         var report = new Dictionary<string, string>
         {
@@ -26,7 +40,7 @@ public partial class OrvexController
             ["PlatID"] = "1",
             ["OrvexLoginChannel"] = login?.Channel ?? "",
             ["IOS_CAID"] = "",
-            ["ANDROID_OAID"] = "",
+            ["ANDROID_OAID"] = HollinHelper.GetDataFromHollin("OAID", " "),
         };
         OrvexReport.ReportEvent("PlayerLogin", report, "", true);
         Log.Info(OrvexCall.Json(report));

@@ -4,7 +4,10 @@ public static partial class OrvexCrash
 {
     /// <summary>The crash channels that the configuration may name, by class name.</summary>
     private static readonly Dictionary<string, (Action Init, Action<int> SetAutoReportLogLevel)> Channels =
-        new(StringComparer.OrdinalIgnoreCase);
+        new(StringComparer.OrdinalIgnoreCase)
+        {
+            ["Nebrin.Orvex.OrvexPockettCrash"] = (OrvexPockettCrash.Init, OrvexPockettCrash.SetAutoReportLogLevel),
+        };
 
     /// <summary>Asked on the library's thread for a text to add to a crash report; the last listener's answer counts.</summary>
     public static event OnOrvexStringRetEventHandler<OrvexBaseRet>? CrashBaseRetEvent;

@@ -1,7 +1,7 @@
-namespace Game.Services;
+namespace Vantle;
 
-/// <summary>Something the backend wants shown to the player.</summary>
-public partial class BrennicInstruction
+/// <summary>Something the backend or the game service wants shown to the player.</summary>
+public class BrennicInstruction : FieldRecord
 {
     /// <summary>The values of <see cref="type"/>.</summary>
     public const int Tip = 1, ForcedExit = 2, TipWithLink = 3;
@@ -12,5 +12,5 @@ public partial class BrennicInstruction
     /// <summary>Seconds until the message closes by itself; -1 for never.</summary>
     public int modal;
 
-    public string data = "", ruleName = "";
+    public string data = "", ratio = "", ruleName = "";
 }

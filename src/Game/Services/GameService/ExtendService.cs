@@ -1,0 +1,66 @@
+namespace Vantle;
+
+/// <summary>Rule instructions, votes and the account record. A request returns its number at once, or -1 when refused.</summary>
+public interface IExtendService
+{
+    event Action<BrennicResponse>? BrennicInstructionEvent;
+    event Action<ReportResponse>? ReportExcuteEvent;
+    event Action<VoteResponse>? VoteEvent;
+    event Action<GetVoteResultResponse>? GetVoteResultEvent;
+
+    VantleResult GetRecord(VantleAccountInfo accountInfo);
+    long ReportExcute(string? traceId, string? ruleName);
+    long Vote(int vote_id, string? data, int set_id = 0);
+    long GetVoteResult(int set_id = 0);
+}
+
+/// <inheritdoc cref="IExtendService"/>
+public sealed class ExtendService : BriselObject, IExtendService
+{
+    private ExtendService()
+    {
+        HandleRecord<ReportResponse>("OnReportExcuteProc", answer => ReportExcuteEvent?.Invoke(answer));
+        HandleRecord<VoteResponse>("OnVoteProc", answer => VoteEvent?.Invoke(answer));
+        HandleRecord<GetVoteResultResponse>("OnGetVoteResultProc", answer => GetVoteResultEvent?.Invoke(answer));
+        Handle(nameof(OnBrennicInstructionProc), OnBrennicInstructionProc);
+    }
+
+    public event Action<BrennicResponse>? BrennicInstructionEvent;
+    public event Action<ReportResponse>? ReportExcuteEvent;
+    public event Action<VoteResponse>? VoteEvent;
+    public event Action<GetVoteResultResponse>? GetVoteResultEvent;
+
+    public static ExtendService Instance => field ??= new();
+
+    public VantleResult GetRecord(VantleAccountInfo accountInfo)
+    {
+        var buffer = new byte[4096];
+        var size = buffer.Length;
+        var code = Library.nebrin_vantle_extend_GetRecord(buffer, ref size);
+        return new() { ErrorCode = size <= 0 || (size <= buffer.Length && accountInfo.Decode(buffer[..size])) ? code : VantleErrorCode.InnerError };
+    }
+
+    public long ReportExcute(string? traceId, string? ruleName)
+    {
+        if (traceId is { Length: > 0 } && ruleName is { Length: > 0 })
+            return new ReportExcuteInfo { traceId = traceId, ruleName = ruleName }.Encode(out var bytes) ? Library.nebrin_vantle_extend_ReportExcute(bytes) : -1;
+        Log.Error($"Vantle ExtendService.ReportExcute {(traceId == null || ruleName == null ? "null" : "invalid")} Argument");
+        return -1;
+    }
+
+    public long Vote(int vote_id, string? data, int set_id = 0) =>
+        new VoteRecord { vote_id = vote_id, data = data, set_id = set_id }.Encode(out var bytes) ? Library.nebrin_vantle_extend_Vote(bytes) : -1;
+
+    public long GetVoteResult(int set_id = 0) => Library.nebrin_vantle_extend_GetVoteResult(set_id);
+
+    private void OnBrennicInstructionProc(byte[]? data)
+    {
+        Log.Info("OnBrennicInstructionProc");
+        if (BrennicInstructionEvent is not { } listeners)
+            return;
+        if (new BrennicResponse() is var response && response.Decode(data))
+            listeners(response);
+        else
+            Log.Error($"OnBrennicInstructionProc {(data == null ? "data is null" : "Decode Error")}");
+    }
+}

@@ -1,0 +1,5 @@
+namespace Ostra;
+
+public delegate void OnResultHandler<T>(T result);
+
+public delegate string OnStringRetEventHandler<T>(T result);
