@@ -41,10 +41,8 @@ public sealed class Benchmark(IHost host)
         .MaxBy(file => EnemiesAfoot(Assets.Require<Entity>(file.Path)))
         ?.Name ?? throw new ContentException("There is no campaign map to measure.");
 
-    /// <summary>Those of a wave, or of a boss arena's rounds, are not in play when a map begins.</summary>
-    private static int EnemiesAfoot(Entity scene) => scene.GetInChildren<MultiBoss>(includeInactive: true) != null
-        ? 0
-        : scene.GetAllInChildren<Enemy>().Count(enemy => !enemy.isTriggerActive);
+    /// <summary>Those of a wave or a door area are not in play when a map begins.</summary>
+    private static int EnemiesAfoot(Entity scene) => scene.GetAllInChildren<Enemy>().Count(enemy => !enemy.isTriggerActive);
 
     private static double? Percentile(List<double> samples, int percent) =>
         samples.Count == 0 ? null : Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
