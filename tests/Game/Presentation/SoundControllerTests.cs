@@ -32,8 +32,8 @@ public sealed class SoundControllerTests
     [Fact]
     public void PlainClipsFadeEverywhereOverlapThreeAtMostAndLeaveTheGamesLevelsAlone()
     {
-        using var game = new TestGame("PlayerYard");
-        game.UntilScene("PlayerYard");
+        using var game = new TestGame("Training");
+        game.UntilScene("Training");
         RecordManager.SaveRecord("GameSettingData", "MusicVolume", 80);
         AudioPlayManager.Init();
         AudioPlayManager.SaveVolume();
