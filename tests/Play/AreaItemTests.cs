@@ -61,13 +61,13 @@ public sealed class AreaItemTests
     {
         using var yard = new Yard("""
             ##############
-            #.......d....#
+            #........d...#
             #............#
             #............#
             #..PW........#
             #............#
             #............#
-            #.......d....#
+            #........d...#
             ##############
             """, extra: "legend: { W: { inherits: Prefabs/Scene/WeaponItem, WeaponItem: { m_weaponID: 11 } } }");
         var guards = Pilot.Enemies.ToArray();

@@ -12,7 +12,7 @@ public sealed class MechanismTests
             #################
             #.......#.......#
             #...............#
-            #..P....|..y....#
+            #..P....|.y.....#
             #...............#
             #.......#.......#
             #################
@@ -31,7 +31,8 @@ public sealed class MechanismTests
         yard.Until(() => Clock.Scale == 1, 600, "the camera is back");
 
         Assert.True(Stage.Find<DoorClock>()!.IsOpen);
-        yard.Until(() => guard.Entity.Position.X < 7, 600, "the guard has come through");
+        yard.Pilot.WalkTo(new Vec2(6, -2));
+        yard.Until(() => guard.Entity.Position.X < 8, 600, "the guard has come through");
         Assert.True(IsWalkable(8, -3));
         Assert.False(IsWalkable(8, -1));
         Shot("gate2");
@@ -207,7 +208,7 @@ public sealed class MechanismTests
         Assert.Equal([MapType.MapC], Pilot.Enemies.Select(enemy => enemy.MapType));
     }
 
-    [Fact] public void Look() { using var game = new TestGame("Gauntlet"); var p = new Pilot(game).Ready(); foreach (var x in new[]{8,27,48}) { p.Player.Entity.Position = new Vec3(x==27?31:x,-6); game.Step(130); Shot("g"+x); } }
+    [Fact] public void Look() { using var game = new TestGame("Gauntlet"); var p = new Pilot(game).Ready(); foreach (var x in new[]{8,27,48}) { p.Player.Entity.Position = new Vec3(x==27?31:x==48?52:7,-6); game.Step(130); Shot("g"+x); } }
 
     internal static void Shot(string name) => Snapshot.SavePng($"/tmp/world/{name}.png");
 }

@@ -90,7 +90,10 @@ public class DreamMap : Component
         foreach (var record in ExitActiveInfoList)
             SetActiveInfo(record, ExitNumber);
         if (forceExit)
+        {
             StartRoutine(RemoveHiddenEnemies());
+            StartRoutine(RemoveLeftBehind(Entity.GetAllInChildren<Enemy>()));
+        }
 
         foreach (var actor in CoreRoot.enemyMgr.SceneEnemySet.ToArray().Reverse())
         {
@@ -174,6 +177,17 @@ public class DreamMap : Component
             yield return Wait.Seconds(Clock.Delta);
         }
         veil.Entity.Active = false;
+    }
+
+    /// <summary>A replay runs before the scene's enemies have enlisted, so it cannot kill them as the real exit did.</summary>
+    private static IEnumerator<Wait> RemoveLeftBehind(List<Enemy> enemies)
+    {
+        yield return Wait.NextFrame;
+        foreach (var enemy in enemies)
+        {
+            if (enemy.IsAlive() && CoreRoot.enemyMgr.ConstainsEnemy(enemy))
+                enemy.Clear();
+        }
     }
 
     private void Replay(int entries)

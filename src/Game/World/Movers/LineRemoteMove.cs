@@ -53,9 +53,7 @@ public class LineRemoteMove : RemoteMoveBase
             nextEulerAngles = Spin(deltaTime);
         }
 
-        var step = heading * (flight.initSpeed * deltaTime);
-        m_moveDelta += step.Length;
-        return step;
+        return Fly(heading, flight.initSpeed * deltaTime);
     }
 
     private void EndSmoothing(object[] objs) => (keepSmooth, moveUpEvent) = (false, null);

@@ -5,8 +5,8 @@ public abstract class RemoteMoveBase : IRemoteMoveType
 {
     protected RemoteMoveParam m_remoteMoveParam = null!;
     protected Vec3 m_curEulerAngle;
-    protected float m_moveDelta;
 
+    private float m_moveDelta;
     private float m_moveDistance;
 
     protected Entity Self => m_remoteMoveParam.myTransform;
@@ -46,6 +46,13 @@ public abstract class RemoteMoveBase : IRemoteMoveType
     protected static Vec3 Facing(Vec2 direction) => Quat.Facing(direction).Euler;
 
     protected abstract Vec2 Step(float deltaTime, out Vec3 nextEulerAngles);
+
+    /// <summary>The distance counts even right on top of the target, where there is no heading, or the leg would never end.</summary>
+    protected Vec2 Fly(Vec2 heading, float distance)
+    {
+        m_moveDelta += MathF.Abs(distance);
+        return heading * distance;
+    }
 
     protected Vec3 Spin(float deltaTime)
     {

@@ -36,8 +36,6 @@ public class TrackingRemoteMove : RemoteMoveBase
             speed = Maths.Clamp(pull, flight.forceMinSpeed, flight.forceMaxSpeed);
         }
 
-        var step = heading * (speed * deltaTime);
-        m_moveDelta += step.Length;
-        return step;
+        return Fly(heading, speed * deltaTime);
     }
 }
