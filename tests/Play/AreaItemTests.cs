@@ -1,4 +1,3 @@
-using static Tests.Play.MechanismTests;
 namespace Tests.Play;
 
 /// <summary>Nets, smoke, cyclones and things to pick up.</summary>
@@ -20,7 +19,6 @@ public sealed class AreaItemTests
         yard.Until(() => nets.Count > 0, 600, "the player is caught");
         Pilot.Enemies.Single().Entity.Active = false;
         var net = nets[0];
-        yard.Step(15); Shot("net");
         for (var left = 3; left > 0; left--)
         {
             Assert.Equal(left, net.hitCount);
@@ -51,7 +49,6 @@ public sealed class AreaItemTests
         EventMgr.AddListener<Entity, bool>("SMOKE", (_, _, inside) => blind.Add(inside));
         yard.Until(() => blind.Count > 0, 900, "the guard stands in smoke");
         Stage.FindTagged("Dezar")!.Active = false;
-        yard.Step(50); Shot("smoke");
         yard.Until(() => Stage.Find<Smoke>() == null, 600, "the smoke has cleared");
         Assert.Equal([true, false], blind);
     }
@@ -75,7 +72,6 @@ public sealed class AreaItemTests
         yard.Pilot.Walk(Vec2.Right, 2);
         yard.Pilot.Hold(Command.Attack, 90);
         yard.Until(() => Stage.Find<Cyclone>() != null, 60);
-        yard.Step(45); Shot("cyclone");
         yard.Until(() => Stage.Find<Cyclone>() == null, 300);
         Assert.InRange(Vec2.Distance(guards[0].Entity.Position, guards[1].Entity.Position), 0, 2);
     }
@@ -93,12 +89,20 @@ public sealed class AreaItemTests
     }
 
     [Fact]
+    public void AFireballSetsAPalisadeAlightAndEndsThere()
+    {
+        using var yard = new Yard(Field.Replace("P......", "P.....:"));
+        var fireball = Launch<FireItem>("Prefabs/Item/Fireball", yard.Player.Entity, new Vec3(4, -2));
+        yard.Until(() => !fireball.Entity.Active, 120);
+        yard.Until(() => Stage.Find<BreakableObject>()!.Entity.Tag == "Fire", 10);
+    }
+
+    [Fact]
     public void AGourdIsPickedUpAndAChestReportsItsTouch()
     {
         using var yard = new Yard(Field.Replace("P.....", "P.$..T"), extra: "legend: { T: Prefabs/Scene/TreasureItem }");
         var touches = 0;
         EventMgr.AddListener<bool, TreasureItem>("TreasureActivate", (_, _, _) => touches++);
-        Shot("prizes");
         yard.Pilot.PickUp(Stage.Find<BuffItem>()!.Entity);
         Assert.True(yard.Player.ActorBuff.HasBuff(BuffDef.AddHealthBuff));
         yard.Pilot.WalkTo(new Vec2(8, -2));

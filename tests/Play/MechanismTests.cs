@@ -23,11 +23,9 @@ public sealed class MechanismTests
             """);
         var guard = Pilot.Enemies.Single();
         Assert.False(IsWalkable(8, -3));
-        Shot("gate0");
         yard.Pilot.Walk(Vec2.Right, 8);
         yard.Pilot.Tap(Command.Attack);
         yard.Until(() => Clock.Scale == 0, 60, "the show freezes the game");
-        yard.Step(50); Shot("gate1");
         yard.Until(() => Clock.Scale == 1, 600, "the camera is back");
 
         Assert.True(Stage.Find<DoorClock>()!.IsOpen);
@@ -35,7 +33,6 @@ public sealed class MechanismTests
         yard.Until(() => guard.Entity.Position.X < 8, 600, "the guard has come through");
         Assert.True(IsWalkable(8, -3));
         Assert.False(IsWalkable(8, -1));
-        Shot("gate2");
     }
 
     [Fact]
@@ -54,7 +51,6 @@ public sealed class MechanismTests
         yard.Step(60);
         yard.Pilot.Walk(Vec2.Left, 60);
         Assert.InRange(yard.Pilot.Position.X, 3.3f, 4.2f);
-        Shot("ambush");
 
         Assert.True(yard.Pilot.Fight());
         yard.Step(60);
@@ -75,7 +71,6 @@ public sealed class MechanismTests
         yard.Until(() => raft.Position.X > 5, 400);
         yard.Until(() => raft.Position.X < 4.01f, 600);
         yard.Pilot.Walk(Vec2.Right, 22);
-        yard.Step(120); Shot("ferry");
         yard.Until(() => raft.Position.X > 9.99f, 400);
         Assert.Equal(10, yard.Pilot.Position.X, 0.6f);
         yard.Pilot.Walk(Vec2.Right, 30);
@@ -92,9 +87,7 @@ public sealed class MechanismTests
         yard.Pilot.Walk(Vec2.Right, 22);
         yard.Step(15);
         Assert.False(yard.Player.m_isFalling);
-        Shot("rot" + bridge[0].GetHashCode());
         yard.Until(() => yard.Pilot.IsDead, 240, "the player has fallen");
-        Shot("rotten" + bridge[0].GetHashCode());
     }
 
     [Fact]
@@ -157,9 +150,7 @@ public sealed class MechanismTests
     {
         using var yard = new Yard("###########\n#P.../&&&:#\n#.....&%..#\n#........&#\n###########");
         var props = Stage.FindAll<BreakableObject>();
-        yard.Step(40); Shot("fire0");
         yard.Until(() => props.Count(prop => prop.crashed) >= 5, 600, "the hay has burnt down");
-        yard.Step(20); Shot("fire1");
         yard.StepSeconds(8);
         Assert.False(props.Single(prop => prop.Entity.Position.Y == -3).crashed);
         Assert.All(props, prop => Assert.Equal(("Breakable", LayerDef.breakableLayer), (prop.Entity.Tag, prop.Entity.Layer)));
@@ -173,8 +164,40 @@ public sealed class MechanismTests
         yard.Pilot.WalkTo(new Vec2(22, -1));
         yard.Step(70);
         Assert.InRange(wall.Position.X, 14, 17);
-        yard.Step(60); Shot("wall");
         yard.Until(() => yard.Pilot.IsDead, 600, "the fire has arrived");
+    }
+
+    [Fact]
+    public void TheFireCanBeOutrunByCuttingThroughWhatBarsTheWay()
+    {
+        using var game = new TestGame("Inferno");
+        var pilot = new Pilot(game).Ready();
+        foreach (var palisade in new[] { 19, 35 })
+        {
+            pilot.WalkTo(new Vec2(palisade - 2, -3));
+            for (var blow = 0; blow < 2; blow++)
+            {
+                pilot.Walk(Vec2.Right, 8);
+                pilot.Tap(Command.Attack);
+                game.Step(25);
+            }
+        }
+        pilot.ReachExit();
+    }
+
+    [Fact]
+    public void ZeroIntervalsAndEmptyPathsNeitherHangNorLoseAnObject()
+    {
+        using var yard = new Yard("##########\n#P..*.S(^#\n#........#\n##########", extra: """
+            legend:
+              "*": { PathSelect: { pointsList: [[[0, 0]], [[0, 0]]] } }
+              S: { inherits: Prefabs/World/Saw, PathSeek: { moveSpeedPer: 0 } }
+              "(": { children: { To: { position: [0, 0] } } }
+              "^": { Sunkens: { size: [2, 1], origin: Right, startTime: 0, upTime: 0, downTime: 0 } }
+            """);
+        GameObjectPool.Instance.CreateObject("Prefabs/Effect/FireLine", new Vec3(8, -2), Quat.Identity)!.Get<SizeFire>()!.SetSize(1, 3, 0);
+        yard.Step(120);
+        Assert.All(Stage.FindAll<Collider>(), collider => Assert.True(collider.Entity.Position.IsFinite));
     }
 
     [Fact]
@@ -193,7 +216,6 @@ public sealed class MechanismTests
 
         Assert.True(pilot.Fight(() => Pilot.Enemies.All(enemy => enemy.MapType != MapType.MapA)));
         Cross(MapType.MapB, 13, -2);
-        game.Step(12); Shot("dream");
         Assert.True(pilot.Fight(() => Pilot.Enemies.All(enemy => enemy.MapType != MapType.MapB)));
         Cross(MapType.MapA, 29, -3);
         Cross(MapType.MapB, 13, -2);
@@ -207,8 +229,4 @@ public sealed class MechanismTests
         Assert.Equal(54, pilot.Position.X, 1f);
         Assert.Equal([MapType.MapC], Pilot.Enemies.Select(enemy => enemy.MapType));
     }
-
-    [Fact] public void Look() { using var game = new TestGame("Gauntlet"); var p = new Pilot(game).Ready(); foreach (var x in new[]{8,27,48}) { p.Player.Entity.Position = new Vec3(x==27?31:x==48?52:7,-6); game.Step(130); Shot("g"+x); } }
-
-    internal static void Shot(string name) => Snapshot.SavePng($"/tmp/world/{name}.png");
 }

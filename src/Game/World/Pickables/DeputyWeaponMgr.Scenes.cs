@@ -20,6 +20,7 @@ public partial class DeputyWeaponMgr
         m_canExchangeWeapon = true;
         m_preShowWeapon = new PreShowWeaponMgr();
         EventMgr.AddListener("loadSceneStartEvent", LoadScene);
+        EventMgr.AddListener<int>("JOYSTICK_UP", OnJoystickUp);
         Entity.KeepAcrossScenes();
     }
 

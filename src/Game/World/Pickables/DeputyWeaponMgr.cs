@@ -128,6 +128,15 @@ public partial class DeputyWeaponMgr : MonoSingleton<DeputyWeaponMgr>
 
     public void ClearCurrentWeapon() => Current?.EquipCancel(player);
 
+    // No item has an aim preview or a panel of its own, so these have nothing to show.
+    public void PreReviewWeapon() { }
+
+    public void HidePreReviewThrowObj() { }
+
+    public void ShowGameInfoUI() { }
+
+    public void OnJoystickUp(string str, int index) { }
+
     public Entity? InstantiatePickObjByType(WeaponType kind) => Assets.TryLoad<Entity>("Prefabs/Scene/" + kind)?.Copy();
 
     /// <summary>Grants an item that a reload does not take away.</summary>
