@@ -38,12 +38,9 @@ public sealed partial class SoundSystem
 
     private void Voice(Playback playback, Mixer output, Voice? replaces = null)
     {
-        var recipe = playback.Sound.Recipe!;
+        var rendition = playback.Bank.Render(playback.Sound.Recipe!, playback.Intensity);
         var fadeIn = replaces != null || playback is { Loops: true, Sound.Lasting: false, Sound.Channel: not "" } ? ChannelFade : 0;
-        playback.Voice = new Voice(playback.Bank.Render(recipe, playback.Intensity), playback.Loops, playback.Time * Mixer.SampleRate, fadeIn)
-        {
-            Replaces = replaces,
-        };
+        playback.Voice = new Voice(rendition, playback.Loops, playback.Time * Mixer.SampleRate, fadeIn) { Replaces = replaces };
         Steer(playback, playback.Voice);
         output.Add(playback.Voice);
     }

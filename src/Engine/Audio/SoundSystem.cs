@@ -41,8 +41,8 @@ public sealed partial class SoundSystem : Service
     }
 
     /// <summary>Whether an event is sounding, unpaused, on the object or, without one, anywhere.</summary>
-    public bool IsPlaying(string name, Entity? emitter = null) =>
-        playbacks.Exists(each => each is { Ended: false, Paused: false } && each.Sound.Name == name && (emitter ?? each.Emitter) == each.Emitter);
+    public bool IsPlaying(string name, Entity? emitter = null) => playbacks.Exists(each =>
+        each is { Ended: false, Paused: false } && each.Sound.Name == name && (emitter ?? each.Emitter) == each.Emitter);
 
     /// <summary>Sets a parameter on an object or, without one, for all.</summary>
     public void SetParameter(string name, float value, Entity? emitter = null) =>
@@ -89,7 +89,8 @@ public sealed partial class SoundSystem : Service
     {
         foreach (var name in names)
         {
-            var own = playback.Emitter == emitter && playback.Sound.Channel == "" && (name == SoundEvent.Own || name == playback.Sound.Name);
+            var own = playback.Emitter == emitter && playback.Sound.Channel == ""
+                && (name == SoundEvent.Own || name == playback.Sound.Name);
             if (own || name == playback.Sound.Channel || (name == SoundEvent.World && playback.Placed))
                 return true;
         }

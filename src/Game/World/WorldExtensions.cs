@@ -4,7 +4,8 @@ namespace Game.World;
 internal static class WorldExtensions
 {
     /// <summary>A one-shot timer named after the object, so that it can be ended with it.</summary>
-    public static TimerEvent After(this Entity entity, float seconds, Action call, bool unscaled = false, PauseLevel level = PauseLevel.None) =>
+    public static TimerEvent After(
+        this Entity entity, float seconds, Action call, bool unscaled = false, PauseLevel level = PauseLevel.None) =>
         Timer.AddTimer(seconds, unscaled, 1, entity.GetInstanceIDStr(), _ => call(), level);
 
     public static void EndTimers(this Entity entity) => Timer.DestroyTimer(entity.GetInstanceIDStr());

@@ -38,7 +38,8 @@ public sealed class SoundTests : IDisposable
     public void WithoutADeviceSoundsKeepTimeAndStopAndPauseByObject()
     {
         var (one, other) = (new Entity("One"), new Entity("Other"));
-        foreach (var (name, emitter) in new[] { ("Beep", one), ("Beep", other), ("Hum", other), ("Air", one), ("Hush", one), ("Hold", one) })
+        (string, Entity)[] posts = [("Beep", one), ("Beep", other), ("Hum", other), ("Air", one), ("Hush", one), ("Hold", one)];
+        foreach (var (name, emitter) in posts)
             sounds.Post(name, emitter);
         runtime.Step(60);
         Assert.False(sounds.IsPlaying("Beep"));

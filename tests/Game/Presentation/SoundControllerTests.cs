@@ -8,7 +8,8 @@ public sealed class SoundControllerTests
         using var runtime = new TestRuntime();
         var known = Assets.LoadAll<SoundBank>("Audio/Banks").SelectMany(bank => bank.Events.Keys);
         Type[] lists = [typeof(SceneSoundEvent), typeof(UISoundEvent), typeof(AmbienceSoundEvent), typeof(BGMSoundEvent)];
-        var music = Assets.Require<AudioData>("Data/AudioLevelData").audioLevelList.SelectMany(row => new[] { row.audio, row.secondLoadAudio });
+        var music = Assets.Require<AudioData>("Data/AudioLevelData").audioLevelList
+            .SelectMany(row => new[] { row.audio, row.secondLoadAudio });
         Assert.Empty(lists.SelectMany(Enum.GetNames).Concat(music).Except(["", "max", "None", .. known]));
     }
 

@@ -2,7 +2,7 @@ using Engine.Audio.Synthesis;
 
 namespace Engine.Audio.Banks;
 
-/// <summary>What posting a name does: it stops, pauses or resumes sounds, plays a recipe, posts further events, or several of these.</summary>
+/// <summary>What posting a name does: it may stop, pause or resume sounds, play a recipe and post further events.</summary>
 public sealed class SoundEvent
 {
     /// <summary>In a list of events to act on: every sound of the object posted on.</summary>

@@ -23,7 +23,8 @@ public partial class SoundController : Component
             // While a scene unloads no object may be made, and the old controller can still post a last stop.
             if (!m_instance.IsAlive() && (Stage.IsUnloading || Runtime.Current.IsQuitting))
                 return m_instance ?? new SoundController();
-            return m_instance = m_instance.OrNull() ?? Stage.Find<SoundController>() ?? new Entity("SoundController").Add<SoundController>();
+            return m_instance = m_instance.OrNull() ?? Stage.Find<SoundController>()
+                ?? new Entity("SoundController").Add<SoundController>();
         }
     }
 
@@ -133,5 +134,6 @@ public partial class SoundController : Component
             Sounds.StopAll();
     }
 
-    private static Dictionary<T, string> NamesOf<T>() where T : struct, Enum => Enum.GetValues<T>().ToDictionary(id => id, id => id.ToString());
+    private static Dictionary<T, string> NamesOf<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(id => id, id => id.ToString());
 }

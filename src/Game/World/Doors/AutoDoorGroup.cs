@@ -59,7 +59,8 @@ public class AutoDoorGroup : Component, IValidated
             door.Resize(isOpen);
     }
 
-    public IEnumerable<string> Validate() => cameraDoor.Count == 0 ? ["a door group needs a cameraDoor point, or its doors never move"] : [];
+    public IEnumerable<string> Validate() =>
+        cameraDoor.Count == 0 ? ["a door group needs a cameraDoor point, or its doors never move"] : [];
 
     protected override void Tick()
     {

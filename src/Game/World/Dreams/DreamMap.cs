@@ -207,7 +207,8 @@ public class DreamMap : Component
     private IEnumerator<Wait> RemoveHiddenEnemies()
     {
         yield return Wait.Seconds(EnemyRemovalDelay);
-        var hidden = ExitActiveInfoList.Where(record => record.number == ExitNumber && !record.IsActive).SelectMany(record => record.IsActiveList);
+        var hidden = ExitActiveInfoList.Where(record => record.number == ExitNumber && !record.IsActive)
+            .SelectMany(record => record.IsActiveList);
         foreach (var group in hidden.Where(group => group.IsAlive()))
         {
             for (var i = group.Children.Count - 1; i >= 0; i--)

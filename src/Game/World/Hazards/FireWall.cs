@@ -1,6 +1,6 @@
 namespace Game.World.Hazards;
 
-/// <summary>A wall of fire that advances along x, burns all it touches, and hurries to catch up with the anchors the player passes.</summary>
+/// <summary>A wall of fire that advances along x, burns all it touches, and hurries up to the anchors the player passes.</summary>
 public class FireWall : Component, IContactListener
 {
     public float speed = 1;
@@ -46,7 +46,8 @@ public class FireWall : Component, IContactListener
     public void OnFireWallSpeedScale(string eventId, float speedScale) => SetFireWallSpeedScale(speedScale);
 
     /// <summary>The gap is closed in about a second.</summary>
-    public void OnFireWallAnchor(string eventId, float posX) => (anchorPosX, burstSpeed) = (posX, MathF.Max(speed, posX - Entity.Position.X));
+    public void OnFireWallAnchor(string eventId, float posX) =>
+        (anchorPosX, burstSpeed) = (posX, MathF.Max(speed, posX - Entity.Position.X));
 
     /// <summary>Starts a run towards -x that stops after a distance.</summary>
     public void InitCloudPalmData(float maxSpeed, float moveDistance, Action? endCallback)

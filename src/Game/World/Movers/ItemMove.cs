@@ -10,7 +10,7 @@ public enum MoveAcceleration
     Increase,
 }
 
-/// <summary>Carries a flying object: it follows a strategy, probes the way, bounces or ends, and may fly back to its thrower once.</summary>
+/// <summary>Carries a flying object: it follows a strategy, probes the way, bounces or ends, and may fly back once.</summary>
 public class ItemMove : Component
 {
     public const int NoProbe = -1;
@@ -209,8 +209,8 @@ public class ItemMove : Component
         if (colliderCheckLayer == NoProbe)
             return null;
 
-        var length = GlobalFunctions.GetDistance(Entity.Position, nextPos);
-        var met = GlobalFunctions.RaycastCircleCast(Entity, Entity.Position, radius, moveDir, length, colliderCheckLayer, out normal)?.Entity;
+        var (from, way) = (Entity.Position, (nextPos - Entity.Position).XY);
+        var met = GlobalFunctions.RaycastCircleCast(Entity, from, radius, way, way.Length, colliderCheckLayer, out normal)?.Entity;
         return met == null || met == owner || CoreRoot.sceneMgr.TileViewCanPass(met) ? null : met;
     }
 

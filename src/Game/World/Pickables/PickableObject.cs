@@ -177,7 +177,7 @@ public partial class PickableObject : Component, IContactListener
     public float GetBlockValue(Entity? go)
     {
         if (go.IsAlive())
-            return go.Layer == LayerDef.characterLayer && go.Get<CharacterActor>() is { } striker ? striker.shieldDamageValue : blockItemValue;
+            return (go.Layer == LayerDef.characterLayer ? go.Get<CharacterActor>()?.shieldDamageValue : null) ?? blockItemValue;
 
         Log.Error($"{GetType().Name}GetBlockValue:go==null,please check!");
         return 0;

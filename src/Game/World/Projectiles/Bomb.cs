@@ -83,7 +83,8 @@ public class Bomb : RemoteWeaponBase
         EventMgr.AddListener("DestroyBomb", DestroyBomb);
     }
 
-    private void ShowWarning(bool shown) => m_circleRed.Active = m_radialWarn.Entity.Active = m_bombLine1.Active = m_bombLine2.Active = shown;
+    private void ShowWarning(bool shown) =>
+        m_circleRed.Active = m_radialWarn.Entity.Active = m_bombLine1.Active = m_bombLine2.Active = shown;
 
     private void Explode(float radius)
     {

@@ -5,7 +5,8 @@ public class Audio3DPlayer(Component mono) : AudioPlayerBase(mono)
 {
     public AudioAsset? Channel(Entity owner, int channel) => FindMusic(owner, channel);
 
-    public AudioAsset PlayMusic(Entity owner, string name, int channel, float volumeScale, bool isLoop, float fadeTime, float delay, string flag)
+    public AudioAsset PlayMusic(
+        Entity owner, string name, int channel, float volumeScale, bool isLoop, float fadeTime, float delay, string flag)
     {
         var slot = MusicSlot(owner, channel, is3D: true);
         PlayMusicControl(slot, name, isLoop, volumeScale, delay, fadeTime, flag);

@@ -216,7 +216,8 @@ public abstract class AudioPlayerBase(Component mono)
     protected List<AudioAsset> Find(AudioSourceType type, Entity? owner = null) =>
         Slots.FindAll(slot => slot.sourceType == type && (owner == null || slot.audioSource.Entity == owner));
 
-    protected AudioAsset? FindMusic(Entity owner, int channel) => Find(AudioSourceType.Music, owner).Find(slot => slot.musicChannel == channel);
+    protected AudioAsset? FindMusic(Entity owner, int channel) =>
+        Find(AudioSourceType.Music, owner).Find(slot => slot.musicChannel == channel);
 
     protected AudioAsset MusicSlot(Entity owner, int channel, bool is3D)
     {
