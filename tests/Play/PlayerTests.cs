@@ -181,6 +181,44 @@ public class PlayerTests
     }
 
     [Fact]
+    public void ATransferPointDrawsThePlayerInAndSetsItDownInAnotherDream()
+    {
+        const string scene = """
+            inherits: Scenes/Base/Dreams
+            map: |
+              ##############################
+              #.AP...y.#....B....#...C...X.#
+              ##############################
+            """;
+        using var game = new TestGame("Dream1", ("Scenes/Dream1.yaml", scene));
+        var pilot = new Pilot(game).Ready();
+        for (var frame = 0; frame < 120 && pilot.Player.EnableOperate; frame++)
+            pilot.Steer(Vec2.Right);
+        pilot.Stop();
+        Assert.True(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));
+
+        game.Until(() => CoreRoot.sceneMgr.CurMapType == MapType.MapB, 300, "the player is in the second dream");
+        pilot.Ready();
+        Assert.Equal(new Vec2(14, -1), pilot.Position);
+        Assert.False(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));
+    }
+
+    [Fact]
+    public void RushAfterRushReusesTheSameEffects()
+    {
+        using var yard = new Yard(Hall);
+        var made = new HashSet<PrefabData>();
+        for (var rush = 0; rush < 4; rush++)
+        {
+            yard.Pilot.Tap(Command.Rush);
+            made.UnionWith(Stage.FindAll<PrefabData>().Where(effect => effect.pathName.Contains("dash")));
+            yard.Step(130);
+        }
+
+        Assert.Equal(2, made.Count);
+    }
+
+    [Fact]
     public void WalkingAlongAWallAllocatesNextToNothing()
     {
         using var yard = new Yard(Hall, Device.Keyboard);
