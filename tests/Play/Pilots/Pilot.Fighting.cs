@@ -67,7 +67,7 @@ public partial class Pilot
 
     protected bool CanSee(Entity other) => !Probe.Linecast(Position, other.Position, LayerDef.fixSceneCheckLayer).IsHit;
 
-    private void SteerAndTap(Vec2 direction, Command command)
+    protected void SteerAndTap(Vec2 direction, Command command)
     {
         Press(command);
         Steer(direction);
@@ -76,7 +76,7 @@ public partial class Pilot
     }
 
     /// <summary>A flying weapon that is about to arrive and can be struck back.</summary>
-    private Entity? FindIncomingShot() =>
+    protected Entity? FindIncomingShot() =>
         Probe.OverlapCircleAll(Position, 2.4f, 1 << LayerDef.remoteWeaponLayer)
             .Select(collider => collider.Entity.GetInParents<RemoteWeaponBase>())
             .FirstOrDefault(shot => shot is { CanAttackReverse: true, withDamage: true, attackerTag: not GlobalDef.Tag_Player }

@@ -142,7 +142,7 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
     }
 
     /// <summary>One frame along the shortest way to a goal.</summary>
-    public void StepTowards(Vec2 goal)
+    public virtual void StepTowards(Vec2 goal)
     {
         Runtime.Get<NavigationSystem>().Plan(Position, goal, route);
         var next = route.Waypoints.Skip(1).Where(point => Vec2.Distance(point, Position) > 0.15f).DefaultIfEmpty(goal).First();
