@@ -51,6 +51,16 @@ public partial class SceneMgr
 
     public void AddMainWeapon(Entity obj) => AddOnce(m_weaponList, obj);
 
+    /// <summary>Clears away the swords that lie about, all but the newest few.</summary>
+    public void CollectOldWeapons(int keep)
+    {
+        foreach (var sword in m_weaponList.Where(each => each.IsAlive() && each.Active).SkipLast(keep).ToList())
+        {
+            m_weaponList.Remove(sword);
+            GameObjectPool.Instance.CollectObject(sword);
+        }
+    }
+
     /// <summary>Null rather than empty when there is none: the player asks in every frame.</summary>
     public List<Entity>? GetPickableObjectsInRadius(Vec3 position, float radius) => Within(listPickableObjects, position, radius);
 

@@ -17,6 +17,9 @@ public partial class VantleController
     private readonly Queue<RequestPara> listRequests = [];
     private bool isBusy;
 
+    /// <summary>Every request has been answered.</summary>
+    public bool IsIdle => !isBusy && listRequests.Count == 0;
+
     private static string webURL => ServiceSettings.Current.backendUrl is { Length: > 0 } origin ? origin.TrimEnd('/') : NoBackend;
     private static string OpenId => OrvexController.instance?.openId ?? "";
 
@@ -36,7 +39,7 @@ public partial class VantleController
 
         IEnumerator<Wait> WaitAndCall()
         {
-            yield return Wait.Until(() => (!isBusy && listRequests.Count == 0) || Clock.UnscaledTime >= deadline);
+            yield return Wait.Until(() => IsIdle || Clock.UnscaledTime >= deadline);
             then();
         }
     }

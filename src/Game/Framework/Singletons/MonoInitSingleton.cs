@@ -25,7 +25,8 @@ public abstract class MonoInitSingleton<T> : SingletonComponent where T : MonoIn
 
     private void Adopt()
     {
-        if (m_instance is not null)
+        // One that belongs to a scene, as the endless mode's does, is succeeded by its copy when the scene is loaded again.
+        if (m_instance.IsAlive())
             return;
 
         m_instance = (T)this;

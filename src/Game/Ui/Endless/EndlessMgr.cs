@@ -6,6 +6,9 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
     /// <summary>Seconds between two payments of the base-score buff.</summary>
     private const float BaseScorePeriod = 5;
 
+    /// <summary>A long run would otherwise pave the court with dropped swords.</summary>
+    private const int SwordsLeftLying = 6;
+
     /// <summary>Every monster whose number is a multiple of this carries a treasure; 0 means none does.</summary>
     public int monsterDropTreasureSeq = 20;
 
@@ -128,7 +131,10 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
         curCounterTime -= KillEnemyAddTime;
 
         if (monster.Get<TreasureBox>() == null && Rng.Value <= dropWeaponProbability && allWeaponList.Count > 0)
+        {
             monster.GetOrAdd<DropWeapon>().m_weaponRatios = [new() { id = Rng.Pick(allWeaponList), ratio = 1 }];
+            CoreRoot.sceneMgr.CollectOldWeapons(SwordsLeftLying);
+        }
     }
 
     private void OnRemoteKill() => AddBonus(BuffDef.RemoteScore, "remoteScore", "远程加分");

@@ -7,7 +7,7 @@ public sealed class OrvexReportService : OrvexService<IReportService>, IReportSe
 {
     private OrvexReportService() { }
 
-    public static OrvexReportService Instance { get; } = new();
+    public static OrvexReportService Instance => field ??= new();
 
     public event OnResultHandler<OstraDeviceLevelResult>? DeviceLevelResultEvents;
 

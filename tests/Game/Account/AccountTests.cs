@@ -1,0 +1,136 @@
+using System.Text.Json.Nodes;
+using System.Threading;
+
+namespace Tests.Account;
+
+public class AccountTests
+{
+    private const string GetRecord = "/v1/get_record", UpdateRecord = "/v1/update_record";
+
+    private static GameMgr Manager => CoreRoot.gameMgr;
+
+    [Fact]
+    public void ADeletedSaveComesBackFromTheCloudAndOnlyToItsOwner()
+    {
+        using var game = new TestGame();
+        LogIn(game, "GuestBtn");
+        Reach(game, "L2-3-1");
+        var folder = GlobalFunctions.GetSavePath();
+
+        game.Restart();
+        Directory.Delete(folder, recursive: true);
+        game.Until(() => Manager.loginSuccess, 2000);
+        Assert.Equal("L2-3-1", Manager.SaveLevel);
+
+        SwitchTo(game, "TavvoBtn");
+        Assert.NotEqual("L2-3-1", Manager.SaveLevel);
+        Reach(game, "L1-2-1");
+
+        SwitchTo(game, "GuestBtn");
+        Assert.Equal("L2-3-1", Manager.SaveLevel);
+    }
+
+    [Fact]
+    public void NoLogLineOfALoginHoldsTheToken()
+    {
+        using var game = new TestGame();
+        Log.Verbose = true;
+        var lines = new List<string>();
+        Log.Written += (_, text, _) => lines.Add(text);
+        LogIn(game, "GuestBtn");
+        Reach(game, "L1-2-1");
+
+        Assert.Contains(lines, line => line.Contains("***\""));
+        Assert.DoesNotContain(lines, line => line.Contains(OrvexLogin.GetLoginRet()!.Token!));
+    }
+
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, "<html>\0garbage")]
+    [InlineData(200, """{"ret":"zero"}""")]
+    [InlineData(200, """{"ret":20000}""")]
+    [InlineData(200, """{"ret":0,"plat_type":2,"openid":"someone-else","content":"{}/***/{}"}""")]
+    [InlineData(200, LoopbackBackend.Silence)]
+    public void AFailedDownloadLetsThePlayerInAndHoldsUploads(int status, string answer)
+    {
+        var broken = false;
+        using var backend = new LoopbackBackend(path => broken && path == GetRecord ? (status, answer) : null);
+        using var game = Online(backend);
+        LogIn(game, "GuestBtn");
+        Reach(game, "L2-3-1");
+        var uploads = backend.RequestsTo(UpdateRecord).Count;
+        Assert.NotEqual(0, uploads);
+
+        broken = true;
+        game.Restart();
+        Await(game, () => Manager.loginSuccess);
+        Assert.Equal("L2-3-1", Manager.SaveLevel);
+        Reach(game, "L2-4-1");
+        Assert.Equal(uploads, backend.RequestsTo(UpdateRecord).Count);
+    }
+
+    [Fact]
+    public void AForcedExitIsShownReportedAndLeadsBackToTheLogin()
+    {
+        var instruction = new JsonObject
+        {
+            ["ret"] = 0,
+            ["traceId"] = "t1",
+            ["instructions"] = JsonNode.Parse($$"""[{"type":{{BrennicInstruction.ForcedExit}},"title":"Rest","msg":"Bed.","ruleName":"curfew"}]"""),
+        };
+        var beats = 0;
+        using var backend = new LoopbackBackend(path => path == "/v1/judge_timing" && beats++ == 0 ? (200, instruction.ToJsonString()) : null);
+        using var game = Online(backend);
+        LogIn(game, "GuestBtn");
+
+        Await(game, () => game.OpenWindows.Contains(nameof(PopWindow)));
+        game.StepSeconds(1);
+        game.Tap(Key.Return);
+        AgreeAgain(game);
+        Await(game, () => UiProbe.Clickable().Contains("GuestBtn") && VantleController.instance!.IsIdle);
+        Assert.Equal("curfew", (string?)backend.RequestsTo("/v1/report_execute")[0]["ruleName"]);
+    }
+
+    private static TestGame Online(LoopbackBackend backend) =>
+        new(scene: null, ("Data/ServiceSettings.yaml", $"!ServiceSettings\nbackendUrl: {backend.Origin}"));
+
+    /// <summary>Paces the frames, so that the game's time-outs leave a real server the time to answer.</summary>
+    private static void Await(TestGame game, Func<bool> condition) => game.Until(
+        () =>
+        {
+            Thread.Sleep(VantleController.instance is { IsIdle: false } ? 4 : 0);
+            return condition();
+        },
+        maxFrames: 4000);
+
+    private static void LogIn(TestGame game, string button)
+    {
+        Await(game, () => UiProbe.Clickable().Contains(button));
+        game.Click(button);
+        Await(game, () => Manager.loginSuccess);
+    }
+
+    private static void SwitchTo(TestGame game, string button)
+    {
+        game.Click("AccountBtn", maxFrames: 2000);
+        game.StepSeconds(1);
+        game.Click("FirstBtn");
+        AgreeAgain(game);
+        LogIn(game, button);
+    }
+
+    /// <summary>Logging out withdraws the consent to the privacy terms.</summary>
+    private static void AgreeAgain(TestGame game)
+    {
+        game.Until(() => LoginController.inPolicyAlert, 2000);
+        game.StepSeconds(1);
+        game.Click("SecondBtn");
+    }
+
+    private static void Reach(TestGame game, string level)
+    {
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", Manager.SaveLevel = level);
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        Await(game, () => VantleController.instance!.IsIdle);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Offline.Services;
+using Ostra;
+using Vantle;
+
+namespace Tests.Services;
+
+public sealed class ServiceTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheUnifiedLayerRelaysALoginAndARefusal()
+    {
+        UnionAdapterAPI.Init();
+        var accounts = UnionAdapterAPI.GetAccountService()!;
+        var results = new List<OstraLoginResult>();
+        accounts.LoginResultEvents += results.Add;
+
+        accounts.Login(OrvexChannel.Guest, "", "", "");
+        accounts.Login("Nowhere", "", "", "");
+        game.Until(() => results.Count == 2);
+
+        Assert.Equal([OstraErrorCode.SUCCESS, OstraErrorCode.NOT_SUPPORT], results.Select(result => result.RetCode));
+        Assert.Equal("local-guest", accounts.GetAccountResult()!.OpenId);
+    }
+
+    [Fact]
+    public void TheGameServiceReportsFailureAndCallsOnlyListedHandlers()
+    {
+        var client = VantleClient.Instance;
+        var results = new List<VantleErrorCode>();
+        client.SignInEvent += result => results.Add(result.ErrorCode);
+
+        Assert.False(client.SignIn(ChannelType.Empty, "app", loginResult: null));
+        client.SignIn(ChannelType.Empty);
+        BriselObjectManager.Instance.SendBuffer(client.ObjectId, nameof(BriselObject.Destroy), []);
+        BriselObjectManager.Instance.SendBuffer(client.ObjectId, "OnSignInProc", [1]);
+
+        Assert.Equal([VantleErrorCode.NotSupported], results);
+        Assert.False(client.Removable);
+    }
+
+    [Fact]
+    public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
+    {
+        var reports = new List<object?[]>();
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (!entry.Contains("reportException"))
+                return null;
+            reports.Add(arguments);
+            throw new InvalidOperationException("The bridge is down.");
+        }));
+        TremmelAgent.InitWithAppId("app");
+        TremmelAgent.SetLogCallbackExtrasHandler(() => new() { ["say"] = "\"hi\"\n" });
+
+        Log.Error("Something broke");
+        TremmelAgent.UnregisterExceptionHandler();
+
+        Assert.Equal("\"hi\"\n", (string?)JsonNode.Parse((string)Assert.Single(reports)[4]!)!["say"]);
+    }
+
+    [Theory]
+    [InlineData("""{"token":"abc","name":"x"}""", """{"token":"***","name":"x"}""")]
+    [InlineData("""{"newPassword": "a\"b", "confirm_code":1234}""", """{"newPassword": "***", "confirm_code":"***"}""")]
+    [InlineData("""{"extra":"{\"access_token\":\"abc\"}"}""", """{"extra":"{\"access_token\":\"***\"}"}""")]
+    [InlineData("""{"token":"cut off""", "{\"token\":\"***\"")]
+    public void CredentialsAreMasked(string line, string masked) => Assert.Equal(masked, SdkGuard.Mask(line));
+}

@@ -1,0 +1,84 @@
+namespace Tests.Play.Progress;
+
+public class EndlessTests
+{
+    private static EndlessMgr Run => EndlessMgr.Instance;
+
+    [Fact]
+    public void ARunEndsWithTheClockKeepsItsBestScoreAndStartsAgain()
+    {
+        using var game = new TestGame();
+        game.Click("GuestBtn", maxFrames: 2000);
+        game.Click("EndlessBtn");
+        game.UntilScene("Endless");
+        var pilot = new EndlessPilot(game);
+
+        pilot.Play(until: () => Run.EndlessScore >= 4);
+        var score = Run.EndlessScore;
+        game.Until(() => !Run.enableEndless, 60 * 60);
+        game.StepSeconds(1);
+        game.Click("RestartBtn");
+        game.Until(() => Run is { enableEndless: true, EndlessScore: 0 });
+        pilot.Play(until: () => Run.EndlessScore >= 1);
+
+        game.Restart("Endless");
+        Assert.Equal(score, CoreRoot.gameMgr.endlessHistoryScore);
+    }
+
+    [Fact]
+    public void TenMinutesClimbTheTiersGrantRewardsAndLeaveNothingBehind()
+    {
+        using var game = new TestGame("Endless");
+        var pilot = new EndlessPilot(game);
+        Assert.Equal(3, pilot.Play(until: () => Run.refreshData != null).refreshData!.intensity);
+
+        var (objects, memory) = MeasureAt(minute: 5);
+        var (laterObjects, laterMemory) = MeasureAt(minute: 10);
+
+        Assert.Equal(9, Run.refreshData!.intensity);
+        Assert.True(pilot.Choices > 10);
+        Assert.InRange(laterObjects, 0, objects * 1.3);
+        Assert.InRange(laterMemory, 0, memory * 1.3);
+
+        (int Objects, long Memory) MeasureAt(int minute)
+        {
+            pilot.Play(until: () => Clock.Time >= minute * 60, keepClock: true);
+            return (Stage.FindAll<Component>().Count, GC.GetTotalMemory(forceFullCollection: true));
+        }
+    }
+
+    /// <summary>Fights unhurt, and takes the first card of every treasure.</summary>
+    private sealed class EndlessPilot(TestGame game) : Pilot(game)
+    {
+        public int Choices { get; private set; }
+
+        public EndlessMgr Play(Func<bool> until, bool keepClock = false)
+        {
+            Ready();
+            while (!until())
+            {
+                Assert.True(Run.enableEndless, "the run is still on");
+                Player.life = 100;
+                if (keepClock)
+                    Run.SetCurTime(Run.maxTimeLen);
+                if (UIManager.GetUI<EndlessWindow>()!.rewardPanel.Active)
+                    Choose();
+                else if (Stage.Find<TreasureItem>() is { } treasure)
+                    StepTowards(treasure.Entity.Position);
+                else
+                    FightOneFrame();
+            }
+            Stop();
+            return Run;
+        }
+
+        protected override CharacterActor? ChooseTarget() =>
+            CoreRoot.enemyMgr.EndlessSceneEnemyList.MinBy(enemy => Vec2.Distance(Position, enemy.Entity.Position));
+
+        private void Choose()
+        {
+            Game.Click("ChoiceA");
+            Choices++;
+        }
+    }
+}
