@@ -19,7 +19,7 @@ public sealed class Survey
     private readonly bool riding;
 
     // Rafts and slabs are not timed: where a map has them, water counts as a costly way.
-    private readonly bool hasPlatforms = Stage.Find<MovablePlatform>() != null;
+    private readonly bool hasPlatforms = Stage.Find<MovablePlatform>() != null || Stage.Find<BrokenFloor>() != null;
 
     public Survey(Vec2 from, bool riding)
     {
