@@ -19,6 +19,11 @@ public class FrontDoorTests
     public void ANewPlayerReachesTheScoreAndContinuesTheNextDay(Hands hands, string language)
     {
         using var game = new TestGame(new PlayOptions { Language = language });
+        PlayTheFirstLevelAndComeBack(game, hands);
+    }
+
+    internal static void PlayTheFirstLevelAndComeBack(TestGame game, Hands hands)
+    {
         var player = new Visitor(game, hands);
         game.Until(() => Stage.ActiveScene.Name == "L0" && CoreRoot.gameMgr.IsPlayingLoadingAnim, 900);
         player.HoldConfirmUntil(() => !CoreRoot.gameMgr.IsPlayingLoadingAnim, maxFrames: 200);

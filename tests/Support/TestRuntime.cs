@@ -29,7 +29,7 @@ public partial class TestRuntime : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Runtime.Step();
+            RunFrame();
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.TargetRate));
@@ -62,11 +62,7 @@ public partial class TestRuntime : IDisposable
     }
 
     /// <summary>Quits and starts the engine again on the same data folder.</summary>
-    public virtual void Restart()
-    {
-        Quit();
-        Runtime = new Runtime(Runtime.Options);
-    }
+    public virtual void Restart() => RestartEngine(whileClosed: null);
 
     public void Dispose()
     {
@@ -75,9 +71,20 @@ public partial class TestRuntime : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    protected void Quit()
+    protected void RestartEngine(Action? whileClosed)
     {
-        Runtime.Dispose();
+        Quit();
+        whileClosed?.Invoke();
+        Runtime = new Runtime(Runtime.Options);
+    }
+
+    protected virtual void RunFrame() => Runtime.Step();
+
+    protected virtual void StopEngine() => Runtime.Dispose();
+
+    private void Quit()
+    {
+        StopEngine();
         if (Log.Faults > 0 && !ExpectFaults)
             Assert.Fail($"The run logged faults:\n{LogText[..Math.Min(LogText.Length, 6000)]}");
     }

@@ -23,6 +23,9 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     });
 
+    /// <summary>Makes a folder with its parents. A failure is logged and answers false.</summary>
+    public static bool CreateFolder(string path) => Attempt($"create {path}", () => Directory.CreateDirectory(path));
+
     /// <summary>
     /// Reads and parses a file. A missing one gives null. So does one that cannot be read, or on which
     /// <paramref name="parse"/> throws or answers null; that one is logged and set aside.

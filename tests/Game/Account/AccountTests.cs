@@ -40,8 +40,9 @@ public class AccountTests
         LogIn(game, "GuestBtn");
         Reach(game, "L1-2-1");
 
+        var token = OrvexLogin.GetLoginRet()!.Token!;
         Assert.Contains(lines, line => line.Contains("***\""));
-        Assert.DoesNotContain(lines, line => line.Contains(OrvexLogin.GetLoginRet()!.Token!));
+        Assert.DoesNotContain(lines, line => line.Contains(token));
     }
 
     [Theory]

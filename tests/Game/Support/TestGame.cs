@@ -1,18 +1,27 @@
 using Desktop.CommandLine;
+using Desktop.Window;
 
 namespace Tests.Support;
 
-/// <summary>The whole game, headless, started as the command line starts it and as fresh as in a new process.</summary>
+/// <summary>The whole game, started as the command line starts it and as fresh as in a new process. Headless unless asked.</summary>
 public class TestGame : TestRuntime
 {
+    private readonly bool inWindow;
     private PlayOptions options;
+    private IHost? host;
 
     /// <param name="scene">Where to start, signed in as guest; null boots as a player would.</param>
     /// <param name="files">Extra content, such as a scene written for the test.</param>
     public TestGame(string? scene = null, params (string Path, string Text)[] files) : this(new PlayOptions { Scene = scene }, files) { }
 
-    public TestGame(PlayOptions options, params (string Path, string Text)[] files) : base(options.Seed ?? 1, files)
+    public TestGame(PlayOptions options, params (string Path, string Text)[] files) : this(options, inWindow: false, files) { }
+
+    /// <param name="options">As the command line gives them.</param>
+    /// <param name="inWindow">Plays in a real window, in real time.</param>
+    /// <param name="files">Extra content.</param>
+    public TestGame(PlayOptions options, bool inWindow, params (string Path, string Text)[] files) : base(options.Seed ?? 1, files)
     {
+        this.inWindow = inWindow;
         this.options = options with { Language = options.Language ?? "en" };
         Launch();
     }
@@ -27,18 +36,26 @@ public class TestGame : TestRuntime
     public string Play(string script)
     {
         var output = new StringWriter();
-        new ScriptPlayer(new HeadlessHost(), new GameState(), output).Play(new StringReader(script), "script");
+        new ScriptPlayer(host!, new GameState(), output).Play(new StringReader(script), "script");
         return output.ToString();
     }
 
     public override void Restart() => Restart(options.Scene);
 
     /// <summary>Quits and starts again on the same data folder.</summary>
-    public void Restart(string? scene)
+    public void Restart(string? scene, Action? whileClosed = null)
     {
-        base.Restart();
+        RestartEngine(whileClosed);
         options = options with { Scene = scene };
         Launch();
+    }
+
+    protected override void RunFrame() => host!.RunFrame();
+
+    protected override void StopEngine()
+    {
+        base.StopEngine();
+        host?.Dispose();
     }
 
     private void Launch()
@@ -46,6 +63,7 @@ public class TestGame : TestRuntime
         GameStatics.Restore();
         if (options.Size is var (width, height))
             Screen.Resize(width, height);
+        host = inWindow ? new SdlHost() : new HeadlessHost();
         Launcher.StartGame(options);
         Step();
         if (options.Scene != null)

@@ -5,7 +5,7 @@ public static class FileTool
 {
     public static void CreateFilePath(string filePath) => CreatePath(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
 
-    public static void CreatePath(string path) => Directory.CreateDirectory(path);
+    public static void CreatePath(string path) => SafeFile.CreateFolder(path);
 
     /// <summary>Deletes everything in a folder; the folder stays.</summary>
     public static void DeleteDirectory(string path)

@@ -6,7 +6,7 @@ namespace Game.Ui.Fragments;
 public class GatherMgr : ManagerBase
 {
     [AssetPath] private const string TablePath = "Data/GatherData";
-    private const string Record = "GameSettingData", RecordKey = "GatherData";
+    public const string Record = "GameSettingData", RecordKey = "GatherData";
 
     public readonly Dictionary<int, List<GatherContent>> GatherDataDic = [];
 

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Desktop.CommandLine;
+using Tests.Play;
+
+namespace Tests.Window;
+
+/// <summary>The game in its window. <c>./test</c> gives this class an X server of its own.</summary>
+public class RealWindowTests
+{
+    [Fact]
+    public void AKeyPressedOnTheXServerMovesThePlayerAndThePicture()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        var pilot = new Pilot(game, Device.Keyboard).Ready();
+        Shell("xdotool search --name Skarnel windowfocus");
+        game.Step(30);
+        var (place, before) = (pilot.Position, Shell("xwd -root -silent"));
+
+        Shell("xdotool keydown d");
+        game.Until(() => pilot.Position.X > place.X + 2);
+        Shell("xdotool keyup d");
+
+        var after = Shell("xwd -root -silent");
+        Assert.True(after.Distinct().Count() > 100, "the window shows a picture");
+        Assert.True(before.Zip(after).Count(pair => pair.First != pair.Second) > 10_000, "the picture has changed");
+    }
+
+    [Fact]
+    public void ANewPlayerGoesFromTheLogoToTheScore()
+    {
+        using var game = new TestGame(new PlayOptions(), inWindow: true);
+        FrontDoorTests.PlayTheFirstLevelAndComeBack(game, FrontDoorTests.Hands.Keys);
+    }
+
+    private static byte[] Shell(string command)
+    {
+        using var process = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardOutput = true })!;
+        var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"\"{command}\" failed");
+        return output.ToArray();
+    }
+}
