@@ -84,6 +84,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Particles point the way they are thrown.</summary>
     public bool Align { get; set; }
 
+    /// <summary>Particles in world space stand upright however the entity is turned, as flames do.</summary>
+    public bool Upright { get; set; }
+
     /// <summary>Extra length for each unit of speed.</summary>
     public float Stretch { get; set; }
 

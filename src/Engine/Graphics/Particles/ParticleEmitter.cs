@@ -186,7 +186,7 @@ public sealed partial class ParticleEmitter : Visual
             Velocity = way.Rotated(turn) * (Roll(Speed) * scale),
             Life = MathF.Max(Roll(Life), Maths.Epsilon),
             Size = Roll(Size) * scale,
-            Angle = turn + Roll(Angle) + (Align ? heading : 0),
+            Angle = (Upright ? 0 : turn) + Roll(Angle) + (Align ? heading : 0),
             Spin = Roll(Spin),
             Phase = Roll() * 100,
             Color = StartColor,

@@ -42,14 +42,14 @@ public sealed class TextRenderer : Visual
         foreach (var line in lines)
         {
             var edge = painter.Brush(Outline);
-            (edge.IsStroke, edge.StrokeWidth, edge.StrokeJoin) = (true, FontSize / 7, SKStrokeJoin.Round);
+            (edge.IsStroke, edge.StrokeWidth, edge.StrokeJoin) = (true, FontSize / 5, SKStrokeJoin.Round);
             line.Draw(canvas, -line.Width / 2, baseline, edge);
             line.Draw(canvas, -line.Width / 2, baseline, painter.Brush(Color.White));
             baseline += fonts.LineHeight(FontSize);
         }
     }
 
-    private ShapedText[] Shape(Fonts fonts) => [.. Text.Split('\n').Select(line => fonts.Shape(line, FontSize))];
+    private ShapedText[] Shape(Fonts fonts) => [.. Text.Split('\n').Select(line => fonts.Shape(line, FontSize, bold: true))];
 
     private void Forget()
     {

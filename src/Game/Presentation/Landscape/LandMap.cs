@@ -9,13 +9,15 @@ public sealed class LandMap(CharMap map)
     /// <summary>Distances are exact up to here, in cells.</summary>
     public const int Reach = 3;
 
+    private const char Ground = '.', Path = ',';
+
     /// <summary>The cell whose middle is at that world point.</summary>
     public char this[int x, int y]
     {
         get
         {
             var (column, row) = (Maths.Clamp(x, 0, map.Width - 1), Maths.Clamp(-y, 0, map.Height - 1));
-            var symbol = map[column, row];
+            var symbol = map[column, row] == Ground && LiesInPath(column, row) ? Path : map[column, row];
             var written = column == x && row == -y && symbol != CharMap.Outside;
             return written || Hollows.Contains(symbol) ? symbol : Wall;
         }
@@ -40,4 +42,8 @@ public sealed class LandMap(CharMap map)
         }
         return inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
+
+    /// <summary>Whatever a legend places stands on plain ground, which would otherwise punch a hole in the path it is on.</summary>
+    private bool LiesInPath(int column, int row) =>
+        (map[column - 1, row] == Path && map[column + 1, row] == Path) || (map[column, row - 1] == Path && map[column, row + 1] == Path);
 }
