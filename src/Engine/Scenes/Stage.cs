@@ -27,6 +27,17 @@ public static class Stage
     /// <summary>Swaps a scene in at the end of this frame. A missing scene is logged and changes nothing.</summary>
     public static void Load(string name, bool additive = false) => Loader.Request(name, additive)?.Progress = SceneLoad.Ready;
 
+    /// <summary>Destroys a scene that was loaded beside the active one; any other name changes nothing.</summary>
+    public static void Unload(string name)
+    {
+        if (World.Scenes.Find(scene => scene.Name == name && scene != ActiveScene && scene != World.Kept) is not { } added)
+            return;
+
+        foreach (var root in added.TopEntities.ToArray())
+            root.DestroyNow();
+        World.Scenes.Remove(added);
+    }
+
     /// <summary>Prepares a scene over the next frames and then swaps it in, unless held. Null for a missing scene.</summary>
     public static SceneLoad? LoadInBackground(string name, bool additive = false) => Loader.Request(name, additive);
 

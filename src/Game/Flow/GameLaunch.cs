@@ -17,6 +17,8 @@ public static class GameLaunch
     {
         IsDebug = debug;
         Log.Filter = LogLevel.Error;
+        if (debug)
+            DebugTools.Offer();
         var isChinese = language is null ? IsChineseSystem() : language == "cn";
         GameTextMgr.Language = isChinese ? GameTextMgr.GameLanguage.CN : GameTextMgr.GameLanguage.EN;
         if (scene is null)

@@ -65,22 +65,21 @@ public partial class SceneMgr
     public void AutoPlayer(string eventName, bool on)
     {
         IsAutoPlayer = on;
-        if (m_autoPlayerTree.IsAlive())
-            return;
+        if (on && !m_autoPlayerTree.IsAlive())
+        {
+            var host = new Entity("AutoPlayer");
+            host.KeepAcrossScenes();
+            m_autoPlayerTree = BehaviourTree.Attach(host, "Behavior/AutoPlayer");
+        }
 
-        var host = new Entity("AutoPlayer");
-        host.KeepAcrossScenes();
-        m_autoPlayerTree = BehaviourTree.Attach(host, "Behavior/AutoPlayer");
-        ApplicationManager.Instance.ResetPasslevel();
+        ResumeAutoPlayer();
     }
 
     private void ResumeAutoPlayer()
     {
-        if (!m_autoPlayerTree.IsAlive())
-            return;
-
-        m_autoPlayerTree.IsEnabled = true;
-        ApplicationManager.Instance.ResetPasslevel();
+        m_autoPlayerTree.OrNull()?.IsEnabled = true;
+        if (IsAutoPlayer)
+            ApplicationManager.Instance.ResetPasslevel();
     }
 
     private void FindScenery()

@@ -1,0 +1,71 @@
+namespace Game.Debug.Bots;
+
+/// <summary>Plays the game unattended: it clicks through the story, jumps from enemy to enemy, and takes each exit.</summary>
+public sealed class AutoInputAction : ActionTask
+{
+    private const float SearchRadius = 100;
+
+    /// <summary>Seconds between two actions.</summary>
+    public float oneCommadTime = 3;
+
+    private float m_tempTime;
+
+    public override void OnStart() => m_tempTime = oneCommadTime;
+
+    public override TreeStatus OnUpdate()
+    {
+        m_tempTime += Clock.UnscaledDelta;
+        if (m_tempTime >= oneCommadTime && CoreRoot.gameMgr.startGaming)
+            m_tempTime = Act();
+        return TreeStatus.Running;
+    }
+
+    public void ClickCode() => EventMgr.TriggerEvent(GlobalDef.operateChange, OperateSource.Joystick, "Confirm");
+
+    public void AttackCode() => EventMgr.TriggerEvent(GlobalDef.AttackState, 0);
+
+    /// <summary>Does the next thing, and says how much of the wait for the one after is over already.</summary>
+    private float Act()
+    {
+        var (game, scene) = (CoreRoot.gameMgr, Stage.ActiveScene.Name);
+        if (game.ScenePlay || scene.Contains("pre") || scene.Contains("end"))
+        {
+            ClickCode();
+            return oneCommadTime;
+        }
+
+        if (UIManager.GetUI<ScoreWindow>() is not null)
+        {
+            game.EnterNextScene();
+            return -oneCommadTime;
+        }
+
+        if (game.IsGameOver)
+        {
+            game.ReloadScene(fromPause: false);
+            return -oneCommadTime;
+        }
+
+        if (!game.IsPassLevel())
+            return StrikeNearestEnemy() ? 0 : oneCommadTime;
+
+        EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
+        return 0;
+    }
+
+    private bool StrikeNearestEnemy()
+    {
+        if (CoreRoot.sceneMgr.GetPlayer() is not { } player
+            || CoreRoot.enemyMgr.FindClosestEnemy(player.Position, SearchRadius, bSeeTest: false) is not { } enemy)
+        {
+            return false;
+        }
+
+        var place = CoreRoot.sceneMgr.GetSeekTargetPoint(player, enemy, 1);
+        player.SetPositionDivZ(place);
+        player.Up = GlobalFunctions.GetVector2Dir(place, enemy.Position);
+        Camera.Main?.Entity.SetPositionDivZ(place);
+        AttackCode();
+        return true;
+    }
+}
