@@ -17,7 +17,8 @@ public partial class GameMgr
     public void GM_OpenDataShenData()
     {
         for (var level = 0; level < LevelCount; level++)
-            EventMgr.TriggerEvent(AchievementDef.LevelParams, new AchievementDef.PassLevelParams { levelId = $"{level}", levelRank = TopRank });
+            EventMgr.TriggerEvent(
+                AchievementDef.LevelParams, new AchievementDef.PassLevelParams { levelId = $"{level}", levelRank = TopRank });
     }
 
     public void GM_OpenAllGather()

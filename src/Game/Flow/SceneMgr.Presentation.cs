@@ -72,12 +72,15 @@ public partial class SceneMgr
             m_autoPlayerTree = BehaviourTree.Attach(host, "Behavior/AutoPlayer");
         }
 
+        // One last tick, in which the tree makes the player mortal again.
+        if (!on && m_autoPlayerTree is { IsLive: true })
+            m_autoPlayerTree.TickNow();
         ResumeAutoPlayer();
     }
 
     private void ResumeAutoPlayer()
     {
-        m_autoPlayerTree.OrNull()?.IsEnabled = true;
+        m_autoPlayerTree.OrNull()?.IsEnabled = IsAutoPlayer;
         if (IsAutoPlayer)
             ApplicationManager.Instance.ResetPasslevel();
     }

@@ -46,12 +46,10 @@ internal sealed class Ring : IDisposable
         return enemy;
     }
 
-    /// <summary>Runs some frames, and saves a picture if SKARNEL_PICTURES names a folder.</summary>
     public void Picture(string name, int after = 0)
     {
         Step(after);
-        if (Environment.GetEnvironmentVariable("SKARNEL_PICTURES") is { } folder)
-            Snapshot.SavePng(Path.Combine(folder, name + ".png"));
+        Pictures.Save(name);
     }
 
     public void Step(int frames) => yard.Step(frames);

@@ -14,7 +14,8 @@ public static partial class GMCommand
         Declare<WeaponController>(new("weapon", "weapon 1", PlayerTarget), nameof(WeaponController.GMAddWeapon), typeof(int));
         Declare<AchievementMgr>(new("ClearAData", "ClearAData", Managers), nameof(AchievementMgr.ClearAllAchievementData));
         Declare<AchievementMgr>(
-            new("ach", "ach [done, trigger, remove] bossKilled1", Managers), nameof(AchievementMgr.GMAchDone), typeof(string), typeof(string));
+            new("ach", "ach [done, trigger, remove] bossKilled1", Managers),
+            nameof(AchievementMgr.GMAchDone), typeof(string), typeof(string));
         Declare<AchievementMgr>(new("AchShow", "AchTrigger bossKilled1", Managers), nameof(AchievementMgr.GMAchShow));
         Declare<GMCommandUI>(new("test", "test function", ConsolePanel), nameof(GMCommandUI.Test), typeof(Vec3));
         Declare<GMCommandUI>(new("test2", "test2 function", ConsolePanel), nameof(GMCommandUI.Test2), typeof(float));

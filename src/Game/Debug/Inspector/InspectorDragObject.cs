@@ -78,7 +78,8 @@ public sealed class InspectorDragObject : Component, IDragTarget
         if (m_ConstrainWithinCanvas && m_ConstrainInertia && CanvasRect?.WorldRect is { } room)
         {
             var own = target.WorldRect;
-            step *= new Vec2(own.Left < room.Left || own.Right > room.Right ? 0 : 1, own.Bottom < room.Bottom || own.Top > room.Top ? 0 : 1);
+            step *= new Vec2(
+                own.Left < room.Left || own.Right > room.Right ? 0 : 1, own.Bottom < room.Bottom || own.Top > room.Top ? 0 : 1);
         }
 
         target.AnchoredPosition += step;

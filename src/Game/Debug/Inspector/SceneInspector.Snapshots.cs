@@ -14,7 +14,8 @@ public sealed partial class SceneInspector
 
     private static string[] SnapshotFiles => Directory.Exists(MobileDataDirPath) ? Directory.GetFiles(MobileDataDirPath) : [];
 
-    public static bool IsMobileData(string path) => Path.GetFileName(path).Contains("MB") && path.EndsWith(".txt", StringComparison.Ordinal);
+    public static bool IsMobileData(string path) =>
+        Path.GetFileName(path).Contains("MB") && path.EndsWith(".txt", StringComparison.Ordinal);
 
     public void Save() => SaveAfresh(saveStringPath);
 

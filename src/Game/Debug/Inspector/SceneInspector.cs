@@ -1,6 +1,8 @@
 namespace SceneInspector;
 
-/// <summary>A panel that shows the tree of every loaded scene, or a snapshot of one, and the components of the object chosen in it.</summary>
+/// <summary>
+/// A panel that shows the tree of every loaded scene, or a snapshot of one, and the components of the object chosen in it.
+/// </summary>
 public sealed partial class SceneInspector : Component
 {
     public static readonly Color ACTIVE_NAME_COLOR = new(0.678f, 0.678f, 0.678f), DEACTIVE_NAME_COLOR = new(0.5f, 0.5f, 0.5f);

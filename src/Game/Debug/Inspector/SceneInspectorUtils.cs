@@ -31,7 +31,10 @@ public static partial class SceneInspectorUtils
             .Where(field => !field.IsInitOnly && !field.IsDefined(typeof(CompilerGeneratedAttribute)) && IsSerializable(field.FieldType));
         var properties = type.GetProperties(Instance).Where(property =>
             property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [] && IsSerializable(property.PropertyType));
-        return typeToVariables[type] = [.. fields, .. properties];
+
+        // What every component has is the engine's bookkeeping.
+        return typeToVariables[type] =
+            [.. fields.Concat<MemberInfo>(properties).Where(member => member.DeclaringType!.IsSubclassOf(typeof(Component)))];
     }
 
     public static bool IsSerializable(Type type)

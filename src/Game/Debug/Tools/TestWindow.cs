@@ -3,7 +3,7 @@ namespace Game.Debug.Tools;
 /// <summary>A proving ground for the window framework: clicks, drags, long presses, a long list and both animations.</summary>
 public sealed class TestWindow : UIWindowBase
 {
-    [AssetPath] private const string RowPath = "Image_item";
+    [AssetPath] private const string RowPath = "Prefabs/Debug/Image_item";
     private const string TestEvent = "UIEvent";
     private const int Rows = 100;
 

@@ -1,6 +1,8 @@
 namespace Game.Debug.Tools;
 
-/// <summary>The tabbed window of the debug tools. A button "XBtn" of "ButtonList" shows the child of "Window" whose name begins with X.</summary>
+/// <summary>
+/// The tabbed window of the debug tools. A button "XBtn" of "ButtonList" shows the child of "Window" whose name begins with X.
+/// </summary>
 public sealed class ToolWindow : UIWindowBase
 {
     public Entity? m_closeButton;

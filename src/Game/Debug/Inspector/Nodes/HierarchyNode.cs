@@ -139,7 +139,8 @@ public class HierarchyNode : ISpawnable
     protected virtual void GetRenderDataByTarget() => renderData.CopyFrom((Entity)target!);
 
     // The panel's own lines are left out, or each rebuild would have the last one to show.
-    protected virtual Entity[] GetChildGameObjects() => [.. ((Entity)target!).Children.Where(static child => child.Get<LineView>() is null)];
+    protected virtual Entity[] GetChildGameObjects() =>
+        [.. ((Entity)target!).Children.Where(static child => child.Get<LineView>() is null)];
 
     protected void ReadChildren(SceneInspector owner, StringData data)
     {

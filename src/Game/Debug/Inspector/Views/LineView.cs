@@ -9,5 +9,6 @@ public abstract class LineView : Component, ISpawnable
 
     public virtual void OnDespawn() => Entity.Active = false;
 
-    protected static void ShowFold(Entity arrow, Entity contents, bool isFold) => (arrow.LocalAngle, contents.Active) = (isFold ? 90 : 0, !isFold);
+    protected static void ShowFold(Entity arrow, Entity contents, bool isFold) =>
+        (arrow.LocalAngle, contents.Active) = (isFold ? 90 : 0, !isFold);
 }
