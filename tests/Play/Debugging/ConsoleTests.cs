@@ -99,8 +99,11 @@ public sealed class ConsoleTests
         game.UntilScene("L3-1-2");
         game.Press("OpenBtn", "L4-1-1");
         game.UntilScene("L4-1-1");
-        game.Press("Next", "CloseBtn");
+        game.Press("Next");
         game.UntilScene("L4-1-2");
+        game.Step(60);
+        game.Press("Finish", "CloseBtn");
+        game.UntilScene("L4-1-3");
         game.Gm("forceExit");
         game.Until(() => game.OpenWindows.Contains(nameof(PopWindow)) || Stage.ActiveScene.Name == "L0", 900);
     }
@@ -130,7 +133,8 @@ public sealed class ConsoleTests
         Switches("Effects", () => Game.BackEffect);
         Assert.True(Camera.Main!.ShowsPostEffects);
         Switches("Frames", () => Stage.Find<ShowFPS>() is not null);
-        Switches("Smooth", () => Clock.TargetRate == 60);
+        game.Press("Slow");
+        Switches("Slow", () => Clock.TargetRate == 60);
         Switches("AimMark", () => Game.GameData.rushAimType == 0);
         Switches("Warning", () => Game.GameData.preWarningType == 0);
         Switches("Audio", () => Stage.Find("Audio/Text")!.Get<UiText>()!.Text == "关闭音效");
