@@ -4,11 +4,11 @@ namespace Tests.Play.Debugging;
 public sealed class BotTests
 {
     [Fact]
-    public void ItPlaysOnThroughMapsAndTheScoreWindowUntilItIsSwitchedOff()
+    public void ItPlaysOnThroughMapsWavesAndTheScoreWindowUntilItIsSwitchedOff()
     {
-        using var game = new DebugRun("L3-1-1");
+        using var game = new DebugRun("L1-4-1");
         game.Press("OpenBtn", "Bot", "Bot", "CloseBtn");
-        game.UntilScene("L3-2-1", 60 * 400);
+        game.UntilScene("L1-5-1", 60 * 400);
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, false);
         game.Step(5);
         Assert.Equal(1, DebugRun.Hero.life);

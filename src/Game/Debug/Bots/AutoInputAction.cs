@@ -47,19 +47,33 @@ public sealed class AutoInputAction : ActionTask
         }
 
         if (!game.IsPassLevel())
-            return StrikeNearestEnemy() ? 0 : oneCommadTime;
+            return StrikeNearestEnemy() || StartWave() ? 0 : oneCommadTime;
 
         EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
         return 0;
     }
 
-    private bool StrikeNearestEnemy()
+    /// <summary>The bot jumps over the ground that would set a wave off, and would then wait for its enemies for ever.</summary>
+    private static bool StartWave()
     {
-        if (CoreRoot.sceneMgr.GetPlayer() is not { } player
-            || CoreRoot.enemyMgr.FindClosestEnemy(player.Position, SearchRadius, bSeeTest: false) is not { } enemy)
+        if (Stage.FindAll<EnemyTriggerGroup>().SelectMany(group => group.m_enemyTriggerDict).FirstOrDefault(wave => !wave.initActive)
+            is not { } waiting)
         {
             return false;
         }
+
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, waiting.id);
+        return true;
+    }
+
+    // The search passes over those who hide, or who sleep until they are on screen.
+    private static Entity? FindEnemy(Entity player) => CoreRoot.enemyMgr.FindClosestEnemy(player.Position, SearchRadius, bSeeTest: false)
+        ?? Stage.FindAll<Enemy>().Find(enemy => enemy.life > 0)?.Entity;
+
+    private bool StrikeNearestEnemy()
+    {
+        if (CoreRoot.sceneMgr.GetPlayer() is not { } player || FindEnemy(player) is not { } enemy)
+            return false;
 
         var place = CoreRoot.sceneMgr.GetSeekTargetPoint(player, enemy, 1);
         player.SetPositionDivZ(place);
