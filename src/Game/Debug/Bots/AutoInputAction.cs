@@ -46,6 +46,13 @@ public sealed class AutoInputAction : ActionTask
             return -oneCommadTime;
         }
 
+        // At its usual pace it would be netted again before it had struggled free.
+        if (CoreRoot.sceneMgr.GetPlayerController() is { IsForbidAttackState: true })
+        {
+            AttackCode();
+            return oneCommadTime;
+        }
+
         if (!game.IsPassLevel())
             return StrikeNearestEnemy() || StartWave() ? 0 : oneCommadTime;
 
