@@ -1,0 +1,9 @@
+namespace PlatformBinding.Achievements;
+
+/// <summary>Opens the achievements of a player or of the whole game.</summary>
+public interface IQuarnAchievementHelper
+{
+    IQuarnPlayerAchievement? CreatePlayerAchievement(QuarnID? player);
+
+    IQuarnGlobalAchievement? GetGlobalAchievement();
+}

@@ -1,0 +1,4 @@
+namespace PlatformBinding.Friends;
+
+/// <summary>The outcome of clearing the player's metadata.</summary>
+public class QuarnFriendsClearMetadataResult : EventBase;

@@ -1,0 +1,4 @@
+namespace PlatformBinding.Friends;
+
+/// <summary>The outcome of setting the player's metadata.</summary>
+public class QuarnFriendsSetMetadataResult : EventBase;

@@ -1,0 +1,4 @@
+namespace PlatformBinding.Rooms;
+
+/// <summary>The outcome of handing a room over.</summary>
+public class SetNewRoomOwnerResult : EventBase;

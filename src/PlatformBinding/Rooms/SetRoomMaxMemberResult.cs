@@ -1,0 +1,4 @@
+namespace PlatformBinding.Rooms;
+
+/// <summary>The outcome of changing a room's size.</summary>
+public class SetRoomMaxMemberResult : EventBase;

@@ -1,0 +1,4 @@
+namespace PlatformBinding.Zones;
+
+/// <summary>The outcome of selecting another zone.</summary>
+public class QuarnSwitchPlayerSelectedZoneResult : EventBase;
