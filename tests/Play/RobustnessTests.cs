@@ -30,7 +30,7 @@ public class RobustnessTests
             Fumble(game, random);
             game.Step(4);
             if (game.Runtime.QuitRequested)
-                game.Restart();
+                game.Restart(scene: null);
         }
     }
 

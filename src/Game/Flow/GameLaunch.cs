@@ -29,7 +29,8 @@ public static class GameLaunch
 
     private static void SignInAsGuest(string thenLoad)
     {
-        CoreRoot.gameMgr.IsLoginOver = true;
+        // The opening counts as seen, or the main menu would wait for it.
+        CoreRoot.gameMgr.IsLoginOver = CoreRoot.gameMgr.IsLoadingStartAnim = true;
         var account = Assets.Require<Entity>(AccountTemplate).Copy().Get<OrvexController>()!;
         account.OnYkLogin();
         account.StartRoutine(LoadOnceSignedIn());
