@@ -83,6 +83,19 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void APauseAsTheSceneFadesInIsNotLeftInTheDark()
+    {
+        using var game = Start("L9-1-1");
+        Flow.InvokeEnterSceneAsync();
+        game.UntilScene("L9-1-2");
+        game.Step(3);
+        game.Tap(Key.Escape);
+        game.UntilWindow(nameof(PauseWindow));
+        game.StepSeconds(1);
+        Assert.Equal(0, UIManager.GetUI<BlackScreen>()!.black!.Color.A);
+    }
+
+    [Fact]
     public void DeathIsSeenThenTheRetryRestartsTheMapAndItsClock()
     {
         using var game = Start("L9-1-1");

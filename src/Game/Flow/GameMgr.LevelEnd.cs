@@ -72,7 +72,7 @@ public partial class GameMgr
 
     /// <summary>How much too slow the level was for the best rank; null when it was fast enough.</summary>
     public string? GetBestScoreNeedTimeFormat() =>
-        BattleGameTime - CoreRoot.scoreMgr.curLevelScoreData.passTime[0] is > 0 and var excess
+        BattleGameTime - CoreRoot.scoreMgr.GetSwordGodTime() is > 0 and var excess
             ? GlobalFunctions.GetTimeChineseFormat(excess)
             : null;
 

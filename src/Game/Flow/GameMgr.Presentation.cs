@@ -30,6 +30,12 @@ public partial class GameMgr
 
     public void PlayBGMEvent(string eventName, string name) => SoundController.Instance.PlayBGMEvent(name);
 
+    /// <summary>All music is ready once its bank is loaded, so there is nothing to fetch ahead.</summary>
+    public void PreloadBGMEvent(string eventName, string name) { }
+
+    /// <summary>Music is only ever replaced by other music.</summary>
+    public void StopBGM() { }
+
     public void PlayVideo()
     {
         Log.Info("播放L1视频");

@@ -178,6 +178,7 @@ public partial class GameMgr
 
     protected override void ApplicationQuitting()
     {
+        Runtime.Get<SoundSystem>().StopAll();
         DropRidingState();
         SaveData();
     }

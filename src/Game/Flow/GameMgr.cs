@@ -139,6 +139,7 @@ public partial class GameMgr : ManagerBase
         EventMgr.AddListener(GlobalDef.EnterNextScene, EnterNextSceneEvent);
         EventMgr.AddListener(GlobalDef.MainScene, BackMainScene);
         EventMgr.AddListener<string>(GlobalDef.PLAY_BGM, PlayBGMEvent);
+        EventMgr.AddListener<string>(GlobalDef.PRELOAD_BGM, PreloadBGMEvent);
         EventMgr.AddListener<string>(GlobalDef.GotoScene, GotoScene);
         EventMgr.AddListener<string, int>(GlobalDef.GotoRandomScene, GotoRandomScene);
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OperateChange);

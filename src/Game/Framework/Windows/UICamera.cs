@@ -22,12 +22,21 @@ public sealed class UICamera : Component
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
 
-    protected override void FixedTick()
+    protected override void FixedTick() => Advance(Clock.FixedDelta);
+
+    protected override void Tick()
+    {
+        // A stopped world has no fixed steps, and a pause just after a scene began must not be left in the dark.
+        if (Clock.Scale == 0)
+            Advance(Clock.UnscaledDelta);
+    }
+
+    private void Advance(float seconds)
     {
         if (!m_startBlack)
             return;
 
-        m_value += Clock.FixedDelta;
+        m_value += seconds;
         if (m_isBlacking)
         {
             FadeIn();

@@ -54,6 +54,9 @@ public class ScoreMgr : ManagerBase
         return rank;
     }
 
+    /// <summary>The longest time, in seconds, that earns the best rank in this level.</summary>
+    public int GetSwordGodTime() => curLevelScoreData.passTime[0];
+
     public LevelScore GetLevelScore() => new() { rank = curLevelScoreData.Rate(CoreRoot.gameMgr.BattleGameTime) };
 
     public class LevelScoreData
