@@ -41,7 +41,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>A point of the window as SDL gives it, in the engine's screen pixels.</summary>
     public Vec2 ToScreen(float x, float y)
@@ -60,7 +61,8 @@ internal sealed unsafe class GlWindow : IDisposable
             return;
         ReleaseSurface();
         framebuffer = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        surface = SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new HostException(NoOpenGl);
+        surface = SKSurface.Create(skia, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new HostException(NoOpenGl);
         Screen.Resize(width, height);
     }
 

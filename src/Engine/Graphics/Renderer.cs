@@ -87,7 +87,8 @@ public sealed class Renderer : Service
         if (camera.Vignette.A > 0)
         {
             painter.Use(camera.Vignette, null);
-            painter.Ring(view.Center, view.Size * (VignetteStart / 2), view.Size * (VignetteEnd / 2), Color.White.WithAlpha(0), Color.White);
+            var half = view.Size / 2;
+            painter.Ring(view.Center, half * VignetteStart, half * VignetteEnd, Color.White.WithAlpha(0), Color.White);
         }
         painter.End();
     }

@@ -1,6 +1,6 @@
 namespace Engine.Graphics.Art;
 
-/// <summary>A drawing with a pivot. It is only a description: pixels are made by <see cref="SpriteAtlas"/> when it is first drawn.</summary>
+/// <summary>A drawing with a pivot. Only a description: <see cref="SpriteAtlas"/> makes the pixels when it is first drawn.</summary>
 public class Sprite
 {
     /// <summary>SVG units in one world unit.</summary>

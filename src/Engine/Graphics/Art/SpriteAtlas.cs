@@ -88,7 +88,8 @@ public sealed class SpriteAtlas : Service
 
     /// <summary>The four cuts along one axis, in the image and on the canvas; the outer two take in the rim.</summary>
     private static void Slice(
-        float rim, float pixels, float size, float before, float after, float start, float length, float scale, Span<float> from, Span<float> to)
+        float rim, float pixels, float size, float before, float after,
+        float start, float length, float scale, Span<float> from, Span<float> to)
     {
         var density = pixels / size;
         scale = before + after > 0 ? MathF.Min(scale, length / (before + after)) : length / size;

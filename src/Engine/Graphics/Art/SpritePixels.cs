@@ -8,7 +8,7 @@ namespace Engine.Graphics.Art;
 /// <param name="Extent">What the whole image covers, in SVG units about the pivot, y down.</param>
 public sealed record SpritePixels(SKImage Image, SKRect Source, SKRect Extent)
 {
-    /// <summary>Pixels that stay sharp when one world unit is <paramref name="pixelsPerCell"/> wide. The caller disposes the image.</summary>
+    /// <summary>The sprite at a resolution of the caller's choice. The caller disposes the image.</summary>
     public static SpritePixels Of(Sprite sprite, float pixelsPerCell, bool asShadow = false) =>
         sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell, asShadow);
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Engine.Graphics.Art;
 
-/// <summary>Reads "File" as a <see cref="SpriteSheet"/>, "File#name" as one of its sprites, and "File#name?key=colour" recoloured.</summary>
+/// <summary>Reads "File" as a <see cref="SpriteSheet"/>, "File#name" as a sprite in it, "File#name?key=colour" recoloured.</summary>
 public sealed class SvgImporter : Importer
 {
     public override Type AssetType => typeof(SpriteSheet);

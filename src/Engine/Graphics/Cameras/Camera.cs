@@ -1,6 +1,6 @@
 namespace Engine.Graphics.Cameras;
 
-/// <summary>An upright orthographic view of the plane. The one tagged "MainCamera" fills the window; others draw into their target.</summary>
+/// <summary>An orthographic view of the plane. The one tagged "MainCamera" fills the window; others draw into their target.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";

@@ -1,6 +1,6 @@
 namespace Engine.Graphics.Cameras;
 
-/// <summary>A camera's grading and bloom, which <see cref="Camera.ShowsPostEffects"/> switches, and a colour wash, which it does not.</summary>
+/// <summary>Grading and bloom, which <see cref="Camera.ShowsPostEffects"/> switches, and a colour wash, which it does not.</summary>
 public sealed class PostEffects : ColorGrade
 {
     public bool Bloom { get; set; }

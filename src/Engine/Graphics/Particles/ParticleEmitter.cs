@@ -145,7 +145,7 @@ public sealed partial class ParticleEmitter : Visual
             particle.Velocity *= slowing;
             particle.Angle += particle.Spin * delta;
             if (Wrap)
-                particle.Position = area.Min + new Vec2(Maths.Wrap(particle.Position.X - area.X, Area.X), Maths.Wrap(particle.Position.Y - area.Y, Area.Y));
+                particle.Position = area.Min + Wrapped(particle.Position - area.Min);
             if (particle.Age < particle.Life)
                 all[living++] = particle;
         }
@@ -153,6 +153,8 @@ public sealed partial class ParticleEmitter : Visual
         if (emitting)
             Emit(delta);
     }
+
+    private Vec2 Wrapped(Vec2 offset) => new(Maths.Wrap(offset.X, Area.X), Maths.Wrap(offset.Y, Area.Y));
 
     private void Emit(float delta)
     {

@@ -9,7 +9,8 @@ public sealed class Fonts : Service
     /// <summary>Advances are measured once at this size and scaled.</summary>
     private const float MeasuringSize = 100;
 
-    private static readonly string[] Preferred = ["LXGW WenKai", "Kaiti SC", "KaiTi", "WenQuanYi Micro Hei", "Microsoft YaHei", "DejaVu Serif"];
+    private static readonly string[] Preferred =
+        ["LXGW WenKai", "Kaiti SC", "KaiTi", "WenQuanYi Micro Hei", "Microsoft YaHei", "DejaVu Serif"];
 
     private readonly Dictionary<int, Glyph> glyphs = [];
     private readonly Dictionary<(SKTypeface, bool Bold), SKFont> fonts = [];
@@ -60,7 +61,10 @@ public sealed class Fonts : Service
     private SKFont Font(SKTypeface typeface, float size, bool bold)
     {
         if (!fonts.TryGetValue((typeface, bold), out var font))
-            fonts[(typeface, bold)] = font = new(typeface) { Embolden = bold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        {
+            font = new(typeface) { Embolden = bold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            fonts[(typeface, bold)] = font;
+        }
         font.Size = size;
         return font;
     }

@@ -59,8 +59,8 @@ public sealed class TileMap : Visual
         {
             for (var x = (int)MathF.Floor(low.X) - Overhang; x <= high.X + Overhang; x++)
             {
-                if (cells.TryGetValue(new(x, y), out var filling) && filling.Sprite != null)
-                    painter.Sprite(filling.Sprite, filling.Transform * Matrix3x2.CreateTranslation(x + 0.5f, y + 0.5f) * toWorld, Color.White);
+                if (cells.TryGetValue(new(x, y), out var filling) && filling.Sprite is { } sprite)
+                    painter.Sprite(sprite, filling.Transform * Matrix3x2.CreateTranslation(x + 0.5f, y + 0.5f) * toWorld, Color.White);
             }
         }
     }

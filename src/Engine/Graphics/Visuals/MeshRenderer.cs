@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Engine.Graphics.Visuals;
 
@@ -24,7 +24,7 @@ public sealed class MeshRenderer : Visual
         if (MaterialIfAny?.GetTexture("_MainTex") is { } texture)
             painter.Picture(texture, Rect.Around(Vec2.Zero, Vec2.One), WorldMatrix);
         else
-            painter.Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(colors), CollectionsMarshal.AsSpan(triangles), WorldMatrix);
+            painter.Mesh(AsSpan(vertices), AsSpan(colors), AsSpan(triangles), WorldMatrix);
     }
 
     private static void Replace<T>(List<T> list, ReadOnlySpan<T> items)

@@ -27,7 +27,8 @@ public class SpriteRenderer : Visual
 
     private Texture? LightMap => MaterialIfAny?.GetTexture("_LightTex");
 
-    private Vec2 Stretch => Sprite == null || Size == Vec2.Zero ? Vec2.One : new(Size.X / Sprite.Bounds.Width, Size.Y / Sprite.Bounds.Height);
+    private Vec2 Stretch =>
+        Sprite == null || Size == Vec2.Zero ? Vec2.One : new(Size.X / Sprite.Bounds.Width, Size.Y / Sprite.Bounds.Height);
 
     protected override void Draw(Painter painter)
     {

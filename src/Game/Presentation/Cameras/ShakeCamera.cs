@@ -130,8 +130,9 @@ public class ShakeCamera : Singleton<ShakeCamera>
                 curPositonShake = positionShake * (cycleCount - curCycle) / cycleCount;
         }
 
+        var swing = MathF.Sin(currentTime / cycleTime * (bothDir ? MathF.Tau : MathF.PI));
         if (positionShake != Vec3.Zero)
-            myTransform.LocalPosition = AroundPlayer(curPositonShake * MathF.Sin(currentTime / cycleTime * (bothDir ? MathF.Tau : MathF.PI)));
+            myTransform.LocalPosition = AroundPlayer(curPositonShake * swing);
     }
 
     private Vec3 AroundPlayer(Vec3 offset) => GetLimitPos(startPosition + offset + (Vec2)CoreRoot.sceneMgr.GetPlayerWorldPos());

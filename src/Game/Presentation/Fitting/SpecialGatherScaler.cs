@@ -15,6 +15,8 @@ public class SpecialGatherScaler : Component
     private Rect gahterRect;
     private bool _init;
 
+    private static float WidthShare => Maths.Lerp(0.75f, 0.95f, Maths.InverseLerp(NarrowAspect, WideAspect, Screen.Aspect));
+
     public void Init()
     {
         if (!_init)
@@ -27,7 +29,7 @@ public class SpecialGatherScaler : Component
         if (Screen.Aspect < NarrowAspect)
             FitNarrow();
         else if (Screen.Aspect < WideAspect)
-            Entity.UiRect.SizeDelta = gahterSize * new Vec2(Maths.Lerp(0.75f, 0.95f, Maths.InverseLerp(NarrowAspect, WideAspect, Screen.Aspect)), 1);
+            Entity.UiRect.SizeDelta = gahterSize * new Vec2(WidthShare, 1);
     }
 
     private void FitNarrow()

@@ -34,7 +34,8 @@ internal static class AnimationFile
         if (animation.oneStage)
         {
             (animation.spriteStart, animation.spriteNum) = (Int(json, "spriteStart"), Int(json, "spriteNum"));
-            (animation.frameLenth, animation.framePerSprite) = (Int(json, "frameLenth"), json.GetProperty("framePerSprite").GetString() ?? "");
+            animation.frameLenth = Int(json, "frameLenth");
+            animation.framePerSprite = json.GetProperty("framePerSprite").GetString() ?? "";
             return animation;
         }
 

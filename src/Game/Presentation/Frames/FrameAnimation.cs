@@ -61,7 +61,14 @@ public class FrameAnimation : Component
             cacheAnimationData[path] = animations;
     }
 
-    public void LoadWithFullPath(string path) => StartRoutine(GlobalFunctions.LoadFileToString(path, text => Build(text, path)));
+    /// <summary>Loads from a file, or from a web address, which takes some frames.</summary>
+    public void LoadWithFullPath(string path)
+    {
+        if (File.Exists(path))
+            Build(GlobalFunctions.LoadFileToString1(path), path);
+        else
+            StartRoutine(GlobalFunctions.LoadFileToString(path, text => Build(text, path)));
+    }
 
     public void Save(string path) => GlobalFunctions.SaveStringToFile(path, AnimationFile.Write(animations));
 

@@ -54,8 +54,12 @@ public class MyAnimation
         return (uint)frameSpriteIndex[frame] < sprites.Length ? sprites[frameSpriteIndex[frame]] : null;
     }
 
-    private static IEnumerable<int> Spread(AnimationStage stage) => Enumerable.Range(0, Math.Max(0, stage.SpriteNum)).SelectMany(i =>
-        Enumerable.Repeat(stage.StartSprite + i, Math.Max(0, (i + 1) * stage.FrameNum / stage.SpriteNum - i * stage.FrameNum / stage.SpriteNum)));
+    private static IEnumerable<int> Spread(AnimationStage stage)
+    {
+        var (count, frames) = (Math.Max(0, stage.SpriteNum), Math.Max(0, stage.FrameNum));
+        return Enumerable.Range(0, count)
+            .SelectMany(i => Enumerable.Repeat(stage.StartSprite + i, (i + 1) * frames / count - i * frames / count));
+    }
 
     private IEnumerable<int>? AuthoredFrames()
     {

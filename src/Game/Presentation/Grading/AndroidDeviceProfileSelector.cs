@@ -14,7 +14,8 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
 
     public override void InitData()
     {
-        config = LoadConfig<FAndroidCommonDeviceProfileConfig>(ConfigPath, "AndroidCommonDeviceProfile", "AndroidCommonDeviceProfileConfig.json");
+        config = LoadConfig<FAndroidCommonDeviceProfileConfig>(
+            ConfigPath, "AndroidCommonDeviceProfile", "AndroidCommonDeviceProfileConfig.json");
         ProfileGradeMap.Clear();
         foreach (var entry in config.GradeScoreProfileName)
             ProfileGradeMap[entry.ProfileName] = entry.VorrikQualityGrade;
@@ -35,7 +36,8 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
     }
 
     public override EVorrikQualityGrade GetDeviceGrade() =>
-        Named<EVorrikQualityGrade>(ProfileGradeMap.GetValueOrDefault(FindMatchingProfile(), ""), separator: "") ?? EVorrikQualityGrade.Grade01;
+        Named<EVorrikQualityGrade>(ProfileGradeMap.GetValueOrDefault(FindMatchingProfile(), ""), separator: "")
+        ?? EVorrikQualityGrade.Grade01;
 
     public override bool IsInBlackList() => FindMatchingProfile(config.GradeMatchProfileBlackList) != "";
 
@@ -84,7 +86,8 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
         }
 
         var (sum, cap) = ((float?)null, Uncapped);
-        foreach (var (weight, score) in config.GradeScoreTypePercentage.Zip(scores.Select(score => score < 1 ? config.MaxScore / 2 : score)))
+        var filledIn = scores.Select(score => score < 1 ? config.MaxScore / 2 : score);
+        foreach (var (weight, score) in config.GradeScoreTypePercentage.Zip(filledIn))
         {
             if (weight.value < 0)
                 cap = MathF.Min(cap, score);
@@ -103,7 +106,8 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
     {
         var capture = "";
         return items.All(item => Named<ESourceType>(item.SourceType) is { } source
-            && (factOf(source, capture) is not { } value || Compare(value, Named<ECompareType>(item.CompareType), item.MatchString, ref capture)));
+            && (factOf(source, capture) is not { } value
+                || Compare(value, Named<ECompareType>(item.CompareType), item.MatchString, ref capture)));
     }
 
     private string? ListFact(ESourceType source, string capture) => source switch

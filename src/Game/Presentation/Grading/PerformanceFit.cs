@@ -18,5 +18,6 @@ public class PerformanceFit : MonoSingleton<PerformanceFit>
 
     private static bool IsLow(int grade) => grade is >= 1 and <= 3;
 
-    private int ReadGrade() => deviceGrade = Math.Min((int)DeviceProfileManager.Instance.GetDeviceGrade(), (int)EVorrikQualityGrade.Grade09);
+    private int ReadGrade() =>
+        deviceGrade = Math.Min((int)DeviceProfileManager.Instance.GetDeviceGrade(), (int)EVorrikQualityGrade.Grade09);
 }

@@ -3,8 +3,6 @@ namespace Game.Presentation.Landscape;
 /// <summary>A sprite in each cell, drawn for walking up the screen and turned where the way leads across instead.</summary>
 public sealed class Boardwalk : LandLayer
 {
-    private const int LongestSpan = 16;
-
     public override void Paint(LandPiece piece, int salt)
     {
         foreach (var (x, y) in piece.Cells(0.5f).Where(cell => piece.Map.Is(on, cell.X, cell.Y)))
@@ -16,7 +14,14 @@ public sealed class Boardwalk : LandLayer
     }
 
     /// <summary>At how many of its two ends a span along an axis meets walkable land.</summary>
-    private int Banks(LandMap map, int x, int y, int stepX, int stepY) => ((int[])[-1, 1]).Count(sign =>
-        Enumerable.Range(1, LongestSpan).Select(i => map[x + sign * i * stepX, y + sign * i * stepY]).FirstOrDefault(symbol => !on.Contains(symbol))
-            is var end && end != LandMap.Wall && !LandMap.Hollows.Contains(end));
+    private int Banks(LandMap map, int x, int y, int stepX, int stepY) =>
+        (MeetsLand(map, x, y, stepX, stepY) ? 1 : 0) + (MeetsLand(map, x, y, -stepX, -stepY) ? 1 : 0);
+
+    private bool MeetsLand(LandMap map, int x, int y, int stepX, int stepY)
+    {
+        // Beyond the map there is no bridge, so this ends.
+        while (map.Is(on, x, y))
+            (x, y) = (x + stepX, y + stepY);
+        return !map.Is(LandMap.Hollows + LandMap.Wall, x, y);
+    }
 }

@@ -52,10 +52,14 @@ public sealed class Land : Visual, IMapReader
 
         var canvas = painter.PixelCanvas();
         var paint = painter.Brush(Color.White);
+        paint.BlendMode = SKBlendMode.Src;
+
+        // At the usual zoom this is a plain copy, and filtering would only cost time.
+        var sampling = Maths.Near(painter.PixelsPerUnit, art!.PixelsPerCell) ? SKSamplingOptions.Default : SkiaConversions.Smooth;
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
-                canvas.DrawImage(pieces[(x, y)].Result, OnScreen(painter, AreaOf((x, y))), SkiaConversions.Smooth, paint);
+                canvas.DrawImage(pieces[(x, y)].Result, OnScreen(painter, AreaOf((x, y))), sampling, paint);
         }
         for (var y = low.Y; y <= high.Y; y++)
         {

@@ -20,7 +20,9 @@ internal static class LandNoise
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (u, v) = (Ease(point.X - x), Ease(point.Y - y));
-        return Maths.Lerp(Maths.Lerp(Hash(x, y, salt), Hash(x + 1, y, salt), u), Maths.Lerp(Hash(x, y + 1, salt), Hash(x + 1, y + 1, salt), u), v);
+        return Maths.Lerp(Row(y), Row(y + 1), v);
+
+        float Row(int row) => Maths.Lerp(Hash(x, row, salt), Hash(x + 1, row, salt), u);
     }
 
     private static float Ease(float t) => t * t * (3 - 2 * t);

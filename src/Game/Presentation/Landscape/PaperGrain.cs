@@ -37,7 +37,9 @@ public sealed class PaperGrain : LandLayer
         return SKImage.FromBitmap(bitmap);
     }
 
-    private static SKColor Fleck(int x, int y) => LandNoise.Hash(x, y, 1) + LandNoise.Hash(x / 3, y / 2, 2) * 0.6f - 0.8f is var tone && tone > 0
-        ? SKColors.White.WithAlpha((byte)(tone * 22))
-        : SKColors.Black.WithAlpha((byte)(-tone * 17));
+    private static SKColor Fleck(int x, int y)
+    {
+        var tone = LandNoise.Hash(x, y, 1) + LandNoise.Hash(x / 3, y / 2, 2) * 0.6f - 0.8f;
+        return tone > 0 ? SKColors.White.WithAlpha((byte)(tone * 22)) : SKColors.Black.WithAlpha((byte)(-tone * 17));
+    }
 }

@@ -12,7 +12,8 @@ public sealed class Railing : LandLayer
         {
             foreach (var (quarter, side) in Sides.Index())
             {
-                if (piece.Map.Is(on + LandMap.Wall, x + side.X, y + side.Y) || piece.Map.Is(on, x - side.X, y - side.Y) && IsEnd(piece.Map, x, y))
+                var joins = piece.Map.Is(on + LandMap.Wall, x + side.X, y + side.Y);
+                if (joins || (piece.Map.Is(on, x - side.X, y - side.Y) && IsEnd(piece.Map, x, y)))
                     piece.Stamp(Sprites[0], new(x, y), quarter * 90, 1, colors[0], height);
             }
         }

@@ -47,7 +47,8 @@ public sealed class Scatter : LandLayer
             return null;
         if (on != "" && map.Depth(on, position) is var within && (within < depth.X || within > depth.Y))
             return null;
-        return new(Choose(Sprites, Roll(3)), position, (Roll(4) - 0.5f) * turn, Maths.Lerp(scale.X, scale.Y, Roll(5)), Choose(colors, Roll(6)));
+        var (angle, size) = ((Roll(4) - 0.5f) * turn, Maths.Lerp(scale.X, scale.Y, Roll(5)));
+        return new(Choose(Sprites, Roll(3)), position, angle, size, Choose(colors, Roll(6)));
 
         float Roll(int which) => LandNoise.Hash(x, y, salt * Rolls + which);
     }

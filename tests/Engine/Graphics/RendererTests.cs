@@ -1,0 +1,175 @@
+using SkiaSharp;
+
+namespace Tests.Graphics;
+
+/// <summary>What ends up in the picture, read back pixel by pixel.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs><rect id="unit" x="-50" y="-50" width="100" height="100"/></defs>
+          <g id="square" data-box="-50 -50 100 100"><use href="#unit" fill="var(--paper,#fff)"/></g>
+          <g id="blade" data-box="-20 -200 40 200" data-ink="10"><rect x="-20" y="-200" width="40" height="200" fill="#0f0"/></g>
+          <g id="frame" data-box="-50 -50 100 100" data-border="25 25 25 25">
+            <use href="#unit" fill="#f00"/><rect x="-25" y="-25" width="50" height="50" fill="#00f"/>
+          </g>
+        </svg>
+        """;
+
+    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"));
+    private readonly Camera camera;
+
+    public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_sprite_turns_about_its_pivot_inside_its_ink_edge()
+    {
+        camera.Entity.Position = new(3, 1);
+        Show("blade").Entity.Up = Vec3.Right;
+        Expect((1.8f, 0, "00ff00"), (1, 0.25f, "1d1a20"), (0, 1, "000000"), (-1, 0, "000000"));
+    }
+
+    [Fact]
+    public void Layer_then_order_then_depth_decide_what_is_on_top()
+    {
+        var (red, blue) = (Show("square?paper=ff0000"), Show("square?paper=0000ff"));
+        red.Entity.Position = new(0, 0, -1);
+        Expect((0, 0, "ff0000"));
+        blue.SortingOrder = 1;
+        Expect((0, 0, "0000ff"));
+        red.SortingLayer = SortingLayer.Effect;
+        Expect((0, 0, "ff0000"));
+        red.Entity.Active = false;
+        Expect((0, 0, "0000ff"));
+    }
+
+    [Fact]
+    public void A_material_tints_flashes_and_cuts_only_its_own_visual()
+    {
+        var (first, second) = (Show("square"), Show("square"));
+        second.Entity.Position = new(2, 0);
+        first.Material.SetColor("_Color", Color.Green);
+        second.Material = first.Material;
+        second.Material.SetFloat("_FillPhase", 1);
+        first.Material.SetFloat("_Arc2", 90);
+        Expect((0.3f, 0.3f, "00ff00"), (0.3f, -0.3f, "000000"), (-0.3f, 0.3f, "000000"), (1.7f, -0.3f, "ffffff"));
+    }
+
+    [Fact]
+    public void A_stretched_sprite_keeps_its_border_and_a_masked_one_stays_in_its_mask()
+    {
+        var frame = Show("frame");
+        frame.Size = new(6, 2);
+        Expect((2.9f, 0, "ff0000"), (2.2f, 0.6f, "0000ff"));
+        frame.Entity.SetParent(new Entity("Raft").Add<SpriteMask>().Entity);
+        frame.InsideMask = true;
+        Show("square").Entity.Position = new(0, 3);
+        Expect((0.3f, 0, "0000ff"), (2.6f, 0, "000000"), (0, 3, "ffffff"));
+    }
+
+    [Fact]
+    public void Lines_meshes_and_tiles_are_drawn_where_they_are_put()
+    {
+        new Entity("Line").Add(new LineRenderer { Points = [new(-5, 4), new(5, 4)], Width = 0.4f, Color = Color.Red });
+        new Entity("Mesh").Add<MeshRenderer>()
+            .SetMesh([new(-4, -4), new(-2, -4), new(-4, -2)], [Color.Blue, Color.Blue, Color.Blue], [0, 1, 2]);
+        var tiles = new Entity("Tiles").Add<TileMap>();
+        tiles.SetTile(new(2, -3), new Tile { Sprite = Assets.Load<Sprite>("Test/Sheet#square") });
+        Expect((0, 4.1f, "ff0000"), (0, 4.4f, "000000"), (-3.5f, -3.5f, "0000ff"), (2.1f, -2.1f, "ffffff"), (1.9f, -2.1f, "000000"));
+    }
+
+    [Fact]
+    public void Night_leaves_only_what_lamps_reach_until_lightning_lifts_it()
+    {
+        camera.Background = Color.White;
+        var lights = new RenderTarget(128, 72);
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        new Entity("Lamp") { Position = new(4, 2) }.Add(new Lamp { Color = Color.Yellow });
+        var night = new Entity("Night").Add<SpriteRenderer>();
+        night.Material.SetTexture("_LightTex", lights);
+        Expect((4, 2, "ffff00"), (4, -2, "000000"));
+        night.Material.SetFloat("_Power", 0);
+        Expect((4, -2, "ffffff"));
+    }
+
+    [Fact]
+    public void Grading_and_bloom_apply_only_while_the_camera_shows_them()
+    {
+        Show("square?paper=ff0000");
+        var effects = camera.Entity.Add(new PostEffects { Saturation = -100 });
+        Expect((0, 0, "4c4c4c"));
+        (effects.Saturation, effects.Bloom, effects.BloomIntensity) = (0, true, 132);
+        Assert.True(Pixel(0.7f, 0).Red > 40);
+        camera.ShowsPostEffects = false;
+        Expect((0, 0, "ff0000"), (0.7f, 0, "000000"));
+    }
+
+    [Fact]
+    public void What_is_out_of_view_is_culled_and_a_steady_frame_makes_no_garbage()
+    {
+        for (var i = 0; i < 300; i++)
+            Show("square").Entity.Position = new(i, 0);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var (renderer, canvas) = (Runtime.Get<Renderer>(), surface.Canvas);
+        renderer.Draw(canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(renderer.Drawn, 11, 13);
+    }
+
+    [Fact]
+    public void Screen_and_world_points_convert_both_ways()
+    {
+        camera.Entity.Position = new(10, 5, -10);
+        Assert.True(Vec2.Distance(new(640, 720), camera.WorldToScreen(new(10, 11))) < 0.01f);
+        Assert.True(Vec3.Distance(new(3, 7), camera.ScreenToWorld(camera.WorldToScreen(new(3, 7)))) < 1e-4f);
+    }
+
+    [Fact]
+    public void Both_scripts_have_glyphs()
+    {
+        var fonts = Runtime.Get<Fonts>();
+        Assert.All("Ag刀剑", letter => Assert.True(fonts.FontFor(letter, 20).ContainsGlyph(letter)));
+        Assert.Equal(40, fonts.Measure("刀剑", 20), tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData("Test/Torn", "content/Test/Torn.svg:3:")]
+    [InlineData("Test/Sheet#spear", "there is no sprite \"spear\"")]
+    public void Broken_art_says_where(string path, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => Assets.Require<Sprite>(path)).Message);
+
+    [Fact]
+    public void An_effect_plays_pauses_and_ends_with_the_emitters_below_it()
+    {
+        var root = new Entity("Effect");
+        var sparks = new Entity("Sparks", root).Add(new ParticleEmitter { Burst = 5, Life = new(0.5f, 0.5f) });
+        var effect = root.Add<ParticleEmitter>();
+        engine.Step(5);
+        effect.Pause();
+        engine.StepSeconds(1);
+        Assert.Equal(5, sparks.Particles.Length);
+        effect.Play();
+        engine.StepSeconds(0.3f);
+        Assert.False(effect.IsStopped);
+        engine.StepSeconds(0.2f);
+        Assert.True(effect.IsStopped);
+    }
+
+    private static SpriteRenderer Show(string sprite) =>
+        new Entity(sprite).Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("Test/Sheet#" + sprite) });
+
+    private SKColor Pixel(float x, float y)
+    {
+        using var picture = Snapshot.Take();
+        var point = camera.WorldToScreen(new(x, y));
+        return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+
+    private void Expect(params (float X, float Y, string Color)[] points) =>
+        Assert.Equal(points, points.Select(point => point with { Color = Pixel(point.X, point.Y).ToString()[3..] }));
+}
