@@ -121,7 +121,7 @@ public partial class GameMgr
             ["TimeAll"] = $"{PersistentMapGameTime}",
             ["FirstTime"] = firstTime ? "1" : "0",
         });
-        Log.Info($"____上报数据{scene}：{mapTime}：{firstTime} : 时间{PersistentMapGameTime}");
+        Log.Info($"____上报数据{mapTime}：{PersistentMapGameTime}：{(firstTime ? 1 : 0)} : 时间{PersistentMapGameTime}");
     }
 
     protected override void FixedTick()

@@ -14,9 +14,10 @@ public sealed partial class PlayerController
 
     private void RushEnd()
     {
+        // An attack already under way, from the saddle or from a charge let go in mid-rush, only hits while the state is Attack.
         if (m_attackAfterRush || WasAttackPressedInRush)
             PlayRushEndAttack();
-        else if (!(isRidingHorse && IsAttacking))
+        else if (!IsAttacking)
             SetState(CharacterState.Idle);
         rushCheckInput.Clear();
     }

@@ -62,6 +62,16 @@ public sealed class SkillEventTests
         ];
     }
 
+    [Fact]
+    public void ASkillStartedAfreshTakesInTheBallItHadOut()
+    {
+        using var show = new Show("!FSpiralItemEvent { frames: [20, 80], itemPath: Prefabs/Item/IronBall, maxSpeedRadius: 2 }");
+        show.To(30);
+        Assert.Single(Stage.FindAll<IronBall>());
+        show.Guard.attackTrigger.PlaySkill(true);
+        Assert.Empty(Stage.FindAll<IronBall>());
+    }
+
     [Theory]
     [InlineData("carryOwner: Create, isCircle: false, colliderSize: [1, 4.5]", true)]
     [InlineData("carryOwner: Create, colliderSize: [3, 0]", false)]

@@ -54,6 +54,22 @@ public class PlayerRulesTests
     }
 
     [Fact]
+    public void AChargeReleasedInTheMiddleOfARushStillKills()
+    {
+        using var yard = new Yard("##########\n#........#\n#P....d..#\n#X.......#\n##########", Device.Keyboard);
+        var guard = Stage.Find<Enemy>()!;
+        guard.Get<BehaviourTree>()!.IsEnabled = false;
+        yard.Devices.FeedKey(Key.J, down: true);
+        yard.Until(() => yard.Player.IsFullyCharged, 120, "the charge is full");
+        yard.Devices.FeedKey(Key.K, down: true);
+        yard.Until(() => yard.Player.Entity.Position.X > guard.Entity.Position.X - 2, 10, "the rush is nearly over");
+        yard.Devices.FeedKey(Key.J, down: false);
+
+        yard.Until(() => guard.CharacterCurrentState == CharacterState.Dead, 40, "the charged blow lands");
+        yard.UntilIdle();
+    }
+
+    [Fact]
     public void ThreePressesBreakANet()
     {
         using var yard = new Yard(Hall);

@@ -16,8 +16,9 @@ public class FContainer : FObject
     public override FSequence Sequence => _sequence;
     public override Entity Owner => _sequence.Entity;
 
-    internal FTimeline? Playing =>
-        CanPlayState() ? StateDict[nextPlayStateName!] : Timelines is [{ Enabled: true } first, ..] ? first : null;
+    internal FTimeline? Playing => CanPlayState() ? StateDict[nextPlayStateName!] : Default;
+
+    private FTimeline? Default => Timelines is [{ Enabled: true } first, ..] ? first : null;
 
     public bool IsEmpty() => Timelines.TrueForAll(static timeline => timeline.IsEmpty());
 
@@ -43,6 +44,18 @@ public class FContainer : FObject
     public bool CanPlayState() => nextPlayStateName != null && StateDict.GetValueOrDefault(nextPlayStateName) is { Enabled: true };
 
     public void PlayState(int frame, float time) => Playing?.UpdateTracks(frame, time);
+
+    public void PlayDefaultState(int frame, float time) => Default?.UpdateTracks(frame, time);
+
+    /// <summary>Steps every timeline that has an owner, whatever the state.</summary>
+    public void UpdateTimelines(int frame, float time)
+    {
+        foreach (var timeline in Timelines)
+        {
+            if (timeline.Enabled)
+                timeline.UpdateTracks(frame, time);
+        }
+    }
 
     internal void SetSequence(FSequence sequence) => _sequence = sequence;
 }

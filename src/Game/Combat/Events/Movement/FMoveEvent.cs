@@ -23,6 +23,16 @@ public class FMoveEvent : FEvent
         ToPath,
     }
 
+    public float Duration
+    {
+        get => m_duration;
+        set => m_duration = value;
+    }
+
+    public bool ClosePath => m_closePath;
+
+    public int Resolution => m_resolution;
+
     public int count => Points.Count;
 
     public float length => _length ??= Enumerable.Range(0, Segments).Sum(SegmentLength);

@@ -16,6 +16,9 @@ public abstract class ChainedBallEvent : FEvent
     protected IronBall? m_ironBallScript;
     protected float m_tempAngled;
 
+    /// <summary>Only a running event moves its ball, which a restart would otherwise leave hanging in the air, still armed.</summary>
+    public override bool ReplayStop => true;
+
     protected bool m_startMove => m_ironBallObj.IsAlive() && Owner.IsAlive();
 
     /// <summary>Takes a ball from the pool and ties it to the owner; null when there is none to be had.</summary>
