@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Game.Presentation.Landscape;
+
+/// <summary>The squares of one map that have been painted, or are being painted off the main thread, in one look at one resolution.</summary>
+internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
+{
+    public const int Side = 6;
+
+    private readonly LandMap map = new(grid);
+    private readonly Dictionary<(int X, int Y), Square> squares = [];
+
+    /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
+    private Rect? opening;
+
+    public LandArt Art => art;
+
+    public Square this[int x, int y] => squares[(x, y)];
+
+    public static Rect AreaOf(int x, int y) => new(x * Side, y * Side, Side, Side);
+
+    public static ((int X, int Y) Low, (int X, int Y) High) Span(Rect area) => (KeyAt(area.Min), KeyAt(area.Max));
+
+    public bool Show(LandLook thatLook, CharMap thatGrid) => look == thatLook && grid == thatGrid;
+
+    public void Request(Rect area)
+    {
+        opening ??= area;
+        var (low, high) = Span(area);
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (!squares.ContainsKey((x, y)))
+                    squares[(x, y)] = Begin(x, y);
+            }
+        }
+    }
+
+    public void KeepOnly(Rect area)
+    {
+        foreach (var (x, y) in squares.Keys)
+        {
+            if (!area.Overlaps(AreaOf(x, y)) && opening?.Overlaps(AreaOf(x, y)) != true && squares.Remove((x, y), out var square))
+                Free(square);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var square in squares.Values)
+            Free(square);
+        squares.Clear();
+    }
+
+    private static (int X, int Y) KeyAt(Vec2 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
+
+    private static void Free(Square square) =>
+        square.Picture.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    private Square Begin(int column, int row) => new(
+        Task.Run(() => look.Paint(AreaOf(column, row), map, art)),
+        [
+            .. from layer in look.glimmers.Index()
+            from cell in Enumerable.Range(0, Side * Side)
+            let x = column * Side + cell % Side
+            let y = row * Side + cell / Side
+            let speck = layer.Item.At(map, x, y, ~layer.Index)
+            where speck != null
+            select (speck.Value, LandNoise.Hash(x, y, layer.Index) * MathF.Tau),
+        ]);
+
+    public readonly record struct Square(Task<SKImage> Picture, (Scatter.Speck Speck, float Phase)[] Glimmers);
+}
