@@ -8,7 +8,7 @@ public sealed class Cutout : LandLayer
     public Color fill, edge;
     public float edgeWidth = 0.035f;
 
-    /// <summary>The radius of its corners.</summary>
+    /// <summary>The radius of its corners; 0 for masonry.</summary>
     public float round = 0.4f;
 
     /// <summary>How far the scissors stray.</summary>

@@ -25,8 +25,11 @@ public sealed class LandMap(CharMap map)
 
     public bool Is(string symbols, int x, int y) => symbols.Contains(this[x, y]);
 
-    /// <summary>How deep a point lies in the cells with one of these symbols; negative outside them.</summary>
-    public float Depth(string symbols, Vec2 point)
+    /// <summary>
+    /// How deep a point lies in the cells with one of these symbols; negative outside them. Measured <paramref name="square"/>, lines
+    /// of equal depth keep their corners.
+    /// </summary>
+    public float Depth(string symbols, Vec2 point, bool square = false)
     {
         var (cellX, cellY) = ((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
         var inside = Is(symbols, cellX, cellY);
@@ -35,7 +38,8 @@ public sealed class LandMap(CharMap map)
         {
             for (var x = cellX - Reach; x <= cellX + Reach; x++)
             {
-                var gap = new Vec2(MathF.Max(0, MathF.Abs(point.X - x) - 0.5f), MathF.Max(0, MathF.Abs(point.Y - y) - 0.5f)).LengthSquared;
+                var apart = Vec2.Max(Vec2.Zero, new(MathF.Abs(point.X - x) - 0.5f, MathF.Abs(point.Y - y) - 0.5f));
+                var gap = square ? MathF.Max(apart.X * apart.X, apart.Y * apart.Y) : apart.LengthSquared;
                 if (gap < nearest && Is(symbols, x, y) != inside)
                     nearest = gap;
             }

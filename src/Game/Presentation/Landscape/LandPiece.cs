@@ -11,6 +11,7 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
     private static readonly Vec2 Light = new(0.55f, -0.85f);
 
     private readonly Dictionary<(string Symbols, float Rounding), LandField> depths = [];
+    private readonly Dictionary<(string Symbols, bool Square), LandField> distances = [];
 
     public SKCanvas Canvas => canvas;
     public Rect Area => area;
@@ -39,14 +40,22 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
         Stamp(art.Picture(sprite), position, angle, scale, tint);
     }
 
-    /// <summary>How deep each point lies in the cells with these symbols.</summary>
-    internal LandField Depth(string symbols, float rounding = 0)
+    /// <summary>How deep each point lies in the cells with these symbols. With no rounding, corners are square at every depth.</summary>
+    internal LandField Depth(string symbols, float rounding)
     {
-        if (depths.TryGetValue((symbols, rounding), out var field))
-            return field;
-        return depths[(symbols, rounding)] = rounding > 0
-            ? Depth(symbols).Blurred(rounding)
-            : new(area.Grown(Apron), point => symbols == "" ? LandMap.Reach : map.Depth(symbols, point));
+        if (!depths.TryGetValue((symbols, rounding), out var field))
+            depths[(symbols, rounding)] = field = Distances(symbols, square: rounding == 0).Blurred(rounding);
+        return field;
+    }
+
+    private LandField Distances(string symbols, bool square)
+    {
+        if (!distances.TryGetValue((symbols, square), out var field))
+        {
+            field = new(area.Grown(Apron), point => symbols == "" ? LandMap.Reach : map.Depth(symbols, point, square));
+            distances[(symbols, square)] = field;
+        }
+        return field;
     }
 
     private void Stamp(SpritePixels pixels, Vec2 position, float angle, float scale, Color tint)
