@@ -115,7 +115,7 @@ public class FrontDoorTests
                 if (CoreRoot.gameMgr is { ScenePlay: true } or { IsGamePause: true })
                     Tap(Key.Return, PadButton.A);
                 else if (!CoreRoot.gameMgr.IsSceneLoading && CoreRoot.sceneMgr.GetPlayerController().OrNull() is { EnableOperate: true })
-                    pilot.FinishMap();
+                    pilot.FinishMap(attempts: 20);
             }
         }
 
