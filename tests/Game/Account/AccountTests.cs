@@ -31,6 +31,29 @@ public class AccountTests
     }
 
     [Fact]
+    public void TheTouchLayoutBelongsToItsAccount()
+    {
+        using var game = new TestGame();
+        LogIn(game, "GuestBtn");
+        var moved = new Vec2(640, 400);
+        File.WriteAllText(GlobalFunctions.GetSavePath() + "/CustomUi.json", TouchLayoutFile.Write([new(moved, 1, 0)]));
+        Assert.True(Vec2.Distance(moved, FirstControlInPlay()) < 1);
+
+        SwitchTo(game, "TavvoBtn");
+        Assert.True(Vec2.Distance(moved, FirstControlInPlay()) > 100);
+
+        Vec2 FirstControlInPlay()
+        {
+            Manager.InvokeEnterSceneAsync("L1-1-1");
+            game.Until(() => UiProbe.Clickable().Contains("PauseBtn"), 900);
+            game.StepSeconds(1);
+            var place = Stage.Find<CustomBattleUi>()!.buttonRoots[0].UiRect.ScreenPosition;
+            Manager.BackMainScene();
+            return place;
+        }
+    }
+
+    [Fact]
     public void NoLogLineOfALoginHoldsTheToken()
     {
         using var game = new TestGame();

@@ -20,6 +20,39 @@ public class CollectionTests
     }
 
     [Fact]
+    public void DamagedAchievementsComeBackFromTheCloud()
+    {
+        using var game = AtTheMenu();
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", "L1-2-1");
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        game.Until(() => VantleController.instance!.IsIdle);
+
+        var file = GlobalFunctions.GetSavePath() + "/GameSave.json";
+        game.Restart(scene: null, whileClosed: () => File.WriteAllText(file, """{"AchievementsRoot":{"Ach"""));
+        game.Until(() => UiProbe.Clickable().Contains("AchievementBtn"), 2000);
+        Assert.Equal(1, CoreRoot.achievementMgr.GetAccomplishedNum());
+        Assert.True(File.Exists(file + ".damaged"));
+    }
+
+    [Fact]
+    public void TheChosenOutfitIsStillWornAfterARestart()
+    {
+        using var game = AtTheMenu();
+        game.Click("OutfitBtn");
+        game.UntilWindow(nameof(ClothesWindow));
+        game.StepSeconds(0.5f);
+        var other = Stage.FindAll<ClothesItem>().Single(slot => slot.selectBtn.Active && !slot.selectObj.Active);
+        game.ClickAt(other.selectBtn.UiRect.ScreenPosition + new Vec2(0, 8));
+        Assert.Equal("night", CoreRoot.gameMgr.GetSkinName());
+
+        game.Restart();
+        game.Click("NewGameBtn", maxFrames: 2000);
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController().IsAlive(), 900);
+        Assert.Equal("night", CoreRoot.sceneMgr.GetPlayerController()!.Entity.GetInChildren<Skeleton>(includeInactive: true)!.Skin);
+    }
+
+    [Fact]
     public void AFragmentThatIsPickedUpStaysInTheBook()
     {
         using var game = new TestGame("Nook", ("Scenes/Nook.yaml", """
@@ -47,5 +80,13 @@ public class CollectionTests
         RecordManager.SaveRecord(GatherMgr.Record, GatherMgr.RecordKey, saved);
         CoreRoot.gatherMgr.LoadLocalGatherData();
         Assert.Equal(kept, CoreRoot.gatherMgr.gatherInfo);
+    }
+
+    private static TestGame AtTheMenu()
+    {
+        var game = new TestGame();
+        game.Click("GuestBtn", maxFrames: 2000);
+        game.Until(() => UiProbe.Clickable().Contains("NewGameBtn"));
+        return game;
     }
 }

@@ -17,6 +17,9 @@ public partial class VantleController
     /// <summary>The login waits for this; every outcome of the download sets it.</summary>
     public bool isRemoteDataCheckDone { get; private set; }
 
+    /// <summary>The achievements file as this login downloaded it; null when the cloud has none.</summary>
+    public string? CloudAchievements => strRemoteData.Split(FileSeparator) is [_, not NoFile and var achievements] ? achievements : null;
+
     /// <summary>-1, 0 or 1 as the first is earlier, equal or later; -2 when either is no date.</summary>
     public static int CompareDateTimeStr(string? a, string? b) =>
         DateTime.TryParse(a, CultureInfo.InvariantCulture, out var first) && DateTime.TryParse(b, CultureInfo.InvariantCulture, out var second)

@@ -26,5 +26,5 @@ public partial class AchievementMgr
         }
     }
 
-    public void GMAchShow() => UIManager.OpenUIWindow(Languages.Pick(nameof(AchievementWindow), nameof(AchievementWindow_en)));
+    public void GMAchShow() => AchievementWindow.OpenForLanguage();
 }

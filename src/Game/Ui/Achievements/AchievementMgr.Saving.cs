@@ -59,7 +59,15 @@ public partial class AchievementMgr
     private void LoadAccount()
     {
         ClearAllAchievement();
+        var hadFile = File.Exists(SavePath);
         LoadSavedData(SavePath);
+
+        // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
+        if (hadFile && !File.Exists(SavePath) && VantleController.instance.OrNull()?.CloudAchievements is { } cloudCopy)
+        {
+            GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
+            LoadSavedData(SavePath);
+        }
     }
 
     private string ReadProgress(string text)

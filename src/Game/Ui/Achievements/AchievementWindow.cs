@@ -21,7 +21,8 @@ public class AchievementWindow : UIWindowBase
 
     public static void OpenForLanguage() => UIManager.OpenUIWindow(Languages.Pick(nameof(AchievementWindow), nameof(AchievementWindow_en)));
 
-    public static Sprite? Emblem(AchievementMgr.AchievementData achievement) => Assets.Load<SpriteSheet>(Atlas)?.Find(achievement.spriteName);
+    public static Sprite? Emblem(AchievementMgr.AchievementData achievement) =>
+        Assets.Load<SpriteSheet>(Atlas)?.Find(achievement.spriteName);
 
     public override void OnInit()
     {

@@ -57,7 +57,8 @@ public class GatherMgr : ManagerBase
         }
         return story.ToString();
 
-        static bool IsMasked(char letter) => Languages.IsEnglish || letter is >= '\u4e00' and <= '\u9fbb' or '。' or '，' or '？' or '“' or '”';
+        static bool IsMasked(char letter) =>
+            Languages.IsEnglish || letter is >= '\u4e00' and <= '\u9fbb' or '。' or '，' or '？' or '“' or '”';
     }
 
     public void GetGatherItem(GatherItem? item)
@@ -70,7 +71,8 @@ public class GatherMgr : ManagerBase
         LocalRedList.Add(chapter);
         SaveGatherData();
         GlobalFunctions.ReportEvent(
-            "CollectStoryFragments", new() { ["openId"] = GlobalFunctions.GetOpenId(), ["LevelName"] = CoreRoot.gameMgr.GetCurSceneName() });
+            "CollectStoryFragments",
+            new() { ["openId"] = GlobalFunctions.GetOpenId(), ["LevelName"] = CoreRoot.gameMgr.GetCurSceneName() });
         Log.Info($"成功获取故事碎片{chapter}:{paragraph}");
         UIManager.OpenUIWindow(nameof(GatherTipWindow), null, chapter, paragraph);
     }

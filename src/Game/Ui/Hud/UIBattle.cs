@@ -169,7 +169,8 @@ public partial class UIBattle : Component
         EventMgr.TriggerEvent(GlobalDef.AttackState, down ? AttackPressed : AttackReleased);
     }
 
-    private void AttackButtonForbid(string eventName, bool forbid) => m_attackImg.Color = m_shadowFullImg.Color = forbid ? Dimmed : Color.White;
+    private void AttackButtonForbid(string eventName, bool forbid) =>
+        m_attackImg.Color = m_shadowFullImg.Color = forbid ? Dimmed : Color.White;
 
     private void ChangeWeaponBtn(string eventName, bool active) => m_changeWeapon.SetShown(active);
 

@@ -116,7 +116,9 @@ public class ReusingScrollRect : ScrollRectInput
     {
         var (x, y) = m_isInversion ? (1, 0) : (0, 1);
         rect.Pivot = new(Horizontal ? x : 0.5f, Vertical ? y : 0.5f);
-        (rect.AnchorMin, rect.AnchorMax) = Vertical ? (new(0, y), new(1, y)) : Horizontal ? (new(x, 0), new(x, 1)) : (rect.Pivot, rect.Pivot);
+        (rect.AnchorMin, rect.AnchorMax) = Vertical ? (new(0, y), new(1, y))
+            : Horizontal ? (new(x, 0), new(x, 1))
+            : (rect.Pivot, rect.Pivot);
     }
 
     /// <summary>A row that only touches the view counts.</summary>

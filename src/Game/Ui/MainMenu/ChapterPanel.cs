@@ -63,7 +63,7 @@ public partial class ChapterPanel : UIMouseAssign
         if (operateCode == "JoystickX" && Game.IsHardMode)
             hardModeToggle.IsOn = !Game.SelectHardMode;
         else
-            (operateCode switch { "WeaponFront" => rightChapter, "WeaponBack" => leftChapter, "JoystickY" => m_storyBtn, _ => null })?.Click();
+            ButtonFor(operateCode)?.Click();
     }
 
     protected override void Enabled()
@@ -88,6 +88,14 @@ public partial class ChapterPanel : UIMouseAssign
 
     /// <summary>The name under which a button's level keeps its best time.</summary>
     private static string LevelKey(UiControl button) => Game.SelectHardMode ? $"H{button.Entity.Name}" : button.Entity.Name;
+
+    private UiButton? ButtonFor(string operateCode) => operateCode switch
+    {
+        "WeaponFront" => rightChapter,
+        "WeaponBack" => leftChapter,
+        "JoystickY" => m_storyBtn,
+        _ => null,
+    };
 
     private void Refresh(bool hard)
     {

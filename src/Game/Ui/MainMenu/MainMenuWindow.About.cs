@@ -7,7 +7,8 @@ public partial class MainMenuWindow
     public void OnAboutCommon()
     {
         var (title, delete, cancel) = Languages.Pick(("关于", "注销账号", "取消"), ("About", "Delete account", "Cancel"));
-        UIManager.ShowDialog(title, string.Join('\n', AccountDialogs.Links), delete, cancel, AccountDialogs.NoTimeOut, true, Answered, LinkCallback);
+        var links = string.Join('\n', AccountDialogs.Links);
+        UIManager.ShowDialog(title, links, delete, cancel, AccountDialogs.NoTimeOut, true, Answered, LinkCallback);
 
         void Answered(int button)
         {

@@ -50,7 +50,7 @@ public class UIReminderWindow : UIWindowBase
     public bool CheckPortalOutScreen(Entity? target) =>
         target.IsAlive() && Camera.Main is { } camera && ScreenEdge.IsOutside(portalPos = camera.WorldToScreen(target.Position));
 
-    /// <summary>Stands the arrow on the line from the player to the target. At a map's border the player is off the screen's centre.</summary>
+    /// <summary>Stands the arrow on the line from the player to the target. At a map's border the player is off centre.</summary>
     public void SetImgTransform(Entity target, UiRect arrow)
     {
         var camera = Camera.Main!;

@@ -64,7 +64,8 @@ public class ScoreWindow : UIWindowBase
         EventMgr.AddListener(GlobalDef.ui_closeAchieveWindow, CloseAchieveWindow);
     }
 
-    public Sprite? GetRankSprite() => Game.levelScore is { } score ? Languages.Pick(m_rankSpriteList, m_rankSpriteEnList)[score.rank] : null;
+    public Sprite? GetRankSprite() =>
+        Game.levelScore is { } score ? Languages.Pick(m_rankSpriteList, m_rankSpriteEnList)[score.rank] : null;
 
     public static bool HasChannel(string? channel) => RatingChannels.Contains(channel);
 
