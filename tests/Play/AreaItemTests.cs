@@ -139,6 +139,19 @@ public sealed class AreaItemTests
     }
 
     [Fact]
+    public void ABurningTrapArrowComesBackAsAColdPlainOne()
+    {
+        using var yard = new Yard(Field);
+        var arrow = Launch<Bullet>("Prefabs/Item/Arrow", null, new Vec3(8, -2));
+        arrow.isPendalArrow = true;
+        arrow.AddFireValue(arrow.maxFireValue);
+        arrow.CollectPrefab();
+        Assert.Same(arrow, Launch<Bullet>("Prefabs/Item/Arrow", null, new Vec3(8, -2)));
+        arrow.AddFireValue(1);
+        Assert.Equal((false, false), (arrow.carryFireAttribute, arrow.isPendalArrow));
+    }
+
+    [Fact]
     public void TheToolInventoryHoldsOneOfAKindSwitchesWithACoolDownAndForgetsOnReload()
     {
         using var yard = new Yard(Field);

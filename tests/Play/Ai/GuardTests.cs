@@ -47,6 +47,30 @@ public class GuardTests
     }
 
     [Fact]
+    public void A_guard_who_gave_up_on_one_noise_still_goes_to_the_next()
+    {
+        using var game = new Arena(
+            """
+            ##################
+            #P.#.........#####
+            #..#....g....##.##
+            #X.#.........#####
+            ##################
+            """,
+            "{ g: { Enemy: { seekTimeOut: 0.5 } } }");
+        var guard = Arena.Enemies[0];
+        var post = guard.Entity.Position;
+        game.Until(() => guard.InitActive);
+
+        // The first comes from a sealed pocket, so he can only stand at its wall until he gives up.
+        Arena.Hero.MakeNoise(post + Vec3.Right * 7, 20, Arena.Hero);
+        game.Until(() => guard.BehaviorState == BehaviorState.Seek);
+        game.Until(() => guard.BehaviorState == BehaviorState.Patrol && !guard.IsMoving, 1200, "he is back at his post");
+        Arena.Hero.MakeNoise(post + Vec3.Left * 3, 20, Arena.Hero);
+        game.Until(() => guard.Entity.Position.X < post.X - 2, 120, "he goes to look");
+    }
+
+    [Fact]
     public void A_call_brings_the_others_round_a_wall_and_they_spread_out()
     {
         using var game = new Arena(
@@ -120,6 +144,7 @@ public class GuardTests
         game.StepSeconds(4.5f);
         Assert.Empty(CoreRoot.sceneMgr.deadbodyList);
         Assert.Empty(CoreRoot.sceneMgr.EnemyTargetParent.Children);
+        Assert.Empty(Stage.Find("LineParent")!.Children);
         Assert.Contains(corpse.Entity, Enumerable.Range(0, 9).Select(_ => GameObjectPool.Instance.CreateObject(PrefabName.bloodyCorpse1)));
         Assert.True(!corpse.inHollow && corpse.corpseTransform.LocalScale == Vec3.One);
         Assert.Equal(Color.White, corpse.corpseTransform.Get<SpriteRenderer>()!.Color);

@@ -16,7 +16,7 @@ public class MySeek : MyEnemyActionBase
     {
         enemy.BehaviorState = BehaviorState.Seek;
         isRotateCheckHear = true;
-        m_lastSelfPos = Entity.Position;
+        (m_lastSelfPos, m_seekTimeOut) = (Entity.Position, 0);
         if (FindTargetNotToSeek())
         {
             var towards = GlobalFunctions.GetVector2Dir(Entity.Position, targetPosition.Value);

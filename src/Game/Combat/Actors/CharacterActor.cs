@@ -170,6 +170,13 @@ public abstract partial class CharacterActor : BaseActor
             ReturnPooledChildren(CollectTransform, depth: 2);
     }
 
+    protected override void Destroyed()
+    {
+        // Its aim lines hang outside it, and would outlive it.
+        PreShowWeaponMgr?.OnDestroyRenderer();
+        base.Destroyed();
+    }
+
     private static void ReturnPooledChildren(Entity parent, int depth)
     {
         for (var i = parent.Children.Count - 1; i >= 0; i--)

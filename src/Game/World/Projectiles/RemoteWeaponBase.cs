@@ -96,7 +96,7 @@ public partial class RemoteWeaponBase : BaseActor, IResetable, IWeaponCollider
     {
         OnChildReset();
         (carryFireAttribute, m_beFire, EnableWork, WeaponTriggerOpen) = (false, false, false, true);
-        attackerTag = "";
+        (attackerTag, m_fireValue, isPendalArrow) = ("", 0, false);
         m_itemMove?.Clear();
         m_startTempTime = Clock.Time;
         GetCollider()?.IsEnabled = true;
