@@ -72,6 +72,9 @@ public partial class GameMgr
     /// <summary>The scene after the named one, in the line that the player has chosen; null, and logged, when there is none.</summary>
     public string? GetNextSceneName(string levelName)
     {
+        if (levelName == GlobalDef.UserMapScene)
+            return GlobalDef.EditorScene;
+
         if (!levelName.Contains('-'))
             return GetNextChapterSceneName(LevelConfig.firstLoadScene, 1);
 

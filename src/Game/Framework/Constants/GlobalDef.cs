@@ -41,6 +41,7 @@ public static partial class GlobalDef
     public const string GameStart = "L0";
     public const string BootScene = "Loading";
     public const string EditorScene = "UserEditor";
+    public const string UserMapScene = "UserMap";
     public const string Level0Name = "L1-1-1";
     public const string Level1Name = "L1";
     public const string Level2Name = "L2";

@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Game.Editor.Files;
+
+// A bad entry costs only itself; a file that is no map at all throws.
+public sealed partial class UserMapFile
+{
+    public static UserMapFile Parse(string text, Dictionary<string, MapResource> resources)
+    {
+        var root = JsonElement.Parse(text);
+        var map = new UserMapFile();
+        for (var layer = 0; layer < map.Layers.Length; layer++)
+            ReadEach(root, $"Layer{layer}", (cell, index) => map.ReadCell(cell, index, layer, resources));
+        ReadEach(root, "Character", (entry, _) => map.ReadObject(entry, Find(resources, entry.At("res"))));
+        ReadEach(root, "Path", (entry, _) => map.ReadPath(entry, Find(resources, entry.At("res"))));
+        Attempt("the win condition", () => map.ReadWinCondition(root.At("GlobalInfo").At("WinCondition")));
+        Attempt("the view", () => map.ReadView(root.At("editorState")));
+        Attempt("the recent resources", () => ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
+        return map;
+    }
+
+    private static void ReadEach(JsonElement parent, string key, Action<JsonElement, int> read)
+    {
+        foreach (var (index, entry) in parent.At(key).EnumerateArray().Index())
+            Attempt($"{key}[{index}]", () => read(entry, index));
+    }
+
+    private static void Attempt(string what, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception error) when (StrictJson.IsBadData(error))
+        {
+            Log.Error($"User map: skipped {what}. {error.Message}");
+        }
+    }
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new FormatException(fault);
+    }
+
+    private static MapResource Find(Dictionary<string, MapResource> resources, JsonElement id) =>
+        resources.GetValueOrDefault(id.Text()) ?? throw new FormatException($"There is no resource \"{id}\".");
+
+    private static ObjectInfo NewObject(MapResource res, JsonElement position)
+    {
+        var info = new ObjectInfo(res, position.Pair());
+
+        // The append button may put a path point a little beyond the edge.
+        Require(MapGrid.Area.Grown(res.IsPathPoint ? UserEditor.worldSizeX : 0).Contains(info.pos), "It lies outside the map.");
+        UserEditor.InitObjectDetailData(info);
+        return info;
+    }
+
+    private void ReadCell(JsonElement entry, int index, int layer, Dictionary<string, MapResource> resources)
+    {
+        var cell = MapGrid.CellAt(index);
+        if (entry[0].ValueEquals(EmptyCell) || new TileCell(entry[1].GetInt32(), entry[2].GetInt32()) != cell)
+            return;
+
+        var res = Find(resources, entry[0]);
+        Require(res.IsTile && res.layer == layer, "It is no tile of this layer.");
+        Require(Layers[layer].IsFree(cell, res.width, res.height), "It covers another tile or crosses the edge.");
+        Layers[layer].SetTile(null, cell, res, present: true);
+    }
+
+    private void ReadObject(JsonElement entry, MapResource res)
+    {
+        Require(!res.IsTile && !res.IsPathPoint, "It is no object.");
+        var info = NewObject(res, entry.At("pos"));
+        info.dir = entry.At("dir").Pair();
+        Require(info.dir != Vec2.Zero, "It faces nowhere.");
+        Objects.Add(info);
+
+        // Where a value is missing or bad, the default stays.
+        if (res.IsSpike)
+            Attempt("a spike's times", () => info.spikeData = ReadSpike(entry.At("parameters")));
+        if (info.listParameters is not { } list)
+            return;
+
+        for (var i = 0; i < list.Count; i++)
+            Attempt(list[i].name, () => list[i] = entry.Optional("parameters")?.Optional(list[i].name)?.Into(list[i]) ?? list[i]);
+    }
+
+    private static SpikeData ReadSpike(JsonElement values) =>
+        new(values.At("fixed").GetBoolean(), values.At("upTime").Real(), values.At("downTime").Real(), values.At("startTime").Real());
+
+    private void ReadPath(JsonElement entry, MapResource res)
+    {
+        Require(res.IsPathPoint, "It is not made of path points.");
+        List<ObjectInfo> path = [.. entry.At("points").EnumerateArray().Select(point => NewObject(res, point))];
+        Require(path.Count > 0, "It has no points.");
+        var shared = new PathPointData(path, entry.At("closed").GetBoolean());
+        path.ForEach(point => point.pathPointData = shared);
+        Paths.Add(path);
+    }
+
+    private void ReadWinCondition(JsonElement entry) => WinCondition =
+        new(entry.At("killAllEnemy").GetBoolean(), entry.At("allVillagerAlive").GetBoolean(), entry.At("timeLimit").GetInt32());
+
+    private void ReadView(JsonElement state) => (ViewCenter, ViewScale) =
+        (new Vec2(state.At("viewportCenterX").Real(), state.At("viewportCenterY").Real()), state.At("viewportScale").Real());
+}

@@ -1,0 +1,117 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Game.Editor.Files;
+
+public sealed partial class UserMapFile
+{
+    /// <summary>Replaces the file as a whole; false, with the old one untouched, when that fails.</summary>
+    public bool Write(string path)
+    {
+        Log.Info("存储文件" + path);
+        return SafeFile.Write(path, ToJson());
+    }
+
+    public string ToJson()
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(bytes, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+
+        json.WriteStartObject("GlobalInfo");
+        json.WriteStartObject("WinCondition");
+        json.WriteBoolean("killAllEnemy", WinCondition.killAllEnemy);
+        json.WriteBoolean("allVillagerAlive", WinCondition.allVillagerAlive);
+        json.WriteNumber("timeLimit", WinCondition.timeLimit);
+        json.WriteEndObject();
+        json.WriteEndObject();
+
+        WriteEach(json, "Layer0", Layers[0], WriteCell);
+        WriteEach(json, "Layer1", Layers[1], WriteCell);
+        WriteEach(json, "Character", Objects, WriteObject);
+        WriteEach(json, "Path", Paths, WritePath);
+
+        json.WriteStartObject("editorState");
+        WriteEach(json, "recentRes", Recent, static (to, res) => to.WriteStringValue(res.resId));
+        json.WriteReal("viewportCenterX", ViewCenter.X);
+        json.WriteReal("viewportCenterY", ViewCenter.Y);
+        json.WriteReal("viewportScale", ViewScale);
+        json.WriteEndObject();
+
+        json.WriteEndObject();
+        json.Flush();
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
+
+    private static void WriteEach<T>(Utf8JsonWriter json, string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write)
+    {
+        json.WriteStartArray(key);
+        foreach (var item in items)
+            write(json, item);
+        json.WriteEndArray();
+    }
+
+    private static void WriteCell(Utf8JsonWriter json, mapGridInfo cell)
+    {
+        json.WriteStartArray();
+        json.WriteStringValue(cell.res?.resId ?? EmptyCell);
+        if (cell.res != null)
+        {
+            json.WriteNumberValue(cell.leftBottom.X);
+            json.WriteNumberValue(cell.leftBottom.Y);
+        }
+
+        json.WriteEndArray();
+    }
+
+    private static void WriteObject(Utf8JsonWriter json, ObjectInfo info)
+    {
+        json.WriteStartObject();
+        json.WriteString("res", info.res.resId);
+        json.WritePropertyName("pos");
+        json.WritePair(info.pos);
+        json.WritePropertyName("dir");
+        json.WritePair(info.dir);
+        if (info.res.IsSpike || info.listParameters != null)
+        {
+            json.WriteStartObject("parameters");
+            if (info.res.IsSpike)
+                WriteSpike(json, info.spikeData);
+            else
+                info.listParameters!.ForEach(parameter => WriteParameter(json, parameter));
+            json.WriteEndObject();
+        }
+
+        json.WriteEndObject();
+    }
+
+    private static void WriteSpike(Utf8JsonWriter json, SpikeData spike)
+    {
+        json.WriteBoolean("fixed", spike.bFixed);
+        json.WriteReal("upTime", spike.upTime);
+        json.WriteReal("downTime", spike.downTime);
+        json.WriteReal("startTime", spike.startTime);
+    }
+
+    private static void WriteParameter(Utf8JsonWriter json, Parameter parameter)
+    {
+        switch (parameter.type)
+        {
+            case "int" or "enum": json.WriteNumber(parameter.name, parameter.valueInt); break;
+            case "float": json.WriteReal(parameter.name, parameter.valueFloat); break;
+            case "bool": json.WriteBoolean(parameter.name, parameter.valueBool); break;
+            case "string": json.WriteString(parameter.name, parameter.valueString); break;
+        }
+    }
+
+    private static void WritePath(Utf8JsonWriter json, List<ObjectInfo> path)
+    {
+        json.WriteStartObject();
+        json.WriteString("res", path[0].res.resId);
+        json.WriteBoolean("closed", path[0].pathPointData.bClose);
+        WriteEach(json, "points", path, static (to, point) => to.WritePair(point.pos));
+        json.WriteEndObject();
+    }
+}

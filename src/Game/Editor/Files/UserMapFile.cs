@@ -1,0 +1,41 @@
+namespace Game.Editor.Files;
+
+/// <summary>What the user map file holds. The editor writes it; the editor and the map's player read it.</summary>
+public sealed partial class UserMapFile
+{
+    [AssetPath] private const string TemplatePath = "UserEditor/NewMap";
+    private const string EmptyCell = "none";
+
+    public WinCondition WinCondition { get; set; }
+    public mapGridInfo[][] Layers { get; init; } = [new mapGridInfo[MapGrid.CellCount], new mapGridInfo[MapGrid.CellCount]];
+
+    /// <summary>Everything but the path points.</summary>
+    public List<ObjectInfo> Objects { get; init; } = [];
+
+    public List<List<ObjectInfo>> Paths { get; init; } = [];
+    public List<MapResource> Recent { get; init; } = [];
+    public Vec2 ViewCenter { get; set; } = MapGrid.Area.Center;
+    public float ViewScale { get; set; } = 1;
+
+    public static string SavedPath => DataFolder.PathOf("/UserMap.map");
+
+    /// <summary>Null when there is no file, or only a damaged one, which is set aside.</summary>
+    public static UserMapFile? Read(string path, Dictionary<string, MapResource> resources) =>
+        SafeFile.Read(path, text => Parse(text, resources));
+
+    public static UserMapFile? ReadTemplate(Dictionary<string, MapResource> resources) =>
+        Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources) : null;
+
+    /// <summary>Hands over each tile once: its lower-left cell, its resource and its layer.</summary>
+    public void ForEachTile(Action<TileCell, MapResource, int> take)
+    {
+        foreach (var (layer, cells) in Layers.Index())
+        {
+            for (var i = 0; i < cells.Length; i++)
+            {
+                if (cells.TileStartingAt(MapGrid.CellAt(i)) is { } tile)
+                    take(MapGrid.CellAt(i), tile, layer);
+            }
+        }
+    }
+}

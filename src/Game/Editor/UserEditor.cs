@@ -1,0 +1,164 @@
+namespace Game.Editor;
+
+/// <summary>The level editor: two layers of tiles, objects and patrol paths on a grid, changed only through undoable commands.</summary>
+public sealed partial class UserEditor : Component
+{
+    public const int worldGridSizeX = 100, worldGridSizeY = 100;
+    public const int worldMinGridX = 50, worldMinGridY = 50;
+    public const float worldSizeX = 100, worldSizeY = 100;
+    public const float worldCenterX = 100, worldCenterY = 100;
+    public const float worldMinX = 50, worldMinY = 50;
+
+    public TileMap tilemap0 = null!, tilemap1 = null!;
+    public Entity characterRoot = null!, lineRoot = null!;
+
+    /// <summary>Shows an object that has no template, by its icon.</summary>
+    public Entity ObjectTemplet = null!;
+
+    public readonly Dictionary<string, List<MapResource>> dicResGroup = [];
+    public readonly Dictionary<string, MapResource> dicAllResources = [];
+    public readonly mapGridInfo[] mapGridLayer0 = new mapGridInfo[MapGrid.CellCount], mapGridLayer1 = new mapGridInfo[MapGrid.CellCount];
+
+    /// <summary>Items, characters and path points, in placing order.</summary>
+    public readonly List<ObjectInfo> listCharaterObjects = [];
+
+    private const float ObjectDepth = -1;
+
+    public void LoadData()
+    {
+        foreach (var res in ResourceTable.Load())
+        {
+            if (res.category1 is "scene" or "item" or "character")
+                dicResGroup[res.category1].Add(res);
+            dicResGroup["all"].Add(res);
+            dicAllResources.Add(res.resId, res);
+        }
+    }
+
+    /// <summary>Whether an object may not take a rectangle of the world.</summary>
+    public bool CheckConflict(Vec2 leftBottom, float width, float height, ObjectInfo? objExcept)
+    {
+        var wanted = new Rect(leftBottom.X, leftBottom.Y, width, height);
+        var first = MapGrid.CellAt(leftBottom);
+        var columns = (int)MathF.Ceiling(wanted.Right - worldMinX) - first.X;
+        var rows = (int)MathF.Ceiling(wanted.Top - worldMinY) - first.Y;
+        if (!mapGridLayer1.IsFree(first, columns, rows))
+            return true;
+
+        foreach (var other in listCharaterObjects)
+        {
+            if (other != objExcept && other.Overlaps(wanted.Center, wanted.Size))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a tile may not be painted on a rectangle of cells.</summary>
+    public bool CheckConflict(int posX, int posY, int width, int height, int layer) => layer switch
+    {
+        > 1 => false,
+        1 => CheckConflict(MapGrid.CornerOf(new(posX, posY)), width, height, null),
+        _ => !mapGridLayer0.IsFree(new(posX, posY), width, height),
+    };
+
+    public void PointPut(TileCell pos, MapResource res, int layer) => SetTile(pos, res, layer, present: true);
+
+    public void PointErase(TileCell pos, MapResource res, int layer) => SetTile(pos, res, layer, present: false);
+
+    public void PlaceAnObject(ObjectInfo objectInfo)
+    {
+        var res = objectInfo.res;
+        var path = res.resPathEditor != "" ? res.resPathEditor : res.resPath;
+        var template = path == "" ? null : Assets.Load<Entity>(path);
+        var go = (template ?? ObjectTemplet).Copy(objectInfo.pos.WithZ(ObjectDepth), objectInfo.Rotation, characterRoot);
+        if (template == null && Icon(res.iconSprite) is { } icon)
+        {
+            go.Get<SpriteRenderer>()!.Sprite = icon;
+            go.LocalScale = new(res.displaySize.X / icon.Bounds.Width, res.displaySize.Y / icon.Bounds.Height, 1);
+        }
+
+        objectInfo.go = go;
+        listCharaterObjects.Add(objectInfo);
+    }
+
+    public void EraseAnObject(ObjectInfo objectInfo)
+    {
+        // From the end, where a preview's objects are.
+        var index = listCharaterObjects.LastIndexOf(objectInfo);
+        if (index < 0)
+            return;
+
+        if (objectInfo == curSelectObject)
+            SetCurSelectObject(null);
+        objectInfo.go?.DestroyNow();
+        objectInfo.go = null;
+        listCharaterObjects.RemoveAt(index);
+    }
+
+    /// <summary>Gives a new object its resource's defaults, or the facing and details of <paramref name="cloneParent"/>.</summary>
+    public static void InitObjectDetailData(ObjectInfo objectInfo, ObjectInfo? cloneParent = null)
+    {
+        objectInfo.dir = cloneParent?.dir ?? objectInfo.dir;
+        if (objectInfo.res.IsSpike)
+            objectInfo.spikeData = cloneParent?.spikeData ?? SpikeData.Default;
+        else if (objectInfo.res.IsPathPoint)
+            objectInfo.pathPointData.bClose = true;
+        else if ((cloneParent?.listParameters ?? objectInfo.res.listParameters) is { } parameters)
+            objectInfo.listParameters = [.. parameters];
+    }
+
+    protected override void Created()
+    {
+        detailPanelHelper = Get<ObjectDetailPanelHelper>()!;
+        RegisterCommands();
+        SetUpViewport();
+        highLightRectRender = NewLine("Outline", 5);
+        highLightLineRender = NewLine("Segment", 2);
+        foreach (var group in new[] { "scene", "item", "character", "all" })
+            dicResGroup[group] = [];
+        LoadData();
+        SetUpPanels();
+    }
+
+    protected override void Started()
+    {
+        if (!LoadMap(UserMapFile.SavedPath))
+            LoadNewMap();
+        SetCurentSelectResource(0);
+        UpdateViewport();
+        UpdateRencentSelPanel();
+    }
+
+    protected override void Tick()
+    {
+        UpdateTouchInput();
+        FadeHighlights();
+        FollowWindowShape();
+
+        var navigating = IsControlDown();
+        EditPanelRoot.Active = !navigating;
+        scrollSlider.Active = navigating && touchPlatform;
+        if (navigating)
+        {
+            Pan();
+            Zoom();
+        }
+        else
+        {
+            ScrollAtEdges();
+            Edit();
+        }
+
+        UpdateObjectToolPanel();
+        if (ememyPathPointBindDirty)
+            DrawBindings();
+    }
+
+    private static Sprite? Icon(string name) => Assets.Load<Sprite>(ResourceTable.IconPath(name));
+
+    private mapGridInfo[] Layer(int layer) => layer == 0 ? mapGridLayer0 : mapGridLayer1;
+
+    private void SetTile(TileCell pos, MapResource res, int layer, bool present) =>
+        Layer(layer).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present);
+}

@@ -1,0 +1,128 @@
+namespace Game.Editor;
+
+/// <summary>Builds the saved user map into the scene that plays it.</summary>
+public sealed class UserMapLoader : Component
+{
+    public TileMap tilemap0 = null!, tilemap1 = null!;
+    public Entity colliderRoot = null!;
+    public NavGrid astarPath = null!;
+
+    public readonly mapGridInfo[] mapGridLayer0 = new mapGridInfo[MapGrid.CellCount], mapGridLayer1 = new mapGridInfo[MapGrid.CellCount];
+    public readonly Dictionary<string, MapResource> dicAllResources = [];
+
+    private const float ArrowInterval = 0.2f;
+
+    private List<List<ObjectInfo>> listPathes = [];
+
+    public void LoadData() => ResourceTable.Load().ForEach(res => dicAllResources.Add(res.resId, res));
+
+    public void LoadMap(string strPath)
+    {
+        if ((UserMapFile.Read(strPath, dicAllResources) ?? UserMapFile.ReadTemplate(dicAllResources)) is not { } map)
+            return;
+
+        map.ForEachTile(PointPut);
+        BuildColliders();
+        listPathes = map.Paths;
+
+        // Traps and enemies read their settings when they are created, so they sleep until they have them.
+        var objects = new Entity("Objects") { Active = false };
+        foreach (var info in map.Objects)
+        {
+            if (Assets.Load<Entity>(info.res.resPath)?.Copy(info.pos, info.Rotation, objects) is { } go)
+                ApplyParameters(info, go);
+        }
+
+        objects.Active = true;
+        astarPath.Scan();
+    }
+
+    public void PointPut(TileCell pos, MapResource res, int layer) =>
+        (layer == 0 ? mapGridLayer0 : mapGridLayer1).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present: true);
+
+    public void BuildColliders()
+    {
+        var blocked = new bool[MapGrid.CellCount];
+        for (var i = 0; i < blocked.Length; i++)
+        {
+            var (res, corner) = mapGridLayer1[i];
+            if (res is { obstacle: 1 } and ({ width: 1 } or { height: 1 }))
+                blocked[i] = true;
+            else if (res is { obstacle: >= 1 and <= 3 } && corner == MapGrid.CellAt(i))
+                AddCollider(MapGrid.CornerOf(corner) + res.TileSize / 2 + res.colliderCenter, ShapeOf(res));
+        }
+
+        for (var i = 0; i < blocked.Length; i++)
+        {
+            if (!blocked[i])
+                continue;
+
+            // A run to the right if there is one, else a run upwards.
+            var cell = MapGrid.CellAt(i);
+            var width = TakeRun(blocked, cell, 1, 0);
+            var size = new Vec2(width, width > 1 ? 1 : 1 + TakeRun(blocked, cell with { Y = cell.Y + 1 }, 0, 1));
+            AddCollider(MapGrid.CornerOf(cell) + size / 2, new BoxCollider { Size = size });
+        }
+    }
+
+    /// <summary>Gives an enemy the path nearest to it: a loop from its nearest point, an open path from its start.</summary>
+    public void SetupPath(Entity go)
+    {
+        if (UserEditor.FindNearestPathPoint(listPathes, go.Position.XY) is not { Path: var path } nearest)
+            return;
+
+        var route = go.GetOrAdd<PathSelect>();
+        route.closePath = nearest.pathPointData.bClose;
+        var first = route.closePath ? path.IndexOf(nearest) : 0;
+        for (var i = 0; i < path.Count; i++)
+            route.AddPointAt(path[(first + i) % path.Count].pos);
+    }
+
+    public void ReturnToEditor() => CoreRoot.gameMgr.EnterSceneSync(GlobalDef.EditorScene);
+
+    protected override void Created() => LoadData();
+
+    protected override void Started() => LoadMap(UserMapFile.SavedPath);
+
+    private static Collider ShapeOf(MapResource tile) => tile.obstacle switch
+    {
+        3 => new CircleCollider { Radius = tile.colliderRadius },
+        2 => new BoxCollider { Size = tile.colliderSize },
+        _ => new BoxCollider { Size = tile.TileSize },
+    };
+
+    /// <summary>Clears the marks from a cell on in one direction, and counts them.</summary>
+    private static int TakeRun(bool[] blocked, TileCell cell, int stepX, int stepY)
+    {
+        var count = 0;
+        for (; MapGrid.Holds(cell) && blocked[MapGrid.IndexOf(cell)]; cell = new(cell.X + stepX, cell.Y + stepY), count++)
+            blocked[MapGrid.IndexOf(cell)] = false;
+        return count;
+    }
+
+    private void AddCollider(Vec2 center, Collider shape) =>
+        new Entity("Obstacle", colliderRoot) { Position = center, Layer = colliderRoot.Layer, Tag = colliderRoot.Tag }.Add(shape);
+
+    private void ApplyParameters(ObjectInfo info, Entity go)
+    {
+        switch (info.res.prefabType)
+        {
+            case "spike" when go.Get<Sunkens>() is { } spikes:
+                (spikes.alwaysShow, spikes.upTime, spikes.downTime, spikes.startTime) = info.spikeData;
+                break;
+            case "arrowMachine" when go.Get<PendalArrow>() is { } trap:
+                trap.firstDelayTime = info.GetParameterFloat("startTime");
+                trap.coolTime = info.GetParameterFloat("coolTime");
+                trap.arrowCount = info.GetParameterInt("arrowCount");
+                trap.intervalTime = ArrowInterval;
+                break;
+            case "enemy" when go.Get<Enemy>() is { } enemy:
+                go.Get<PawnSensing>()?.frontViewDistance = info.GetParameterFloat("fovDistance");
+                enemy.patrolSpeed = info.GetParameterFloat("patrolSpeed");
+                enemy.patrolType = (PatrolType)info.GetParameterInt("patrolType");
+                if (info.IsPatrolling)
+                    SetupPath(go);
+                break;
+        }
+    }
+}
