@@ -36,7 +36,8 @@ public sealed class CommandLineTests : IDisposable
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
         var data = Path.Combine(scratch.FullName, Path.GetRandomFileName());
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--headless", "--script", "-", "--data-dir", data, .. arguments])
+        using var process = Process.Start(new ProcessStartInfo(
+            "dotnet", [program, "--headless", "--script", "-", "--data-dir", data, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

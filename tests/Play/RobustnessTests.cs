@@ -12,7 +12,8 @@ public class RobustnessTests
         Key.Return, Key.Return, Key.Up, Key.Down, Key.Left, Key.Right,
     ];
 
-    private static int Minutes => int.Parse(Environment.GetEnvironmentVariable("SKARNEL_MONKEY_MINUTES") ?? "2", CultureInfo.InvariantCulture);
+    private static int Minutes =>
+        int.Parse(Environment.GetEnvironmentVariable("SKARNEL_MONKEY_MINUTES") ?? "2", CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData(null, 1)]

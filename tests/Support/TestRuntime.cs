@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tests.Support;
 
 /// <summary>
@@ -8,7 +10,8 @@ public partial class TestRuntime : IDisposable
 {
     private static readonly ContentStore RealContent = new(
         ContentStore.LocateFolder(),
-        [typeof(TestRuntime).Assembly, .. Directory.GetFiles(AppContext.BaseDirectory, "Game.dll").Select(System.Reflection.Assembly.LoadFrom)]);
+        [typeof(TestRuntime).Assembly, .. Directory.GetFiles(AppContext.BaseDirectory, "Game.dll")
+            .Select(System.Reflection.Assembly.LoadFrom)]);
 
     private readonly StringWriter log = new();
 
@@ -36,7 +39,7 @@ public partial class TestRuntime : IDisposable
 
     /// <summary>Steps until a condition holds, and fails if it does not in time.</summary>
     public void Until(
-        Func<bool> condition, int maxFrames = 600, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, int maxFrames = 600, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var i = 0; !condition(); i++)
         {

@@ -141,5 +141,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
     }
 
     private static T Parse<T>(string text) where T : IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new ScriptException($"expected a number, not \"{text}\"");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new ScriptException($"expected a number, not \"{text}\"");
 }

@@ -22,7 +22,8 @@ public readonly record struct Quat(float X, float Y, float Z, float W)
             var z = MathF.Atan2(2 * (W * Z + X * Y), 1 - 2 * (X * X + Z * Z));
             return new(Positive(x), Positive(y), Positive(z));
 
-            static float Positive(float radians) => radians < -1e-6f ? radians * Maths.ToDegrees + 360 : MathF.Abs(radians) * Maths.ToDegrees;
+            static float Positive(float radians) =>
+                radians < -1e-6f ? radians * Maths.ToDegrees + 360 : MathF.Abs(radians) * Maths.ToDegrees;
         }
     }
 

@@ -75,7 +75,9 @@ internal sealed class CollisionWorld : Service
             FindContacts(reportStays: false);
     }
 
-    /// <summary>A pose that is not a number would poison the whole tree; such a collider is filed at the origin, where it touches nothing.</summary>
+    /// <summary>
+    /// A pose that is not a number would poison the whole tree; such a collider is filed at the origin, where it touches nothing.
+    /// </summary>
     private static AABB Box(Rect area) => area.Min.IsFinite && area.Max.IsFinite
         ? new(new AetherVector(area.Left, area.Bottom), new AetherVector(area.Right, area.Top))
         : default;

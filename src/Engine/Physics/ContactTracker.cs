@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Finds what each collider with a listener touches, and reports the changes. A collider nobody listens to costs nothing.</summary>
+/// <summary>
+/// Finds what each collider with a listener touches, and reports the changes. A collider nobody listens to costs nothing.
+/// </summary>
 internal sealed class ContactTracker
 {
     private readonly CollisionWorld world;

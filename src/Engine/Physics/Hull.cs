@@ -36,7 +36,9 @@ internal readonly ref struct Hull(ReadOnlySpan<Vec2> points, float radius)
         return core + (point - core).Normalized * radius;
     }
 
-    /// <summary>Sweeps a circle along a unit direction. One that overlaps at the start hits at distance 0, with the way out as its normal.</summary>
+    /// <summary>
+    /// Sweeps a circle along a unit direction. One that overlaps at the start hits at distance 0, with the way out as its normal.
+    /// </summary>
     public bool Cast(Vec2 origin, float castRadius, Vec2 direction, float length, out float distance, out Vec2 normal)
     {
         var reach = radius + castRadius;
@@ -70,7 +72,8 @@ internal readonly ref struct Hull(ReadOnlySpan<Vec2> points, float radius)
 
     private Vec2 Edge(int i) => points[i + 1 == points.Length ? 0 : i + 1] - points[i];
 
-    private bool IsWithin(Vec2 point, float reach) => CoreContains(point) || (point - NearestOnOutline(point)).LengthSquared <= reach * reach;
+    private bool IsWithin(Vec2 point, float reach) =>
+        CoreContains(point) || (point - NearestOnOutline(point)).LengthSquared <= reach * reach;
 
     private bool CoreContains(Vec2 point)
     {

@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>A component that hears, after each fixed step, what the colliders of its own entity touch; also while it is switched off.</summary>
+/// <summary>
+/// A component that hears, after each fixed step, what the colliders of its own entity touch; also while it is switched off.
+/// </summary>
 public interface IContactListener
 {
     void ContactEntered(Collider other) { }

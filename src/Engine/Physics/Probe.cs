@@ -32,7 +32,8 @@ public static class Probe
     public static List<Collider> OverlapColliderAll(Collider collider, int layers = AllLayers, List<Collider>? results = null) =>
         World.Overlapping(collider.Hull, collider.IsLive ? layers : 0, results ?? [], except: collider);
 
-    public static CastHit Linecast(Vec2 from, Vec2 to, int layers = AllLayers) => CircleCast(from, 0, to - from, (to - from).Length, layers);
+    public static CastHit Linecast(Vec2 from, Vec2 to, int layers = AllLayers) =>
+        CircleCast(from, 0, to - from, (to - from).Length, layers);
 
     public static List<CastHit> LinecastAll(Vec2 from, Vec2 to, int layers = AllLayers, List<CastHit>? results = null) =>
         CircleCastAll(from, 0, to - from, (to - from).Length, layers, results);

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>The game's one source of time. Every frame lasts exactly 1 / <see cref="TargetRate"/> seconds, whatever the display does.</summary>
+/// <summary>
+/// The game's one source of time. Every frame lasts exactly 1 / <see cref="TargetRate"/> seconds, whatever the display does.
+/// </summary>
 public static class Clock
 {
     public const float FixedDelta = 0.02f;

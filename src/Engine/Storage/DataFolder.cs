@@ -10,5 +10,6 @@ public static class DataFolder
 
     /// <summary>Whether outside text is one plain file or folder name, which cannot lead out of the folder it is put in.</summary>
     public static bool IsPlainName(string? name) =>
-        name is { Length: > 0 and <= 200 } && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        name is { Length: > 0 and <= 200 } && name[^1] is not ('.' or ' ')
+            && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 }

@@ -15,7 +15,8 @@ public class ObjectFormatTests
     [Fact]
     public void ATemplateInheritsAndItsCopiesPointIntoThemselves()
     {
-        using var run = new TestRuntime(Base, ("T/Fast.yaml", "inherits: T/Base\nDummy: { speed: 5, marks+: [3] }\nchildren: { Hat: !remove }"));
+        using var run = new TestRuntime(
+            Base, ("T/Fast.yaml", "inherits: T/Base\nDummy: { speed: 5, marks+: [3] }\nchildren: { Hat: !remove }"));
         var template = Assets.Load<Entity>("t/fast.prefab")!;
         var (first, second) = (template.Copy().Get<Dummy>()!, template.Copy().Get<Dummy>()!);
 

@@ -83,7 +83,8 @@ public class CollisionTests
 
     private static Collider RandomCollider(int number)
     {
-        var entity = new Entity("shape") { Position = Rng.InUnitCircle * 8, Angle = Rng.Value * 360, LocalScale = new(number % 2 * 2 - 1, 1.5f, 1) };
+        var entity = new Entity("shape") { Position = Rng.InUnitCircle * 8, Angle = Rng.Value * 360 };
+        entity.LocalScale = new(number % 2 * 2 - 1, 1.5f, 1);
         return (number % 3) switch
         {
             0 => entity.Add<CircleCollider>(),

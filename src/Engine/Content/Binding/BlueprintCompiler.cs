@@ -42,7 +42,8 @@ internal sealed class BlueprintCompiler(ContentStore store)
                 continue;
             var steps = target.Text.Split('/');
             var keys = steps[..^1].SelectMany(child => new[] { "children", child }).Append(steps[^1]);
-            doc = (DocMap)Inheritance.Merge(doc, keys.Reverse().Aggregate(value, (inner, key) => new DocMap(doc.At, new() { [key] = inner })));
+            doc = (DocMap)Inheritance.Merge(
+                doc, keys.Reverse().Aggregate(value, (inner, key) => new DocMap(doc.At, new() { [key] = inner })));
             doc.Entries.Remove(alias);
         }
         return doc;
@@ -118,7 +119,8 @@ internal sealed class BlueprintCompiler(ContentStore store)
     {
         var parent = mapOwner;
         if (entry["parent"] is { } path)
-            parent = mapOwner.Search(path.Text).FirstOrDefault() ?? throw path.At.Error($"there is no object \"{path.Text}\" to be the parent");
+            parent = mapOwner.Search(path.Text).FirstOrDefault()
+                ?? throw path.At.Error($"there is no object \"{path.Text}\" to be the parent");
         for (var above = parent; above != null && above != mapOwner; above = above.Parent)
             cell -= above.Position;
         ReadObject(NameOf(entry, letter), entry, parent, inLegend: true).Position += cell;

@@ -53,7 +53,8 @@ internal sealed class BlueprintNode(string name, BlueprintNode? parent)
         }),
     ];
 
-    private bool Matches(string pattern) => pattern is [.., '*'] ? Name.StartsWith(pattern[..^1], StringComparison.Ordinal) : Name == pattern;
+    private bool Matches(string pattern) =>
+        pattern is [.., '*'] ? Name.StartsWith(pattern[..^1], StringComparison.Ordinal) : Name == pattern;
 
     private List<BlueprintNode> ByDepth()
     {

@@ -4,7 +4,9 @@ using System.Reflection.Emit;
 
 namespace Engine.Content.Binding;
 
-/// <summary>A public field or settable property that content can name, with a compiled setter so that copying needs no reflection.</summary>
+/// <summary>
+/// A public field or settable property that content can name, with a compiled setter so that copying needs no reflection.
+/// </summary>
 internal sealed class Member(MemberInfo info, Type type)
 {
     private static readonly ConcurrentDictionary<Type, Member[]> Known = [];

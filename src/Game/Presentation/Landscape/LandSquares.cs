@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Game.Presentation.Landscape;
 
-/// <summary>The squares of one map that have been painted, or are being painted off the main thread, in one look at one resolution.</summary>
+/// <summary>
+/// The squares of one map that have been painted, or are being painted off the main thread, in one look at one resolution.
+/// </summary>
 internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
 {
     public const int Side = 6;
