@@ -92,7 +92,8 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
         callback?.Invoke((int)method, result.ToString());
     }
 
-    private void Refuse(OrvexMethodNameID method) => Answer(method, new() { RetCode = OrvexError.NOT_SUPPORT, RetMsg = "Not available offline" });
+    private void Refuse(OrvexMethodNameID method) =>
+        Answer(method, new() { RetCode = OrvexError.NOT_SUPPORT, RetMsg = "Not available offline" });
 
     private T Refuse<T>(OrvexMethodNameID method, T answer)
     {

@@ -4,7 +4,7 @@ using System.Threading;
 
 namespace Offline.Account;
 
-/// <summary>The web backend on this machine: everyone may log in, nothing is instructed, and each account's cloud record is a file.</summary>
+/// <summary>The web backend on this machine: everyone may log in, nothing is instructed, and each cloud record is a file.</summary>
 public sealed class OfflineBackend : HttpMessageHandler
 {
     private const int BadParameter = 10001, Failure = 1;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Threading;
+using Offline.Account;
 
 namespace Tests.Account;
 
@@ -51,6 +52,19 @@ public class AccountTests
             Manager.BackMainScene();
             return place;
         }
+    }
+
+    [Fact]
+    public void AnOpenIdThatLeavesTheDataFolderFailsTheLogin()
+    {
+        using var game = new TestGame();
+        Await(game, () => UiProbe.Clickable().Contains("GuestBtn"));
+        SafeFile.Write(OrvexEditorData.dataFilePath + "GuestLoginData.txt", """{"retCode":0,"openid":"../elsewhere"}""");
+
+        OrvexEditorData.Login((int)OrvexMethodNameID.ORVEX_LOGIN_LOGIN, OrvexChannel.Guest, "");
+
+        game.UntilWindow(nameof(PopWindow));
+        Assert.Equal((LoginState.LoginFail, ""), (OrvexController.instance!.loginState, OrvexController.instance.openId));
     }
 
     [Fact]

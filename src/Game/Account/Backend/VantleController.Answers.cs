@@ -4,7 +4,8 @@ namespace Game.Account.Backend;
 
 public partial class VantleController
 {
-    private static int Number(JsonNode? answer, string key) => (int?)answer?[key] ?? throw new FormatException($"The answer has no \"{key}\".");
+    private static int Number(JsonNode? answer, string key) =>
+        (int?)answer?[key] ?? throw new FormatException($"The answer has no \"{key}\".");
 
     private static string Words(JsonNode? answer, string key) => (string?)answer?[key] ?? "";
 
@@ -84,7 +85,8 @@ public partial class VantleController
         {
             var (type, name) = (Number(rule, "type"), Words(rule, "ruleName"));
             var url = type == BrennicInstruction.TipWithLink ? Words(rule, "url") : "";
-            CacheInstruction(new() { type = type, title = Words(rule, "title"), msg = Words(rule, "msg"), ruleName = name, url = url, modal = -1 });
+            var (title, msg) = (Words(rule, "title"), Words(rule, "msg"));
+            CacheInstruction(new() { type = type, title = title, msg = msg, ruleName = name, url = url, modal = -1 });
             SendPostRequest(ConnectState.ReportExecute, Words(answer, "traceId"), name);
         }
     }

@@ -22,7 +22,8 @@ public partial class VantleController
 
     /// <summary>-1, 0 or 1 as the first is earlier, equal or later; -2 when either is no date.</summary>
     public static int CompareDateTimeStr(string? a, string? b) =>
-        DateTime.TryParse(a, CultureInfo.InvariantCulture, out var first) && DateTime.TryParse(b, CultureInfo.InvariantCulture, out var second)
+        DateTime.TryParse(a, CultureInfo.InvariantCulture, out var first)
+        && DateTime.TryParse(b, CultureInfo.InvariantCulture, out var second)
             ? first.CompareTo(second)
             : -2;
 
@@ -55,7 +56,9 @@ public partial class VantleController
         Log.Info($"MergeSavedData 存档判断! remoteData:{strRemoteData}");
         isRemoteDataCheckDone = true;
         var halves = strRemoteData.Split(FileSeparator);
-        if (remoteDataState != 1 || halves[0] == "")
+        if (remoteDataState != 1)
+            return;
+        if (halves[0] == "")
             Log.Info("MergeSavedData 无云存档");
         else if (halves is [var settings, var achievements])
             Merge(settings, achievements);

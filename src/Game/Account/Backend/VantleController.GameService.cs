@@ -10,11 +10,13 @@ public partial class VantleController
     public const string separatorPlatform = "/###/";
 
     private const int MostResignIns = 3;
-    private const float resignInTimeLength = 300;
+    private const float resignInTimeLength = 300, LoadDelay = 5;
 
-    private string strRemoteDataIos = emptyRemoteData;
     private int resignInCount;
 
+    public string strRemoteDataAndroid { get; private set; } = emptyRemoteData;
+    public string strRemoteDataIos { get; private set; } = emptyRemoteData;
+    public float loadRemoteDataTimer { get; private set; }
     public bool IsSignedIn { get; private set; }
     public bool bNeedResignIn { get; private set; }
     public float resignInTimer { get; private set; }
@@ -46,7 +48,7 @@ public partial class VantleController
 
     public bool SignInVantle(string appId)
     {
-        (lastSignInAppId, orvexNeedRelogin) = (appId, false);
+        (loadRemoteDataTimer, lastSignInAppId, orvexNeedRelogin) = (LoadDelay, appId, false);
         var started = VantleClient.Instance.SignIn(ChannelType.None, appId, OrvexLogin.GetLoginRet());
         if (!started)
             Log.Error("The game service refused the sign-in.");
@@ -69,7 +71,8 @@ public partial class VantleController
 
     private void SignOutOfGameService()
     {
-        (IsSignedIn, bNeedResignIn, resignInCount, strRemoteDataIos) = (false, false, 0, emptyRemoteData);
+        (IsSignedIn, bNeedResignIn, resignInCount) = (false, false, 0);
+        strRemoteDataAndroid = strRemoteDataIos = emptyRemoteData;
         VantleClient.Instance.SignOut();
     }
 
@@ -81,7 +84,8 @@ public partial class VantleController
         if (state == SigningState.SignedIn)
         {
             IsSignedIn = result.IsSuccess();
-            bNeedResignIn &= !IsSignedIn;
+            if (IsSignedIn)
+                (bNeedResignIn, loadRemoteDataTimer) = (false, LoadDelay);
             if (IsSignedIn && remoteDataState == Unknown)
                 ProfileService.Instance.LoadRemoteData();
         }
@@ -128,7 +132,7 @@ public partial class VantleController
         remoteDataState = response.Result.ErrorCode is VantleErrorCode.Success or VantleErrorCode.LoadNoData ? 1 : 0;
         if (response.Result.IsSuccess() && response.Data.Split(separatorPlatform) is { Length: <= 2 } copies)
         {
-            strRemoteDataIos = copies[^1];
+            (strRemoteDataAndroid, strRemoteDataIos) = (copies[0], copies[^1]);
             OnLoadRemoteDataNew(copies[0]);
         }
         Log.Info("发送远程数据同步完成1");

@@ -72,7 +72,8 @@ public partial class VantleController
 
     private (string Path, JsonObject Body)? Compose(ConnectState state, string str1, string str2) => state switch
     {
-        ConnectState.GameVersionCheck => ("/v1/get_app_conf", new() { ["plat_type"] = Platform, ["app_version"] = GlobalFunctions.GetGameVersion() }),
+        ConnectState.GameVersionCheck =>
+            ("/v1/get_app_conf", new() { ["plat_type"] = Platform, ["app_version"] = GlobalFunctions.GetGameVersion() }),
         ConnectState.WhiteListCheck => ("/v1/check_login", new() { ["openid"] = OpenId }),
         ConnectState.HeartBeat => ("/v1/judge_timing", WithIdentity(new()
         {

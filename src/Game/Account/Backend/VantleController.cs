@@ -83,7 +83,8 @@ public partial class VantleController : Component
             Log.Info("校验版本信息超时！");
             userLoginMode = FreeLogin;
         }
-        if (OrvexController.IsLoginSuccess() && userLoginMode == WhiteListLogin && userInWhiteList == Unknown && RunsOut(ref whitelistCheckTimer))
+        if (OrvexController.IsLoginSuccess() && userLoginMode == WhiteListLogin && userInWhiteList == Unknown
+            && RunsOut(ref whitelistCheckTimer))
         {
             Log.Info("校验白名单超时！");
             userInWhiteList = 1;

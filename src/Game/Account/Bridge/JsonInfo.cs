@@ -24,17 +24,19 @@ public static class JsonInfo
     private static readonly ConcurrentDictionary<Type, Field[]> JsonFields = [];
     private static readonly ConcurrentDictionary<Type, ConstructorInfo?> Constructors = [];
 
-    public static Field[] GetInfo(object record) => record is not JsonSerializable ? [] : JsonFields.GetOrAdd(record.GetType(), static type =>
+    public static Field[] GetInfo(object record) => record is JsonSerializable ? FieldsOf(record.GetType()) : [];
+
+    public static JsonSerializable? InstantiateType(Type type, JsonNode? value) => Constructors
+        .GetOrAdd(type, static each => each.GetConstructor([typeof(JsonNode)]))
+        ?.Invoke(BindingFlags.DoNotWrapExceptions, null, [value], null) as JsonSerializable;
+
+    private static Field[] FieldsOf(Type recordType) => JsonFields.GetOrAdd(recordType, static type =>
     [
         .. from property in type.GetProperties()
            let key = property.GetCustomAttribute<JsonProp>()
            where key != null && property.CanRead && property.CanWrite
            select new Field(property, key.Name, property.GetCustomAttribute<JsonListProp>()?.ElementType),
     ]);
-
-    public static JsonSerializable? InstantiateType(Type type, JsonNode? value) => Constructors
-        .GetOrAdd(type, static each => each.GetConstructor([typeof(JsonNode)]))
-        ?.Invoke(BindingFlags.DoNotWrapExceptions, null, [value], null) as JsonSerializable;
 
     public sealed record Field(PropertyInfo Property, string Key, Type? ElementType);
 }

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Game.Account.Bridge;
 
-/// <summary>The base of the account service's records: properties marked with <see cref="JsonProp"/> are read from and written as JSON.</summary>
+/// <summary>A record of the account service: properties marked with <see cref="JsonProp"/> go to and from JSON.</summary>
 public abstract class JsonSerializable
 {
     protected JsonSerializable() { }

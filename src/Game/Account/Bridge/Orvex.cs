@@ -22,5 +22,6 @@ public static class Orvex
         OrvexLog.Log("Orvex initialed !");
     }
 
-    internal static void OnInitRet(string json) => OrvexCall.Deliver("OnInitRet json= ", json, InitRetEvent, "InitRetEvent !", "OnInitRet failed：");
+    internal static void OnInitRet(string json) =>
+        OrvexCall.Deliver("OnInitRet json= ", json, InitRetEvent, "InitRetEvent !", "OnInitRet failed：");
 }

@@ -107,7 +107,8 @@ public class OrvexMessageCenter : Component
             DeliverSafely(result);
     }
 
-    private static void Announce(RetArgsWrapper result) => OrvexLog.Log($"the methodId is ( {result.MethodId} ) and json=\n {result.RetJson}");
+    private static void Announce(RetArgsWrapper result) =>
+        OrvexLog.Log($"the methodId is ( {result.MethodId} ) and json=\n {result.RetJson}");
 
     private static void Receive(string message, string entry)
     {

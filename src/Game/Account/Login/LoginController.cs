@@ -28,7 +28,8 @@ public class LoginController : Component
     {
         var (nickname, contact, title, logOut, delete) = Languages.Pick(
             ("用户昵称：", "如需查询本游戏处理的个人信息（购买记录）\n请加入官方Tavvo群询问：", "关于", "退出登录", "注销账号"),
-            ("Nickname: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ", "About", "Log out", "Delete account"));
+            ("Nickname: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
+                "About", "Log out", "Delete account"));
         var text = $"{nickname}{Account.nickName}\n\n{string.Join('\n', Links)}\n\n{contact}{ServiceSettings.Current.supportGroup}";
         UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, LinkCallback);
 
@@ -104,7 +105,8 @@ public class LoginController : Component
             "在您使用我们（Vorrik）服务前，请您务必审慎阅读、充分理解{0}的各条款。同时，您应特别注意前述协议中免除或者限制我们责任的条款、对您权利进行限制的条款、"
             + "约定争议解决方式和司法管辖的条款。我们申请使用存储的权限，以提供游戏服务。如您已详细阅读并同意{0}，请点击“同意”并开始使用我们的服务。",
             "Before you use our (Vorrik's) services, please read {0} with care, above all the terms that limit our liability or your "
-            + "rights and those on disputes. We need to use storage to run the game. If you agree, choose \"Agree\" to begin."), isLastChance: false);
+            + "rights and those on disputes. We need to use storage to run the game. If you agree, choose \"Agree\" to begin."),
+            isLastChance: false);
 
         static void Ask(string format, bool isLastChance)
         {

@@ -33,7 +33,12 @@ public partial class OrvexController
         var report = new Dictionary<string, string>
         {
             ["ClientVersion"] = GlobalFunctions.GetGameVersion(),
-            ["gameAppId"] = channel switch { OrvexChannel.Tavvo => ids.tavvoAppId, OrvexChannel.Gelpin => ids.gelpinAppId, _ => ids.gameAppId },
+            ["gameAppId"] = channel switch
+            {
+                OrvexChannel.Tavvo => ids.tavvoAppId,
+                OrvexChannel.Gelpin => ids.gelpinAppId,
+                _ => ids.gameAppId,
+            },
             ["openId"] = openId,
             ["RegChannel"] = OrvexTools.GetConfigChannel(),
             ["LoginChannel"] = login?.RegChannelDis ?? "",

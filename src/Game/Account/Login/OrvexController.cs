@@ -58,8 +58,13 @@ public partial class OrvexController : Component
     public void SetCouldCollectSensitiveInfo()
     {
         OrvexSensitive.SetCouldCollectSensitiveInfo(true);
-        SdkGuard.Call(() => NativeLibraries.Get<IMessengerLogin>().setIsPermissionGranted(true), "setIsPermissionGranted catch exception : ", Log.Error);
-        Log.Info("setIsPermissionGranted");
+        SdkGuard.Call(Grant, "setIsPermissionGranted catch exception : ", Log.Error);
+
+        static void Grant()
+        {
+            NativeLibraries.Get<IMessengerLogin>().setIsPermissionGranted(true);
+            Log.Info("setIsPermissionGranted");
+        }
     }
 
     public void LoginSuccess()

@@ -29,7 +29,8 @@ public static partial class OrvexCrash
     private static string AskListeners(string handler, string json)
     {
         var (listeners, answer) = (CrashBaseRetEvent, "");
-        OrvexCall.Deliver<OrvexBaseRet>($"{handler}  json= ", json, listeners == null ? null : ret => answer = listeners(ret), $"{handler} !");
+        OrvexCall.Deliver<OrvexBaseRet>(
+            $"{handler}  json= ", json, listeners == null ? null : ret => answer = listeners(ret), $"{handler} !");
         return answer;
     }
 

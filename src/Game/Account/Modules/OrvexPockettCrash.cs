@@ -5,7 +5,9 @@ public static class OrvexPockettCrash
 {
     /// <summary>The lowest severity that is reported, by <see cref="OrvexCrashLevel"/>.</summary>
     private static readonly LogSeverity[] Severities =
-        [LogSeverity.LogException, LogSeverity.LogError, LogSeverity.LogWarning, LogSeverity.LogInfo, LogSeverity.LogDebug, LogSeverity.Log];
+    [
+        LogSeverity.LogException, LogSeverity.LogError, LogSeverity.LogWarning, LogSeverity.LogInfo, LogSeverity.LogDebug, LogSeverity.Log,
+    ];
 
     public static void Init()
     {

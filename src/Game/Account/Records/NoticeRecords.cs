@@ -30,7 +30,10 @@ public class OrvexNoticeInfo : JsonSerializable
     [JsonProp("content_type")] public int ContentType { get; set; }
     [JsonProp("language")] public string? Language { get; set; }
     [JsonProp("notice_text_obj")] public OrvexNoticeTextInfo? TextInfo { get; set; }
-    [JsonProp("notice_pic_list"), JsonListProp(typeof(OrvexNoticePictureInfo))] public List<OrvexNoticePictureInfo>? PicUrlList { get; set; }
+
+    [JsonProp("notice_pic_list"), JsonListProp(typeof(OrvexNoticePictureInfo))]
+    public List<OrvexNoticePictureInfo>? PicUrlList { get; set; }
+
     [JsonProp("notice_web_url")] public string? WebUrl { get; set; }
     [JsonProp("extra_data")] public string? ExtraJson { get; set; }
 }
