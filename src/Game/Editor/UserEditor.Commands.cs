@@ -28,7 +28,8 @@ public sealed partial class UserEditor
     private void DoCommandRemoveObjects(RemoveObjectsCmd cmd, bool bDo) =>
         RunAll(cmd.listEraseCommands ??= cmd.listObjects.ConvertAll(info => new ObjectEraseCmd(info)), bDo);
 
-    private void DoCommandEraseTileObjects(EraseTileObjectsCmd cmd, bool bDo) => EraseTiles(cmd.layer, cmd.listIndexes, cmd.listErasedGrid, bDo);
+    private void DoCommandEraseTileObjects(EraseTileObjectsCmd cmd, bool bDo) =>
+        EraseTiles(cmd.layer, cmd.listIndexes, cmd.listErasedGrid, bDo);
 
     private void DoCommandRectErase(RectEraseCmd cmd, bool bDo)
     {

@@ -14,6 +14,9 @@ public sealed partial class UserEditor
     /// <summary>The program itself is writing into the panel, so the changes it reports are not the user's.</summary>
     public bool flushDetailDataToUi;
 
+    /// <summary>The share of the screen's width that is well clear of the detail panel.</summary>
+    private const float PanelFreeShare = 0.65f;
+
     private ObjectDetailPanelHelper detailPanelHelper = null!;
 
     public static void CopyParameters(List<Parameter> listDes, List<Parameter> listSrc)
@@ -35,6 +38,7 @@ public sealed partial class UserEditor
             objectTitle.Text = CoreRoot.gameTextMgr.GetText(objectInfo.res.displayName);
             detailPanelHelper.SetupUiForObject(objectInfo);
             ShowDetails(objectInfo);
+            KeepPanelClearOf(objectInfo);
         }
 
         flushDetailDataToUi = false;
@@ -83,6 +87,15 @@ public sealed partial class UserEditor
 
         ShowDetails(info);
         RefreshPatrols(info);
+    }
+
+    /// <summary>The panel stands at the right, unless it would cover the object or its buttons there.</summary>
+    private void KeepPanelClearOf(ObjectInfo info)
+    {
+        var panel = objectDetailPanel.UiRect;
+        var onLeft = camera.WorldToViewport(info.pos).X > PanelFreeShare;
+        panel.AnchorMin = panel.AnchorMax = panel.Pivot = new(onLeft ? 0 : 1, 1);
+        panel.AnchoredPosition = new(MathF.Abs(panel.AnchoredPosition.X) * (onLeft ? 1 : -1), panel.AnchoredPosition.Y);
     }
 
     /// <summary>The object's details as the panel has them; null while a field holds no number.</summary>

@@ -11,7 +11,8 @@ public sealed partial class UserEditor
         Vec2.Cross(p2 - p1, p3 - p1) * Vec2.Cross(p2 - p1, p4 - p1) < 0 && Vec2.Cross(p4 - p3, p1 - p3) * Vec2.Cross(p4 - p3, p2 - p3) < 0;
 
     public static bool isLineRectIntersect(Vec2 r1, Vec2 r2, Vec2 r3, Vec2 r4, Vec2 l1, Vec2 l2) =>
-        IsLineIntersect(r1, r2, l1, l2) || IsLineIntersect(r2, r3, l1, l2) || IsLineIntersect(r3, r4, l1, l2) || IsLineIntersect(r4, r1, l1, l2);
+        IsLineIntersect(r1, r2, l1, l2) || IsLineIntersect(r2, r3, l1, l2)
+        || IsLineIntersect(r3, r4, l1, l2) || IsLineIntersect(r4, r1, l1, l2);
 
     public List<ObjectInfo>? GetObjectsInRect(Vec2 leftBottom, float width, float height) => PickObjects(box =>
         leftBottom.X <= box.Left && leftBottom.Y <= box.Bottom && leftBottom.X + width >= box.Right && leftBottom.Y + height >= box.Top);

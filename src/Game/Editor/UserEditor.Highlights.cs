@@ -14,7 +14,8 @@ public sealed partial class UserEditor
     public void DrawHighLightRect(Vec2 leftBottom, float width, float height, Color color)
     {
         var box = new Rect(leftBottom.X, leftBottom.Y, width, height);
-        ShowLine(highLightRectRender, color, HighlightPixels, box.Min, new(box.Right, box.Bottom), box.Max, new(box.Left, box.Top), box.Min);
+        ReadOnlySpan<Vec2> corners = [box.Min, new(box.Right, box.Bottom), box.Max, new(box.Left, box.Top), box.Min];
+        ShowLine(highLightRectRender, color, HighlightPixels, corners);
         touchBoxTimer = HighlightTime;
     }
 
@@ -24,7 +25,8 @@ public sealed partial class UserEditor
         touchBoxTimer = HighlightTime;
     }
 
-    public void DrawHighLightRects(List<ObjectInfo>? objects, List<TileCell>? upperTiles = null) => Outline(objects ?? [], 1, upperTiles ?? []);
+    public void DrawHighLightRects(List<ObjectInfo>? objects, List<TileCell>? upperTiles = null) =>
+        Outline(objects ?? [], 1, upperTiles ?? []);
 
     public void DrawHighLightRects(int layer, List<TileCell> tiles) => Outline([], layer, tiles);
 

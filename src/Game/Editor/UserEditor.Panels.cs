@@ -116,7 +116,8 @@ public sealed partial class UserEditor
         Mark(rectBtn, editModel == "rect");
     }
 
-    public void HighLightSelectedButton(UiButton btn) => btn.Colors = btn.Colors with { Normal = colorSelected, Highlighted = colorSelected };
+    public void HighLightSelectedButton(UiButton btn) =>
+        btn.Colors = btn.Colors with { Normal = colorSelected, Highlighted = colorSelected };
 
     private static UiButton ButtonOf(Entity entity) => entity.GetInChildren<UiButton>(includeInactive: true)!;
 

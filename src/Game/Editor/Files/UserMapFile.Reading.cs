@@ -15,7 +15,8 @@ public sealed partial class UserMapFile
         ReadEach(root, "Path", (entry, _) => map.ReadPath(entry, Find(resources, entry.At("res"))));
         Attempt("the win condition", () => map.ReadWinCondition(root.At("GlobalInfo").At("WinCondition")));
         Attempt("the view", () => map.ReadView(root.At("editorState")));
-        Attempt("the recent resources", () => ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
+        Attempt("the recent resources", () =>
+            ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
         return map;
     }
 
