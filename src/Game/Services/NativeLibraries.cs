@@ -1,6 +1,6 @@
 namespace Game.Services;
 
-/// <summary>The native libraries and platform classes behind the service wrappers, each known by its interface. The host provides them.</summary>
+/// <summary>The native libraries and platform classes behind the service wrappers, by interface. The host provides them.</summary>
 public static class NativeLibraries
 {
     private static readonly Dictionary<Type, object> Provided = [];

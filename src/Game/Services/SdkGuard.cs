@@ -7,8 +7,12 @@ public static class SdkGuard
 {
     private const string SecretKeys = @"(?i:\w*token|platformKey|channel_?info|confirm_?code|\w*password|gameKey|transferCode)";
 
+    /// <summary>The two ways a quote is written inside a JSON text; our own writer uses the second.</summary>
+    private const string InnerQuote = @"\\""|\\u0022";
+
     private static readonly Regex Secret = new($$"""("{{SecretKeys}}"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|\{[^}]*\}|\d+)""");
-    private static readonly Regex QuotedSecret = new($$"""(\\"{{SecretKeys}}\\"\s*:\s*)\\".*?(?<!\\\\)\\["]""");
+    private static readonly Regex QuotedSecret =
+        new($$"""((?<q>{{InnerQuote}}){{SecretKeys}}\k<q>\s*:\s*)(?:\k<q>(?:\\\\\\?.|(?!\k<q>).)*\k<q>?|\d+)""");
 
     /// <summary>Makes a call. If it throws, logs the text, the message and the stack trace, and answers the neutral value.</summary>
     public static T Call<T>(Func<T> call, T neutral, string errorText, Action<string> logError)
@@ -34,5 +38,5 @@ public static class SdkGuard
     public static bool IsSecret(string key) => Regex.IsMatch(key, $"^{SecretKeys}$");
 
     /// <summary>The text with the values of credential keys starred out, also in JSON quoted inside JSON.</summary>
-    public static string Mask(string text) => QuotedSecret.Replace(Secret.Replace(text, "$1\"***\""), "$1\\\"***\\\"");
+    public static string Mask(string text) => QuotedSecret.Replace(Secret.Replace(text, "$1\"***\""), "$1${q}***${q}");
 }

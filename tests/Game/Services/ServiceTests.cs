@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Services.Cloud;
 using Offline.Services;
 using Ostra;
 using Vantle;
@@ -63,10 +64,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal("\"hi\"\n", (string?)JsonNode.Parse((string)Assert.Single(reports)[4]!)!["say"]);
     }
 
+    [Fact]
+    public void WhatNeedsTheRealServicesIsRefusedOrAnsweredWithItsDefault()
+    {
+        var codes = new List<int>();
+        OrvexLBS.LBSRelationRetEvent += result => codes.Add(result.RetCode);
+        OrvexGroup.GroupRetEvent += result => codes.Add(result.RetCode);
+
+        OrvexLBS.GetNearby();
+        OrvexGroup.GetGroupList();
+        game.Until(() => codes.Count == 2);
+
+        Assert.All(codes, code => Assert.Equal(OrvexError.NOT_SUPPORT, code));
+        Assert.Equal((7, ""), (RemoteConfig.Instance.GetInt("lives", 7), RemoteConfig.Instance.GetString("motto", "none")));
+    }
+
     [Theory]
     [InlineData("""{"token":"abc","name":"x"}""", """{"token":"***","name":"x"}""")]
     [InlineData("""{"newPassword": "a\"b", "confirm_code":1234}""", """{"newPassword": "***", "confirm_code":"***"}""")]
     [InlineData("""{"extra":"{\"access_token\":\"abc\"}"}""", """{"extra":"{\"access_token\":\"***\"}"}""")]
+    [InlineData("""{"e":"{\u0022token\u0022:\u0022a\\u0022b\u0022}"}""", """{"e":"{\u0022token\u0022:\u0022***\u0022}"}""")]
+    [InlineData("""{"e":"{\"confirm_code\":1234,\"n\":1}"}""", """{"e":"{\"confirm_code\":\"***\",\"n\":1}"}""")]
     [InlineData("""{"token":"cut off""", "{\"token\":\"***\"")]
     public void CredentialsAreMasked(string line, string masked) => Assert.Equal(masked, SdkGuard.Mask(line));
 }

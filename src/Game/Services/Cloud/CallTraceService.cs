@@ -24,7 +24,8 @@ public sealed class CallTraceService : ICallTraceService
     public string? CreateContext(string parentContext, string privateType) =>
         ReadText(Capacity, (buffer, capacity) => Library.nebrin_trace_context(parentContext, privateType, buffer, capacity));
 
-    public void SpanStart(string context, string name, string caller, string callee) => Library.nebrin_span_start(context, name, caller, callee);
+    public void SpanStart(string context, string name, string caller, string callee) =>
+        Library.nebrin_span_start(context, name, caller, callee);
     public void SpanFlush(string context, string key, string value) => Library.nebrin_span_flush(context, key, value);
     public void SpanFinish(string context, string errCode, string errMsg) => Library.nebrin_span_finish(context, errCode, errMsg);
 }

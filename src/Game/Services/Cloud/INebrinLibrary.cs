@@ -1,5 +1,7 @@
 namespace Game.Services.Cloud;
 
+public delegate void OnConfigureRefreshedDelegate(string keyList);
+
 /// <summary>The entries of the cloud core's native library. A text comes back zero-terminated in the caller's buffer.</summary>
 public interface INebrinLibrary
 {
@@ -10,7 +12,7 @@ public interface INebrinLibrary
     void nebrincore_setUserInfo(string channelid, string openid);
     void nebrincore_releaseInstance();
 
-    void dorbase_remoteconfig_SetCallback(Action<string> refreshed);
+    void dorbase_remoteconfig_SetCallback(OnConfigureRefreshedDelegate refreshed);
     int dorbase_remoteconfig_GetInt(string key, int defaultValue);
     long dorbase_remoteconfig_GetLong(string key, long defaultValue);
     bool dorbase_remoteconfig_GetBool(string key, bool defaultValue);

@@ -2,6 +2,8 @@ using static Game.Services.Cloud.NebrinCoreCommon;
 
 namespace Game.Services.Cloud;
 
+public delegate void OnConfigureRefreshedStrDelegate(string keyList);
+
 /// <summary>Values that the operator can change from afar.</summary>
 public interface IRemoteConfig
 {
@@ -18,7 +20,7 @@ public sealed class RemoteConfig : IRemoteConfig
     private RemoteConfig() => Library.dorbase_remoteconfig_SetCallback(OnConfigureRefreshed);
 
     /// <summary>Carries the refreshed keys, on the library's thread.</summary>
-    public static event Action<string>? RemoteConfigRefreshedEvent;
+    public static event OnConfigureRefreshedStrDelegate? RemoteConfigRefreshedEvent;
 
     public static IRemoteConfig Instance => field ??= new RemoteConfig();
 

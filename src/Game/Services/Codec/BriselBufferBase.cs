@@ -38,7 +38,8 @@ public abstract class BriselBufferBase
 /// <summary>A record whose wire form is simply its public fields, in the order they are declared.</summary>
 public abstract class FieldRecord : BriselBufferBase
 {
-    private IEnumerable<FieldInfo> Fields => GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(each => each.MetadataToken);
+    private IEnumerable<FieldInfo> Fields =>
+        GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(each => each.MetadataToken);
 
     public override void WriteTo(BriselBufferWriter writer)
     {

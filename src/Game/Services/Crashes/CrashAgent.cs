@@ -48,7 +48,8 @@ public abstract class CrashAgent<TSelf> where TSelf : ICrashSink
     protected static Func<Dictionary<string, string>?>? ExtrasHandler { get; private set; }
 
     public static void EnableExceptionHandler() => Start(true, () => Debug(
-        "Only enable the exception handler, please make sure you has initialized the sdk in the native code in associated Android or iOS project."));
+        "Only enable the exception handler, please make sure you has initialized the sdk in the native code"
+        + " in associated Android or iOS project."));
 
     public static void ConfigAutoQuitApplication(bool autoQuit) => AutoQuitApplicationAfterReport = autoQuit;
 
@@ -62,7 +63,9 @@ public abstract class CrashAgent<TSelf> where TSelf : ICrashSink
         When(handler != null, $"Add log callback extra data handler : {handler}", () => ExtrasHandler = handler);
 
     public static void ReportException(Exception? e, string? message) => When(
-        IsInitialized && e != null, $"Report exception: {message}\n------------\n{e}\n------------", () => Send(CrashReport.From(e!, message), false));
+        IsInitialized && e != null,
+        $"Report exception: {message}\n------------\n{e}\n------------",
+        () => Send(CrashReport.From(e!, message), false));
 
     public static void ReportException(string? name, string message, string stackTrace) => When(
         IsInitialized,

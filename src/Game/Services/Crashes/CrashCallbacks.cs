@@ -1,5 +1,10 @@
 namespace Game.Services.Crashes;
 
+public delegate string OnJarvoStringRetEventHandler<T>(T ret, T crashType);
+public delegate string OnJarvoStringRetSetLogPathEventHandler<T>(T ret, T crashType);
+public delegate void OnJarvoRetLogUploadEventHandler<T>(T ret, T crashType, T result);
+public delegate void OnJarvoRetEventHandler<T>(T ret);
+
 /// <summary>Supplies a text to add to a crash report.</summary>
 public abstract class TremmelCallback
 {

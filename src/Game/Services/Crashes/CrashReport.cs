@@ -29,7 +29,8 @@ public readonly record struct CrashReport(string Name, string Reason, string Sta
                 frames = frames.Replace(" at ", "\n").Replace("in <filename unknown>:0", "").Replace("[0x00000]", "");
                 (reason, stackTrace) = (before, $"{stackTrace}\n{frames.Trim()}");
             }
-            if (type == "LuaScriptException" && detail.Contains(".lua") && detail.Split("stack traceback:", 2) is [{ Length: > 0 } cause, var trace])
+            if (type == "LuaScriptException" && detail.Contains(".lua")
+                && detail.Split("stack traceback:", 2) is [{ Length: > 0 } cause, var trace])
                 (reason, stackTrace) = (cause, $"{stackTrace}\n{trace.Replace(" [", " \n[").Trim()}");
         }
         return new(!string.IsNullOrEmpty(name) ? name : type != "" ? type : $"Game{severity}", reason != "" ? reason : message, stackTrace);
@@ -39,13 +40,17 @@ public readonly record struct CrashReport(string Name, string Reason, string Sta
     public string CleanStack(string ownPrefix) => string.Concat(
         from raw in (StackTrace != "" ? StackTrace : Environment.StackTrace).Split('\n')
         let line = raw.Trim()
-        where line != "" && !line.Contains("..ctor") && !new[] { "System.Collections.Generic.", "ShimEnumerator", ownPrefix }.Any(line.StartsWith)
+        where line != "" && !line.Contains("..ctor")
+        where !new[] { "System.Collections.Generic.", "ShimEnumerator", ownPrefix }.Any(line.StartsWith)
         let at = line.IndexOf("(at", StringComparison.OrdinalIgnoreCase)
         let file = line.IndexOf("/assets/", StringComparison.OrdinalIgnoreCase)
         select (at >= 1 && file >= 1 ? $"{line[..at].Replace(':', '.')}(at {line[file..]}" : line.Replace(':', '.')) + Environment.NewLine);
 
-    private static (string, string) Split(string message, string pattern) =>
-        Regex.Match(message, pattern, RegexOptions.Singleline).Groups is var groups ? (groups[1].Value.Trim(), groups[2].Value.Trim()) : default;
+    private static (string, string) Split(string message, string pattern)
+    {
+        var groups = Regex.Match(message, pattern, RegexOptions.Singleline).Groups;
+        return (groups[1].Value.Trim(), groups[2].Value.Trim());
+    }
 
     private static string Describe(StackFrame frame)
     {
@@ -53,7 +58,9 @@ public readonly record struct CrashReport(string Name, string Reason, string Sta
         var parameters = string.Join(", ", method?.GetParameters().Select(each => $"{each.ParameterType.Name} {each.Name}") ?? []);
         var file = frame.GetFileName()?.Replace('\\', '/');
         var start = Math.Max(0, Regex.Match(file ?? "", "/?assets/", RegexOptions.IgnoreCase).Index);
-        var place = file == null || file.Equals("unknown", StringComparison.OrdinalIgnoreCase) ? "" : $"(at {file[start..]}:{frame.GetFileLineNumber()})";
+        var place = file == null || file.Equals("unknown", StringComparison.OrdinalIgnoreCase)
+            ? ""
+            : $"(at {file[start..]}:{frame.GetFileLineNumber()})";
         return $"{method?.DeclaringType?.Name}.{method?.Name} ({parameters}) {place}{Environment.NewLine}";
     }
 }

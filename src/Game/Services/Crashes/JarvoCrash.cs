@@ -22,9 +22,10 @@ public static partial class JarvoCrash
     private static int _gameType;
 
     /// <summary>Given the request's id and the crash type, on the library's thread; the last listener's answer goes back.</summary>
-    public static event Func<int, int, string>? CrashBaseRetEvent, CrashSetLogPathRetEvent;
+    public static event OnJarvoStringRetEventHandler<int>? CrashBaseRetEvent;
 
-    public static event Action<int, int, int>? CrashLogUploadRetEvent;
+    public static event OnJarvoStringRetSetLogPathEventHandler<int>? CrashSetLogPathRetEvent;
+    public static event OnJarvoRetLogUploadEventHandler<int>? CrashLogUploadRetEvent;
 
     public static void ConfigGameType(int gameType) =>
         Send($"SetGameType gameType={_gameType = gameType}", sdk => sdk.tremmel_configGameTypeAdapter(gameType), label: "SetGameType");
@@ -54,9 +55,17 @@ public static partial class JarvoCrash
         sdk => sdk.tremmel_reportExceptionV1Adapter(type, name, message, stackTrace, extras, quitProgram));
 
     public static void ReportException(
-        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo, int dumpNativeType = 0) => Send(
+        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo) => Send(
+        $"ReportException  exceptionName={exceptionName} exceptionMsg={exceptionMsg}",
+        sdk => sdk.tremmel_reportExceptionV2Adapter(
+            type, exceptionName, exceptionMsg, exceptionStack, JsonSerializer.Serialize(extInfo), dumpNativeType: 0));
+
+    public static void ReportException(
+        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo,
+        int dumpNativeType) => Send(
         $"ReportException exceptionName={exceptionName} exceptionMsg={exceptionMsg} dumpNativeType={dumpNativeType}",
-        sdk => sdk.tremmel_reportExceptionV2Adapter(type, exceptionName, exceptionMsg, exceptionStack, JsonSerializer.Serialize(extInfo), dumpNativeType));
+        sdk => sdk.tremmel_reportExceptionV2Adapter(
+            type, exceptionName, exceptionMsg, exceptionStack, JsonSerializer.Serialize(extInfo), dumpNativeType));
 
     public static void ConfigCallBack()
     {
@@ -80,7 +89,8 @@ public static partial class JarvoCrash
 
     internal static string OnCrashCallbackMessage(int methodId, int crashType) => Answer(CrashBaseRetEvent, methodId, crashType);
 
-    internal static string OnCrashSetLogPathMessage(int methodId, int crashType) => Answer(CrashSetLogPathRetEvent, methodId, crashType);
+    internal static string OnCrashSetLogPathMessage(int methodId, int crashType) =>
+        Answer(CrashSetLogPathRetEvent is { } listeners ? listeners.Invoke : null, methodId, crashType);
 
     internal static string OnCrashLogUploadMessage(int methodId, int crashType, int result) =>
         Answer(CrashLogUploadRetEvent is not { } listeners ? null : (id, type) =>
@@ -92,7 +102,8 @@ public static partial class JarvoCrash
     internal static void Send(string line, Action<ITremmelLibrary> call, bool load = true, [CallerMemberName] string label = "") =>
         SdkGuard.Call(() => call(Prepare(line, load)), $"{label} with unknown error = ", JarvoLog.LogError);
 
-    private static T Ask<T>(string line, Func<ITremmelLibrary, T> call, T onFailure, bool load = true, [CallerMemberName] string label = "") =>
+    private static T Ask<T>(
+        string line, Func<ITremmelLibrary, T> call, T onFailure, bool load = true, [CallerMemberName] string label = "") =>
         SdkGuard.Call(() => call(Prepare(line, load)), onFailure, $"{label} with unknown error = ", JarvoLog.LogError);
 
     private static ITremmelLibrary Prepare(string line, bool load)
@@ -109,7 +120,8 @@ public static partial class JarvoCrash
         _isLoadedSo = true;
     }
 
-    private static string Answer(Func<int, int, string>? listeners, int methodId, int crashType, [CallerMemberName] string handler = "")
+    private static string Answer(
+        OnJarvoStringRetEventHandler<int>? listeners, int methodId, int crashType, [CallerMemberName] string handler = "")
     {
         JarvoLog.Log($"{handler}  methodId= {methodId} crashType={crashType}");
         if (listeners != null)

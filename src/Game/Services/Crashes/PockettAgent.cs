@@ -47,12 +47,16 @@ public sealed class PockettAgent : CrashAgent<PockettAgent>, ICrashSink
 
     public static void ConfigAutoReportLogLevel(LogSeverity level) => AutoReportLogLevel = level;
 
-    public static void ConfigDefault(string channel, string version, string user, long delay) =>
-        When(true, $"Config default channel:{channel}, version:{version}, user:{user}, delay:{delay}", () => defaults = (channel, version, user, delay));
+    public static void ConfigDefault(string channel, string version, string user, long delay) => When(
+        true,
+        $"Config default channel:{channel}, version:{version}, user:{user}, delay:{delay}",
+        () => defaults = (channel, version, user, delay));
 
-    public static void SetUserId(string userId) => When(IsInitialized, $"Set user id: {userId}", () => Call(agent => agent.setUserId(userId)));
+    public static void SetUserId(string userId) =>
+        When(IsInitialized, $"Set user id: {userId}", () => Call(agent => agent.setUserId(userId)));
 
-    public static void SetScene(int sceneId) => When(IsInitialized, $"Set scene: {sceneId}", () => Call(agent => agent.setUserSceneTag(sceneId)));
+    public static void SetScene(int sceneId) =>
+        When(IsInitialized, $"Set scene: {sceneId}", () => Call(agent => agent.setUserSceneTag(sceneId)));
 
     public static void AddSceneData(string key, string value) =>
         When(IsInitialized, $"Add scene data: [{key}, {value}]", () => Call(agent => agent.putUserData(key, value)));

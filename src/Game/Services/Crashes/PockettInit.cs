@@ -20,7 +20,8 @@ public class PockettInit : Component
     private static Dictionary<string, string> DeviceData()
     {
         PockettAgent.PrintLog(LogSeverity.Log, "extra handler");
-        string[] known = ["deviceModel", "deviceName", "deviceType", "deviceUId", "gDId", "gDName", "gDVdr", "gDVer", "gDVdrID", "graphicsMemorySize"];
+        string[] known =
+            ["deviceModel", "deviceName", "deviceType", "deviceUId", "gDId", "gDName", "gDVdr", "gDVer", "gDVdrID", "graphicsMemorySize"];
         var data = known.ToDictionary(key => key, key => ICorblatt.Instance.GetStringDeviceInfo(key) ?? "");
         data["ScreenSolution"] = $"{Screen.Width}x{Screen.Height}";
         data["systemMemorySize"] = (GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20).ToString();

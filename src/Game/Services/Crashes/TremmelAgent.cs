@@ -2,6 +2,9 @@ using System.Text.Json;
 
 namespace Game.Services.Crashes;
 
+/// <summary>The same values as <see cref="LogSeverity"/>.</summary>
+public enum TremmelLogSeverity { Log, LogDebug, LogInfo, LogWarning, LogAssert, LogError, LogException }
+
 /// <summary>The agent of the current crash service, which it reaches through <see cref="JarvoCrash"/>.</summary>
 public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
 {
@@ -15,11 +18,12 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
         Debug($"Initialized with app id: {appId} crashUploadUrl: {crashUploadUrl}");
     });
 
-    public static void InitContext(string userId, string version, string key) => Start(!new[] { userId, version, key }.Any(string.IsNullOrEmpty), () =>
-    {
-        JarvoCrash.InitContext(userId, version, key);
-        Debug($"Initialized with user id: {userId} version: {version}");
-    });
+    public static void InitContext(string userId, string version, string key) =>
+        Start(!new[] { userId, version, key }.Any(string.IsNullOrEmpty), () =>
+        {
+            JarvoCrash.InitContext(userId, version, key);
+            Debug($"Initialized with user id: {userId} version: {version}");
+        });
 
     public static void ConfigDebugMode(bool enable)
     {
@@ -31,7 +35,9 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
         When(true, $"Config crashServerUrl:{crashServerUrl}", () => JarvoCrash.ConfigCrashServerUrl(crashUploadUrl = crashServerUrl));
 
     public static void ConfigDefault(string channel, string version, string user, long delay) => When(
-        true, $"Config default channel:{channel}, version:{version}, user:{user}, delay:{delay}", () => JarvoCrash.ConfigDefault(channel, version, user, delay));
+        true,
+        $"Config default channel:{channel}, version:{version}, user:{user}, delay:{delay}",
+        () => JarvoCrash.ConfigDefault(channel, version, user, delay));
 
     public static void RegisterCrashCallback(TremmelCallback? callback)
     {
@@ -51,11 +57,21 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
     }
 
     public static void ReportException(
-        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo, int dumpNativeType = 0)
+        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo)
+    {
+        if (IsInitialized)
+            JarvoCrash.ReportException(type, exceptionName, exceptionMsg, exceptionStack, extInfo);
+    }
+
+    public static void ReportException(
+        int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo, int dumpNativeType)
     {
         if (IsInitialized)
             JarvoCrash.ReportException(type, exceptionName, exceptionMsg, exceptionStack, extInfo, dumpNativeType);
     }
+
+    public static void PrintLog(TremmelLogSeverity level, string? format, params object?[] args) =>
+        PrintLog((LogSeverity)level, format, args);
 
     public static void ReRegistAllMonitors() => When(IsInitialized = true, "ReRegistAllMonitors", JarvoCrash.ReRegistAllMonitors);
 
@@ -77,7 +93,7 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
     public static void TestOcCrash() => When(IsInitialized, "test oc crash", JarvoCrash.TestOcCrash);
     public static void TestNativeCrash() => When(IsInitialized, "test native crash", JarvoCrash.TestNativeCrash);
     public static void TestANR() => When(IsInitialized, "test ANR", JarvoCrash.TestANR);
-    public static void ConfigAutoReportLogLevel(LogSeverity level) => JarvoCrash.ConfigAutoReportLogLevel((int)level);
+    public static void ConfigAutoReportLogLevel(TremmelLogSeverity level) => JarvoCrash.ConfigAutoReportLogLevel((int)level);
     public static void ConfigCrashReporter(int type, int logLevel) => JarvoCrash.ConfigAutoReportLogLevel(logLevel);
     public static void ConfigCallbackType(int callbackType) => JarvoCrash.ConfigCallbackType(callbackType);
     public static void UnregisterCrashCallback() => JarvoCrash.UnregisterCallBack();
@@ -106,7 +122,8 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
         var extras = ExtrasHandler?.Invoke() ?? [];
         extras.TryAdd("GameVersion", EngineVersion);
         var members = extras.Select(entry => $"{JsonSerializer.Serialize(entry.Key)} : {JsonSerializer.Serialize(entry.Value)}");
-        JarvoCrash.ReportException(CrashType, report.Name, report.Reason, report.StackTrace, $"{{ {string.Join(" , ", members)} }}", quitProgram);
+        var json = $"{{ {string.Join(" , ", members)} }}";
+        JarvoCrash.ReportException(CrashType, report.Name, report.Reason, report.StackTrace, json, quitProgram);
     }
 
     private static bool IsMissing(object? callback)

@@ -36,7 +36,8 @@ public sealed class BriselObjectManager : Component, IBriselCallbacks
             Call<Action<Result, byte[]>>(objectId, handler, call => call(record, data ?? []));
     }
 
-    public void SendVoidMethod(ulong objectId, int methodId) => Guard(() => table.GetValueOrDefault(objectId)?.PerformVoidMethodWithId(methodId));
+    public void SendVoidMethod(ulong objectId, int methodId) =>
+        Guard(() => table.GetValueOrDefault(objectId)?.PerformVoidMethodWithId(methodId));
 
     internal void Register(BriselObject target)
     {

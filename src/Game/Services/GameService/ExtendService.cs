@@ -3,10 +3,10 @@ namespace Vantle;
 /// <summary>Rule instructions, votes and the account record. A request returns its number at once, or -1 when refused.</summary>
 public interface IExtendService
 {
-    event Action<BrennicResponse>? BrennicInstructionEvent;
-    event Action<ReportResponse>? ReportExcuteEvent;
-    event Action<VoteResponse>? VoteEvent;
-    event Action<GetVoteResultResponse>? GetVoteResultEvent;
+    event BrennicInstructionEventHandler? BrennicInstructionEvent;
+    event ReportExcuteEventHandler? ReportExcuteEvent;
+    event VoteEventHandler? VoteEvent;
+    event GetVoteResultEventHandler? GetVoteResultEvent;
 
     VantleResult GetRecord(VantleAccountInfo accountInfo);
     long ReportExcute(string? traceId, string? ruleName);
@@ -25,10 +25,10 @@ public sealed class ExtendService : BriselObject, IExtendService
         Handle(nameof(OnBrennicInstructionProc), OnBrennicInstructionProc);
     }
 
-    public event Action<BrennicResponse>? BrennicInstructionEvent;
-    public event Action<ReportResponse>? ReportExcuteEvent;
-    public event Action<VoteResponse>? VoteEvent;
-    public event Action<GetVoteResultResponse>? GetVoteResultEvent;
+    public event BrennicInstructionEventHandler? BrennicInstructionEvent;
+    public event ReportExcuteEventHandler? ReportExcuteEvent;
+    public event VoteEventHandler? VoteEvent;
+    public event GetVoteResultEventHandler? GetVoteResultEvent;
 
     public static ExtendService Instance => field ??= new();
 
@@ -37,21 +37,24 @@ public sealed class ExtendService : BriselObject, IExtendService
         var buffer = new byte[4096];
         var size = buffer.Length;
         var code = Library.nebrin_vantle_extend_GetRecord(buffer, ref size);
-        return new() { ErrorCode = size <= 0 || (size <= buffer.Length && accountInfo.Decode(buffer[..size])) ? code : VantleErrorCode.InnerError };
+        var sound = size <= 0 || (size <= buffer.Length && accountInfo.Decode(buffer[..size]));
+        return new() { ErrorCode = sound ? code : VantleErrorCode.InnerError };
     }
 
     public long ReportExcute(string? traceId, string? ruleName)
     {
         if (traceId is { Length: > 0 } && ruleName is { Length: > 0 })
-            return new ReportExcuteInfo { traceId = traceId, ruleName = ruleName }.Encode(out var bytes) ? Library.nebrin_vantle_extend_ReportExcute(bytes) : -1;
+            return Send(new ReportExcuteInfo { traceId = traceId, ruleName = ruleName }, Library.nebrin_vantle_extend_ReportExcute);
         Log.Error($"Vantle ExtendService.ReportExcute {(traceId == null || ruleName == null ? "null" : "invalid")} Argument");
         return -1;
     }
 
     public long Vote(int vote_id, string? data, int set_id = 0) =>
-        new VoteRecord { vote_id = vote_id, data = data, set_id = set_id }.Encode(out var bytes) ? Library.nebrin_vantle_extend_Vote(bytes) : -1;
+        Send(new VoteRecord { vote_id = vote_id, data = data, set_id = set_id }, Library.nebrin_vantle_extend_Vote);
 
     public long GetVoteResult(int set_id = 0) => Library.nebrin_vantle_extend_GetVoteResult(set_id);
+
+    private static long Send(BriselBufferBase request, Func<byte[], long> entry) => request.Encode(out var bytes) ? entry(bytes) : -1;
 
     private void OnBrennicInstructionProc(byte[]? data)
     {

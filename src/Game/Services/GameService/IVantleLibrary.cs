@@ -34,7 +34,7 @@ public interface IVantleLibrary
     long nebrin_vantle_get_package_items(int roleid, int index, int count);
 }
 
-/// <summary>The eight ways the library calls back, on any thread: each names an object and, but for the last, one of its handlers.</summary>
+/// <summary>The eight ways the library calls back, on any thread: each names an object and, but for the last, a handler.</summary>
 public interface IBriselCallbacks
 {
     void SendMessage(ulong objectId, string? handler, string text);

@@ -3,13 +3,13 @@ namespace Vantle;
 /// <summary>The player's remote data and stored profiles. A request returns its number at once, or -1 when refused.</summary>
 public interface IProfileService
 {
-    event Action<FlushDataResponseInfo>? FlushRemoteDataEvent;
-    event Action<LoadDataResponseInfo>? LoadRemoteDataEvent;
-    event Action<GetProfilesResponse>? GetProfilesEvent;
-    event Action<RemoveProfileResponse>? RemoveProfileEvent;
-    event Action<UploadProfileResponse>? UploadProfileEvent;
-    event Action<DownloadProfileResponse>? DownloadProfileEvent;
-    event Action<SyncProfileProgress>? SyncProfileProgressEvent;
+    event FlushRemoteDataEventHandler? FlushRemoteDataEvent;
+    event LoadRemoteDataEventHandler? LoadRemoteDataEvent;
+    event GetProfilesEventHandler? GetProfilesEvent;
+    event RemoveProfileEventHandler? RemoveProfileEvent;
+    event UploadProfileEventHandler? UploadProfileEvent;
+    event DownloadProfileEventHandler? DownloadProfileEvent;
+    event SyncProfileProgressEventHandler? SyncProfileProgressEvent;
 
     long FlushRemoteData(byte[] data, uint len);
     long LoadRemoteData();
@@ -36,13 +36,13 @@ public sealed class ProfileService : BriselObject, IProfileService
         HandleRecord<SyncProfileProgress>("OnSyncProfileProgress", answer => SyncProfileProgressEvent?.Invoke(answer));
     }
 
-    public event Action<FlushDataResponseInfo>? FlushRemoteDataEvent;
-    public event Action<LoadDataResponseInfo>? LoadRemoteDataEvent;
-    public event Action<GetProfilesResponse>? GetProfilesEvent;
-    public event Action<RemoveProfileResponse>? RemoveProfileEvent;
-    public event Action<UploadProfileResponse>? UploadProfileEvent;
-    public event Action<DownloadProfileResponse>? DownloadProfileEvent;
-    public event Action<SyncProfileProgress>? SyncProfileProgressEvent;
+    public event FlushRemoteDataEventHandler? FlushRemoteDataEvent;
+    public event LoadRemoteDataEventHandler? LoadRemoteDataEvent;
+    public event GetProfilesEventHandler? GetProfilesEvent;
+    public event RemoveProfileEventHandler? RemoveProfileEvent;
+    public event UploadProfileEventHandler? UploadProfileEvent;
+    public event DownloadProfileEventHandler? DownloadProfileEvent;
+    public event SyncProfileProgressEventHandler? SyncProfileProgressEvent;
 
     public static ProfileService Instance => field ??= new();
 

@@ -17,13 +17,22 @@ public abstract class VantleClient : BriselObject
         });
     }
 
-    /// <summary>Like all the service's events, raised on whichever thread the library calls back on.</summary>
-    public event Action<VantleResult>? SignInEvent, SignOutEvent;
+    public event SignInEventHandler? SignInEvent;
+    public event SignOutEventHandler? SignOutEvent;
+    public event StateChangeEventHandler? StateChangeEvent;
+    public event WakeupEventHandler? WakeupEvent;
 
-    public event Action<SigningState, VantleResult>? StateChangeEvent;
-    public event Action<WakeupRet>? WakeupEvent;
+    public static VantleClient Instance
+    {
+        get
+        {
+            if (field == null)
+                (field = new VantleClientImpl()).OnCreateInstance();
+            return field;
+        }
+    }
 
-    public static VantleClient Instance => field ??= new VantleClientImpl();
+    public abstract void OnCreateInstance();
 
     public bool Initialize(VantleInitInfo info) => Initialize(new InitializeInfo { AutoReSignIn = info.AutoReSignIn });
 
@@ -74,16 +83,22 @@ public sealed class VantleClientImpl : VantleClient
 {
     private const int PumpMilliseconds = 33;
 
-    private readonly Thread threadUpdate;
+    private Thread? threadUpdate;
     private volatile bool quitting;
 
-    internal VantleClientImpl() => (threadUpdate = new(Pump) { IsBackground = true }).Start();
+    internal VantleClientImpl() { }
+
+    public override void OnCreateInstance()
+    {
+        if (threadUpdate == null)
+            (threadUpdate = new(Pump) { IsBackground = true }).Start();
+    }
 
     /// <summary>The pump stops first: it must not call into a library that has quit.</summary>
     public override void OnApplicationQuit()
     {
         quitting = true;
-        threadUpdate.Join(TimeSpan.FromSeconds(1));
+        threadUpdate?.Join(TimeSpan.FromSeconds(1));
         Library.nebrin_vantle_quit();
     }
 

@@ -18,6 +18,7 @@ public static class VantleCommon
         }
 
         Log.Info("set v5 token success.");
+        var refreshToken = channelInfo["refresh_token"]?.ToString();
         return new()
         {
             Platform = login.ChannelId,
@@ -28,7 +29,7 @@ public static class VantleCommon
             Token =
             [
                 new() { Type = VantleLoginTokenRet.kTokenAccess, Desc = login.Token, Expiration = login.TokenExpire },
-                new() { Type = VantleLoginTokenRet.kTokenRefresh, Desc = channelInfo["refresh_token"]?.ToString(), Expiration = login.TokenExpire },
+                new() { Type = VantleLoginTokenRet.kTokenRefresh, Desc = refreshToken, Expiration = login.TokenExpire },
             ],
         };
     }

@@ -35,7 +35,8 @@ public static class HollinHelper
     public static int CheckHapticPlayerSupport(HapticPlayerType playerType) => Platform.CheckHapticPlayerSupport(playerType);
     public static int CheckHapticAmplitudeSupport() => Platform.CheckHapticAmplitudeSupport();
     public static void SetCurrentHapticPlayerType(HapticPlayerType playerType) => Platform.SetCurrentHapticPlayerType(playerType);
-    public static void HapticPlay(string heJson, int loop = DefaultLoop, int interval = DefaultInterval, int amplitude = DefaultAmplitude) =>
+    public static void HapticPlay(
+        string heJson, int loop = DefaultLoop, int interval = DefaultInterval, int amplitude = DefaultAmplitude) =>
         Platform.HapticPlay(heJson, loop, interval, amplitude);
     public static void HapticPlayWithFile(
         string heFilePath, int loop = DefaultLoop, int interval = DefaultInterval, int amplitude = DefaultAmplitude) =>

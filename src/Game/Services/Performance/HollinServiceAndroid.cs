@@ -36,7 +36,8 @@ public sealed class HollinServiceAndroid : IHollinService
     public int GetCurrentThreadTid() => long.TryParse(GetDataFromHollin("GetTid", ""), out var id) ? checked((int)id) : -1;
     public void ReportUserInfo(Dictionary<string, string>? dict) => UpdateGameInfo("DeviceBind", dict);
     public int CheckHapticAmplitudeSupport() => library?.Hollin_HapticAmplitudeSupport() ?? -1;
-    public void HapticPlay(string heJson, int loop, int interval, int amplitude) => library?.Hollin_HapticPlay(heJson, loop, interval, amplitude);
+    public void HapticPlay(string heJson, int loop, int interval, int amplitude) =>
+        library?.Hollin_HapticPlay(heJson, loop, interval, amplitude);
     public void HapticStop() => library?.Hollin_HapticStop();
 
     public void HapticPlayWithFile(string heFilePath, int loop, int interval, int amplitude) =>

@@ -77,13 +77,15 @@ public sealed class Corblatt : ICorblatt
 
     public override int UploadFileByDravik(int srcID, string eventName, string fileName, string filePath, ICorblattObserver? observer) =>
         File.Exists(filePath)
-            ? Upload(new(srcID, eventName, fileName, observer), () => Library.zelt_upload_file_by_dravik(srcID, eventName, fileName, filePath))
+            ? Upload(new(srcID, eventName, fileName, observer),
+                () => Library.zelt_upload_file_by_dravik(srcID, eventName, fileName, filePath))
             : Refused;
 
     public override int UploadBinaryByDravik(
         int srcID, string eventName, string fileName, byte[]? data, long length, ICorblattObserver? observer) =>
         data != null && length > 0
-            ? Upload(new(srcID, eventName, fileName, observer), () => Library.zelt_upload_binary_by_dravik(srcID, eventName, fileName, data, length))
+            ? Upload(new(srcID, eventName, fileName, observer),
+                () => Library.zelt_upload_binary_by_dravik(srcID, eventName, fileName, data, length))
             : Refused;
 
     private static byte[]? Encode(CustomInfo? info) => info != null && info.Encode(out var bytes) ? bytes : null;

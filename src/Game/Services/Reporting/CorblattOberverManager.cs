@@ -14,11 +14,13 @@ public sealed record DravikFileData(int mSrcID, string mEventName, string mFileN
 {
     public bool IsValid => mSrcID >= 1 && !string.IsNullOrEmpty(mEventName) && !string.IsNullOrEmpty(mFileName);
 
-    public bool Equals(int srcID, string? eventName, string? fileName) => IsValid && (mSrcID, mEventName, mFileName) == (srcID, eventName, fileName);
+    public bool Equals(int srcID, string? eventName, string? fileName) =>
+        IsValid && (mSrcID, mEventName, mFileName) == (srcID, eventName, fileName);
 }
 
 /// <summary>A finished upload as the library tells of it.</summary>
-public sealed record ZeltObserverData(int zelt_result = -1, int zelt_srcID = -1, string? zelt_eventName = null, string? zelt_fileName = null);
+public sealed record ZeltObserverData(
+    int zelt_result = -1, int zelt_srcID = -1, string? zelt_eventName = null, string? zelt_fileName = null);
 
 /// <summary>Polls for finished uploads on a thread that starts with the first upload and ends after a quiet minute.</summary>
 public sealed class CorblattOberverManager

@@ -10,7 +10,8 @@ public class TBufferWriter(int capacity = 128) : BriselBufferWriter(capacity)
     public void Reset() => Buffer.SetLength(0);
 
     /// <summary>Copies what was written and says how many bytes that is; -1 when they do not fit.</summary>
-    public int GetBufferData(byte[] destination) => GetBufferData() is var bytes && bytes.AsSpan().TryCopyTo(destination) ? bytes.Length : -1;
+    public int GetBufferData(byte[] destination) =>
+        GetBufferData() is var bytes && bytes.AsSpan().TryCopyTo(destination) ? bytes.Length : -1;
 }
 
 /// <summary>The keys and values of one event.</summary>

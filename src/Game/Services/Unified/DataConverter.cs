@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ostra;
 
-/// <summary>Turns the account service's records into the layer's and back. Properties of one name and type are copied by themselves.</summary>
+/// <summary>Converts between the account service's records and the layer's. Properties that match are simply copied.</summary>
 public static class DataConverter
 {
     /// <summary>Runs of the service's method ids, and where each starts among the layer's.</summary>
@@ -19,7 +19,8 @@ public static class DataConverter
         .Select(run => (OstraMethodID)(run.To + (int)orvexMethodNameID - run.First))
         .FirstOrDefault();
 
-    public static OrvexCrashLevel getLevel(int level) => level is >= 1 and <= 5 ? (OrvexCrashLevel)level : OrvexCrashLevel.PockettLogLevelSilent;
+    public static OrvexCrashLevel getLevel(int level) =>
+        level is >= 1 and <= 5 ? (OrvexCrashLevel)level : OrvexCrashLevel.PockettLogLevelSilent;
 
     public static OrvexWebViewOrientation ConvertToOrvex(int type) => type switch
     {
@@ -122,7 +123,14 @@ public static class DataConverter
     [return: NotNullIfNotNull(nameof(source))]
     public static OstraLocalNotification? ConvertToOstra(OrvexLocalNotification? source) => Copy(source, new OstraLocalNotification
     {
-        ActionParameter = source?.ActionType switch { 1 => source.Activity, 2 => source.PackageName, 3 => source.Intent, 4 => source.Url, _ => null },
+        ActionParameter = source?.ActionType switch
+        {
+            1 => source.Activity,
+            2 => source.PackageName,
+            3 => source.Intent,
+            4 => source.Url,
+            _ => null,
+        },
     });
 
     [return: NotNullIfNotNull(nameof(source))]

@@ -19,7 +19,7 @@ public sealed class OrvexAccountService : OrvexService<IAccountService>, IAccoun
         OrvexAccount.AccountEvent += ret => Relay(ConvertToOstra(ret), AccountEvents, "OnOstraAccountRet json = ", "OstraAccountEvent!");
     }
 
-    public static OrvexAccountService Instance => field ??= new();
+    public static OrvexAccountService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraLoginResult>? LoginResultEvents;
     public event OnResultHandler<OstraBaseResult>? LoginBaseResultEvents;

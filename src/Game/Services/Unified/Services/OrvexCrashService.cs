@@ -13,7 +13,7 @@ public sealed class OrvexCrashService : OrvexService<ICrashService>, ICrashServi
             ConvertToOstra(ret, null), CrashBaseRetEvents, "OnOstraCrashCallbackData  json= ", "OnOstraCrashCallbackData !");
     }
 
-    public static OrvexCrashService Instance => field ??= new();
+    public static OrvexCrashService Instance => Once(ref field, () => new());
 
     public event OnStringRetEventHandler<OstraBaseResult>? CrashBaseRetEvents;
 

@@ -11,7 +11,7 @@ public sealed class OrvexExtendService : OrvexService<IExtendService>, IExtendSe
             ConvertToOstra(ret), ExtendRetEvents, "OnOstraExtendRet json= ", "OstraExtendRetEvent !");
     }
 
-    public static OrvexExtendService Instance => field ??= new();
+    public static OrvexExtendService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraExtendResult>? ExtendRetEvents;
 

@@ -13,7 +13,7 @@ public sealed class OrvexFriendService : OrvexService<IFriendService>, IFriendSe
             ConvertToOstra(ret), QuereyFriendEvents, "OnOstraFriendQueryFriend json= ", "OstraQuereyFriendEvent !");
     }
 
-    public static OrvexFriendService Instance => field ??= new();
+    public static OrvexFriendService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraBaseResult>? FriendBaseEvents;
     public event OnResultHandler<OstraFriendResult>? QuereyFriendEvents;

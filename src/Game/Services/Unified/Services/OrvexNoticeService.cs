@@ -11,7 +11,7 @@ public sealed class OrvexNoticeService : OrvexService<INoticeService>, INoticeSe
             ConvertToOstra(ret), NoticeResultEvents, "OnOstraNoticeRet  json= ", "OstraNoticeRetEvent !");
     }
 
-    public static OrvexNoticeService Instance => field ??= new();
+    public static OrvexNoticeService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraNoticeRet>? NoticeResultEvents;
 

@@ -13,7 +13,7 @@ public sealed class OrvexPushService : OrvexService<IPushService>, IPushService
             ConvertToOstra(ret), PushNotificationEvents, "OnOstraPushRet json= ", "OstraPushNotificationEvent !");
     }
 
-    public static OrvexPushService Instance => field ??= new();
+    public static OrvexPushService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraBaseResult>? PushBaseResultEvents;
     public event OnResultHandler<OstraPushResult>? PushNotificationEvents;

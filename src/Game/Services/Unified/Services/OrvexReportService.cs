@@ -7,7 +7,7 @@ public sealed class OrvexReportService : OrvexService<IReportService>, IReportSe
 {
     private OrvexReportService() { }
 
-    public static OrvexReportService Instance => field ??= new();
+    public static OrvexReportService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraDeviceLevelResult>? DeviceLevelResultEvents;
 

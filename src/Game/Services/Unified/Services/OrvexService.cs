@@ -1,11 +1,21 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Threading;
 
 namespace Ostra.Orvex;
 
 /// <summary>How each service hands on results, and answers what the account service below does not offer.</summary>
 public abstract class OrvexService<TInterface>
 {
+    private static readonly Lock Creation = new();
+
+    /// <summary>Makes a service at its first use, from any thread. A second one would hear every result too.</summary>
+    protected static T Once<T>(ref T? instance, Func<T> create) where T : class
+    {
+        lock (Creation)
+            return instance ??= create();
+    }
+
     protected static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw new FormatException("A whole number was expected.");

@@ -13,7 +13,7 @@ public sealed class OrvexToolsService : OrvexService<IToolsService>, IToolsServi
             ConvertToOstra(ret), ToolsFreeFlowResultEvents, "OnOstraToolsFreeFlowRet  json= ", "OnOstraToolsFreeFlowRet !");
     }
 
-    public static OrvexToolsService Instance => field ??= new();
+    public static OrvexToolsService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraToolsResult>? ToolsResultEvents;
     public event OnResultHandler<OstraToolsFreeFlowResult>? ToolsFreeFlowResultEvents;

@@ -11,7 +11,7 @@ public sealed class OrvexWebViewService : OrvexService<IWebViewService>, IWebVie
             ConvertToOstra(ret), WebViewRetEvents, "OnOstraWebViewRet json= ", "OstraWebViewRetEvent !");
     }
 
-    public static OrvexWebViewService Instance => field ??= new();
+    public static OrvexWebViewService Instance => Once(ref field, () => new());
 
     public event OnResultHandler<OstraWebViewRet>? WebViewRetEvents;
 
