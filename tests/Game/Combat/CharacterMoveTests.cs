@@ -57,6 +57,18 @@ public class CharacterMoveTests
     }
 
     [Fact]
+    public void ACharacterThrownIntoALampPostWalksOutOfItButNotThroughTheWall()
+    {
+        using var yard = new Yard("#######\n#P...3#\n#.....#\n#d..X.#\n#######");
+        yard.Player.Entity.Position = new Vec2(5.13f, -0.87f);
+        yard.Pilot.Walk(new Vec2(1, 1), 20);
+        Assert.True(yard.Pilot.Position is { X: < 5.3f, Y: < -0.7f });
+
+        yard.Pilot.Walk(new Vec2(-1, -0.6f), 20);
+        Assert.True(yard.Pilot.Position.X < 4);
+    }
+
+    [Fact]
     public void ARushCrossesWaterThatDrownsAWalker()
     {
         using var yard = new Yard("################\n#P.~~...~~~~.dX#\n################");

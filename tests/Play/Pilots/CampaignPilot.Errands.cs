@@ -12,6 +12,9 @@ public sealed partial class CampaignPilot
     private Entity? errand;
     private int nextSurvey;
 
+    private bool MaySwing =>
+        Player.CanAttack() && !(Peaceful && Enemies.Any(enemy => Vec2.Distance(Position, enemy.Entity.Position) < 2.4f));
+
     protected override CharacterActor? ChooseTarget() => errand.OrNull()?.Get<CharacterActor>();
 
     private static IEnumerable<Entity> All<T>(Func<T, bool>? wanted = null) where T : Component =>
@@ -32,7 +35,7 @@ public sealed partial class CampaignPilot
             (errand, nextSurvey, way) = (ChooseErrand(), Clock.Frame + FramesBetweenSurveys, null);
         }
 
-        if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState || FindIncomingShot() != null)
+        if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState || (!Peaceful && FindIncomingShot() != null))
             FightOneFrame();
         else if (errand.Get<DoorClock>() != null && errand.Tag == "InteractOrgan")
             Visit(errand, StrikingDistance, () => Strike(errand));
@@ -44,7 +47,7 @@ public sealed partial class CampaignPilot
 
     private void Visit(Entity place, float within, Action act)
     {
-        if (Vec2.Distance(Position, place.Position) > within || !Player.CanAttack())
+        if (Vec2.Distance(Position, place.Position) > within || (within > 1 ? !MaySwing : !Player.CanAttack()))
         {
             StepTowards(place.Position);
             return;
@@ -59,7 +62,7 @@ public sealed partial class CampaignPilot
     private Entity? ChooseErrand()
     {
         var exits = All<Portal>().ToList();
-        var foes = Enemies.Select(enemy => enemy.Entity).ToList();
+        var foes = Enemies.Where(_ => !Peaceful).Select(enemy => enemy.Entity).ToList();
         var chosen = Nearest(foes, StrikingDistance, mostCost: 7)
             ?? Nearest(All<GatherItem>().Except(done), 0.7f, mostCost: foes.Count > 0 ? 12 : 500)
             ?? Nearest(exits.Where(_ => CoreRoot.gameMgr.IsPassLevel()), 0.5f)

@@ -22,7 +22,7 @@ public sealed partial class CampaignPilot
         var next = way.Count > 1 ? way[1] : Vec2.Distance(Position, goal) < 2.5f ? goal : way[0];
         var direction = (next - Position).Normalized;
         var ahead = Survey.FootingAt(Position + direction * 0.4f);
-        if (ahead == Survey.Footing.Breakable && Player.CanAttack())
+        if (ahead == Survey.Footing.Breakable && MaySwing)
             SteerAndTap(direction, Command.Attack);
         else if (ahead == Survey.Footing.Fence && Player.isRidingHorse && Player.CanRush())
             Rush(direction);

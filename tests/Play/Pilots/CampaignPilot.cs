@@ -10,6 +10,9 @@ public sealed partial class CampaignPilot(TestGame game) : Pilot(game)
 
     public int MostDefeats { get; init; } = 6;
 
+    /// <summary>Walks past every enemy.</summary>
+    public bool Peaceful { get; init; }
+
     /// <summary>Nothing can hurt the player from the next map on. Those it protects can still die.</summary>
     public static void MakeInvulnerable()
     {

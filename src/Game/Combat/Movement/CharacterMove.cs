@@ -73,6 +73,11 @@ public sealed partial class CharacterMove : Component
 
         if (Log.Passes(LogLevel.Info))
             Log.Info($"卡墙角移动{direction}");
+
+        // A jump can end on a post, from whose middle two radii are not enough to reach free ground.
+        if (GlobalFunctions.GetOverlapCircle(Entity, here, 0, probe.Layers) is CircleCollider post)
+            return !probe.Overlaps(post.Bounds.Center + direction * (post.Bounds.Width / 2 + probe.Radius + WallClearance));
+
         return !probe.Overlaps(here + direction * probe.Radius) || !probe.Overlaps(here + direction * (2 * probe.Radius));
     }
 
