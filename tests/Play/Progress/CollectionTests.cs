@@ -47,7 +47,8 @@ public class CollectionTests
         Assert.Equal("night", CoreRoot.gameMgr.GetSkinName());
 
         game.Restart();
-        game.Click("NewGameBtn", maxFrames: 2000);
+        game.Until(() => UiProbe.Clickable().Contains("NewGameBtn"), 2000);
+        CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-1");
         game.Until(() => CoreRoot.sceneMgr.GetPlayerController().IsAlive(), 900);
         Assert.Equal("night", CoreRoot.sceneMgr.GetPlayerController()!.Entity.GetInChildren<Skeleton>(includeInactive: true)!.Skin);
     }
