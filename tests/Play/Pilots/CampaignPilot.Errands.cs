@@ -35,7 +35,10 @@ public sealed partial class CampaignPilot
             (errand, nextSurvey, way) = (ChooseErrand(), Clock.Frame + FramesBetweenSurveys, null);
         }
 
-        if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState || (!Peaceful && FindIncomingShot() != null))
+        // A horse is carried from level to level, and is only a hindrance in lanes that were not laid out for one.
+        if (Player.CanDownHorse())
+            Tap(Command.Ride);
+        else if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState || (!Peaceful && FindIncomingShot() != null))
             FightOneFrame();
         else if (errand.Get<DoorClock>() != null && errand.Tag == "InteractOrgan")
             Visit(errand, StrikingDistance, () => Strike(errand));

@@ -24,7 +24,7 @@ public sealed partial class CampaignPilot
         var ahead = Survey.FootingAt(Position + direction * 0.4f);
         if (ahead == Survey.Footing.Breakable && MaySwing)
             SteerAndTap(direction, Command.Attack);
-        else if (ahead == Survey.Footing.Fence && Player.isRidingHorse && Player.CanRush())
+        else if (ahead == Survey.Footing.Fence && Player.isRidingHorse && Player.CanRush() && Survey.FootingAt(Position) != ahead)
             Rush(direction);
         else
             Steer(direction);
