@@ -97,6 +97,7 @@ public sealed class UserMapTests
         bench.Run();
 
         var pilot = new Pilot(bench).Ready();
+        Assert.Equal(new Vec2(92, 100), pilot.Position);
         pilot.Walk(Vec2.One.Normalized, 36);
         bench.Until(() => pilot.IsDead);
         pilot.Retry();
