@@ -17,5 +17,6 @@ public class PeacefulTests
         }
 
         Assert.True(CoreRoot.achievementMgr.dicAchievements["yiHeWeiGui"].IsComplete);
+        Assert.True(CoreRoot.achievementMgr.dicAchievements["cangFengLianRui"].IsComplete);
     }
 }

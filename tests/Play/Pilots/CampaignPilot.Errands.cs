@@ -23,6 +23,7 @@ public sealed partial class CampaignPilot
     private void ForgetMap()
     {
         done.Clear();
+        saws.Clear();
         (errand, nextSurvey) = (null, 0);
     }
 
@@ -30,7 +31,7 @@ public sealed partial class CampaignPilot
     {
         if (Clock.Frame >= nextSurvey || errand is { ActiveInHierarchy: false })
         {
-            survey = new Survey(Position, Player.isRidingHorse);
+            survey = new Survey(Position, Player.isRidingHorse, IsMortal, Rushes);
             Assert.False(survey.Leaks, $"The player can leave {Stage.ActiveScene.Name}.");
             (errand, nextSurvey, way) = (ChooseErrand(), Clock.Frame + FramesBetweenSurveys, null);
         }
@@ -38,7 +39,8 @@ public sealed partial class CampaignPilot
         // A horse is carried from level to level, and is only a hindrance in lanes that were not laid out for one.
         if (Player.CanDownHorse())
             Tap(Command.Ride);
-        else if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState || (!Peaceful && FindIncomingShot() != null))
+        else if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState
+            || (!Peaceful && FindIncomingShot() != null))
             FightOneFrame();
         else if (errand.Get<DoorClock>() != null && errand.Tag == "InteractOrgan")
             Visit(errand, StrikingDistance, () => Strike(errand));

@@ -41,7 +41,7 @@ public sealed partial class CampaignPilot
         {
             Steer(from - Position);
         }
-        else if (Player.CanRush())
+        else if (MayRush(to - from))
         {
             SteerAndTap(to - from, Command.Rush);
             Steer(Vec2.Zero, 9);

@@ -7,6 +7,14 @@ namespace Tests.Play;
 public sealed partial class CampaignPilot(TestGame game) : Pilot(game)
 {
     private const int MostFramesInAScene = 6 * Patience;
+    private const int Invulnerable = 10000;
+
+    private static readonly float[] Reaches = [1.7f, 1.9f, 1.4f, 1.8f, 1.55f];
+
+    /// <summary>Where and how each attempt at the current scene was lost.</summary>
+    public List<string> Defeats { get; } = [];
+
+    public bool Rushes { get; init; } = true;
 
     public int MostDefeats { get; init; } = 6;
 
@@ -16,14 +24,16 @@ public sealed partial class CampaignPilot(TestGame game) : Pilot(game)
     /// <summary>Nothing can hurt the player from the next map on. Those it protects can still die.</summary>
     public static void MakeInvulnerable()
     {
-        CoreRoot.gameMgr.PlayerLife = 10000;
-        CoreRoot.sceneMgr.GetPlayerController()?.life = 10000;
+        CoreRoot.gameMgr.PlayerLife = Invulnerable;
+        CoreRoot.sceneMgr.GetPlayerController()?.life = Invulnerable;
     }
 
     /// <summary>Returns when another scene has begun.</summary>
     public void FinishScene()
     {
-        var (name, deadline, defeats) = (Stage.ActiveScene.Name, Clock.Frame + MostFramesInAScene, 0);
+        var (name, deadline) = (Stage.ActiveScene.Name, Clock.Frame + MostFramesInAScene);
+        Defeats.Clear();
+        Reach = Reaches[0];
         var (scene, defeated) = (Stage.ActiveScene, false);
         ForgetMap();
         while (Stage.ActiveScene.Name == name)
@@ -37,7 +47,12 @@ public sealed partial class CampaignPilot(TestGame game) : Pilot(game)
             if (IsDead && !defeated)
             {
                 defeated = true;
-                Assert.True(++defeats <= MostDefeats, $"The pilot keeps losing {name}, last at {CoreRoot.sceneMgr.GetPlayerWorldPos()}.");
+                var killer = Player.m_lastHitInfo.goAttacker.OrNull();
+                Defeats.Add($"{Position} ({Player.deadReason}, last hit by {killer?.Name})");
+
+                // The same approach would meet the same end.
+                Reach = Reaches[Defeats.Count % Reaches.Length];
+                Assert.True(Defeats.Count <= MostDefeats, $"The pilot keeps losing {name}: {string.Join(", ", Defeats)}.");
             }
 
             if (Clock.Frame > deadline)

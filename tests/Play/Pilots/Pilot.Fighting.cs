@@ -45,7 +45,7 @@ public partial class Pilot
         var shielded = target.GetCurrentActiveSheild() != null && Vec2.Dot(target.Entity.Up, way) < 0;
         if (!CanSee(target.Entity) || way.Length > Reach + 0.8f)
             StepTowards(place);
-        else if (shielded && Player.CanRush())
+        else if (shielded && MayRush(way.Rotated(25)))
             Rush(way.Rotated(25));
         else if (shielded)
             Steer(way.Perpendicular);
@@ -56,6 +56,8 @@ public partial class Pilot
         else
             StepTowards(place);
     }
+
+    protected virtual bool MayRush(Vec2 direction) => Player.CanRush();
 
     protected void Strike(Entity target) => SteerAndTap(target.Position.XY - Position, Command.Attack);
 
@@ -69,10 +71,8 @@ public partial class Pilot
 
     protected void SteerAndTap(Vec2 direction, Command command)
     {
-        Press(command);
-        Steer(direction);
-        Release(command);
-        Steer(direction);
+        controls.Steer(direction);
+        Tap(command);
     }
 
     /// <summary>A flying weapon that is about to arrive and can be struck back.</summary>

@@ -61,7 +61,7 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
     {
         for (var i = 0; i < frames; i++)
         {
-            controls.Steer(direction);
+            controls.Steer(Temper(direction));
             game.Step();
         }
     }
@@ -148,6 +148,9 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
         var next = route.Waypoints.Skip(1).Where(point => Vec2.Distance(point, Position) > 0.15f).DefaultIfEmpty(goal).First();
         Steer(next - Position);
     }
+
+    /// <summary>Where the stick goes when the pilot wants to walk this way.</summary>
+    protected virtual Vec2 Temper(Vec2 wanted) => wanted;
 
     protected void Repeat(Action step, Func<bool> done, string task, bool mayDie = false)
     {

@@ -16,14 +16,19 @@ public sealed class Survey
     private readonly Dictionary<(int X, int Y), (float Cost, (int X, int Y) From)> reached = [];
     private readonly PriorityQueue<(int X, int Y), float> frontier = new();
     private readonly (int X, int Y) start;
-    private readonly bool riding;
+    private readonly bool riding, rushes;
 
-    // Rafts and slabs are not timed: where a map has them, water counts as a costly way.
-    private readonly bool hasPlatforms = Stage.Find<MovablePlatform>() != null || Stage.Find<BrokenFloor>() != null;
+    // Rafts and slabs are not timed: where a map has them, water counts as a costly way, though not for a mortal.
+    private readonly bool hasPlatforms;
 
-    public Survey(Vec2 from, bool riding)
+    // A mortal shuns a whole field, whichever line of it is up.
+    private readonly List<Sunkens> spikeFields;
+
+    public Survey(Vec2 from, bool riding, bool mortal, bool rushes)
     {
-        this.riding = riding;
+        (this.riding, this.rushes) = (riding, rushes && !riding);
+        hasPlatforms = !mortal && (Stage.Find<MovablePlatform>() != null || Stage.Find<BrokenFloor>() != null);
+        spikeFields = [.. Stage.FindAll<Sunkens>().Where(_ => mortal)];
         start = Around(from, Spacing * 1.5f).MinBy(point => Vec2.Distance(Place(point), from) + (At(point) == Footing.Wall ? 9 : 0));
         Offer(start, start, 0);
         while (frontier.TryDequeue(out var point, out var cost) && !Leaks)
@@ -45,12 +50,14 @@ public sealed class Survey
 
     public bool Leaks => reached.Count > MostPoints;
 
+    /// <summary>Lanterns and other round posts count as walls: a horse that jumps one may land on it.</summary>
     public static Footing FootingAt(Vec2 place) =>
         Probe.OverlapCircle(place, Body, LayerDef.playerFixSceneCheckLayer) != null ? Footing.Wall
-        : Probe.OverlapCircle(place, Body, LayerDef.staticViewCheckLayer) != null ? Footing.Fence
+        : Probe.OverlapCircle(place, Body, LayerDef.staticViewCheckLayer) is { } low
+            ? (low is CircleCollider ? Footing.Wall : Footing.Fence)
         : Probe.OverlapCircle(place, Body, 1 << LayerDef.breakableLayer) != null ? Footing.Breakable
         : Probe.OverlapCircle(place, 0.2f, LayerDef.hollowCheckLayer) != null ? Footing.Hollow
-        : Probe.OverlapCircle(place, Body + 0.15f, LayerDef.fireCheckLayer) != null ? Footing.Harmful
+        : Probe.OverlapCircleAll(place, Body + 0.15f, LayerDef.fireCheckLayer).Any(IsFixed) ? Footing.Harmful
         : Footing.Plain;
 
     /// <summary>Infinite when no place within reach of the goal, and in sight of it, can be got to.</summary>
@@ -66,7 +73,14 @@ public sealed class Survey
         return [Place(start), .. way];
     }
 
+    /// <summary>Saws are dodged on the way, not planned round.</summary>
+    public static bool IsFixed(Collider harm) => harm.Get<MovingSawtooth>() == null;
+
     private static Footing Worse(Footing a, Footing b) => a > b ? a : b;
+
+    private static bool Covers(Sunkens field, Vec2 place) =>
+        MathF.Abs(place.X - field.Entity.Position.X) < field.size.X / 2 + Body
+        && MathF.Abs(place.Y - field.Entity.Position.Y) < field.size.Y / 2 + Body;
 
     private static Vec2 Place((int X, int Y) point) => new Vec2(point.X, point.Y) * Spacing;
 
@@ -85,7 +99,10 @@ public sealed class Survey
         .FirstOrDefault();
 
     private Footing At((int X, int Y) point) =>
-        footings.TryGetValue(point, out var footing) ? footing : footings[point] = FootingAt(Place(point));
+        footings.TryGetValue(point, out var footing) ? footing : footings[point] = Inspect(Place(point));
+
+    private Footing Inspect(Vec2 place) =>
+        Worse(FootingAt(place), spikeFields.Exists(field => Covers(field, place)) ? Footing.Harmful : Footing.Plain);
 
     private float Toll(Footing footing, Footing from) => footing switch
     {
@@ -106,7 +123,7 @@ public sealed class Survey
             var worst = x * y == 0 ? At(next) : Worse(At(next), Worse(At((point.X + x, point.Y)), At((point.X, point.Y + y))));
             Offer(next, point, cost + new Vec2(x, y).Length * Spacing * Toll(worst, At(point)));
 
-            if (x * y == 0 && !riding && At(point) == Footing.Plain && worst is Footing.Hollow or Footing.Harmful)
+            if (x * y == 0 && rushes && At(point) == Footing.Plain && worst is Footing.Hollow or Footing.Harmful)
                 OfferRush(point, x, y, cost);
         }
     }

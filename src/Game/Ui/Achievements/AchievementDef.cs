@@ -31,7 +31,7 @@ public static class AchievementDef
         public bool nonStopSkilling;
         public int useWeaponCount;
 
-        /// <summary>A rush attack was made.</summary>
+        /// <summary>A rush was made.</summary>
         public bool useFlash;
 
         public bool useAttack;

@@ -23,7 +23,7 @@ public partial class AchievementMgr : ManagerBase
         [AchievementDef.YiQiHeChen] = "yiQiHeChen",
     };
 
-    /// <summary>The levels passed with rank 3, with rank 0, without a rush attack, without a blow, without a kill, on foot.</summary>
+    /// <summary>The levels passed with rank 3, with rank 0, without a rush, without a blow, without a kill, on foot.</summary>
     public readonly List<string> daoShenLevels = [], daoTuLevels = [], noShanLevels = [], noZhanLevels = [], noKillLevels = [],
         noHorseRidingLevels = [];
 
