@@ -18,13 +18,18 @@ public sealed class AreaItemTests
         var nets = yard.Player.ActorBuff.buffNetList;
         yard.Until(() => nets.Count > 0, 600, "the player is caught");
         Pilot.Enemies.Single().Entity.Active = false;
-        var net = nets[0];
+        var (net, figure) = (nets[0], yard.Player.SkeletonViewCtrl);
         for (var left = 3; left > 0; left--)
         {
             Assert.Equal(left, net.hitCount);
+            yard.Step(2);
+            Assert.Equal("normal_breakFree_idle", figure.GetAnimName());
             yard.Pilot.Tap(Command.Attack);
-            yard.Step(40);
+            yard.Step(5);
+            Assert.Equal(left > 1, figure.GetAnimName() == "normal_breakFree");
+            yard.Step(35);
         }
+        Assert.Equal(yard.Player.GetAnimName("idle"), figure.GetAnimName());
         Assert.False(net.Entity.Active);
         Assert.False(yard.Player.ActorBuff.HasBuff(BuffDef.SpeedDownNet));
     }

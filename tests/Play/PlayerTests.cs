@@ -156,6 +156,20 @@ public class PlayerTests
     }
 
     [Fact]
+    public void ACopyTurnsTheShortWayRound()
+    {
+        using var engine = new TestRuntime();
+        var copy = new Entity("Copy");
+        var recording = new CommandManager { playerCopyTrans = copy };
+        recording.AddCommand(new PlayerTransformCommand(copy, Vec3.Zero, new Vec3(0, 0, 350), 0));
+        recording.AddCommand(new PlayerTransformCommand(copy, Vec3.Right, new Vec3(0, 0, 30), 1));
+        recording.StartReplay();
+        recording.ReplayFixedUpdate(0.5f);
+        recording.ReplayFixedUpdate(0.5f);
+        Assert.Equal(10, copy.Angle, 0.1f);
+    }
+
+    [Fact]
     public void TheMouseAttacksUnlessTheInterfaceTookTheClick()
     {
         using var yard = new Yard(Hall);

@@ -60,7 +60,10 @@ public sealed partial class PlayerController
 
         var charged = IsMoving ? CurWeapon.focoPowerWalkAnim : CurWeapon.focoPowerIdleAnim;
         curIdleAnimName = m_hadFocoOver && !string.IsNullOrEmpty(charged) ? charged : GetAnimName(state);
-        SkeletonViewCtrl.PlayAnim(curIdleAnimName, isLoop: true);
+        if (!IsNetted)
+            SkeletonViewCtrl.PlayAnim(curIdleAnimName, isLoop: true);
+        else if (SkeletonViewCtrl.lastAniName != StruggleAnim)
+            PlayNettedAnim();
         PlayHorseAnim(IsMoving ? Horse.RunAnim : Horse.IdleAnim);
     }
 

@@ -45,7 +45,8 @@ public sealed partial class CommandManager
         var progress = next.timer > previous.timer ? (m_replayTime - previous.timer) / (next.timer - previous.timer) : 0;
         m_transformCommand.m_player = playerCopyTrans;
         m_transformCommand.targetPos = Vec3.Lerp(previous.targetPos, next.targetPos, progress);
-        m_transformCommand.targetEulerAngle = Vec3.Lerp(previous.targetEulerAngle, next.targetEulerAngle, progress);
+        m_transformCommand.targetEulerAngle =
+            Quat.Slerp(Quat.FromEuler(previous.targetEulerAngle), Quat.FromEuler(next.targetEulerAngle), progress).Euler;
         m_transformCommand.timer = m_replayTime;
         m_transformCommand.ExcuteCommand();
     }

@@ -65,7 +65,7 @@ public class StuckNet : RemoteWeaponBase, IContactListener
         if (buffs.HasBuff(BuffDef.SpeedDownNet))
             buffs.RemoveBuff(BuffDef.SpeedDownNet);
         buffs.DoBuff(BuffDef.SpeedDownNet);
-        player.SkeletonViewCtrl?.PlayAnim("normal_breakFree_idle", isLoop: true);
+        player.PlayNettedAnim();
         if (!buffs.buffNetList.Contains(this))
             buffs.buffNetList.Add(this);
     }
