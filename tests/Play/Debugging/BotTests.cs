@@ -14,6 +14,17 @@ public sealed class BotTests
         Assert.Equal(1, DebugRun.Hero.life);
     }
 
+    [Theory]
+    [InlineData("L3-5-1")]
+    [InlineData("L4-3-2")]
+    [InlineData("L6-5-1")]
+    public void ItGetsPastFightsThatBlowsAloneDoNotEnd(string scene)
+    {
+        using var game = new DebugRun(scene);
+        EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
+        game.Until(() => Stage.ActiveScene.Name != scene, 60 * 180);
+    }
+
     [Fact]
     public void SwitchedOffItLeavesLaterLevelsTheirOwnGoals()
     {

@@ -5,6 +5,9 @@ public sealed class AutoInputAction : ActionTask
 {
     private const float SearchRadius = 100;
 
+    // Twins rise again and wards grow back sooner than the bot would strike twice at its usual pace.
+    private const float BossPause = 0.5f;
+
     /// <summary>Seconds between two actions.</summary>
     public float oneCommadTime = 3;
 
@@ -40,6 +43,14 @@ public sealed class AutoInputAction : ActionTask
             return -oneCommadTime;
         }
 
+        // The defeat that the story asks for leads on; loading the map again would only repeat it.
+        if (game.IsGameOver && ApplicationManager.Instance.IsDezarBossLevel())
+        {
+            EventMgr.TriggerEvent(GlobalDef.RETRY_LEVEL);
+            ClickCode();
+            return 0;
+        }
+
         if (game.IsGameOver)
         {
             game.ReloadScene(fromPause: false);
@@ -54,7 +65,7 @@ public sealed class AutoInputAction : ActionTask
         }
 
         if (!game.IsPassLevel())
-            return StrikeNearestEnemy() || StartWave() ? 0 : oneCommadTime;
+            return FightBoss() ? oneCommadTime - BossPause : StrikeNearestEnemy() || StartWave() ? 0 : oneCommadTime;
 
         EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
         return 0;
@@ -77,9 +88,25 @@ public sealed class AutoInputAction : ActionTask
     private static Entity? FindEnemy(Entity player) => CoreRoot.enemyMgr.FindClosestEnemy(player.Position, SearchRadius, bSeeTest: false)
         ?? Stage.FindAll<Enemy>().Find(enemy => enemy.life > 0)?.Entity;
 
-    private bool StrikeNearestEnemy()
+    /// <summary>Takes on the bosses that blows alone do not beat: a twin who is still standing, or one behind a ward.</summary>
+    private bool FightBoss()
     {
-        if (CoreRoot.sceneMgr.GetPlayer() is not { } player || FindEnemy(player) is not { } enemy)
+        // Dead twins lie where they fell and go on counting as enemies, and the bot's only goal is to have none left.
+        foreach (var twin in Stage.FindAll<BossTime>().Where(twin => twin.CharacterCurrentState == CharacterState.Dead))
+            CoreRoot.enemyMgr.DestroyEnemy(twin, false);
+
+        var boss = Stage.FindAll<BossActor>()
+            .Find(each => each is { TriggerActive: true } and (BossTime { DeadWaiting: false } or BossLei));
+        if (boss is BossLei warded && warded.ActorBuff.HasBuff(BuffDef.DefenseNormalAttack))
+            warded.BreakDefenseBuff();
+        return Strike(boss?.Entity);
+    }
+
+    private bool StrikeNearestEnemy() => CoreRoot.sceneMgr.GetPlayer() is { } player && Strike(FindEnemy(player));
+
+    private bool Strike(Entity? enemy)
+    {
+        if (enemy == null || CoreRoot.sceneMgr.GetPlayer() is not { } player)
             return false;
 
         var place = CoreRoot.sceneMgr.GetSeekTargetPoint(player, enemy, 1);
