@@ -11,6 +11,9 @@ public sealed partial class SoundSystem
     private Mixer? mixer;
     private Entity? listener;
 
+    /// <summary>Multiplies everything that is heard, 0..1.</summary>
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+
     /// <summary>For the host that has a sound device: turns sound on and gives the mixer to read from.</summary>
     public Mixer Connect()
     {
@@ -50,7 +53,7 @@ public sealed partial class SoundSystem
         var level = playback.Levelled ? Maths.Clamp(GetParameter(playback.Bank.Level, 100), 0, 120) / 100 : 1;
 
         // Squared, so that the middle of a slider sounds about half as loud.
-        var gain = playback.Volume * level * level;
+        var gain = Volume * playback.Volume * level * level;
         var (speed, pan) = (playback.Speed, 0f);
         if (playback.Sound.Follows != "")
         {

@@ -50,6 +50,17 @@ public sealed class ClipPlayer : Component, IValidated
 
     public void Stop() => (Playing, clip) = (null, null);
 
+    /// <summary>For those who keep the time themselves: shows a clip at one moment, and makes the calls passed since another.</summary>
+    public void Scrub(AnimationClip shown, float from, float to)
+    {
+        Stop();
+        var round = shown.Loop && shown.Length > 0 ? MathF.Floor(to / shown.Length) * shown.Length : 0;
+        shown.Sample(Entity, MathF.Min(to - round, shown.Length), puppets);
+        if (from < round && round > 0)
+            shown.RaiseEvents(from - round + shown.Length, shown.Length);
+        shown.RaiseEvents(from - round, to - round);
+    }
+
     public IEnumerable<string> Validate() => Clips.Values
         .SelectMany(each => each.MissingTracks(Entity))
         .Concat(Clips.Values.Select(each => each.Then).Append(Autoplay).OfType<string>().Except(Clips.Keys).Select(NoSuchClip));

@@ -5,6 +5,10 @@ public class FContainer : FObject
 {
     public string? nextPlayStateName;
 
+    /// <summary>The template of the actor that <see cref="FSequence.PlayTest"/> tries the sequence on.</summary>
+    [AssetPath]
+    public string skillOwnerPath = "";
+
     private FSequence _sequence = null!;
 
     public List<FTimeline> Timelines { get; set; } = [];
@@ -21,6 +25,35 @@ public class FContainer : FObject
     private FTimeline? Default => Timelines is [{ Enabled: true } first, ..] ? first : null;
 
     public bool IsEmpty() => Timelines.TrueForAll(static timeline => timeline.IsEmpty());
+
+    public void Add(FTimeline timeline)
+    {
+        Timelines.Add(timeline);
+        Rebuild();
+        if (_sequence is { IsInit: true })
+            timeline.Init();
+    }
+
+    public void Remove(FTimeline timeline)
+    {
+        if (Timelines.Remove(timeline) && timeline.Enabled)
+            timeline.Stop();
+        Rebuild();
+    }
+
+    public void UpdateTimelineIds() => Renumber(Timelines);
+
+    public void Rebuild()
+    {
+        UpdateTimelineIds();
+        StateDict.Clear();
+        foreach (var timeline in Timelines)
+        {
+            timeline.SetContainer(this);
+            timeline.Rebuild();
+            StateDict.TryAdd(timeline.StateName, timeline);
+        }
+    }
 
     public override void Init()
     {

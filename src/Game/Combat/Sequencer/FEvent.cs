@@ -9,7 +9,19 @@ public abstract class FEvent : FObject
     /// <summary>Runs even if the playhead jumps clean over it.</summary>
     public bool _triggerOnSkip = true;
 
-    public FrameRange Frames { get; set; }
+    public FrameRange Frames
+    {
+        get;
+        set
+        {
+            var old = field;
+            field = value;
+            OnFrameRangeChanged(old);
+        }
+    }
+
+    /// <summary>A label for authors.</summary>
+    public virtual string? Text { get; set; }
 
     public virtual bool FinishLoop { get; set; }
 
@@ -27,6 +39,8 @@ public abstract class FEvent : FObject
     public int End => Frames.End;
     public int Length => Frames.Length;
     public float StartTime => Start * Sequence.InverseFrameRate;
+    public int TriggerFrame => Start;
+    public float TriggerTime => StartTime;
     public float EndTime => End * Sequence.InverseFrameRate;
     public float LengthTime => Length * Sequence.InverseFrameRate;
     public bool IsFirstEvent => GetId() == 0;
@@ -34,6 +48,20 @@ public abstract class FEvent : FObject
     public bool IsRunning => HasTriggered && !HasFinished;
 
     internal bool HoldsSequence => isLoop && !HasFinished && !(HasTriggered && FinishLoop);
+
+    public static T Create<T>(FrameRange range) where T : FEvent, new()
+    {
+        var made = new T { Frames = range };
+        made.SetDefaultValues();
+        return made;
+    }
+
+    public virtual int GetMinLength() => 1;
+
+    public virtual int GetMaxLength() => int.MaxValue;
+
+    /// <summary>The room between its neighbours.</summary>
+    public FrameRange GetMaxFrameRange() => Track.GetValidRange(this);
 
     public sealed override void Init()
     {
@@ -94,6 +122,17 @@ public abstract class FEvent : FObject
 
     /// <summary>After the frame's updates, while the event is running.</summary>
     protected internal virtual void OnLateUpdate() { }
+
+    /// <summary>How much of the event is over, 0..1.</summary>
+    protected float Progress(float timeSinceTrigger) => Length > 0 ? Maths.Clamp01(timeSinceTrigger / LengthTime) : 1;
+
+    protected int FramesIn(float seconds) => (int)MathF.Round(seconds * Sequence.FrameRate);
+
+    protected Component? FindComponent(string className) => Owner.Components.FirstOrDefault(each => each.GetType().Name == className);
+
+    protected virtual void SetDefaultValues() { }
+
+    protected virtual void OnFrameRangeChanged(FrameRange oldFrameRange) { }
 
     protected virtual void OnInit() { }
 

@@ -18,4 +18,10 @@ public abstract class FObject
     public abstract void Init();
 
     public abstract void Stop();
+
+    internal static void Renumber(IReadOnlyList<FObject> nodes)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].SetId(i);
+    }
 }

@@ -19,8 +19,9 @@ public sealed partial class FSequence
         }
     }
 
-    public IEnumerable<FEvent> AllEvents =>
-        Containers.SelectMany(container => container.Timelines).SelectMany(timeline => timeline.Tracks).SelectMany(track => track.Events);
+    public IEnumerable<FTimeline> AllTimelines => Containers.SelectMany(container => container.Timelines);
+    public IEnumerable<FTrack> AllTracks => AllTimelines.SelectMany(timeline => timeline.Tracks);
+    public IEnumerable<FEvent> AllEvents => AllTracks.SelectMany(track => track.Events);
 
     private void AddState(string name, List<FEvent> events)
     {
@@ -29,7 +30,7 @@ public sealed partial class FSequence
         var timeline = new FTimeline { StateName = name };
         foreach (var each in events)
         {
-            var track = each is FSkeletonEvent ? new FSkeletonTrack() : (FTrack)new FSkillTrack();
+            var track = FEventAttribute.NewTrackFor(each);
             track.Events.Add(each);
             timeline.Tracks.Add(track);
             Length = Math.Max(Length, each.End);

@@ -4,7 +4,7 @@ namespace Quellin;
 public sealed partial class FSequence : Component
 {
     // Keeps a time that is a whole number of frames from rounding to the frame before.
-    private const float FrameSlack = 0.001f;
+    internal const float FrameSlack = 0.001f;
 
     /// <summary>
     /// Initialising the sequence opens a dialog scene: the interface hides and the camera draws back. Skills turn it off.
@@ -24,7 +24,17 @@ public sealed partial class FSequence : Component
     public float DefaultSpeed { get; set; } = 1;
 
     /// <summary>Negative plays backwards.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            var turns = (value >= 0) != (field >= 0);
+            field = value;
+            if (turns && IsInit)
+                CreateTrackCaches();
+        }
+    } = 1;
 
     /// <summary>In frames.</summary>
     public int Length { get; set; } = 600;
@@ -75,6 +85,8 @@ public sealed partial class FSequence : Component
             Containers[i].SetId(i);
             Containers[i].Init();
         }
+
+        CreateTrackCaches();
     }
 
     public void Play() => Play(IsPlayingForward ? 0 : LengthTime);

@@ -31,6 +31,33 @@ public class FTimeline : FObject
             Init();
     }
 
+    public void Add(FTrack track)
+    {
+        Tracks.Add(track);
+        Rebuild();
+        if (Enabled)
+            track.Init();
+    }
+
+    public void Remove(FTrack track)
+    {
+        if (Tracks.Remove(track) && Enabled)
+            track.Stop();
+        UpdateTrackIds();
+    }
+
+    public void UpdateTrackIds() => Renumber(Tracks);
+
+    public void Rebuild()
+    {
+        UpdateTrackIds();
+        foreach (var track in Tracks)
+        {
+            track.Timeline = this;
+            track.Rebuild();
+        }
+    }
+
     public override void Init()
     {
         if (_owner == null && !string.IsNullOrEmpty(OwnerPath))

@@ -1,7 +1,7 @@
 namespace Quellin;
 
 /// <summary>Events that follow one another, in order of their first frame.</summary>
-public class FTrack : FObject
+public partial class FTrack : FObject
 {
     private int _currentEvent;
 
@@ -32,12 +32,12 @@ public class FTrack : FObject
 
     public void ResetPlay() => Undo(static each => each.ResetPlay());
 
-    public void Pause() => ForRunning(static each => each.Pause());
+    public virtual void Pause() => ForRunning(static each => each.Pause());
 
-    public void Resume() => ForRunning(static each => each.Resume());
+    public virtual void Resume() => ForRunning(static each => each.Resume());
 
     /// <summary>Brings the events round the playhead up to date. Ranges are compared, so no frame rate or jump loses one.</summary>
-    public void UpdateEvents(int frame, float time)
+    public virtual void UpdateEvents(int frame, float time)
     {
         var (run, forward) = (Sequence.Run, Sequence.IsPlayingForward);
         var step = forward ? 1 : -1;

@@ -5,6 +5,15 @@ public class FMoveEvent : FEvent
 {
     public float m_duration = 1;
 
+    /// <summary>Notes for authors: the motion itself is always even, made once, and draws no line.</summary>
+    public FEasingType m_easingType = FEasingType.EaseInOutQuad;
+
+    /// <inheritdoc cref="m_easingType"/>
+    public int m_lopps;
+
+    /// <inheritdoc cref="m_easingType"/>
+    public Color m_lineColor = Color.White;
+
     /// <summary>The path returns to its first point.</summary>
     public bool m_closePath;
 

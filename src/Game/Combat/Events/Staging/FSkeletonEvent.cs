@@ -1,6 +1,7 @@
 namespace Game.Combat.Events.Staging;
 
 /// <summary>Plays an animation on the owner's figure, announces a stage of the attack, and may send the sequence back at its end.</summary>
+[FEvent("Game/Skeleton", typeof(FSkeletonTrack))]
 public class FSkeletonEvent : FEvent
 {
     /// <summary>Empty lets the present animation play on.</summary>

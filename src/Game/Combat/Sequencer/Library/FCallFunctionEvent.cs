@@ -14,7 +14,7 @@ public sealed class FCallFunctionEvent : FEvent
 
     protected override void OnInit()
     {
-        var component = Owner.Components.FirstOrDefault(each => each.GetType().Name == _className);
+        var component = FindComponent(_className);
         var method = component?.GetType().GetMethod(_methodName, AnyMethod, Type.EmptyTypes);
         call = method?.ReturnType == typeof(void) ? method.CreateDelegate<Action>(method.IsStatic ? null : component) : null;
     }

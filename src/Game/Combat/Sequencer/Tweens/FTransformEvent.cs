@@ -1,6 +1,7 @@
 namespace Quellin;
 
 /// <summary>Tweens a part of the owner's pose, and puts back what it found when the sequence is stopped.</summary>
+[FEvent("Transform/Tween", typeof(FTransformTrack))]
 public abstract class FTransformEvent : FTweenEvent<FTweenVector3>
 {
     private Vec3 found;

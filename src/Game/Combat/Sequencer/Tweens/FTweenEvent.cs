@@ -7,8 +7,7 @@ public abstract class FTweenEvent<T> : FEvent where T : FTweenBase, new()
 
     protected override void OnTrigger(float timeSinceTrigger) => OnUpdateEvent(timeSinceTrigger);
 
-    protected override void OnUpdateEvent(float timeSinceTrigger) =>
-        ApplyProperty(Length > 0 ? Maths.Clamp01(timeSinceTrigger / LengthTime) : 1);
+    protected override void OnUpdateEvent(float timeSinceTrigger) => ApplyProperty(Progress(timeSinceTrigger));
 
     protected override void OnFinish() => ApplyProperty(1);
 

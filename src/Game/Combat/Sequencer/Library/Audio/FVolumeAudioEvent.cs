@@ -1,0 +1,7 @@
+namespace Quellin;
+
+/// <summary>Tweens the volume of the owner's clip.</summary>
+public sealed class FVolumeAudioEvent : FComponentTweenEvent<SoundPlayer, FTweenFloat>
+{
+    protected override void ApplyProperty(float t) => Subject?.Volume = _tween.GetValue(t);
+}
