@@ -50,20 +50,20 @@ public sealed class Benchmark(IHost host)
     private void PlayAll((string Name, string Scene)[] cases)
     {
         Launcher.StartGame(new PlayOptions { Language = "en", Scene = cases[^1].Scene });
-        host.RunFrame();
-
-        // One pass goes unreported, so that the first case is not the one that pays for compiling the code.
-        Measure("warm-up");
+        Settle();
         foreach (var (name, scene) in cases)
         {
             Console.Error.WriteLine($"{name}: {scene}");
-            CoreRoot.gameMgr.EnterSceneSync(scene);
-            Console.WriteLine(Measure(name).ToJsonString());
+
+            // The first pass goes unreported: it pays for compiling the code and for reading what the map uses.
+            Measure(name, scene);
+            Console.WriteLine(Measure(name, scene).ToJsonString());
         }
     }
 
-    private JsonObject Measure(string name)
+    private JsonObject Measure(string name, string scene)
     {
+        CoreRoot.gameMgr.EnterSceneSync(scene);
         Settle();
 
         // A map is at its busiest with everyone on it coming for the player.
