@@ -17,6 +17,7 @@ public sealed class BotTests
     [Theory]
     [InlineData("L3-5-1")]
     [InlineData("L4-3-2")]
+    [InlineData("L4-5-1")]
     [InlineData("L6-5-1")]
     public void ItGetsPastFightsThatBlowsAloneDoNotEnd(string scene)
     {

@@ -96,9 +96,18 @@ public sealed class AutoInputAction : ActionTask
             CoreRoot.enemyMgr.DestroyEnemy(twin, false);
 
         var boss = Stage.FindAll<BossActor>()
-            .Find(each => each is { TriggerActive: true } and (BossTime { DeadWaiting: false } or BossLei));
+            .Find(each => each is { TriggerActive: true } and (BossTime { DeadWaiting: false } or BossLei or BossWolf));
         if (boss is BossLei warded && warded.ActorBuff.HasBuff(BuffDef.DefenseNormalAttack))
+        {
             warded.BreakDefenseBuff();
+        }
+        else if (boss is BossWolf { bossDamageShow: false })
+        {
+            // Stunned as by an arrow trap, and then struck from behind, where the chariot is open.
+            boss.ActorBuff.DoBuff(BuffDef.BossBuffId);
+            CoreRoot.sceneMgr.GetPlayer()?.SetPositionDivZ(boss.Entity.Position - boss.Entity.Up);
+        }
+
         return Strike(boss?.Entity);
     }
 
@@ -112,6 +121,9 @@ public sealed class AutoInputAction : ActionTask
         var place = CoreRoot.sceneMgr.GetSeekTargetPoint(player, enemy, 1);
         player.SetPositionDivZ(place);
         player.Up = GlobalFunctions.GetVector2Dir(place, enemy.Position);
+
+        // A rider would otherwise turn straight back to where the horse was heading.
+        CoreRoot.sceneMgr.GetPlayerController()?.m_faceDir = player.Up;
         Camera.Main?.Entity.SetPositionDivZ(place);
         AttackCode();
         return true;
