@@ -22,6 +22,7 @@ public class RobustnessTests
     [InlineData("Endless", 4)]
     [InlineData("L5-1-1", 5)]
     [InlineData("L6-5-1", 6)]
+    [InlineData("UserEditor", 7)]
     public void RandomInputBreaksNothing(string? scene, int seed)
     {
         using var game = new TestGame(new PlayOptions { Scene = scene, Seed = seed, Language = seed % 2 == 0 ? "cn" : "en" });
