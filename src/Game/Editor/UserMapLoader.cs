@@ -12,6 +12,9 @@ public sealed class UserMapLoader : Component
 
     private const float ArrowInterval = 0.2f;
 
+    /// <summary>A trap schedules its whole volley at once, so a count of millions would freeze the game.</summary>
+    private const int LongestVolley = 1000;
+
     private List<List<ObjectInfo>> listPathes = [];
 
     public void LoadData() => ResourceTable.Load().ForEach(res => dicAllResources.Add(res.resId, res));
@@ -113,7 +116,7 @@ public sealed class UserMapLoader : Component
             case "arrowMachine" when go.Get<PendalArrow>() is { } trap:
                 trap.firstDelayTime = info.GetParameterFloat("startTime");
                 trap.coolTime = info.GetParameterFloat("coolTime");
-                trap.arrowCount = info.GetParameterInt("arrowCount");
+                trap.arrowCount = Math.Min(info.GetParameterInt("arrowCount"), LongestVolley);
                 trap.intervalTime = ArrowInterval;
                 break;
             case "enemy" when go.Get<Enemy>() is { } enemy:

@@ -76,10 +76,16 @@ public partial class GameMgr
             return;
 
         var damage = new Entity("damage") { Layer = LayerDef.damageTerrainLayer };
-        bosses.ForEach(static boss => boss.ActorBuff.RemoveAllBuff());
+        if (index == 0)
+            bosses.ForEach(static boss => boss.ActorBuff.RemoveAllBuff());
+
         List<CharacterActor> victims = index == 0 ? [player, .. bosses] : [.. bosses, player];
         foreach (var victim in victims)
+        {
+            if (index != 0 && victim is BossActor boss)
+                boss.ActorBuff.RemoveAllBuff();
             AttackComputerSystem.SimpleComputerAttack(new HitInfo().Refill(damage, victim.Entity, HitEffect.Damage));
+        }
     }
 
     /// <summary>Ends the process on the spot, as a native fault would.</summary>

@@ -56,6 +56,18 @@ public sealed class UserMapTests
     }
 
     [Fact]
+    public void AnAbsurdArrowCountDoesNotFreezeTheMap()
+    {
+        using var bench = new Workbench();
+        bench.Put("crossbow", 100.1f, 102.1f);
+        bench.Type("arrowCount", "2000000000");
+
+        bench.Run();
+        Assert.Equal(1000, Stage.Find<PendalArrow>()!.arrowCount);
+        bench.StepSeconds(3);
+    }
+
+    [Fact]
     public void BlockingCellsMergeIntoRuns()
     {
         using var bench = new Workbench();

@@ -16,6 +16,13 @@ public sealed class InspectorDragObject : Component, IDragTarget
     private Vec2 m_PointerStartPosition, m_TargetStartPosition, m_Velocity, m_LastPosition;
     private bool m_Dragging;
 
+    public UiRect? target { get => m_Target; set => m_Target = value; }
+    public bool horizontal { get => m_Horizontal; set => m_Horizontal = value; }
+    public bool vertical { get => m_Vertical; set => m_Vertical = value; }
+    public bool inertia { get => m_Inertia; set => m_Inertia = value; }
+    public float dampeningRate { get => m_DampeningRate; set => m_DampeningRate = value; }
+    public bool constrainWithinCanvas { get => m_ConstrainWithinCanvas; set => m_ConstrainWithinCanvas = value; }
+
     private UiRect? CanvasRect => m_Target?.Canvas?.Entity.UiRect;
 
     private Vec2 Freedom => new(m_Horizontal ? 1 : 0, m_Vertical ? 1 : 0);
@@ -71,17 +78,17 @@ public sealed class InspectorDragObject : Component, IDragTarget
             Glide(m_Target, delta);
     }
 
-    private void Glide(UiRect target, float delta)
+    private void Glide(UiRect moved, float delta)
     {
         m_Velocity *= m_Inertia ? MathF.Pow(1 - m_DampeningRate * 0.001f, MathF.Round(MathF.Min(delta, 1) * 1000)) : 0;
         var step = m_Velocity * Freedom * delta;
         if (m_ConstrainWithinCanvas && m_ConstrainInertia && CanvasRect?.WorldRect is { } room)
         {
-            var own = target.WorldRect;
+            var own = moved.WorldRect;
             step *= new Vec2(
                 own.Left < room.Left || own.Right > room.Right ? 0 : 1, own.Bottom < room.Bottom || own.Top > room.Top ? 0 : 1);
         }
 
-        target.AnchoredPosition += step;
+        moved.AnchoredPosition += step;
     }
 }
