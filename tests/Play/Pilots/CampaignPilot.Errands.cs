@@ -6,7 +6,7 @@ public sealed partial class CampaignPilot
     private const int FramesBetweenSurveys = 20;
     private const float StrikingDistance = 1.6f;
 
-    // Bells, triggers and fragments that have had their turn.
+    // Bells, triggers, weapons and fragments that have had their turn.
     private readonly HashSet<Entity> done = [];
     private Survey survey = null!;
     private Entity? errand;
@@ -15,10 +15,15 @@ public sealed partial class CampaignPilot
     private bool MaySwing =>
         Player.CanAttack() && !(Peaceful && Enemies.Any(enemy => Vec2.Distance(Position, enemy.Entity.Position) < 2.4f));
 
+    // From the saddle the lance strikes only while the button is held, and the pilot fights in taps.
+    private bool HasCouchedLance => Player.isRidingHorse && Player.IsDiaoDaoWeapon();
+
     protected override CharacterActor? ChooseTarget() => errand.OrNull()?.Get<CharacterActor>();
 
     private static IEnumerable<Entity> All<T>(Func<T, bool>? wanted = null) where T : Component =>
         Stage.FindAll<T>().Where(wanted ?? (_ => true)).Select(component => component.Entity);
+
+    private bool WantsToTry(int weaponId) => TriesWeapons && !CoreRoot.achievementMgr.usedWeapons.Contains(weaponId);
 
     private void ForgetMap()
     {
@@ -39,12 +44,16 @@ public sealed partial class CampaignPilot
         // A horse is carried from level to level, and is only a hindrance in lanes that were not laid out for one.
         if (Player.CanDownHorse())
             Tap(Command.Ride);
+        else if (WantsToTry(Player.WeaponController.GetCurWeapon()!.ID) && MaySwing)
+            Tap(Command.Attack);
+        else if (HasCouchedLance)
+            Tap(Command.NextWeapon);
         else if (errand == null || errand.Get<CharacterActor>() != null || Player.IsForbidAttackState
             || (!Peaceful && FindIncomingShot() != null))
             FightOneFrame();
         else if (errand.Get<DoorClock>() != null && errand.Tag == "InteractOrgan")
             Visit(errand, StrikingDistance, () => Strike(errand));
-        else if (errand.Get<GatherItem>() != null)
+        else if (errand.Get<GatherItem>() != null || errand.Get<WeaponItem>() != null)
             Visit(errand, 0.7f, () => Tap(Command.PickUp));
         else
             Visit(errand, 0.4f, () => Steer(Vec2.Zero));
@@ -70,6 +79,7 @@ public sealed partial class CampaignPilot
         var foes = Enemies.Where(_ => !Peaceful).Select(enemy => enemy.Entity).ToList();
         var chosen = Nearest(foes, StrikingDistance, mostCost: 7)
             ?? Nearest(All<GatherItem>().Except(done), 0.7f, mostCost: foes.Count > 0 ? 12 : 500)
+            ?? Nearest(All<WeaponItem>(item => WantsToTry(item.WeaponID)).Except(done), 0.7f, mostCost: 30)
             ?? Nearest(exits.Where(_ => CoreRoot.gameMgr.IsPassLevel()), 0.5f)
             ?? Nearest(foes, StrikingDistance)
             ?? Nearest(All<DoorClock>(bell => bell.Entity.Tag == "InteractOrgan").Except(done), StrikingDistance)

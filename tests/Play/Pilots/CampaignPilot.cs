@@ -21,6 +21,9 @@ public sealed partial class CampaignPilot(TestGame game) : Pilot(game)
     /// <summary>Walks past every enemy.</summary>
     public bool Peaceful { get; init; }
 
+    /// <summary>Fetches and swings each kind of weapon it has not used yet.</summary>
+    public bool TriesWeapons { get; init; }
+
     /// <summary>Nothing can hurt the player from the next map on. Those it protects can still die.</summary>
     public static void MakeInvulnerable()
     {
