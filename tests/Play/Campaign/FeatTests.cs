@@ -77,17 +77,22 @@ public class FeatTests
     [Fact]
     public void OneGuardIsGoodForTenClashes()
     {
-        using var game = Facing("Guard");
-        var guard = Pilot.Enemies.Single();
+        using var game = new TestGame("L1-1-1");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new Pilot(game).Ready();
+        var guard = Pilot.Enemies.MinBy(enemy => Vec2.Distance(pilot.Position, enemy.Entity.Position))!;
+        pilot.WalkTo(guard.Entity.Position, within: 1.2f);
         while (CoreRoot.gameMgr.levelParams.pinDaoCount < 10 && Clock.Frame < Pilot.Patience)
         {
             game.Until(() => guard is { attackStage: AttackStage.Begin, CharacterCurrentState: CharacterState.Attack }, 600, "wind-up");
             game.Until(() => guard.GetCurrentActiveWeapon() != null, 120, "the blow");
-            game.Pilot.Tap(Command.Attack);
+            pilot.Tap(Command.Attack);
             game.Step(30);
         }
 
-        Assert.Equal(10, CoreRoot.gameMgr.levelParams.pinDaoCount);
+        while (Stage.ActiveScene.Name.StartsWith("L1-1-"))
+            new CampaignPilot(game).FinishScene();
+        Earns(game, "chenReDaTie");
     }
 
     [Fact]
