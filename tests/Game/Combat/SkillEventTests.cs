@@ -85,6 +85,19 @@ public sealed class SkillEventTests
         Assert.Null(Stage.Find("collider"));
     }
 
+    // The guard stands five and a half units short of the east wall's face.
+    [Theory]
+    [InlineData(4, 3.9f)]
+    [InlineData(6, 5.5f - 0.25f - 0.1f)]
+    public void ABlinkStopsShortOfTheWallByTheSameMarginForAnyBody(float reach, float moved)
+    {
+        using var show = new Show($"!FFlashEvent {{ frames: [5, 8], flashDistance: {reach}, carryWeapon: false }}");
+        show.Guard.CheckRadius = 0.5f;
+        show.Owner.Up = Vec3.Right;
+        show.To(10);
+        Assert.True(show.Owner.Position == new Vec3(8 + moved, -3), $"{show.Owner.Position}");
+    }
+
     [Fact]
     public void MotionsPlayInTurnAndOneOfNoLengthIsSkipped()
     {
