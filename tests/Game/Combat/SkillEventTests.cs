@@ -99,6 +99,20 @@ public sealed class SkillEventTests
     }
 
     [Fact]
+    public void ALockOnUnderWayStillFliesWhenTheBossIsStruck()
+    {
+        using var show = new Show("!FShootEvent { frames: 5, m_shootDirection: LeiLockSkill, m_moveSpeed: 6, eventParams: { "
+            + "StrParam0: Prefabs/Bosses/Shots/HeavySword, StrParam1: Prefabs/Bosses/Shots/LightSword, "
+            + "DoubleParams0: 3.4, DoubleParams1: 1, DoubleParams2: 110, DoubleParams3: 0.6, DoubleParams4: 4.5 } }");
+        show.To(6);
+        EventMgr.TriggerEvent(BossEvents.Clear);
+        show.Step(5);
+        Assert.True(CoreRoot.sceneMgr.IsPlayingLockSkill);
+        Assert.Equal(6, Stage.FindAll<Skarnel>().Count);
+        show.Until(() => !CoreRoot.sceneMgr.IsPlayingLockSkill, 300);
+    }
+
+    [Fact]
     public void MotionsPlayInTurnAndOneOfNoLengthIsSkipped()
     {
         using var show = new Show("""
