@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Text.Json.Nodes;
 using Game.Services.Cloud;
 using Game.Services.Performance;
@@ -113,6 +114,47 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(calls);
         Assert.Equal((0f, 0), (Field<float>(idle, "lastFps"), Field<int>(idle, "fpsCount")));
         Assert.Equal("-1", idle.GetDataFromHollin("OAID", " "));
+    }
+
+    [Fact]
+    public void AResultThatArrivesWhileListenersRunWaitsForThem()
+    {
+        var order = new List<string>();
+        Thread? native = null;
+        OnOrvexRetEventHandler<OrvexBaseRet> listener = _ =>
+        {
+            if (native != null)
+                return;
+            native = new Thread(() =>
+            {
+                OrvexMessageCenter.OnOrvexRet(1212, "{}");
+                lock (order)
+                    order.Add("queued");
+            });
+            native.Start();
+            Thread.Sleep(200);
+            lock (order)
+                order.Add("heard");
+        };
+        OrvexLBS.LBSRetEvent += listener;
+
+        OrvexMessageCenter.OnOrvexRet(1212, "{}");
+        game.Until(() => native != null);
+        native!.Join();
+        OrvexLBS.LBSRetEvent -= listener;
+
+        Assert.Equal(["heard", "queued"], order);
+    }
+
+    [Fact]
+    public void AWakeUpMessageIsKeptBeforeAnyFrameAndEndsAtTheNextSeparator()
+    {
+        OrvexMessageCenter.Instance.OnWakeLogin("""119@&@{"openid":"woken","retCode":0}@&@tail""");
+        Assert.Equal("woken", OrvexMessageCenter.GetWakeUpLoginRet()?.OpenId);
+
+        OrvexMessageCenter.Instance.OnWakeLogin("no separator");
+        OrvexMessageCenter.ClearWakeUpLoginRet();
+        Assert.Null(OrvexMessageCenter.GetWakeUpLoginRet());
     }
 
     [Fact]
