@@ -1,6 +1,7 @@
-using System.Threading;
 using System.Text.Json.Nodes;
+using System.Threading;
 using Game.Services.Cloud;
+using Game.Services.Crashes;
 using Game.Services.Performance;
 using Offline.Services;
 using Ostra;
@@ -174,6 +175,14 @@ public sealed class ServiceTests : IDisposable
     private static T Field<T>(object owner, string name) => (T)owner.GetType()
         .GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(owner)!;
 
+
+    [Theory]
+    [InlineData(@"C:\Game\MyAssets\Assets\Scripts\Hero.cs", "/Assets/Scripts/Hero.cs")]
+    [InlineData("assets/Hero.cs", "assets/Hero.cs")]
+    [InlineData("src/myassets/Hero.cs", "assets/Hero.cs")]
+    [InlineData("/home/Hero.cs", "/home/Hero.cs")]
+    public void ACrashFrameKeepsItsFileFromTheAssetsFolderOn(string file, string shown) =>
+        Assert.Equal(shown, CrashReport.ShortFile(file));
 
     [Theory]
     [InlineData("""{"token":"abc","name":"x"}""", """{"token":"***","name":"x"}""")]
