@@ -53,6 +53,21 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_stunned_when_the_player_dies_stays_still_when_the_stun_wears_off()
+    {
+        Enter("L6-5-1");
+        var boss = Boss<BossLei>("Thunder");
+        game.Until(() => boss.Get<BehaviourTree>()!.IsEnabled);
+        boss.ActorBuff.DoBuff(BuffDef.StunBuffId);
+        pilot.Player.life = 0;
+        pilot.Player.CheckLife(DeadType.Melee);
+        Assert.True(pilot.IsDead);
+        game.Until(() => !boss.ActorBuff.HasAnyStunEffect(), 600);
+        game.Step(5);
+        Assert.False(boss.Get<BehaviourTree>()!.IsEnabled);
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");
