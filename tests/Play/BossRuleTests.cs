@@ -68,6 +68,24 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_summoner_dodges_a_wind_up_only_between_his_own_attacks()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(boss.CanBeHit);
+        boss.OpenBehaviorTree(false);
+        boss.ActorBuff.RemoveAllBuff();
+        (boss.BossBehavior, boss.attackStage) = (BossActor.BossActorBehavior.Idle, AttackStage.Default);
+        boss.SetState(CharacterState.Idle);
+        pilot.Player.Entity.Position = boss.Entity.Position + new Vec3(1, 0);
+        pilot.Player.attackStage = AttackStage.Begin;
+        Assert.True(boss.NeedDodge());
+
+        boss.attackStage = AttackStage.End;
+        Assert.False(boss.NeedDodge());
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");
