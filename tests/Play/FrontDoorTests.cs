@@ -114,9 +114,18 @@ public class FrontDoorTests
     }
 
     /// <summary>Works the menus with one kind of device and nothing else.</summary>
-    private sealed class Visitor(TestGame game, Hands hands)
+    private sealed class Visitor
     {
-        private readonly Pad? pad = hands == Hands.Pad ? game.Devices.ConnectPad("Pad") : null;
+        private readonly TestGame game;
+        private readonly Hands hands;
+        private readonly bool pad;
+
+        public Visitor(TestGame game, Hands hands)
+        {
+            (this.game, this.hands, pad) = (game, hands, hands == Hands.Pad);
+            if (pad)
+                game.Play("pad connect");
+        }
 
         public void Choose(string button, int maxFrames = 900)
         {
@@ -166,8 +175,8 @@ public class FrontDoorTests
         private void SetConfirm(bool down)
         {
             game.Devices.FeedMousePosition(Screen.Size / 2);
-            if (pad != null)
-                pad.Feed(PadButton.A, down);
+            if (pad)
+                game.Play(down ? "pad down A" : "pad up A");
             else if (hands == Hands.Keys)
                 game.Devices.FeedKey(Key.Return, down);
             else
@@ -176,8 +185,8 @@ public class FrontDoorTests
 
         private void Tap(Key key, PadButton button)
         {
-            if (pad != null)
-                game.Tap(pad, button);
+            if (pad)
+                game.Play($"pad tap {button}");
             else
                 game.Tap(key);
         }
