@@ -72,6 +72,47 @@ public class FrontDoorTests
         Assert.True(game.Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("en", "About", "Skarnel Privacy Guide")]
+    [InlineData("cn", "关于", "Skarnel隐私保护指引")]
+    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, Hands.Mouse);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => CoreRoot.gameMgr.loginSuccess);
+        player.Choose("AboutBtn");
+        var box = UIManager.GetUI<PopWindow>()!;
+        Assert.Equal(about, box.m_titile.Text);
+        Assert.DoesNotContain("link05", box.m_bodyText.Text);
+
+        game.ClickAt(PointOnLink(box.m_bodyText, "link02"));
+        Assert.Equal(privacy, box.m_titile.Text);
+        Assert.Contains(CoreRoot.gameTextMgr.GetText("UI_Policy_PrivacyBody"), box.m_bodyText.Text);
+        Assert.True(CoreRoot.gameTextMgr.GetText("UI_Policy_PrivacyBody").Length > 100);
+
+        player.Choose("FirstBtn");
+        Assert.Equal(about, UIManager.GetUI<PopWindow>()!.m_titile.Text);
+        game.Click("Blank");
+        Assert.DoesNotContain(nameof(PopWindow), game.OpenWindows);
+
+        static Vec2 PointOnLink(UiText text, string link)
+        {
+            var area = text.UiRect.Rect;
+            for (var y = area.Top; y > area.Bottom; y -= 4)
+            {
+                for (var x = area.Left; x < area.Right; x += 8)
+                {
+                    var point = text.UiRect.LocalToScreen(new(x, y));
+                    if (text.LinkAt(point) == link)
+                        return point;
+                }
+            }
+
+            throw new InvalidOperationException($"No {link} in \"{text.Text}\".");
+        }
+    }
+
     /// <summary>Works the menus with one kind of device and nothing else.</summary>
     private sealed class Visitor
     {
