@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Tests.CommandLine;
 
@@ -20,8 +21,24 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(first.Output, second.Output);
     }
 
+    [Fact]
+    public void AScriptedPadSteersAndLetsGoWhenPulledOut()
+    {
+        const string script = "until scene Ranks 600\nwait 90\nstate\npad connect\npad stick left 1 0\nwait 40\npad disconnect\n"
+            + "wait 20\nstate\nwait 20\nstate\n";
+        var result = Run(script, "--scene", "Ranks", "--seed", "5");
+        Assert.Equal(0, result.Code);
+        var x = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (double)JsonNode.Parse(line)!["player"]!["x"]!).ToArray();
+        Assert.True(x[1] > x[0] + 1, $"the stick moves the player right: {string.Join(", ", x)}");
+        Assert.Equal(x[1], x[2]);
+    }
+
     [Theory]
     [InlineData("wait 1\njump", "--seed 1", 1, "-:2: expected one of")]
+    [InlineData("pad tap A", "--seed 1", 1, "-:1: no pad is connected")]
+    [InlineData("pad connect\npad down Jump", "--seed 1", 1, "-:2: expected a pad button")]
+    [InlineData("pad connect\npad stick middle 1 0", "--seed 1", 1, "-:2: expected \"pad connect")]
     [InlineData("until scene Nowhere 5", "--seed 1", 1, "the scene is not Nowhere")]
     [InlineData("", "--scene Nowhere", 2, "no scene named")]
     [InlineData("", "--size big", 2, "size")]

@@ -49,17 +49,12 @@ public class PauseTests
     public void APadAloneRemapsItsButtonsAndResumes()
     {
         using var game = Playing();
-        var pad = game.Devices.ConnectPad("Pad");
-        game.StepSeconds(1.1f);
-        game.Tap(pad, PadButton.Start);
-        game.Step(10);
-        PadButton[] toAttackRow =
-            [PadButton.DPadDown, PadButton.DPadDown, PadButton.A, PadButton.DPadRight, PadButton.DPadDown, PadButton.DPadDown];
-        foreach (var button in toAttackRow.Concat([PadButton.A, PadButton.Y, PadButton.DPadRight, PadButton.A]))
-            game.Tap(pad, button);
+        game.Play("pad connect\nwait 55\npad tap Start\nwait 10");
+        string[] toAttackRow = ["DPadDown", "DPadDown", "A", "DPadRight", "DPadDown", "DPadDown"];
+        game.Play(string.Concat(toAttackRow.Concat(["A", "Y", "DPadRight", "A"]).Select(button => $"pad tap {button}\n")));
         Assert.Equal(("Y", "X"), (KeyOf("Fire1"), KeyOf("Pick")));
 
-        game.Tap(pad, PadButton.B);
+        game.Play("pad tap B");
         game.Until(() => !Manager.IsGamePause, 30);
     }
 

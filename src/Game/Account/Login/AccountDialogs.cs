@@ -10,18 +10,28 @@ public static class AccountDialogs
     public static string Disagree => Languages.Pick("不同意", "Disagree");
     public static string Agree => Languages.Pick("同意", "Agree");
 
-    /// <summary>The four policy pages and then the operator's filing number, as links "link01" to "link05".</summary>
+    /// <summary>The text ids of the four policy pages' names, for the links "link01" to "link04"; each page's text is the id + "Body".</summary>
+    private static readonly string[] Policies = ["UI_Policy_Terms", "UI_Policy_Privacy", "UI_Policy_Children", "UI_Policy_Sharing"];
+
+    /// <summary>The four policy pages and then the operator's filing number, as links "link01" to "link05". Without a number there is no fifth.</summary>
     public static string[] Links =>
     [
-        .. new[]
-        {
-            Languages.Pick("Vorrik游戏许可及服务协议", "Vorrik Licence and Terms of Service"),
-            Languages.Pick("Skarnel隐私保护指引", "Skarnel Privacy Guide"),
-            Languages.Pick("Vorrik游戏儿童隐私保护指引", "Vorrik Children's Privacy Guide"),
-            Languages.Pick("Skarnel第三方信息共享清单", "Skarnel List of Shared Information"),
-            ServiceSettings.Current.filingNumber,
-        }.Select((text, i) => $"<#4B89B2><link=\"link0{i + 1}\">{text}</link></color>"),
+        .. Policies.Select(CoreRoot.gameTextMgr.GetText).Append(ServiceSettings.Current.filingNumber)
+            .Select((text, i) => $"<#4B89B2><link=\"link0{i + 1}\">{text}</link></color>")
+            .Take(ServiceSettings.Current.filingNumber.Length > 0 ? Policies.Length + 1 : Policies.Length),
     ];
+
+    /// <summary>The name and the game's own text of the policy page behind a link; none for other links.</summary>
+    public static (string Title, string Text)? PolicyOf(string link)
+    {
+        for (var i = 0; i < Policies.Length; i++)
+        {
+            if (link == $"link0{i + 1}")
+                return (CoreRoot.gameTextMgr.GetText(Policies[i]), CoreRoot.gameTextMgr.GetText(Policies[i] + "Body"));
+        }
+
+        return null;
+    }
 
     /// <summary>The page behind a link id; empty when there is none.</summary>
     public static string AddressOf(string link) => link switch
