@@ -31,6 +31,7 @@ public static class Launcher
             Seed = options.Seed ?? Environment.TickCount,
             Width = width,
             Height = height,
+            SizeGiven = options.Size != null,
             Headless = options.Headless,
             Verbose = options.Debug,
         });

@@ -58,6 +58,8 @@ public sealed class HollinServiceAndroid : IHollinService
 
     public void UpdateGameFps(float value)
     {
+        if (library == null)
+            return;
         if (MathF.Abs(value - lastFps) >= FpsJump)
             UpdateGameInfo(GameDataKey.FPS, (int)value);
         lastFps = fpsArr[fpsCount] = value;
