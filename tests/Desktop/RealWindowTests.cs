@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Desktop.CommandLine;
 using Tests.Play;
 
@@ -30,6 +31,27 @@ public class RealWindowTests
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);
         FrontDoorTests.PlayTheFirstLevelAndComeBack(game, FrontDoorTests.Hands.Keys);
+    }
+
+    [Fact]
+    public void TheSettingsResizeTheWindowAndFillTheDisplay()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
+        game.StepSeconds(1);
+        game.Play("tap Escape\nwait 10\nclick SettingBtn\nclick Resolution2\nwait 5");
+        Assert.Equal("1600x900", WindowSize());
+        Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
+
+        game.Play("click FullScreen\nwait 5");
+        Assert.Equal((true, 1280, 720), (Screen.FullScreen, Screen.Width, Screen.Height));
+        Assert.Equal("1280x720", WindowSize());
+        game.Play("click FullScreen\nclick Resolution3\nwait 5");
+        Assert.Equal("1280x720", WindowSize());
+        Assert.False(Screen.FullScreen);
+
+        static string WindowSize() => Encoding.ASCII.GetString(Shell("xdotool search --name Skarnel getwindowgeometry"))
+            .Split("Geometry: ")[1].Trim();
     }
 
     private static byte[] Shell(string command)

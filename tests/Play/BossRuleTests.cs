@@ -53,6 +53,39 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_stunned_when_the_player_dies_stays_still_when_the_stun_wears_off()
+    {
+        Enter("L6-5-1");
+        var boss = Boss<BossLei>("Thunder");
+        game.Until(() => boss.Get<BehaviourTree>()!.IsEnabled);
+        boss.ActorBuff.DoBuff(BuffDef.StunBuffId);
+        pilot.Player.life = 0;
+        pilot.Player.CheckLife(DeadType.Melee);
+        Assert.True(pilot.IsDead);
+        game.Until(() => !boss.ActorBuff.HasAnyStunEffect(), 600);
+        game.Step(5);
+        Assert.False(boss.Get<BehaviourTree>()!.IsEnabled);
+    }
+
+    [Fact]
+    public void The_summoner_dodges_a_wind_up_only_between_his_own_attacks()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(boss.CanBeHit);
+        boss.OpenBehaviorTree(false);
+        boss.ActorBuff.RemoveAllBuff();
+        (boss.BossBehavior, boss.attackStage) = (BossActor.BossActorBehavior.Idle, AttackStage.Default);
+        boss.SetState(CharacterState.Idle);
+        pilot.Player.Entity.Position = boss.Entity.Position + new Vec3(1, 0);
+        pilot.Player.attackStage = AttackStage.Begin;
+        Assert.True(boss.NeedDodge());
+
+        boss.attackStage = AttackStage.End;
+        Assert.False(boss.NeedDodge());
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");

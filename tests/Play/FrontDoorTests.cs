@@ -72,10 +72,68 @@ public class FrontDoorTests
         Assert.True(game.Runtime.QuitRequested);
     }
 
-    /// <summary>Works the menus with one kind of device and nothing else.</summary>
-    private sealed class Visitor(TestGame game, Hands hands)
+    [Theory]
+    [InlineData("en", "About", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Nickname: ")]
+    [InlineData("cn", "关于", "Skarnel隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
+    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy, string children,
+        string nickname)
     {
-        private readonly Pad? pad = hands == Hands.Pad ? game.Devices.ConnectPad("Pad") : null;
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, Hands.Mouse);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => CoreRoot.gameMgr.loginSuccess);
+        player.Choose("AboutBtn");
+        var box = UIManager.GetUI<PopWindow>()!;
+        Assert.Equal(about, box.m_titile.Text);
+        Assert.DoesNotContain("link05", box.m_bodyText.Text);
+
+        game.ClickAt(PointOnLink(box.m_bodyText, "link02"));
+        Assert.Equal(privacy, box.m_titile.Text);
+        Assert.Contains(CoreRoot.gameTextMgr.GetText("UI_Policy_PrivacyBody"), box.m_bodyText.Text);
+        Assert.True(CoreRoot.gameTextMgr.GetText("UI_Policy_PrivacyBody").Length > 100);
+
+        player.Choose("FirstBtn");
+        Assert.Equal(about, UIManager.GetUI<PopWindow>()!.m_titile.Text);
+        game.Click("Blank");
+        Assert.DoesNotContain(nameof(PopWindow), game.OpenWindows);
+
+        // The account's own box has the same links, and its page leads back to it.
+        player.Choose("AccountBtn");
+        game.ClickAt(PointOnLink(box.m_bodyText, "link03"));
+        Assert.Equal(children, box.m_titile.Text);
+        player.Choose("FirstBtn");
+        Assert.StartsWith(nickname, box.m_bodyText.Text);
+
+        static Vec2 PointOnLink(UiText text, string link)
+        {
+            var area = text.UiRect.Rect;
+            for (var y = area.Top; y > area.Bottom; y -= 4)
+            {
+                for (var x = area.Left; x < area.Right; x += 8)
+                {
+                    var point = text.UiRect.LocalToScreen(new(x, y));
+                    if (text.LinkAt(point) == link)
+                        return point;
+                }
+            }
+
+            throw new InvalidOperationException($"No {link} in \"{text.Text}\".");
+        }
+    }
+
+    /// <summary>Works the menus with one kind of device and nothing else.</summary>
+    private sealed class Visitor
+    {
+        private readonly TestGame game;
+        private readonly Hands hands;
+        private readonly bool pad;
+
+        public Visitor(TestGame game, Hands hands)
+        {
+            (this.game, this.hands, pad) = (game, hands, hands == Hands.Pad);
+            if (pad)
+                game.Play("pad connect");
+        }
 
         public void Choose(string button, int maxFrames = 900)
         {
@@ -125,8 +183,8 @@ public class FrontDoorTests
         private void SetConfirm(bool down)
         {
             game.Devices.FeedMousePosition(Screen.Size / 2);
-            if (pad != null)
-                pad.Feed(PadButton.A, down);
+            if (pad)
+                game.Play(down ? "pad down A" : "pad up A");
             else if (hands == Hands.Keys)
                 game.Devices.FeedKey(Key.Return, down);
             else
@@ -135,8 +193,8 @@ public class FrontDoorTests
 
         private void Tap(Key key, PadButton button)
         {
-            if (pad != null)
-                game.Tap(pad, button);
+            if (pad)
+                game.Play($"pad tap {button}");
             else
                 game.Tap(key);
         }

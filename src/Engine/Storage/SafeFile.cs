@@ -11,7 +11,16 @@ public static class SafeFile
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <inheritdoc cref="Write(string, string)"/>
-    public static bool Write(string path, byte[] bytes) => Attempt($"write {path}", () =>
+    public static bool Write(string path, byte[] bytes)
+    {
+        if (TryWrite(path, bytes, out var reason))
+            return true;
+        Log.Error($"Could not write {path}: {reason}");
+        return false;
+    }
+
+    /// <summary>Writes like <see cref="Write(string, byte[])"/>, but leaves saying what went wrong to the caller.</summary>
+    public static bool TryWrite(string path, byte[] bytes, out string reason) => Attempt(out reason, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -57,14 +66,23 @@ public static class SafeFile
 
     private static bool Attempt(string what, Action step)
     {
+        if (Attempt(out var reason, step))
+            return true;
+        Log.Error($"Could not {what}: {reason}");
+        return false;
+    }
+
+    private static bool Attempt(out string reason, Action step)
+    {
         try
         {
             step();
+            reason = "";
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {what}: {error.Message}");
+            reason = error.Message;
             return false;
         }
     }

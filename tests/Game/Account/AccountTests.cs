@@ -129,6 +129,23 @@ public class AccountTests
         Assert.Equal("curfew", (string?)backend.RequestsTo("/v1/report_execute")[0]["ruleName"]);
     }
 
+    [Fact]
+    public void ATipWaitsUntilTheOpenQuestionIsAnswered()
+    {
+        using var game = new TestGame();
+        LogIn(game, "GuestBtn");
+        game.Click("AboutBtn", maxFrames: 2000);
+        game.UntilWindow(nameof(PopWindow));
+        var box = UIManager.GetUI<PopWindow>()!;
+        VantleController.instance!.Instruct(BrennicInstruction.Tip, "Maintenance", "The servers rest at noon.");
+        game.StepSeconds(1);
+        Assert.Equal("About", box.m_titile.Text);
+
+        game.Click("SecondBtn");
+        game.Until(() => game.OpenWindows.Contains(nameof(PopWindow)) && box.m_titile.Text == "Maintenance", 120);
+        Assert.Equal("The servers rest at noon.", box.m_bodyText.Text);
+    }
+
     private static TestGame Online(LoopbackBackend backend) =>
         new(scene: null, ("Data/ServiceSettings.yaml", $"!ServiceSettings\nbackendUrl: {backend.Origin}"));
 

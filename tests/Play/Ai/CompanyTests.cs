@@ -44,6 +44,32 @@ public class CompanyTests
         game.Until(() => CoreRoot.enemyMgr.GetLiveEnemyCount() == 1, 120);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shown_wave_hidden_again_by_re_arming_stays_enlisted_but_holds_nothing_up(bool mustKill)
+    {
+        using var game = new Arena(Arena.Yard.Replace("?.....", "y....z"), $$"""
+            { y: { inherits: [Prefabs/Enemy/Army/Guard, Prefabs/Enemy/InWave], name: Reserve },
+              z: { EnemyTriggerGroup: { inMustKillEnemyList: {{mustKill.ToString().ToLowerInvariant()}}, m_enemyTriggerDict: [{ id: 1, enemies: [$Reserve] }] } } }
+            """.ReplaceLineEndings(" "));
+        Arena.Protect();
+        var group = Stage.Find<EnemyTriggerGroup>()!;
+        var reserve = group.m_enemyTriggerDict[0].enemyList[0]!.enemyObj!.Get<Enemy>()!;
+        Assert.Equal(mustKill ? 1 : 0, CoreRoot.enemyMgr.GetLiveEnemyCount());
+
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, 1);
+        game.Until(() => reserve.Entity.Active, 120);
+        group.IsEnabled = false;
+        group.IsEnabled = true;
+        Assert.False(reserve.Entity.Active);
+        Assert.True(CoreRoot.enemyMgr.ConstainsEnemy(reserve));
+        Assert.Equal(0, CoreRoot.enemyMgr.GetLiveEnemyCount());
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, 1);
+        game.Step(240);
+        Assert.False(reserve.Entity.Active);
+    }
+
     [Fact]
     public void An_escort_is_won_when_the_villagers_get_through()
     {
