@@ -49,12 +49,37 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(message, result.Errors);
     }
 
+    [Theory]
+    [InlineData("--data-dir", "", "--data-dir needs a folder.")]
+    [InlineData("--data-dir", "a file", "cannot be made")]
+    [InlineData("--scene", " ", "--scene needs a scene's name.")]
+    [InlineData("--script", "", "--script needs a file")]
+    [InlineData("--size", "0x0", "--size takes a width and a height")]
+    [InlineData("--seed", "abc", "--seed takes a whole number")]
+    [InlineData("--seed", "99999999999", "--seed takes a whole number")]
+    [InlineData("--language", "fr", "--language takes en or cn, not \"fr\".")]
+    [InlineData("--language", "", "--language takes en or cn")]
+    [InlineData("--seed", null, "--seed")]
+    [InlineData("--colour", "red", "--colour")]
+    public void EachBadArgumentEndsTheRunWithOneLine(string option, string? value, string message)
+    {
+        if (value == "a file")
+            File.WriteAllText(value = Path.Combine(scratch.FullName, "file"), "");
+        var result = Run("", value == null ? [option] : [option, value]);
+        Assert.Equal((2, ""), (result.Code, result.Output));
+        Assert.Contains(message, result.Errors);
+        Assert.Single(result.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     private (int Code, string Output, string Errors) Run(string script, params string[] arguments)
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
-        var data = Path.Combine(scratch.FullName, Path.GetRandomFileName());
-        using var process = Process.Start(new ProcessStartInfo(
-            "dotnet", [program, "--headless", "--script", "-", "--data-dir", data, .. arguments])
+        var given = new List<string> { program, "--headless" };
+        if (!arguments.Contains("--script"))
+            given.AddRange(["--script", "-"]);
+        if (!arguments.Contains("--data-dir"))
+            given.AddRange(["--data-dir", Path.Combine(scratch.FullName, Path.GetRandomFileName())]);
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [.. given, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

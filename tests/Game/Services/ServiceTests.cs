@@ -48,6 +48,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AFailedLoginIsNotSignedInAndOnlyTheNamesOfItsFieldsAreLogged()
+    {
+        var login = new OrvexLoginRet { RetCode = 1, OpenId = "someone", Token = "secret-token", TokenExpire = 9 };
+        Log.Verbose = true;
+
+        Assert.False(VantleClient.Instance.SignIn(ChannelType.Guest, "app", login));
+        Assert.Contains("Type name:OrvexLoginRet", game.LogText);
+        Assert.Contains("ChannelInfo", game.LogText);
+        Assert.DoesNotContain("secret-token", game.LogText);
+    }
+
+    [Fact]
     public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
     {
         var reports = new List<object?[]>();
@@ -65,6 +77,37 @@ public sealed class ServiceTests : IDisposable
         TremmelAgent.UnregisterExceptionHandler();
 
         Assert.Equal("\"hi\"\n", (string?)JsonNode.Parse((string)Assert.Single(reports)[4]!)!["say"]);
+    }
+
+    [Fact]
+    public void ReportsEscapeOnlyWhatJsonRequiresAndStillHideCredentials()
+    {
+        const string said = "剑 a+b <i> & \"q\" \\ \n";
+        const string written = @"""剑 a+b <i> & \""q\"" \\ \n""";
+        var sent = new List<string>();
+        NativeLibraries.Provide(InertLibrary.Of<IOrvexGameAdapter>((entry, arguments) =>
+        {
+            if (entry.Contains("reportEvent"))
+                sent.Add((string)arguments[1]!);
+            return null;
+        }));
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry.Contains("reportException"))
+                sent.Add((string)arguments[4]!);
+            return null;
+        }));
+        TremmelAgent.InitWithAppId("app");
+        TremmelAgent.SetLogCallbackExtrasHandler(() => new() { ["say"] = said });
+
+        GlobalFunctions.ReportEvent("Said", new() { ["say"] = said });
+        Log.Error("Something broke");
+        TremmelAgent.UnregisterExceptionHandler();
+
+        Assert.Equal($$"""{"say":{{written}}}""", sent[0]);
+        Assert.Contains($"\"say\" : {written}", sent[1]);
+        var login = new OrvexLoginRet { OpenId = said, Token = "a\"b" }.ToString();
+        Assert.StartsWith($$"""{"openid":{{written}},"token":"***",""", SdkGuard.Mask(login));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Threading;
 
 namespace Game.Services.Performance;
@@ -75,7 +74,7 @@ public sealed class HollinServiceAndroid : IHollinService
     public void UpdateGameInfo(string key, Dictionary<string, string>? dict)
     {
         if (dict is { Count: > 0 })
-            UpdateGameInfo(key, JsonSerializer.Serialize(dict));
+            UpdateGameInfo(key, PlainJson.Serialize(dict));
     }
 
     public int CheckHapticPlayerSupport(HapticPlayerType playerType) => (int)((playerType, library?.Hollin_HapticSupport() ?? -1) switch
