@@ -73,9 +73,10 @@ public class FrontDoorTests
     }
 
     [Theory]
-    [InlineData("en", "About", "Skarnel Privacy Guide")]
-    [InlineData("cn", "关于", "Skarnel隐私保护指引")]
-    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy)
+    [InlineData("en", "About", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Nickname: ")]
+    [InlineData("cn", "关于", "Skarnel隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
+    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy, string children,
+        string nickname)
     {
         using var game = new TestGame(new PlayOptions { Language = language });
         var player = new Visitor(game, Hands.Mouse);
@@ -95,6 +96,13 @@ public class FrontDoorTests
         Assert.Equal(about, UIManager.GetUI<PopWindow>()!.m_titile.Text);
         game.Click("Blank");
         Assert.DoesNotContain(nameof(PopWindow), game.OpenWindows);
+
+        // The account's own box has the same links, and its page leads back to it.
+        player.Choose("AccountBtn");
+        game.ClickAt(PointOnLink(box.m_bodyText, "link03"));
+        Assert.Equal(children, box.m_titile.Text);
+        player.Choose("FirstBtn");
+        Assert.StartsWith(nickname, box.m_bodyText.Text);
 
         static Vec2 PointOnLink(UiText text, string link)
         {

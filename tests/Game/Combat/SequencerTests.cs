@@ -126,6 +126,23 @@ public sealed class SequencerTests : IDisposable
     }
 
     [Fact]
+    public void A_spin_of_a_named_part_turns_the_nearest_of_that_name()
+    {
+        var spin = new FSelfRotate { Frames = new FrameRange(0, 30), isChild = true, childName = "Blade", rotateSpeed = 90 };
+        var sequence = Play(1, spin);
+        var (arm, deepBlade, blade) = (new Entity("Arm"), new Entity("Blade"), new Entity("Blade"));
+        arm.SetParent(sequence.Entity);
+        deepBlade.SetParent(arm);
+        blade.SetParent(sequence.Entity);
+        sequence.Stop();
+        sequence.Play();
+        engine.Step(20);
+
+        Assert.True(blade.Up != Vec3.Up);
+        Assert.True(deepBlade.Up == Vec3.Up);
+    }
+
+    [Fact]
     public void The_content_check_rejects_skills_that_darken_the_screen_or_never_end() =>
         Assert.Equal(["content/Skill/Dark.yaml", "content/Skill/Endless.yaml"],
             new SkillRule().Check(Assets.Store).Select(each => each.At.File));

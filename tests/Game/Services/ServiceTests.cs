@@ -48,6 +48,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AFailedLoginIsNotSignedInAndOnlyTheNamesOfItsFieldsAreLogged()
+    {
+        var login = new OrvexLoginRet { RetCode = 1, OpenId = "someone", Token = "secret-token", TokenExpire = 9 };
+        Log.Verbose = true;
+
+        Assert.False(VantleClient.Instance.SignIn(ChannelType.Guest, "app", login));
+        Assert.Contains("Type name:OrvexLoginRet", game.LogText);
+        Assert.Contains("ChannelInfo", game.LogText);
+        Assert.DoesNotContain("secret-token", game.LogText);
+    }
+
+    [Fact]
     public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
     {
         var reports = new List<object?[]>();

@@ -10,10 +10,10 @@ public static class AccountDialogs
     public static string Disagree => Languages.Pick("不同意", "Disagree");
     public static string Agree => Languages.Pick("同意", "Agree");
 
-    /// <summary>The text ids of the four policy pages' names, for the links "link01" to "link04"; each page's text is the id + "Body".</summary>
+    /// <summary>The text ids of the names of the policy pages behind "link01" to "link04"; a page's text is its id + "Body".</summary>
     private static readonly string[] Policies = ["UI_Policy_Terms", "UI_Policy_Privacy", "UI_Policy_Children", "UI_Policy_Sharing"];
 
-    /// <summary>The four policy pages and then the operator's filing number, as links "link01" to "link05". Without a number there is no fifth.</summary>
+    /// <summary>The four policy pages and the operator's filing number, as links "link01" to "link05"; no number, no fifth.</summary>
     public static string[] Links =>
     [
         .. Policies.Select(CoreRoot.gameTextMgr.GetText).Append(ServiceSettings.Current.filingNumber)
@@ -31,6 +31,27 @@ public static class AccountDialogs
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Shows the policy page behind a link: the web page when its address is set, else the game's own copy, whose button leads
+    /// back to where the link was.
+    /// </summary>
+    /// <param name="closableBeside">A tap beside the page closes it, and with it the box that held the link.</param>
+    public static void ShowPolicy(string link, Action<string> openAddress, Action back, bool closableBeside)
+    {
+        if (AddressOf(link) is { Length: > 0 } address)
+        {
+            openAddress(address);
+        }
+        else if (PolicyOf(link) is var (title, text))
+        {
+            UIManager.ShowDialog(title, text, CoreRoot.gameTextMgr.GetText("UI_Policy_Back"), null, NoTimeOut, closableBeside, button =>
+            {
+                if (button == First)
+                    back();
+            });
+        }
     }
 
     /// <summary>The page behind a link id; empty when there is none.</summary>

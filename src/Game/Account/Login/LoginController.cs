@@ -31,7 +31,7 @@ public class LoginController : Component
             ("Nickname: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
                 "About", "Log out", "Delete account"));
         var text = $"{nickname}{Account.nickName}\n\n{string.Join('\n', Links)}\n\n{contact}{ServiceSettings.Current.supportGroup}";
-        UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, LinkCallback);
+        UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, link => ShowPolicy(link, OpenUrl, OnAbout, true));
 
         void Answered(int button)
         {
@@ -54,8 +54,6 @@ public class LoginController : Component
     public void EnableLoginButtons() => SetBusy(false);
 
     public void DisableLoginButtons() => SetBusy(true);
-
-    public static void LinkCallback(string link) => OpenUrl(AddressOf(link));
 
     public static void OpenUrl(string url) => OpenPage(url);
 
@@ -119,7 +117,7 @@ public class LoginController : Component
                     Account.AgreeProtocol();
                 else if (inPolicyAlert)
                     Ask(Languages.Pick("尊敬的用户，您需要详细阅读并勾选同意{0}，才可进入游戏哦。", "You need to read and agree to {0} to play."), true);
-            }, LinkCallback);
+            }, link => ShowPolicy(link, OpenUrl, policyAlert, closableBeside: false));
         }
     }
 
