@@ -114,7 +114,7 @@ public sealed class BossRuleTests : IDisposable
     [Fact]
     public void A_round_enters_only_when_the_last_is_empty()
     {
-        Enter("BossRounds");
+        Enter("L5-5-2");
         var rounds = Stage.Find<MultiBoss>()!;
         var (brother, next) = (Boss<BossTime>("Brother"), rounds.bossList[1].bossList[0]);
         rounds.RemoveBoss(1, brother);

@@ -62,9 +62,9 @@ public class PauseTests
     public void AMovedButtonStaysPutAndADamagedLayoutIsSetAside()
     {
         using var game = Paused();
-        var home = ButtonPosition();
         game.Click("CustomBattleUiBtn");
         game.Until(() => CustomBattleUi.inSetup, 30);
+        var home = ButtonPosition();
         game.Devices.FeedTouch(1, home, down: true);
         game.Step();
         game.Devices.FeedTouch(1, new(640, 200), down: true);
@@ -76,6 +76,11 @@ public class PauseTests
 
         game.Restart();
         game.Step(5);
+        Assert.True(Vec2.Distance(new(640, 200), ButtonPosition()) > 100, "without touch the button waits at the edge");
+        game.Devices.FeedTouch(1, new(760, 360), down: true);
+        game.Step();
+        game.Devices.FeedTouch(1, new(760, 360), down: false);
+        game.Step(2);
         Assert.True(Vec2.Distance(new(640, 200), ButtonPosition()) < 1);
 
         var file = GlobalFunctions.GetSavePath() + "/CustomUi.json";

@@ -1,0 +1,36 @@
+namespace Game.Ui.Hud;
+
+/// <summary>A sign in the world that fades while a piece of the HUD stands over it, so the two are never read on top of each other.</summary>
+public sealed class GivesWay : Component
+{
+    private const float FadeSeconds = 0.15f;
+
+    /// <summary>The part whose outline counts; the entity itself unless set.</summary>
+    public UiRect? outline;
+
+    private UiGroup group = null!;
+
+    public bool IsGivingWay { get; private set; }
+
+    /// <summary>The sign is there to be read.</summary>
+    public bool IsShown => Entity.ActiveInHierarchy && !IsGivingWay && group.Alpha > 0.5f;
+
+    protected override void Created() => group = Entity.GetOrAdd<UiGroup>();
+
+    protected override void LateTick()
+    {
+        IsGivingWay = ScreenRect() is { } rect && Runtime.Get<HudPieces>().Overlaps(rect);
+        group.Alpha = Maths.MoveTowards(group.Alpha, IsGivingWay ? 0 : 1, Clock.UnscaledDelta / FadeSeconds);
+    }
+
+    /// <summary>Where the outline is on the screen, or null off the screen.</summary>
+    public Rect? ScreenRect()
+    {
+        if (CoreRoot.sceneMgr.MainCamera is not { } camera)
+            return null;
+
+        var world = (outline ?? Entity.UiRect).WorldRect;
+        var rect = Rect.Between(camera.WorldToScreen(world.Min.WithZ(0)).XY, camera.WorldToScreen(world.Max.WithZ(0)).XY);
+        return rect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) ? rect : null;
+    }
+}
