@@ -78,6 +78,27 @@ public class EncounterTests
     }
 
     [Fact]
+    public void Walking_into_the_lit_square_tells_once_of_the_footprints()
+    {
+        using var game = new TestGame("L4-1-1");
+        var pilot = new BossPilot(game);
+        pilot.Ready();
+        var said = new List<string>();
+        EventMgr.AddListener<DialogContent?>(GlobalDef.showDialog, (_, line) => said.Add(line?.text_en ?? ""));
+        var square = Stage.Find("Square")!.Position.XY;
+        WalkUntil(pilot, square + Vec2.Right * 3, () => CoreRoot.gameMgr.ScenePlay);
+        game.Step(60);
+        Pictures.Save("L4-1-1-footprints");
+        pilot.HearStory();
+        Assert.StartsWith("Footprints cross the lit square", said.First(line => line != ""));
+
+        said.Clear();
+        pilot.WalkTo(square + Vec2.Left * 2);
+        pilot.WalkTo(square + Vec2.Right * 1.5f);
+        Assert.DoesNotContain(said, line => line != "");
+    }
+
+    [Fact]
     public void The_man_of_the_family_reaches_the_ferry_stairs_with_the_others()
     {
         using var game = new TestGame("L4-3-1");
@@ -143,6 +164,15 @@ public class EncounterTests
 
         game.Step(30);
         Pictures.Save("L3-2-1-smoke");
+    }
+
+    private static void WalkUntil(Pilot pilot, Vec2 goal, Func<bool> done)
+    {
+        for (var frame = 0; !done(); frame++)
+        {
+            Assert.True(frame < Pilot.Patience, $"Nothing happens on the way to {goal}.");
+            pilot.StepTowards(goal);
+        }
     }
 
     private static TestGame Start(string scene, bool hard)
