@@ -127,10 +127,10 @@ public class FrontDoorTests
     }
 
     [Theory]
-    [InlineData("en", "About", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Nickname: ")]
-    [InlineData("cn", "关于", "Skarnel隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
-    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy, string children,
-        string nickname)
+    [InlineData("en", "About", "Account", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Name: ")]
+    [InlineData("cn", "关于", "账号", "《归刃》隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
+    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string account, string privacy,
+        string children, string nickname)
     {
         using var game = new TestGame(new PlayOptions { Language = language });
         var player = new Visitor(game, Hands.Mouse);
@@ -153,6 +153,7 @@ public class FrontDoorTests
 
         // The account's own box has the same links, and its page leads back to it.
         player.Choose("AccountBtn");
+        Assert.Equal(account, box.m_titile.Text);
         game.ClickAt(PointOnLink(box.m_bodyText, "link03"));
         Assert.Equal(children, box.m_titile.Text);
         player.Choose("FirstBtn");
