@@ -99,6 +99,23 @@ public class EncounterTests
     }
 
     [Fact]
+    public void The_stoker_throws_fire_that_a_blade_sends_back()
+    {
+        using var game = new TestGame("L2-4-2");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new Pilot(game).Ready();
+        var stoker = Stage.Find("Stoker")!;
+        FireItem? fire = null;
+        WalkUntil(pilot, stoker.Position.XY + Vec2.Left * 4, () => (fire = Stage.FindAll<FireItem>().FirstOrDefault(each => each.Entity.Active)) != null);
+        Pictures.Save("L2-4-2-fire");
+        game.Until(() => Vec2.Distance(fire!.Entity.Position, pilot.Position) < 1.9f, 180, "the fireball arrives");
+        pilot.Steer(fire!.Entity.Position.XY - pilot.Position);
+        pilot.Tap(Command.Attack);
+        game.Until(() => fire.attackerTag == GlobalDef.Tag_Player, 30, "the fireball is struck back");
+        Assert.True(Vec2.Dot(fire.Entity.Up.XY, stoker.Position.XY - fire.Entity.Position.XY) > 0, "It does not fly back at him.");
+    }
+
+    [Fact]
     public void The_man_of_the_family_reaches_the_ferry_stairs_with_the_others()
     {
         using var game = new TestGame("L4-3-1");
@@ -146,15 +163,18 @@ public class EncounterTests
     }
 
     [Fact]
-    public void Dezar_throws_smoke_at_the_men_she_circles()
+    public void Dezar_throws_smoke_that_keeps_blinding_the_men_who_stay_in_it()
     {
         // The pilot only stands its ground, so that she has the time to circle and choose her trick.
         using var game = new TestGame("L3-2-1");
         CampaignPilot.MakeInvulnerable();
         var pilot = new Pilot(game).Ready();
-        for (var frame = 0; Stage.Find<Smoke>() == null; frame++)
+        var blinded = new List<Entity>();
+        EventMgr.AddListener<Entity, bool>(GlobalDef.SMOKE, (_, enemy, enter) => { if (enter) blinded.Add(enemy); });
+        Smoke? smoke = null;
+        for (var frame = 0; (smoke = Stage.Find<Smoke>()) == null || blinded.Count == 0; frame++)
         {
-            Assert.True(frame < 2 * Pilot.Patience, "She never throws smoke.");
+            Assert.True(frame < 2 * Pilot.Patience, "She never blinds anyone with smoke.");
             if (Pilot.Enemies.MinBy(enemy => Vec2.Distance(enemy.Entity.Position, pilot.Position)) is { } enemy &&
                 Vec2.Distance(enemy.Entity.Position, pilot.Position) > 3)
                 pilot.StepTowards(enemy.Entity.Position.XY);
@@ -162,8 +182,13 @@ public class EncounterTests
                 pilot.Steer(Vec2.Zero);
         }
 
+        pilot.Stop();
         game.Step(30);
         Pictures.Save("L3-2-1-smoke");
+        var first = blinded[0];
+        game.StepSeconds(2.2f);
+        Assert.True(smoke.Entity.Active && Vec2.Distance(first.Position, smoke.Entity.Position) < 2, "He has left the cloud.");
+        Assert.True(blinded.Count(each => each == first) >= 2, "A man who stays in the cloud is not blinded again.");
     }
 
     private static void WalkUntil(Pilot pilot, Vec2 goal, Func<bool> done)
