@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Tests.CommandLine;
 
@@ -71,15 +72,47 @@ public sealed class CommandLineTests : IDisposable
         Assert.Single(result.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    private (int Code, string Output, string Errors) Run(string script, params string[] arguments)
+    [Fact]
+    public void EverySaveFlushesItsFolderAfterTheRename()
+    {
+        if (!File.Exists("/usr/bin/strace"))
+            Assert.Skip("This needs strace to watch the system calls.");
+        var trace = Path.Combine(scratch.FullName, "trace");
+        var result = RunUnder(["strace", "-f", "-qq", "-e", "trace=openat,fsync,rename", "-o", trace], "wait 5\n", "--scene", "Ranks");
+        Assert.Equal(0, result.Code);
+
+        // Each thread's calls in order: a rename, then its folder opened for reading, then that handle flushed. The first flush
+        // also looks the system library up, which opens other files, each with O_CLOEXEC.
+        var threads = File.ReadLines(trace).Where(line => !line.Contains("O_CLOEXEC"))
+            .Select(line => Regex.Replace(line, @"\s+", " ").Split(' ', 2)).ToLookup(call => call[0], call => call[1]);
+        var renames = 0;
+        foreach (var calls in threads.Select(thread => thread.ToList()))
+        {
+            for (var i = 0; i < calls.Count; i++)
+            {
+                if (Regex.Match(calls[i], """^rename\(".*", "(.*)"\) = 0""") is not { Success: true } rename)
+                    continue;
+                renames++;
+                var folder = Regex.Escape(Path.GetDirectoryName(rename.Groups[1].Value)!);
+                var next = string.Join("; ", calls.Skip(i + 1).Take(2));
+                Assert.Matches($"""^openat\(AT_FDCWD, "{folder}", O_RDONLY\) = (\d+); fsync\(\1\) = 0$""", next);
+            }
+        }
+
+        Assert.True(renames > 2, $"the run saved only {renames} times");
+    }
+
+    private (int Code, string Output, string Errors) Run(string script, params string[] arguments) => RunUnder([], script, arguments);
+
+    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string script, params string[] arguments)
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
-        var given = new List<string> { program, "--headless" };
+        List<string> given = [.. wrapper, "dotnet", program, "--headless"];
         if (!arguments.Contains("--script"))
             given.AddRange(["--script", "-"]);
         if (!arguments.Contains("--data-dir"))
             given.AddRange(["--data-dir", Path.Combine(scratch.FullName, Path.GetRandomFileName())]);
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [.. given, .. arguments])
+        using var process = Process.Start(new ProcessStartInfo(given[0], [.. given.Skip(1), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -54,6 +54,34 @@ public class RealWindowTests
             .Split("Geometry: ")[1].Trim();
     }
 
+    [Fact]
+    public async Task AMachineWithoutSoundSaysSoInOneLine()
+    {
+        var data = Directory.CreateTempSubdirectory("skarnel-test-");
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(
+                "dotnet", [typeof(Launcher).Assembly.Location, "--script", "-", "--data-dir", data.FullName, "--scene", "Training"])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardError = true,
+            })!;
+            var reading = process.StandardError.ReadToEndAsync();
+            await process.StandardInput.WriteAsync("wait 30\n");
+            process.StandardInput.Close();
+            var errors = await reading;
+            await process.WaitForExitAsync();
+
+            Assert.Equal(0, process.ExitCode);
+            Assert.DoesNotContain("ALSA lib", errors);
+            Assert.True(errors.Split('\n').Count(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, errors);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     private static byte[] Shell(string command)
     {
         using var process = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardOutput = true })!;
