@@ -120,6 +120,26 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_fallen_fire_boss_stays_down_when_a_dialog_ends()
+    {
+        Enter("L2-5-1");
+        var boss = Boss<BossFire>("Fire");
+        var tree = boss.Get<BehaviourTree>()!;
+        while (boss.life > 0)
+        {
+            game.Until(() => !boss.bossDamageShow && !CoreRoot.gameMgr.ScenePlay, 600);
+            boss.RingAttack(pilot.Player.Entity);
+            game.Until(() => !boss.bossDamageShow, 600);
+            pilot.HearStory();
+        }
+
+        Assert.False(tree.IsEnabled);
+        EventMgr.TriggerEvent("ScenePlay", true);
+        EventMgr.TriggerEvent("ScenePlay", false);
+        Assert.False(tree.IsEnabled);
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");
