@@ -116,6 +116,28 @@ public class EncounterTests
     }
 
     [Fact]
+    public void The_magistrate_stamps_out_a_dazing_ring_and_lobs_powder_at_a_player_who_keeps_away()
+    {
+        using var game = new TestGame("L1-5-1");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new BossPilot(game);
+        pilot.EnterArena();
+        var magistrate = Stage.FindAll<Boss1>().Single(boss => boss.isSourceBoss).Entity;
+        var (rings, kegs) = (0, new HashSet<Bomb>());
+        for (var frame = 0; frame < 2 * Pilot.Patience && (rings < 30 || kegs.Count == 0); frame++)
+        {
+            // Round and round at a distance, never striking.
+            var away = pilot.Position - magistrate.Position.XY;
+            pilot.Steer(away.Perpendicular + away.Normalized * (4.5f - away.Length));
+            if (Stage.Find<ShockWave>() != null && rings++ == 24)
+                Pictures.Save("L1-5-1-ring");
+            kegs.UnionWith(Stage.FindAll<Bomb>().Where(bomb => bomb.Entity.Active && bomb.Owner == magistrate));
+        }
+
+        Assert.True(rings >= 30 && kegs.Count > 0, $"Rings for {rings} frames, {kegs.Count} kegs.");
+    }
+
+    [Fact]
     public void The_man_of_the_family_reaches_the_ferry_stairs_with_the_others()
     {
         using var game = new TestGame("L4-3-1");
