@@ -2,7 +2,7 @@
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 GAME_PACKAGES="libgl1 libgl1-mesa-dri libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 fonts-lxgw-wenkai"
-TEST_PACKAGES="xvfb xauth xdotool x11-apps"
+TEST_PACKAGES="xvfb xauth xdotool x11-apps strace"
 
 # Installs whichever of the named Debian packages are missing. Other systems are left to their owners.
 need_packages() {

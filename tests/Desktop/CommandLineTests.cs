@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Tests.CommandLine;
 
@@ -20,8 +22,24 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(first.Output, second.Output);
     }
 
+    [Fact]
+    public void AScriptedPadSteersAndLetsGoWhenPulledOut()
+    {
+        const string script = "until scene Ranks 600\nwait 90\nstate\npad connect\npad stick left 1 0\nwait 40\npad disconnect\n"
+            + "wait 20\nstate\nwait 20\nstate\n";
+        var result = Run(script, "--scene", "Ranks", "--seed", "5");
+        Assert.Equal(0, result.Code);
+        var x = result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (double)JsonNode.Parse(line)!["player"]!["x"]!).ToArray();
+        Assert.True(x[1] > x[0] + 1, $"the stick moves the player right: {string.Join(", ", x)}");
+        Assert.Equal(x[1], x[2]);
+    }
+
     [Theory]
     [InlineData("wait 1\njump", "--seed 1", 1, "-:2: expected one of")]
+    [InlineData("pad tap A", "--seed 1", 1, "-:1: no pad is connected")]
+    [InlineData("pad connect\npad down Jump", "--seed 1", 1, "-:2: expected a pad button")]
+    [InlineData("pad connect\npad stick middle 1 0", "--seed 1", 1, "-:2: expected \"pad connect")]
     [InlineData("until scene Nowhere 5", "--seed 1", 1, "the scene is not Nowhere")]
     [InlineData("", "--scene Nowhere", 2, "no scene named")]
     [InlineData("", "--size big", 2, "size")]
@@ -32,12 +50,69 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(message, result.Errors);
     }
 
-    private (int Code, string Output, string Errors) Run(string script, params string[] arguments)
+    [Theory]
+    [InlineData("--data-dir", "", "--data-dir needs a folder.")]
+    [InlineData("--data-dir", "a file", "cannot be made")]
+    [InlineData("--scene", " ", "--scene needs a scene's name.")]
+    [InlineData("--script", "", "--script needs a file")]
+    [InlineData("--size", "0x0", "--size takes a width and a height")]
+    [InlineData("--seed", "abc", "--seed takes a whole number")]
+    [InlineData("--seed", "99999999999", "--seed takes a whole number")]
+    [InlineData("--language", "fr", "--language takes en or cn, not \"fr\".")]
+    [InlineData("--language", "", "--language takes en or cn")]
+    [InlineData("--seed", null, "--seed")]
+    [InlineData("--colour", "red", "--colour")]
+    public void EachBadArgumentEndsTheRunWithOneLine(string option, string? value, string message)
+    {
+        if (value == "a file")
+            File.WriteAllText(value = Path.Combine(scratch.FullName, "file"), "");
+        var result = Run("", value == null ? [option] : [option, value]);
+        Assert.Equal((2, ""), (result.Code, result.Output));
+        Assert.Contains(message, result.Errors);
+        Assert.Single(result.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void EverySaveFlushesItsFolderAfterTheRename()
+    {
+        if (!File.Exists("/usr/bin/strace"))
+            Assert.Skip("This needs strace to watch the system calls.");
+        var trace = Path.Combine(scratch.FullName, "trace");
+        var result = RunUnder(["strace", "-f", "-qq", "-e", "trace=openat,fsync,rename", "-o", trace], "wait 5\n", "--scene", "Ranks");
+        Assert.Equal(0, result.Code);
+
+        // Each thread's calls in order: a rename, then its folder opened for reading, then that handle flushed. The first flush
+        // also looks the system library up, which opens other files, each with O_CLOEXEC.
+        var threads = File.ReadLines(trace).Where(line => !line.Contains("O_CLOEXEC"))
+            .Select(line => Regex.Replace(line, @"\s+", " ").Split(' ', 2)).ToLookup(call => call[0], call => call[1]);
+        var renames = 0;
+        foreach (var calls in threads.Select(thread => thread.ToList()))
+        {
+            for (var i = 0; i < calls.Count; i++)
+            {
+                if (Regex.Match(calls[i], """^rename\(".*", "(.*)"\) = 0""") is not { Success: true } rename)
+                    continue;
+                renames++;
+                var folder = Regex.Escape(Path.GetDirectoryName(rename.Groups[1].Value)!);
+                var next = string.Join("; ", calls.Skip(i + 1).Take(2));
+                Assert.Matches($"""^openat\(AT_FDCWD, "{folder}", O_RDONLY\) = (\d+); fsync\(\1\) = 0$""", next);
+            }
+        }
+
+        Assert.True(renames > 2, $"the run saved only {renames} times");
+    }
+
+    private (int Code, string Output, string Errors) Run(string script, params string[] arguments) => RunUnder([], script, arguments);
+
+    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string script, params string[] arguments)
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
-        var data = Path.Combine(scratch.FullName, Path.GetRandomFileName());
-        using var process = Process.Start(new ProcessStartInfo(
-            "dotnet", [program, "--headless", "--script", "-", "--data-dir", data, .. arguments])
+        List<string> given = [.. wrapper, "dotnet", program, "--headless"];
+        if (!arguments.Contains("--script"))
+            given.AddRange(["--script", "-"]);
+        if (!arguments.Contains("--data-dir"))
+            given.AddRange(["--data-dir", Path.Combine(scratch.FullName, Path.GetRandomFileName())]);
+        using var process = Process.Start(new ProcessStartInfo(given[0], [.. given.Skip(1), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Desktop.CommandLine;
 using Tests.Play;
 
@@ -30,6 +31,55 @@ public class RealWindowTests
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);
         FrontDoorTests.PlayTheFirstLevelAndComeBack(game, FrontDoorTests.Hands.Keys);
+    }
+
+    [Fact]
+    public void TheSettingsResizeTheWindowAndFillTheDisplay()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
+        game.StepSeconds(1);
+        game.Play("tap Escape\nwait 10\nclick SettingBtn\nclick Resolution2\nwait 5");
+        Assert.Equal("1600x900", WindowSize());
+        Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
+
+        game.Play("click FullScreen\nwait 5");
+        Assert.Equal((true, 1280, 720), (Screen.FullScreen, Screen.Width, Screen.Height));
+        Assert.Equal("1280x720", WindowSize());
+        game.Play("click FullScreen\nclick Resolution3\nwait 5");
+        Assert.Equal("1280x720", WindowSize());
+        Assert.False(Screen.FullScreen);
+
+        static string WindowSize() => Encoding.ASCII.GetString(Shell("xdotool search --name Skarnel getwindowgeometry"))
+            .Split("Geometry: ")[1].Trim();
+    }
+
+    [Fact]
+    public async Task AMachineWithoutSoundSaysSoInOneLine()
+    {
+        var data = Directory.CreateTempSubdirectory("skarnel-test-");
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(
+                "dotnet", [typeof(Launcher).Assembly.Location, "--script", "-", "--data-dir", data.FullName, "--scene", "Training"])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardError = true,
+            })!;
+            var reading = process.StandardError.ReadToEndAsync();
+            await process.StandardInput.WriteAsync("wait 30\n");
+            process.StandardInput.Close();
+            var errors = await reading;
+            await process.WaitForExitAsync();
+
+            Assert.Equal(0, process.ExitCode);
+            Assert.DoesNotContain("ALSA lib", errors);
+            Assert.True(errors.Split('\n').Count(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, errors);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     private static byte[] Shell(string command)

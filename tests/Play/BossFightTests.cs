@@ -12,8 +12,8 @@ public sealed class BossFightTests
     [InlineData("L4-5-1", "bossPhase2 bossDie")]
     [InlineData("L5-5-1", "AllEnemyDied bossDie")]
     [InlineData("L6-5-1", "bossPhase2 bossPhase3 skyLei bossDie")]
-    [InlineData("BossRounds", "bossPhase2 bossPhase3 bossDie")]
-    public void A_fight_is_won_through_all_its_phases(string scene, string events)
+    [InlineData("L5-5-2", "bossPhase2 bossPhase3 bossDie", "Those were the men|Next.|Next.|There is no one left")]
+    public void A_fight_is_won_through_all_its_phases(string scene, string events, string lines = "")
     {
         var expected = events.Split(' ');
         for (var seed = 1; seed <= 2; seed++)
@@ -22,10 +22,15 @@ public sealed class BossFightTests
             var heard = new List<string>();
             foreach (var name in expected)
                 EventMgr.AddListener(name, (string raised) => heard.Add(raised), removeOnLoadScene: false);
+            var said = new List<string>();
+            EventMgr.AddListener<DialogContent?>(GlobalDef.showDialog, (_, line) => said.Add(line?.text_en ?? ""), removeOnLoadScene: false);
 
             new BossPilot(game).Win(mostDeaths: 25);
 
             Assert.Equal(expected, heard.TakeLast(expected.Length));
+            var (wanted, spoken) = (lines.Split('|', StringSplitOptions.RemoveEmptyEntries), said.Where(line => line != "").ToList());
+            Assert.True(spoken.TakeLast(wanted.Length).Zip(wanted).All(pair => pair.First.StartsWith(pair.Second)) && spoken.Count >= wanted.Length,
+                string.Join(" / ", spoken));
         }
     }
 }

@@ -91,4 +91,13 @@ public sealed class BossSkillTests
         Assert.Equal([1, 3, 3, 1, 3, -1], chosen.ToList());
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void A_phase_out_of_range_chooses_nothing()
+    {
+        using var game = new TestGame("L1-5-1");
+        var skills = Stage.Find<Boss1>()!.attackTrigger;
+        skills.ResetSkillGroup([new() { skillId = 1 }]);
+        Assert.Equal((-1, -1, 1), (skills.ChooseOneSkill(-1), skills.ChooseOneSkill(1), skills.ChooseOneSkill(0)));
+    }
 }

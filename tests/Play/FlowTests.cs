@@ -124,6 +124,19 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void TheFallenScreenTakesTheFirstPressTheMomentItShows()
+    {
+        using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
+        game.StepSeconds(1);
+        var fallen = CoreRoot.sceneMgr.GetPlayerController()!;
+        fallen.SetState(CharacterState.Dead);
+        game.UntilWindow(nameof(GameRetryWindow));
+        game.Step();
+        game.Tap(Key.J);
+        game.Until(() => !fallen.IsAlive(), 60, "the map starts again");
+    }
+
+    [Fact]
     public void TheEndOfTheNormalLineUnlocksTheHardOne()
     {
         using var game = Start("L6-5-1", "L6-5-1", "HL9-1-2");

@@ -49,17 +49,12 @@ public class PauseTests
     public void APadAloneRemapsItsButtonsAndResumes()
     {
         using var game = Playing();
-        var pad = game.Devices.ConnectPad("Pad");
-        game.StepSeconds(1.1f);
-        game.Tap(pad, PadButton.Start);
-        game.Step(10);
-        PadButton[] toAttackRow =
-            [PadButton.DPadDown, PadButton.DPadDown, PadButton.A, PadButton.DPadRight, PadButton.DPadDown, PadButton.DPadDown];
-        foreach (var button in toAttackRow.Concat([PadButton.A, PadButton.Y, PadButton.DPadRight, PadButton.A]))
-            game.Tap(pad, button);
+        game.Play("pad connect\nwait 55\npad tap Start\nwait 10");
+        string[] toAttackRow = ["DPadDown", "DPadDown", "A", "DPadRight", "DPadDown", "DPadDown"];
+        game.Play(string.Concat(toAttackRow.Concat(["A", "Y", "DPadRight", "A"]).Select(button => $"pad tap {button}\n")));
         Assert.Equal(("Y", "X"), (KeyOf("Fire1"), KeyOf("Pick")));
 
-        game.Tap(pad, PadButton.B);
+        game.Play("pad tap B");
         game.Until(() => !Manager.IsGamePause, 30);
     }
 
@@ -67,9 +62,9 @@ public class PauseTests
     public void AMovedButtonStaysPutAndADamagedLayoutIsSetAside()
     {
         using var game = Paused();
-        var home = ButtonPosition();
         game.Click("CustomBattleUiBtn");
         game.Until(() => CustomBattleUi.inSetup, 30);
+        var home = ButtonPosition();
         game.Devices.FeedTouch(1, home, down: true);
         game.Step();
         game.Devices.FeedTouch(1, new(640, 200), down: true);
@@ -81,6 +76,11 @@ public class PauseTests
 
         game.Restart();
         game.Step(5);
+        Assert.True(Vec2.Distance(new(640, 200), ButtonPosition()) > 100, "without touch the button waits at the edge");
+        game.Devices.FeedTouch(1, new(760, 360), down: true);
+        game.Step();
+        game.Devices.FeedTouch(1, new(760, 360), down: false);
+        game.Step(2);
         Assert.True(Vec2.Distance(new(640, 200), ButtonPosition()) < 1);
 
         var file = GlobalFunctions.GetSavePath() + "/CustomUi.json";
@@ -90,6 +90,63 @@ public class PauseTests
         Assert.True(File.Exists(file + ".damaged"));
 
         static Vec2 ButtonPosition() => UIManager.GetUI<UIJoystickWindow>()!.GetRectTransform("AttackBtn").ScreenPosition;
+    }
+
+    [Fact]
+    public void TheDisplayAndControlSettingsTakeHoldSurviveARestartAndReset()
+    {
+        using var game = Paused();
+        game.Play("click SettingBtn\nclick Resolution2\nclick FullScreen\nclick Vibration\nclick CursorDir\nwait 2");
+        Assert.Equal((1600, 900, true), (Screen.Width, Screen.Height, Screen.FullScreen));
+        Assert.Equal((false, 0), (Manager.GamepadVibration, Manager.PCMoveDir));
+
+        game.Play("click FullScreen\nclick Resolution1\nwait 2");
+        Assert.Equal((1920, 1080, false), (Screen.Width, Screen.Height, Screen.FullScreen));
+        game.Play("click Resolution3\nclick KeyDir\nclick Vibration\nclick CursorDir\nwait 2");
+        Assert.Equal((1280, 720, true, 0), (Screen.Width, Screen.Height, Manager.GamepadVibration, Manager.PCMoveDir));
+        game.Play("click Resolution2\nclick FullScreen\nclick Vibration\nclick OKBtn");
+        game.Until(() => !Manager.IsGamePause, 30);
+
+        game.Restart();
+        Assert.Equal((1600, 900, true), (Screen.Width, Screen.Height, Screen.FullScreen));
+        Assert.Equal((false, 0), (Manager.GamepadVibration, Manager.PCMoveDir));
+
+        game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
+        game.StepSeconds(1);
+        game.Play("tap Escape\nwait 10\nclick SettingBtn\nclick Shake\nclick ResetBtn\nwait 2");
+        Assert.Equal((1920, 1080, true), (Screen.Width, Screen.Height, Screen.FullScreen));
+        Assert.Equal((true, 1, true), (Manager.GamepadVibration, Manager.PCMoveDir, Manager.ScreenShake));
+        Assert.Equal(GameMgr.Resolution1, Manager.ResolutionSetting);
+    }
+
+    [Fact]
+    public void AimingWithThePointerTurnsThePlayerTowardTheMouse()
+    {
+        using var game = Paused();
+        game.Play("click SettingBtn\nclick CursorDir\nclick OKBtn");
+        game.Until(() => !Manager.IsGamePause, 30);
+        var player = CoreRoot.sceneMgr.GetPlayerController()!.Entity;
+        var at = CoreRoot.sceneMgr.MainCamera!.WorldToScreen(player.Position);
+        foreach (var side in new[] { -1, 1, -1 })
+        {
+            game.Play($"move {at.X + side * 300} {at.Y}\nwait 40");
+            Assert.True(player.Up.X * side > 0.9f, $"faces {player.Up} with the pointer to the {(side < 0 ? "left" : "right")}");
+        }
+    }
+
+    [Fact]
+    public void ARumbleStopsByItselfAndTheSettingSilencesIt()
+    {
+        using var game = Playing();
+        var motors = Runtime.Get<InputMapper>().Player!.MotorLevels;
+        foreach (var allowed in new[] { true, false })
+        {
+            Manager.GamepadVibration = allowed;
+            GamepadVibration.Instance.StartVibration(VibrationType.Pindao, 1);
+            Assert.Equal(allowed, motors[1] > 0.9f);
+            game.StepSeconds(0.5f);
+            Assert.Equal([0f, 0f], motors);
+        }
     }
 
     [Theory]

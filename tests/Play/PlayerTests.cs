@@ -211,7 +211,14 @@ public class PlayerTests
         pilot.Stop();
         Assert.True(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));
 
-        game.Until(() => CoreRoot.sceneMgr.CurMapType == MapType.MapB, 300, "the player is in the second dream");
+        // The camera shakes the whole way in, without a pause between two shakes.
+        var shaking = new List<bool>();
+        game.Until(() =>
+        {
+            shaking.Add(ShakeCamera.Instance.StartShake);
+            return CoreRoot.sceneMgr.CurMapType == MapType.MapB;
+        }, 300, "the player is in the second dream");
+        Assert.Equal(1, shaking.Zip(shaking.Skip(1)).Count(pair => !pair.First && pair.Second) + (shaking[0] ? 1 : 0));
         pilot.Ready();
         Assert.Equal(new Vec2(14, -1), pilot.Position);
         Assert.False(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));

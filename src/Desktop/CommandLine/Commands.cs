@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Parsing;
 using Desktop.Bench;
 
@@ -11,15 +12,20 @@ public static class Commands
 
     public static int Run(string[] args)
     {
-        var language = new Option<string>("--language") { Description = "The texts' language; the system's by default" };
-        language.AcceptOnlyFromAmong("en", "cn");
+        var language = new Option<string>("--language")
+        {
+            Description = "The texts' language; the system's by default", HelpName = "en|cn", CustomParser = ParseLanguage,
+        };
         var size = new Option<(int, int)?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
         var dataDir = new Option<string>("--data-dir") { Description = "Where saves and settings live", HelpName = "DIR" };
+        dataDir.Validators.Add(result => RequireText(result, "a folder"));
         var scene = new Option<string>("--scene") { Description = "Sign in as guest and start in this scene", HelpName = "NAME" };
-        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game", HelpName = "N" };
+        scene.Validators.Add(result => RequireText(result, "a scene's name"));
+        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game", HelpName = "N", CustomParser = ParseSeed };
         var debug = new Option<bool>("--debug") { Description = "Offer the debug tools and lift the log filter" };
         var headless = new Option<bool>("--headless") { Description = "No window or sound, as fast as possible", Recursive = true };
         var script = new Option<string>("--script") { Description = "Play input from a file, or - for standard input", HelpName = "FILE" };
+        script.Validators.Add(result => RequireText(result, "a file, or - for standard input"));
 
         var check = new Command("check", "Load every content file and resolve every reference");
         check.SetAction(_ => Launcher.Check());
@@ -44,16 +50,43 @@ public static class Commands
         }));
 
         var parsed = root.Parse(args);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine(string.Join(' ', first.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)));
+            return BadArguments;
+        }
+
         try
         {
-            var exitCode = parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
-            return parsed.Errors.Count > 0 ? BadArguments : exitCode;
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception error) when (error is HostException or ContentException or ScriptException or UsageException)
         {
             Console.Error.WriteLine(error.Message);
             return error is UsageException ? BadArguments : 1;
         }
+    }
+
+    private static string? ParseLanguage(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value is "en" or "cn")
+            return argument.Tokens[0].Value;
+        argument.AddError($"--language takes en or cn, not \"{argument.Tokens[0].Value}\".");
+        return null;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        argument.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not \"{argument.Tokens[0].Value}\".");
+        return null;
+    }
+
+    private static void RequireText(OptionResult option, string what)
+    {
+        if (option.Tokens is [{ Value: var text }] && string.IsNullOrWhiteSpace(text))
+            option.AddError($"{option.IdentifierToken?.Value ?? option.Option.Name} needs {what}.");
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -26,11 +26,12 @@ public static class Launcher
         using var script = OpenScript(options.Script);
 
         var (width, height) = options.Size ?? (1280, 720);
-        using var runtime = new Runtime(new(content, Path.GetFullPath(options.DataFolder ?? UserDataFolder))
+        using var runtime = new Runtime(new(content, OpenDataFolder(options.DataFolder ?? UserDataFolder))
         {
             Seed = options.Seed ?? Environment.TickCount,
             Width = width,
             Height = height,
+            SizeGiven = options.Size != null,
             Headless = options.Headless,
             Verbose = options.Debug,
         });
@@ -61,6 +62,18 @@ public static class Launcher
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{content.Files.Count()} content files, {faults.Count} faults");
         return faults.Count > 0 || Log.Faults > 0 ? 1 : 0;
+    }
+
+    private static string OpenDataFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"The data folder \"{path}\" cannot be made: {error.Message}");
+        }
     }
 
     private static TextReader? OpenScript(string? path) => path switch

@@ -66,6 +66,33 @@ internal sealed unsafe class GlWindow : IDisposable
         Screen.Resize(width, height);
     }
 
+    /// <summary>
+    /// Full screen takes the display's mode nearest the size, or the display as it is when it offers none; a window takes the
+    /// size and sits in the middle. Without a window manager to grant full screen, a bare window covers the display instead.
+    /// </summary>
+    public void SetMode(int width, int height, bool fullScreen)
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        SDL_SetWindowBordered(Handle, true);
+        if (fullScreen)
+        {
+            SDL_DisplayMode mode;
+            var nearest = SDL_GetClosestFullscreenDisplayMode(display, width, height, 0, false, &mode);
+            SDL_SetWindowFullscreenMode(Handle, nearest ? &mode : null);
+            SDL_SetWindowFullscreen(Handle, true);
+        }
+        else
+        {
+            SDL_SetWindowFullscreen(Handle, false);
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+
+        if (!SDL_SyncWindow(Handle) && fullScreen && (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
+            CoverDisplay(display);
+        FollowSize();
+    }
+
     public void Show(Renderer renderer)
     {
         if (surface == null)
@@ -83,6 +110,17 @@ internal sealed unsafe class GlWindow : IDisposable
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(Handle);
+    }
+
+    private void CoverDisplay(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        if (!SDL_GetDisplayBounds(display, &bounds))
+            return;
+        SDL_SetWindowBordered(Handle, false);
+        SDL_SetWindowPosition(Handle, bounds.x, bounds.y);
+        SDL_SetWindowSize(Handle, bounds.w, bounds.h);
+        SDL_SyncWindow(Handle);
     }
 
     private void ReleaseSurface()

@@ -29,6 +29,7 @@ public sealed class SdlHost : IHost
         input = new(window);
         speakers = SdlSpeakers.TryOpen();
         window.FollowSize();
+        Screen.ModeChanger = window.SetMode;
     }
 
     /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>
@@ -59,6 +60,7 @@ public sealed class SdlHost : IHost
 
     public void Dispose()
     {
+        Screen.ModeChanger = null;
         speakers?.Dispose();
         window.Dispose();
         SDL_Quit();

@@ -23,6 +23,8 @@ internal sealed unsafe class SdlInput(GlWindow window)
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
+        if (Runtime.Get<InputMapper>().Player is { } player)
+            pads.Rumble(player.MotorLevels);
     }
 
     private static MouseButton? ButtonOf(SDLButton button) => button switch

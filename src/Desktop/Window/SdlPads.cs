@@ -38,10 +38,28 @@ internal sealed unsafe class SdlPads
         [SDL_GAMEPAD_AXIS_RIGHT_TRIGGER] = (PadAxis.RightTrigger, 1),
     };
 
+    /// <summary>Long enough to outlast a frame or two; the game says when the motors stop.</summary>
+    private const uint RumbleMilliseconds = 1000;
+
     private readonly Dictionary<SDL_JoystickID, Pad> pads = [];
+    private (float Low, float High) rumble;
 
     /// <summary>Pads that are already plugged in arrive as events too. If this fails there are simply none.</summary>
     public SdlPads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    /// <summary>Passes the game's motor levels on to every pad, when they change.</summary>
+    public void Rumble(IReadOnlyList<float> levels)
+    {
+        var wanted = (levels[0], levels[1]);
+        if (wanted == rumble)
+            return;
+
+        rumble = wanted;
+        foreach (var id in pads.Keys)
+            SDL_RumbleGamepad(SDL_GetGamepadFromID(id), Strength(wanted.Item1), Strength(wanted.Item2), RumbleMilliseconds);
+
+        static ushort Strength(float level) => (ushort)(Maths.Clamp01(level) * ushort.MaxValue);
+    }
 
     public void Handle(in SDL_Event e)
     {

@@ -14,8 +14,23 @@ internal sealed unsafe class SdlSpeakers : IDisposable
     private SDL_AudioStream* stream;
     private Mixer? mixer;
 
-    /// <summary>Null on a machine without a sound device, where the game runs silent.</summary>
+    /// <summary>Null on a machine without a sound device, where the game runs silent and says so once.</summary>
     public static SdlSpeakers? TryOpen()
+    {
+        QuietenAlsa();
+        var speakers = Open();
+        if (speakers == null)
+            Log.Error("No sound device could be opened, so the game is silent.");
+        return speakers;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        self.Free();
+    }
+
+    private static SdlSpeakers? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -34,10 +49,20 @@ internal sealed unsafe class SdlSpeakers : IDisposable
         return speakers;
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Where SDL falls back on ALSA and there is no card, ALSA writes a screenful of its own errors to stderr; the one line above
+    /// says all of it. The handler is the library's own, shared with SDL's copy of it.
+    /// </summary>
+    private static void QuietenAlsa()
     {
-        SDL_DestroyAudioStream(stream);
-        self.Free();
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -18,6 +18,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
         ["shot"] = "shot FILE",
         ["state"] = "state",
         ["gm"] = "gm LINE",
+        ["pad"] = "pad connect [NAME]|disconnect|down BUTTON|up BUTTON|tap BUTTON|stick left|right X Y|trigger left|right VALUE",
     };
 
     private static Devices Devices => Runtime.Get<Devices>();
@@ -55,7 +56,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
                 Feed(rest, words[0] == "down");
                 break;
             case ["tap", _, ..]:
-                Tap(rest);
+                Tap(down => Feed(rest, down));
                 break;
             case ["move", var x, var y]:
                 Devices.FeedMousePosition(new(Parse<float>(x), Parse<float>(y)));
@@ -78,6 +79,27 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
             case ["gm", _, ..]:
                 game.RunConsoleLine(rest);
                 break;
+            case ["pad", "connect", ..]:
+                Devices.ConnectPad(words.Length > 2 ? rest["connect".Length..].Trim() : "Script pad");
+                break;
+            case ["pad", "disconnect"]:
+                Devices.DisconnectPad(LastPad());
+                break;
+            case ["pad", "down" or "up", var button]:
+                LastPad().Feed(ParseButton(button), words[1] == "down");
+                break;
+            case ["pad", "tap", var button]:
+                var (pad, padButton) = (LastPad(), ParseButton(button));
+                Tap(down => pad.Feed(padButton, down));
+                break;
+            case ["pad", "stick", "left" or "right", var x, var y]:
+                var left = words[2] == "left";
+                LastPad().Feed(left ? PadAxis.LeftStickX : PadAxis.RightStickX, Parse<float>(x));
+                LastPad().Feed(left ? PadAxis.LeftStickY : PadAxis.RightStickY, Parse<float>(y));
+                break;
+            case ["pad", "trigger", "left" or "right", var value]:
+                LastPad().Feed(words[2] == "left" ? PadAxis.LeftTrigger : PadAxis.RightTrigger, Parse<float>(value));
+                break;
             default:
                 throw new ScriptException(Usage.TryGetValue(words[0], out var usage)
                     ? $"expected \"{usage}\""
@@ -99,11 +121,11 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
             throw new ScriptException($"after {frames} frames {otherwise}: {State().ToJsonString()}");
     }
 
-    private void Tap(string key)
+    private void Tap(Action<bool> press)
     {
-        Feed(key, down: true);
+        press(true);
         Wait(1);
-        Feed(key, down: false);
+        press(false);
         Wait(1);
     }
 
@@ -113,7 +135,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
             throw new ScriptException($"nothing called \"{name}\" can be clicked, only: {string.Join(", ", UiProbe.Clickable())}");
         Devices.FeedMousePosition(point);
         Wait(1);
-        Tap("MouseLeft");
+        Tap(down => Feed("MouseLeft", down));
     }
 
     private JsonObject State()
@@ -139,6 +161,15 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
         else
             throw new ScriptException($"expected a key name such as W, Space, Return or MouseLeft, not \"{name}\"");
     }
+
+    /// <summary>Pad commands work the pad connected last, as a player picks up the newest one.</summary>
+    private static Pad LastPad() =>
+        Devices.Pads is [.., var pad] ? pad : throw new ScriptException("no pad is connected; \"pad connect\" plugs one in");
+
+    private static PadButton ParseButton(string name) =>
+        Enum.TryParse<PadButton>(name, ignoreCase: true, out var button) && !int.TryParse(name, out _)
+            ? button
+            : throw new ScriptException($"expected a pad button ({string.Join(", ", Enum.GetNames<PadButton>())}), not \"{name}\"");
 
     private static T Parse<T>(string text) where T : IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var value)

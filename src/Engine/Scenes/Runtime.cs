@@ -18,7 +18,7 @@ public sealed class Runtime : IDisposable
         Loader = new SceneLoader(World);
         Log.Reset(options.Verbose, options.LogOutput);
         Clock.Reset(DateTime.Now);
-        Screen.Resize(options.Width, options.Height);
+        Screen.Start(options.Width, options.Height);
     }
 
     /// <summary>Raised on quitting after the components' quit hooks, while the scene is still whole.</summary>

@@ -1,17 +1,30 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Engine.Storage;
 
 /// <summary>File access that loses nothing: a write is whole or does not happen, and a damaged file is kept.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    // The flag of the system's open() for reading only, the same on Linux and macOS.
+    private const int ReadOnly = 0;
+
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    /// <summary>Writes UTF-8 to a temporary file and renames it. A failure is logged and answers false.</summary>
+    /// <summary>Writes UTF-8 to a temporary file, renames it and flushes both to the disk. A failure is logged and answers false.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <inheritdoc cref="Write(string, string)"/>
-    public static bool Write(string path, byte[] bytes) => Attempt($"write {path}", () =>
+    public static bool Write(string path, byte[] bytes)
+    {
+        if (TryWrite(path, bytes, out var reason))
+            return true;
+        Log.Error($"Could not write {path}: {reason}");
+        return false;
+    }
+
+    /// <summary>Writes like <see cref="Write(string, byte[])"/>, but leaves saying what went wrong to the caller.</summary>
+    public static bool TryWrite(string path, byte[] bytes, out string reason) => Attempt(out reason, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -21,6 +34,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     });
 
     /// <summary>Makes a folder with its parents. A failure is logged and answers false.</summary>
@@ -55,16 +69,49 @@ public static class SafeFile
         Attempt($"set {path} aside", () => File.Move(path, aside));
     }
 
+    /// <summary>
+    /// A rename lives in the folder, so until the folder reaches the disk a power cut can still bring back the old file. Where the
+    /// system does not let a folder be opened and flushed (Windows), the rename is as safe as it gets there.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+        var handle = Open(folder, ReadOnly);
+        if (handle < 0)
+            return;
+        _ = Fsync(handle);
+        _ = Close(handle);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync")]
+    private static partial int Fsync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
+
     private static bool Attempt(string what, Action step)
+    {
+        if (Attempt(out var reason, step))
+            return true;
+        Log.Error($"Could not {what}: {reason}");
+        return false;
+    }
+
+    private static bool Attempt(out string reason, Action step)
     {
         try
         {
             step();
+            reason = "";
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {what}: {error.Message}");
+            reason = error.Message;
             return false;
         }
     }

@@ -16,6 +16,11 @@ public partial class GameMgr
     /// <summary>All data was wiped, and quitting must not write it again.</summary>
     public bool excuteClearAllData { get; set; }
 
+    /// <summary>Whether a login has completed and its account has not been wiped since: until then nothing may be saved.</summary>
+    public static bool MaySave => CoreRoot.IsRunning && CoreRoot.gameMgr is { loginSuccess: true, excuteClearAllData: false };
+
+    public static bool IsWiped => CoreRoot.IsRunning && CoreRoot.gameMgr.excuteClearAllData;
+
     /// <summary>The scene to continue from: a level's prologue or first map.</summary>
     public string? SaveLevel { get; set; }
 
@@ -35,9 +40,10 @@ public partial class GameMgr
         (loginSuccess, excuteClearAllData) = (true, false);
         RecordManager.CleanCache();
 
-        // Before the testers' unlock, which writes the list back.
+        // Before the testers' unlock, which writes the list and the achievements back.
         PassLevelTimeList = RecordManager.GetTRecord<List<LevelPassTimeData>>(SettingRecord, "LevelPassTime", []);
         PassLevelTimeList.RemoveAll(entry => entry is null);
+        CoreRoot.achievementMgr.LoadAccount();
         OpenSomeData(GlobalFunctions.IsOpenIdInWhiteList());
 
         var record = RecordManager.GetData(SettingRecord);
@@ -59,7 +65,7 @@ public partial class GameMgr
     /// <summary>Saves everything, as when the game loses the player's attention or quits.</summary>
     public void SaveData()
     {
-        if (!loginSuccess || excuteClearAllData)
+        if (!MaySave)
             return;
 
         StoredSettings.Set(nameof(GameLongTime), GameLongTime);
@@ -193,7 +199,7 @@ public partial class GameMgr
 
     private void Store<T>(string key, T value)
     {
-        if (loginSuccess && !excuteClearAllData)
+        if (MaySave)
             RecordManager.SaveRecord(SettingRecord, key, value);
     }
 }

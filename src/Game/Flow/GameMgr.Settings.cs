@@ -100,10 +100,14 @@ public partial class GameMgr
         MoveFixPoint = record.GetRecord("FixPointNew", FixModeSign);
         PCMoveDir = record.GetRecord("PCMoveDir", 1);
         ControllerMap = record.GetRecord("ControllerMap", 0);
-        ShowTimerUI = record.GetRecord("showTimerUI", 1) != 0;
-        GamepadVibration = record.GetRecord("GamepadVibration", 1) != 0;
-        ScreenShake = record.GetRecord("ScreenShake", 1) != 0;
+        ShowTimerUI = ReadSwitch(record, "showTimerUI");
+        GamepadVibration = ReadSwitch(record, "GamepadVibration");
+        ScreenShake = ReadSwitch(record, "ScreenShake");
         MultiDirectionCount = record.GetRecord("MultiDirection", 0);
         JoystickSensity = record.GetRecord("joystickSensityNew", defaultSensity);
     }
+
+    /// <summary>The pause window writes its switches as true and false, older saves as 1 and 0; either is on unless it says off.</summary>
+    private static bool ReadSwitch(RecordTable record, string key) =>
+        record.GetRecord(key, "1") is var text && (bool.TryParse(text, out var on) ? on : text != "0");
 }

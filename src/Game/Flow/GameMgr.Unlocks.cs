@@ -33,6 +33,7 @@ public partial class GameMgr
         excuteClearAllData = true;
         StoredSettings.Clear();
         RecordManager.CleanAllRecord();
+        CoreRoot.achievementMgr.ClearAllAchievement();
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
     }
 

@@ -9,7 +9,9 @@ public partial class GameMgr : ManagerBase
     public const int Resolution1 = 0;
     public const int Resolution2 = 1;
     public const int Resolution3 = 2;
-    public const int MaxScreenWidth = 1920;
+
+    /// <summary>The sizes on offer, in the order of <see cref="ResolutionSetting"/>.</summary>
+    public static readonly (int Width, int Height)[] Resolutions = [(1920, 1080), (1600, 900), (1280, 720)];
 
     /// <summary>The key of the outfit that everyone has.</summary>
     public const string DefaultChannelName = "默认";
@@ -24,6 +26,11 @@ public partial class GameMgr : ManagerBase
     private TeachData m_teachData = null!;
     private float m_gameStartTime;
     private float m_gameLastLongTime;
+
+    /// <summary>The window's size before it went full screen.</summary>
+    private (int Width, int Height) windowSize;
+
+    private int resolutionSetting = -1;
 
     public GameData GameData { get; private set; } = null!;
     public AddressData AddressData { get; private set; } = null!;
@@ -55,8 +62,31 @@ public partial class GameMgr : ManagerBase
     /// <summary>Every layout leaves room for a notch.</summary>
     public bool IsHoleScreen => CheckHole();
 
-    public int ResolutionSetting { get; set; }
-    public bool FullScreen { get; set; } = true;
+    /// <summary>The chosen entry of <see cref="Resolutions"/>; -1 while the window has a size of its own.</summary>
+    public int ResolutionSetting
+    {
+        get => resolutionSetting;
+        set
+        {
+            resolutionSetting = value;
+            StoredSettings.Set(nameof(ResolutionSetting), value);
+        }
+    }
+
+    /// <summary>Switching keeps the chosen size, or the window's own when none was chosen.</summary>
+    public bool FullScreen
+    {
+        get => Screen.FullScreen;
+        set
+        {
+            StoredSettings.Set(nameof(FullScreen), value ? 1 : 0);
+            if (value != Screen.FullScreen)
+                SetResolution(WindowSize.Width, WindowSize.Height, value);
+        }
+    }
+
+    private (int Width, int Height) WindowSize =>
+        resolutionSetting >= 0 && resolutionSetting < Resolutions.Length ? Resolutions[resolutionSetting] : windowSize;
     public bool BackEffect { get; set; } = true;
 
     /// <summary>The key of the chosen outfit.</summary>
@@ -91,8 +121,7 @@ public partial class GameMgr : ManagerBase
         PerformanceFit.Instance.OnEnterGameScene();
         LoadDataAssets();
         ReadDeviceSettings();
-        if (Screen.Width > MaxScreenWidth)
-            SetResolution(MaxScreenWidth, (int)((float)Screen.Height / Screen.Width * MaxScreenWidth), true);
+        RestoreScreen();
         Stage.Loaded += SceneLoaded;
         Log.Info("GameMgr初始化,设备名字：" + DeviceModel);
     }
@@ -120,10 +149,14 @@ public partial class GameMgr : ManagerBase
     /// <summary>Texts come from <see cref="GameTextMgr"/>; this older lookup knows none.</summary>
     public string GetLanguageText(int id, int type) => "";
 
-    /// <summary>
-    /// Lets whatever fits itself to the screen do so again. The window itself keeps the size and mode the player gave it.
-    /// </summary>
-    public void SetResolution(int width, int height, bool fullScreen) => SetResolutionCallback?.Invoke();
+    /// <summary>Changes the window, then lets whatever fits itself to the screen do so again.</summary>
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        if (!Screen.FullScreen)
+            windowSize = (Screen.Width, Screen.Height);
+        Screen.SetMode(width, height, fullScreen);
+        SetResolutionCallback?.Invoke();
+    }
 
     public void ProcessPlayerInput(bool enabled) => EventMgr.TriggerEvent(GlobalDef.processPlayerInput, enabled);
 
@@ -178,6 +211,17 @@ public partial class GameMgr : ManagerBase
         IsLoadingControllerTip = StoredSettings.GetInt(nameof(IsLoadingControllerTip)) != 0;
         IsPopEvalution = StoredSettings.GetInt(nameof(IsPopEvalution)) != 0;
         ReadOutfit();
+    }
+
+    /// <summary>The size and mode chosen in the settings last time, unless the command line named a size.</summary>
+    private void RestoreScreen()
+    {
+        windowSize = (Screen.Width, Screen.Height);
+        var chosen = !Runtime.Current.Options.SizeGiven && StoredSettings.Has(nameof(ResolutionSetting));
+        resolutionSetting = chosen ? StoredSettings.GetInt(nameof(ResolutionSetting), -1) : Array.IndexOf(Resolutions, windowSize);
+        var fullScreen = chosen && StoredSettings.GetInt(nameof(FullScreen)) != 0;
+        if (WindowSize != windowSize || fullScreen)
+            SetResolution(WindowSize.Width, WindowSize.Height, fullScreen);
     }
 
     private void ReadOutfit() => ChannelName = StoredSettings.GetString(nameof(ChannelName), DefaultChannelName);

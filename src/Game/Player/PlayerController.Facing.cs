@@ -28,6 +28,9 @@ public sealed partial class PlayerController
 
     private Vec3 Facing => Entity.Up.WithZ(0).Normalized;
 
+    /// <summary>The player chose to aim with the mouse, and is using keyboard and mouse.</summary>
+    private static bool FacesPointer => CoreRoot.gameMgr is { PCMoveDir: 0, isKeyInput: true } && !GameMgr.ScenePlay;
+
     public void UpdateSensity() => faceToAngleSpeed = GameMgr.JoystickSensity;
 
     public void LockTargetDir()
@@ -84,6 +87,8 @@ public sealed partial class PlayerController
     {
         if (Stick(AimStick) is { } stick && stick.GetJoystickDirNormalized(out var aim))
             return aim;
+        if (FacesPointer && CoreRoot.sceneMgr.getMouseWorldPosition() - Entity.Position.WithZ(0) is { Length: > PointerDistance } toPointer)
+            return toPointer;
         if (m_moveDir.Length > 0.1f)
             return m_moveDir;
         return LockObject.IsAlive() && !IsRushing ? DirectionTo(LockObject) : Facing;

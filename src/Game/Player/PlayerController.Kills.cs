@@ -82,6 +82,7 @@ public sealed partial class PlayerController
             GainScore(ScoreType.ComboKill, m_combokillNumber);
         m_combokillNumber = 0;
         m_tempShadowTime = 0;
-        EventMgr.TriggerEvent(GlobalDef.ui_comboKillDisappear);
+        if (!playerCopy)
+            EventMgr.TriggerEvent(GlobalDef.ui_comboKillDisappear);
     }
 }

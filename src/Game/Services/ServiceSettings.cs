@@ -15,6 +15,9 @@ public class ServiceSettings
     public string gameServiceUrl = "", gameServiceKey = "", accountGameId = "";
     public long gameServiceId;
 
+    /// <summary>The open ids of testers, whose accounts have every level and achievement open.</summary>
+    public List<string> testerOpenIds = [];
+
     /// <summary>The game's store page, by install channel.</summary>
     public Dictionary<string, string> storePages = [];
 

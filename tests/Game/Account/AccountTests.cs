@@ -48,6 +48,12 @@ public class AccountTests
             Manager.InvokeEnterSceneAsync("L1-1-1");
             game.Until(() => UiProbe.Clickable().Contains("PauseBtn"), 900);
             game.StepSeconds(1);
+
+            // The layout is the touch screen's: without a touch the buttons wait at the edge.
+            game.Devices.FeedTouch(1, new(760, 360), down: true);
+            game.Step();
+            game.Devices.FeedTouch(1, new(760, 360), down: false);
+            game.Step(2);
             var place = Stage.Find<CustomBattleUi>()!.buttonRoots[0].UiRect.ScreenPosition;
             Manager.BackMainScene();
             return place;
@@ -127,6 +133,23 @@ public class AccountTests
         AgreeAgain(game);
         Await(game, () => UiProbe.Clickable().Contains("GuestBtn") && VantleController.instance!.IsIdle);
         Assert.Equal("curfew", (string?)backend.RequestsTo("/v1/report_execute")[0]["ruleName"]);
+    }
+
+    [Fact]
+    public void ATipWaitsUntilTheOpenQuestionIsAnswered()
+    {
+        using var game = new TestGame();
+        LogIn(game, "GuestBtn");
+        game.Click("AboutBtn", maxFrames: 2000);
+        game.UntilWindow(nameof(PopWindow));
+        var box = UIManager.GetUI<PopWindow>()!;
+        VantleController.instance!.Instruct(BrennicInstruction.Tip, "Maintenance", "The servers rest at noon.");
+        game.StepSeconds(1);
+        Assert.Equal("About", box.m_titile.Text);
+
+        game.Click("SecondBtn");
+        game.Until(() => game.OpenWindows.Contains(nameof(PopWindow)) && box.m_titile.Text == "Maintenance", 120);
+        Assert.Equal("The servers rest at noon.", box.m_bodyText.Text);
     }
 
     private static TestGame Online(LoopbackBackend backend) =>

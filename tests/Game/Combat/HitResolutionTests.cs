@@ -41,6 +41,17 @@ public sealed class HitResolutionTests : IDisposable
         Assert.Equal(2, target.Results.Count);
     }
 
+    // Tags are matched as parts of the text, so a list joins them with any separator.
+    [Theory]
+    [InlineData("Player|Enemy", "", "Enemy", true)]
+    [InlineData("Player|Enemy", "", "lay", true)]
+    [InlineData("Player|Enemy", "Enemy", "Dezar", false)]
+    [InlineData("", "Player", "Enemy", true)]
+    [InlineData("", "Player", "lay", false)]
+    [InlineData("", "", "", true)]
+    public void AHitBoxTakesTheTagsItIsToldTo(string checkTag, string dontCheckTag, string tag, bool hits) =>
+        Assert.Equal(hits, new CheckWeapon { checkTag = checkTag, dontCheckTag = dontCheckTag }.CheckTag(tag));
+
     [Fact]
     public void AWallSheltersAndABladeThatFallsShortMayStillHitLater()
     {

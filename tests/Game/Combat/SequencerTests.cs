@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tests.Combat;
 
 /// <summary>The order in which a sequence reaches its events, above all when they interfere with it.</summary>
@@ -72,6 +74,72 @@ public sealed class SequencerTests : IDisposable
         engine.Step(10);
         Assert.Equal(["first+", "second+", "second-"], log);
         Assert.Equal(0, engine.Allocated());
+    }
+
+    [Fact]
+    public void A_timeline_keeps_the_path_of_the_owner_it_is_given()
+    {
+        var sequence = Play(1, Note("a", 50, 50));
+        var timeline = sequence.Containers[0].Timelines[0];
+        var (arm, hand, outside) = (new Entity("Arm"), new Entity("Hand"), new Entity("Hero"));
+        arm.SetParent(sequence.Entity);
+        hand.SetParent(arm);
+
+        var paths = new[] { hand, outside, sequence.Entity, null }.Select(owner =>
+        {
+            timeline.SetOwner(owner);
+            return (timeline.OwnerPath, timeline.Enabled);
+        });
+        Assert.Equal([("Arm/Hand", true), ("/Hero", true), ("/Skill", true), (null, false)], paths);
+    }
+
+    [Fact]
+    public void A_reset_stops_even_a_stopped_sequence()
+    {
+        var late = Note("late", 9, 9);
+        var sequence = Play(1, late);
+        sequence.Stop();
+        late.Trigger(0);
+
+        sequence.Stop();
+        Assert.Equal(["late+"], log);
+        sequence.Stop(reset: true);
+        Assert.Equal(["late+", "late!"], log);
+        Assert.False(sequence.IsInit);
+    }
+
+    [Fact]
+    public void A_clock_that_is_not_known_is_named_and_runs_on_game_time()
+    {
+        var sequence = new Entity("Skill").Add(new FSequence
+        {
+            m_dialogScenePlay = false, UpdateMode = (SequenceUpdateMode)7, Events = [Note("a", 3, 3)],
+        });
+        sequence.Containers[0].Timelines[0].SetOwner(sequence.Entity);
+        sequence.Play();
+        engine.Step(5);
+        sequence.Pause();
+        sequence.Resume();
+
+        Assert.Equal(["a+", "a-"], log);
+        Assert.Equal(2, Regex.Count(engine.LogText, "Unsupported Update Mode"));
+    }
+
+    [Fact]
+    public void A_spin_of_a_named_part_turns_the_nearest_of_that_name()
+    {
+        var spin = new FSelfRotate { Frames = new FrameRange(0, 30), isChild = true, childName = "Blade", rotateSpeed = 90 };
+        var sequence = Play(1, spin);
+        var (arm, deepBlade, blade) = (new Entity("Arm"), new Entity("Blade"), new Entity("Blade"));
+        arm.SetParent(sequence.Entity);
+        deepBlade.SetParent(arm);
+        blade.SetParent(sequence.Entity);
+        sequence.Stop();
+        sequence.Play();
+        engine.Step(20);
+
+        Assert.True(blade.Up != Vec3.Up);
+        Assert.True(deepBlade.Up == Vec3.Up);
     }
 
     [Fact]

@@ -85,6 +85,33 @@ public sealed class SkillEventTests
         Assert.Null(Stage.Find("collider"));
     }
 
+    // The guard stands five and a half units short of the east wall's face.
+    [Theory]
+    [InlineData(4, 3.9f)]
+    [InlineData(6, 5.5f - 0.25f - 0.1f)]
+    public void ABlinkStopsShortOfTheWallByTheSameMarginForAnyBody(float reach, float moved)
+    {
+        using var show = new Show($"!FFlashEvent {{ frames: [5, 8], flashDistance: {reach}, carryWeapon: false }}");
+        show.Guard.CheckRadius = 0.5f;
+        show.Owner.Up = Vec3.Right;
+        show.To(10);
+        Assert.True(show.Owner.Position == new Vec3(8 + moved, -3), $"{show.Owner.Position}");
+    }
+
+    [Fact]
+    public void ALockOnUnderWayStillFliesWhenTheBossIsStruck()
+    {
+        using var show = new Show("!FShootEvent { frames: 5, m_shootDirection: LeiLockSkill, m_moveSpeed: 6, eventParams: { "
+            + "StrParam0: Prefabs/Bosses/Shots/HeavySword, StrParam1: Prefabs/Bosses/Shots/LightSword, "
+            + "DoubleParams0: 3.4, DoubleParams1: 1, DoubleParams2: 110, DoubleParams3: 0.6, DoubleParams4: 4.5 } }");
+        show.To(6);
+        EventMgr.TriggerEvent(BossEvents.Clear);
+        show.Step(5);
+        Assert.True(CoreRoot.sceneMgr.IsPlayingLockSkill);
+        Assert.Equal(6, Stage.FindAll<Skarnel>().Count);
+        show.Until(() => !CoreRoot.sceneMgr.IsPlayingLockSkill, 300);
+    }
+
     [Fact]
     public void MotionsPlayInTurnAndOneOfNoLengthIsSkipped()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using CsCheck;
 
 namespace Tests.Framework;
@@ -67,6 +68,20 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal(9, RecordManager.GetIntRecord(Save, "Key", 9));
         Assert.Empty(RecordManager.GetTRecord<List<int>>(Save, "Key", []));
         Assert.Contains("\"Key\" is malformed", Bench.LogText);
+    }
+
+    [Fact]
+    public void AFailedWriteSaysWhyAndKeepsTheValue()
+    {
+        Directory.CreateDirectory(SavePath);
+        RecordManager.SaveRecord(Save, "Level", 3);
+
+        // The reason comes from the file system, so only its presence is certain.
+        var reason = Assert.Single(Regex.Matches(Bench.LogText, "File Create Fail! \n(.*)")).Groups[1].Value;
+        Assert.NotEqual("", reason.Trim());
+        Assert.NotEqual(SavePath, reason.Trim());
+        Assert.DoesNotContain("Could not write", Bench.LogText);
+        Assert.Equal(3, RecordManager.GetIntRecord(Save, "Level", 0));
     }
 
     [Fact]

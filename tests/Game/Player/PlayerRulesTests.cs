@@ -187,6 +187,11 @@ public class PlayerRulesTests
 
         var ends = Stage.Find("LineParent")!.GetAllInChildren<LineRenderer>().Select(line => line.Points[1].XY);
         Assert.Equal([new(11, -2), new(5, -3.5f), new(5, -0.5f)], ends, (a, b) => Vec2.Distance(a, b) < 0.05f);
+
+        // The lines wear the aim line's own material, whose colour is what the player sees.
+        var vermilion = ResourcesManager.Load<Material>("Materials/line.mat")!.GetColor("_Color");
+        Assert.NotEqual(Color.White, vermilion);
+        Assert.All(Stage.Find("LineParent")!.GetAllInChildren<LineRenderer>(), line => Assert.Equal(vermilion, line.Material.GetColor("_Color")));
         preview.Clear();
         Assert.Empty(Stage.Find("LineParent")!.GetAllInChildren<LineRenderer>());
     }

@@ -46,12 +46,15 @@ public sealed class ViewTests : IDisposable
     public void A_ping_pong_waits_swings_and_calls_back_for_each_run()
     {
         var box = new Entity("Box");
-        AnimSystem.Move(box, Vec3.Zero, Vec3.Right, delayTime: 0.5f, time: 1, repeatType: RepeatType.PingPang, repeatCount: 3,
-            callBack: _ => calls.Add($"{box.Position.X}"));
+        AnimData? swing = null;
+
+        // The callback comes before the next run is readied, so the record still tells the run that ended.
+        swing = AnimSystem.Move(box, Vec3.Zero, Vec3.Right, delayTime: 0.5f, time: 1, repeatType: RepeatType.PingPang, repeatCount: 3,
+            callBack: _ => calls.Add($"{box.Position.X} to {swing!.m_toV3.X} {swing.m_isDone}"));
         engine.StepSeconds(1);
         Assert.Equal(0.5f, box.Position.X, 0.04f);
         engine.StepSeconds(5);
-        Assert.Equal(["1", "0", "1"], calls);
+        Assert.Equal(["1 to 1 True", "0 to 0 True", "1 to 1 True"], calls);
     }
 
     [Fact]
@@ -83,6 +86,15 @@ public sealed class ViewTests : IDisposable
             Assert.True(Enumerable.Range(0, 1000).All(i => MathF.Abs(at((i + 1) / 1000f) - at(i / 1000f)) < 0.05f), name);
         }
     }
+
+    [Theory]
+    [InlineData(350, 10, 360)]
+    [InlineData(10, 350, 0)]
+    [InlineData(0, 180, 90)]
+    [InlineData(180, 0, 90)]
+    [InlineData(90, -90, 0)]
+    public void A_turning_tween_takes_the_short_way_and_a_half_turn_back_goes_back(float from, float to, float halfWay) =>
+        Assert.Equal(halfWay, FEasing.Tween(from, to, 0.5f, FEasingType.Clerp), 3);
 
     [Fact]
     public void A_flash_ends_on_the_sprites_own_colour_and_a_fuse_on_the_full_disc()

@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using System.Threading;
 using Game.Services.Cloud;
+using Game.Services.Crashes;
+using Game.Services.Performance;
 using Offline.Services;
 using Ostra;
 using Vantle;
@@ -45,6 +48,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AFailedLoginIsNotSignedInAndOnlyTheNamesOfItsFieldsAreLogged()
+    {
+        var login = new OrvexLoginRet { RetCode = 1, OpenId = "someone", Token = "secret-token", TokenExpire = 9 };
+        Log.Verbose = true;
+
+        Assert.False(VantleClient.Instance.SignIn(ChannelType.Guest, "app", login));
+        Assert.Contains("Type name:OrvexLoginRet", game.LogText);
+        Assert.Contains("ChannelInfo", game.LogText);
+        Assert.DoesNotContain("secret-token", game.LogText);
+    }
+
+    [Fact]
     public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
     {
         var reports = new List<object?[]>();
@@ -65,6 +80,37 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void ReportsEscapeOnlyWhatJsonRequiresAndStillHideCredentials()
+    {
+        const string said = "剑 a+b <i> & \"q\" \\ \n";
+        const string written = @"""剑 a+b <i> & \""q\"" \\ \n""";
+        var sent = new List<string>();
+        NativeLibraries.Provide(InertLibrary.Of<IOrvexGameAdapter>((entry, arguments) =>
+        {
+            if (entry.Contains("reportEvent"))
+                sent.Add((string)arguments[1]!);
+            return null;
+        }));
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry.Contains("reportException"))
+                sent.Add((string)arguments[4]!);
+            return null;
+        }));
+        TremmelAgent.InitWithAppId("app");
+        TremmelAgent.SetLogCallbackExtrasHandler(() => new() { ["say"] = said });
+
+        GlobalFunctions.ReportEvent("Said", new() { ["say"] = said });
+        Log.Error("Something broke");
+        TremmelAgent.UnregisterExceptionHandler();
+
+        Assert.Equal($$"""{"say":{{written}}}""", sent[0]);
+        Assert.Contains($"\"say\" : {written}", sent[1]);
+        var login = new OrvexLoginRet { OpenId = said, Token = "a\"b" }.ToString();
+        Assert.StartsWith($$"""{"openid":{{written}},"token":"***",""", SdkGuard.Mask(login));
+    }
+
+    [Fact]
     public void WhatNeedsTheRealServicesIsRefusedOrAnsweredWithItsDefault()
     {
         var codes = new List<int>();
@@ -78,6 +124,108 @@ public sealed class ServiceTests : IDisposable
         Assert.All(codes, code => Assert.Equal(OrvexError.NOT_SUPPORT, code));
         Assert.Equal((7, ""), (RemoteConfig.Instance.GetInt("lives", 7), RemoteConfig.Instance.GetString("motto", "none")));
     }
+
+    [Fact]
+    public void FrameRatesGoOutOnBigChangesAndInFivesOnlyWhereThePerformanceServiceWorks()
+    {
+        var calls = new List<string>();
+        HollinServiceAndroid Service(bool works)
+        {
+            NativeLibraries.Provide(InertLibrary.Of<IHollinLibrary>((entry, arguments) =>
+            {
+                if (entry == nameof(IHollinLibrary.Hollin_CanWork))
+                    return works;
+                calls.Add(entry + ":" + string.Join(",", arguments.Select(argument =>
+                    argument is float[] rates ? string.Join(" ", rates) : argument?.ToString())));
+                return null;
+            }));
+            return new HollinServiceAndroid();
+        }
+
+        var working = Service(works: true);
+        foreach (var rate in new[] { 60, 62, 58, 50, 59.9f, 30 })
+            working.UpdateGameFps(rate);
+        Assert.Equal(
+        [
+            "Hollin_UpdateGameInfoII:5,60", "Hollin_UpdateGameInfoII:5,50", "Hollin_UpdateGameInfoII:5,59",
+            "Hollin_UpdateGameInfoIFL:5,60 62 58 50 59.9,5", "Hollin_UpdateGameInfoII:5,30",
+        ], calls);
+
+        calls.Clear();
+        var idle = Service(works: false);
+        for (var i = 0; i < 6; i++)
+            idle.UpdateGameFps(60);
+        Assert.Empty(calls);
+        Assert.Equal((0f, 0), (Field<float>(idle, "lastFps"), Field<int>(idle, "fpsCount")));
+        Assert.Equal("-1", idle.GetDataFromHollin("OAID", " "));
+    }
+
+    [Fact]
+    public void AResultThatArrivesWhileListenersRunWaitsForThem()
+    {
+        var order = new List<string>();
+        Thread? native = null;
+        OnOrvexRetEventHandler<OrvexBaseRet> listener = _ =>
+        {
+            if (native != null)
+                return;
+            native = new Thread(() =>
+            {
+                OrvexMessageCenter.OnOrvexRet(1212, "{}");
+                lock (order)
+                    order.Add("queued");
+            });
+            native.Start();
+            Thread.Sleep(200);
+            lock (order)
+                order.Add("heard");
+        };
+        OrvexLBS.LBSRetEvent += listener;
+
+        OrvexMessageCenter.OnOrvexRet(1212, "{}");
+        game.Until(() => native != null);
+        native!.Join();
+        OrvexLBS.LBSRetEvent -= listener;
+
+        Assert.Equal(["heard", "queued"], order);
+    }
+
+    [Fact]
+    public void AWakeUpMessageIsKeptBeforeAnyFrameAndEndsAtTheNextSeparator()
+    {
+        OrvexMessageCenter.Instance.OnWakeLogin("""119@&@{"openid":"woken","retCode":0}@&@tail""");
+        Assert.Equal("woken", OrvexMessageCenter.GetWakeUpLoginRet()?.OpenId);
+
+        OrvexMessageCenter.Instance.OnWakeLogin("no separator");
+        OrvexMessageCenter.ClearWakeUpLoginRet();
+        Assert.Null(OrvexMessageCenter.GetWakeUpLoginRet());
+    }
+
+    [Fact]
+    public void QrCodeListenersAreKeptAndLetGo()
+    {
+        UnionAdapterAPI.Init();
+        var accounts = UnionAdapterAPI.GetAccountService()!;
+        OnResultHandler<OstraQrCodeResult> listener = _ => { };
+        Delegate? Listeners() => Field<Delegate?>(accounts, nameof(IAccountService.QrCodeRetEvents));
+
+        accounts.QrCodeRetEvents += listener;
+        Assert.Equal([listener], Listeners()!.GetInvocationList());
+        accounts.QrCodeRetEvents -= listener;
+        Assert.Null(Listeners());
+    }
+
+    private static T Field<T>(object owner, string name) => (T)owner.GetType()
+        .GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(owner)!;
+
+
+    [Theory]
+    [InlineData(@"C:\Game\MyAssets\Assets\Scripts\Hero.cs", "/Assets/Scripts/Hero.cs")]
+    [InlineData("assets/Hero.cs", "assets/Hero.cs")]
+    [InlineData("src/myassets/Hero.cs", "assets/Hero.cs")]
+    [InlineData("/home/Hero.cs", "/home/Hero.cs")]
+    public void ACrashFrameKeepsItsFileFromTheAssetsFolderOn(string file, string shown) =>
+        Assert.Equal(shown, CrashReport.ShortFile(file));
 
     [Theory]
     [InlineData("""{"token":"abc","name":"x"}""", """{"token":"***","name":"x"}""")]

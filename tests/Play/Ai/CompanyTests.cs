@@ -44,6 +44,32 @@ public class CompanyTests
         game.Until(() => CoreRoot.enemyMgr.GetLiveEnemyCount() == 1, 120);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shown_wave_hidden_again_by_re_arming_stays_enlisted_but_holds_nothing_up(bool mustKill)
+    {
+        using var game = new Arena(Arena.Yard.Replace("?.....", "y....z"), $$"""
+            { y: { inherits: [Prefabs/Enemy/Army/Guard, Prefabs/Enemy/InWave], name: Reserve },
+              z: { EnemyTriggerGroup: { inMustKillEnemyList: {{mustKill.ToString().ToLowerInvariant()}}, m_enemyTriggerDict: [{ id: 1, enemies: [$Reserve] }] } } }
+            """.ReplaceLineEndings(" "));
+        Arena.Protect();
+        var group = Stage.Find<EnemyTriggerGroup>()!;
+        var reserve = group.m_enemyTriggerDict[0].enemyList[0]!.enemyObj!.Get<Enemy>()!;
+        Assert.Equal(mustKill ? 1 : 0, CoreRoot.enemyMgr.GetLiveEnemyCount());
+
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, 1);
+        game.Until(() => reserve.Entity.Active, 120);
+        group.IsEnabled = false;
+        group.IsEnabled = true;
+        Assert.False(reserve.Entity.Active);
+        Assert.True(CoreRoot.enemyMgr.ConstainsEnemy(reserve));
+        Assert.Equal(0, CoreRoot.enemyMgr.GetLiveEnemyCount());
+        EventMgr.TriggerEvent(GlobalDef.triggerEnemy, 1);
+        game.Step(240);
+        Assert.False(reserve.Entity.Active);
+    }
+
     [Fact]
     public void An_escort_is_won_when_the_villagers_get_through()
     {
@@ -78,6 +104,25 @@ public class CompanyTests
         game.Until(() => Arena.Gap(companion, Arena.Hero) < 3, 400, "she catches up");
         game.Play("down D\nwait 55\nup D");
         game.Until(() => !guard.IsAlive(), 1500, "she strikes");
+    }
+
+    [Fact]
+    public void A_stunned_companion_stands_still_and_then_follows_again()
+    {
+        using var game = Arena.Trial("Companion");
+        var companion = Stage.Find<Dezar>()!;
+        game.Play("down S\nwait 28\nup S\ndown D\nwait 60");
+        game.Until(() => companion.IsMoving, 200, "she follows");
+
+        companion.ActorBuff.DoBuff(BuffDef.StunBuffId);
+        game.Step();
+        var stunnedAt = companion.Entity.Position;
+        game.Step(20);
+        Assert.True(Vec2.Distance(stunnedAt, companion.Entity.Position) < 0.01f, "she walks on while stunned");
+
+        game.Until(() => !companion.ActorBuff.HasAnyStunEffect(), 600);
+        game.Until(() => Vec2.Distance(stunnedAt, companion.Entity.Position) > 0.5f, 300, "she follows again");
+        game.Play("up D");
     }
 
     [Fact]

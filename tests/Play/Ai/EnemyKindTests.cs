@@ -36,6 +36,31 @@ public class EnemyKindTests
         Assert.Equal((1, 1), (rebounds(), Arena.Hero.life));
     }
 
+    [Theory]
+    [InlineData('a', 1), InlineData('c', 3)]
+    public void A_shooter_lays_aim_lines_that_darken_until_the_shot_and_then_go(char kind, int lines)
+    {
+        using var game = Arena.Facing(kind);
+        Arena.Protect();
+        var shooter = Arena.Enemies[0];
+        game.Until(() => AimLines().Count == lines, 600, "the shooter takes aim");
+        var vermilion = ResourcesManager.Load<Material>("Materials/line.mat")!.GetColor("_Color");
+        Assert.All(AimLines(), line => Assert.Equal(vermilion, line.Material.GetColor("_Color")));
+
+        // The middle line runs from the shooter towards the player, who stands in the open yard.
+        var middle = AimLines()[0];
+        var toPlayer = (Arena.Hero.Entity.Position - shooter.Entity.Position).XY.Normalized;
+        Assert.True(Vec2.Dot((middle.Points[1] - middle.Points[0]).XY.Normalized, toPlayer) > 0.95f);
+        var early = middle.StartColor.R;
+        game.Until(() => Stage.Find<Bullet>() != null, 120, "the shot flies");
+        Assert.True(middle.StartColor.R < early, "the line darkens as the shot comes");
+        game.Step(2);
+        Assert.Empty(AimLines());
+
+        static List<LineRenderer> AimLines() =>
+            Stage.Find("LineParent")?.GetAllInChildren<LineRenderer>().FindAll(line => line.Entity.ActiveInHierarchy) ?? [];
+    }
+
     [Fact]
     public void An_axe_thrower_has_two_axes_and_a_bomber_cut_down_drops_his_keg()
     {

@@ -25,10 +25,10 @@ public abstract class Controls
 {
     protected static Devices Devices => Runtime.Get<Devices>();
 
-    public static Controls For(Device device) => device switch
+    public static Controls For(Device device, TestGame game) => device switch
     {
         Device.Keyboard => new KeyboardControls(),
-        Device.Pad => new PadControls(),
+        Device.Pad => new PadControls(game),
         _ => new TouchControls(),
     };
 

@@ -9,7 +9,7 @@ public partial class Pilot(TestGame game, Device device = Device.Pad)
     /// <summary>A minute of play.</summary>
     public const int Patience = 3600;
 
-    private readonly Controls controls = Controls.For(device);
+    private readonly Controls controls = Controls.For(device, game);
     private readonly Route route = new();
 
     public TestGame Game => game;

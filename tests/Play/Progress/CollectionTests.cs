@@ -19,8 +19,11 @@ public class CollectionTests
         Assert.False(CoreRoot.achievementMgr.ShouldShowRedPoint());
     }
 
-    [Fact]
-    public void DamagedAchievementsComeBackFromTheCloud()
+    [Theory]
+    [InlineData("GameSave.json", """{"AchievementsRoot":{"Ach""")]
+    [InlineData("GameSave.json", "")]
+    [InlineData("GameSettingData.json", "")]
+    public void DamagedRecordsComeBackFromTheCloudAndSaySo(string name, string damaged)
     {
         using var game = AtTheMenu();
         EventMgr.TriggerEvent(AchievementDef.WaterDead);
@@ -28,11 +31,46 @@ public class CollectionTests
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
         game.Until(() => VantleController.instance!.IsIdle);
 
-        var file = GlobalFunctions.GetSavePath() + "/GameSave.json";
-        game.Restart(scene: null, whileClosed: () => File.WriteAllText(file, """{"AchievementsRoot":{"Ach"""));
+        var file = GlobalFunctions.GetSavePath() + "/" + name;
+        game.Restart(scene: null, whileClosed: () => File.WriteAllText(file, damaged));
         game.Until(() => UiProbe.Clickable().Contains("AchievementBtn"), 2000);
-        Assert.Equal(1, CoreRoot.achievementMgr.GetAccomplishedNum());
+        Assert.Equal((1, "L1-2-1"), (CoreRoot.achievementMgr.GetAccomplishedNum(), CoreRoot.gameMgr.SaveLevel));
         Assert.True(File.Exists(file + ".damaged"));
+        Assert.Contains($"{name} is unreadable", game.LogText);
+        Assert.Contains($"{name} is restored from the cloud copy", game.LogText);
+    }
+
+    [Fact]
+    public void ATesterGetsEverythingAndKeepsWhatTheLevelsCounted()
+    {
+        using var game = new TestGame(scene: null, ("Data/ServiceSettings.yaml", "!ServiceSettings\ntesterOpenIds: [local-guest]"));
+        game.Click("GuestBtn", maxFrames: 2000);
+        game.Until(() => CoreRoot.gameMgr.loginSuccess);
+        var achievements = CoreRoot.achievementMgr;
+        Assert.Equal(("L8-1-1", achievements.GetAchievementNum()), (CoreRoot.gameMgr.SaveLevel, achievements.GetAccomplishedNum()));
+        EventMgr.TriggerEvent(AchievementDef.LevelParams, new AchievementDef.PassLevelParams { levelId = "1-1-1", levelRank = 3 });
+        EventMgr.TriggerEvent(AchievementDef.UseWeapon, 4);
+
+        game.Restart(scene: null);
+        game.Until(() => CoreRoot.gameMgr.loginSuccess, 2000);
+        Assert.Equal(achievements.GetAchievementNum(), achievements.GetAccomplishedNum());
+        Assert.Equal(["1-1-1"], achievements.daoShenLevels);
+        Assert.Equal(["1-1-1"], achievements.noShanLevels);
+        Assert.Equal([4], achievements.usedWeapons);
+    }
+
+    [Fact]
+    public void AWipedAccountEarnsNothingBack()
+    {
+        using var game = new TestGame("L1-1-1");
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        EventMgr.TriggerEvent(AchievementDef.UseWeapon, 4);
+        CoreRoot.gameMgr.GMClearAllData();
+        Assert.Equal((0, 0), (CoreRoot.achievementMgr.GetAccomplishedNum(), CoreRoot.achievementMgr.usedWeapons.Count));
+
+        EventMgr.TriggerEvent(AchievementDef.KillByFire);
+        game.Restart("L1-1-1");
+        Assert.Equal(0, CoreRoot.achievementMgr.GetAccomplishedNum());
     }
 
     [Fact]

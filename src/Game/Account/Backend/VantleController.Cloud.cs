@@ -27,10 +27,13 @@ public partial class VantleController
             ? first.CompareTo(second)
             : -2;
 
-    public static void UseRemoteRecord(string settings, string achievements)
+    public static void UseRemoteRecord(string settings, string achievements, bool localWasDamaged = false)
     {
         Log.Info("使用云存档覆盖本地存档");
-        GlobalFunctions.SaveStringToFile(Path.Combine(GlobalFunctions.GetSavePath(), $"{GameMgr.SettingRecord}.json"), settings);
+        var settingsPath = Path.Combine(GlobalFunctions.GetSavePath(), $"{GameMgr.SettingRecord}.json");
+        if (localWasDamaged)
+            Log.Error($"{settingsPath} is restored from the cloud copy.");
+        GlobalFunctions.SaveStringToFile(settingsPath, settings);
         GlobalFunctions.SaveStringToFile(Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json"), achievements);
         RecordManager.CleanCache();
     }
@@ -146,7 +149,7 @@ public partial class VantleController
         if (achievements == NoFile && !string.IsNullOrEmpty(local) && string.IsNullOrEmpty(remote))
             AskAboutEmptiedCloud(local);
         else if (IsRemoteAhead(local, remote, RemoteValue(remoteSettings, "SaveTime")))
-            UseRemoteRecord(settings, achievements);
+            UseRemoteRecord(settings, achievements, localWasDamaged: RecordManager.GetData(GameMgr.SettingRecord).WasSetAside);
     }
 
     /// <summary>The account was wiped on another device; only the player's yes wipes it here too.</summary>

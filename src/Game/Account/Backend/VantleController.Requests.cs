@@ -111,7 +111,7 @@ public partial class VantleController
     private IEnumerator<Wait> ConnectPost(RequestPara request)
     {
         isBusy = true;
-        var json = request.Body.ToJsonString();
+        var json = request.Body.ToJsonString(PlainJson.Options);
         if (request.state is not (ConnectState.UpdateUserRecord or ConnectState.GetUserRecord))
             Log.Info($"{request.state} {SdkGuard.Mask(json)}");
         Log.Info(webURL + request.Path);

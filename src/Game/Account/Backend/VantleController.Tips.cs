@@ -42,6 +42,8 @@ public partial class VantleController
             if (tip.msg == "")
                 continue;
 
+            // A tip would take the place of the question, which would then count as answered without the player having seen it.
+            yield return Wait.Until(() => !PopWindow.IsAsking);
             tipsShowing = true;
             UIManager.ShowDialog(tip.title, tip.msg, AccountDialogs.Confirm, duration: tip.modal, btnCall: _ =>
             {

@@ -59,9 +59,9 @@ public abstract class JsonSerializable
         }
     }
 
-    public override string ToString() => SdkJsonDict.ToJsonString();
+    public override string ToString() => SdkJsonDict.ToJsonString(PlainJson.Options);
 
-    public string ToJsonString() => JsonDict.ToJsonString();
+    public string ToJsonString() => JsonDict.ToJsonString(PlainJson.Options);
 
     private static object? Read(Type type, JsonNode? value)
     {

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 
 namespace Game.Account.Bridge;
 
@@ -15,7 +14,7 @@ internal static class OrvexCall
 {
     public static IOrvexGameAdapter Adapter => NativeLibraries.Get<IOrvexGameAdapter>();
 
-    public static string Json(Dictionary<string, string> map) => JsonSerializer.Serialize(map);
+    public static string Json(Dictionary<string, string> map) => PlainJson.Serialize(map);
 
     public static void Send(string? callLine, Action<IOrvexGameAdapter> call, [CallerMemberName] string label = "")
     {

@@ -92,27 +92,33 @@ public class OrvexMessageCenter : Component
     {
         var bytes = new byte[result.Length];
         if (Convert.TryFromBase64String(result, bytes, out var length))
-            Receive(Encoding.UTF8.GetString(bytes, 0, length), nameof(OnOrvexMessage));
+            Receive(Encoding.UTF8.GetString(bytes, 0, length));
     }
 
-    /// <summary>The same as plain text.</summary>
-    public void OnWakeLogin(string result) => Receive(result, nameof(OnWakeLogin));
+    /// <summary>The same as plain text; a separator further on ends the JSON.</summary>
+    public void OnWakeLogin(string result)
+    {
+        OrvexLog.Log($"{nameof(OnWakeLogin)}, result= {result}");
+        if (result.Split(Separator) is [var id, var json, ..] && int.TryParse(id, out var methodId))
+            OnOrvexRet(methodId, json);
+    }
 
+    /// <summary>The queue stays locked while the listeners run, so a result that comes meanwhile waits for them.</summary>
     protected override void Tick()
     {
-        RetArgsWrapper? result;
         lock (queueLock)
-            resultQueue.TryDequeue(out result);
-        if (result != null)
-            DeliverSafely(result);
+        {
+            if (resultQueue.TryDequeue(out var result))
+                DeliverSafely(result);
+        }
     }
 
     private static void Announce(RetArgsWrapper result) =>
         OrvexLog.Log($"the methodId is ( {result.MethodId} ) and json=\n {result.RetJson}");
 
-    private static void Receive(string message, string entry)
+    private static void Receive(string message)
     {
-        OrvexLog.Log($"{entry}, result= {message}");
+        OrvexLog.Log($"{nameof(OnOrvexMessage)}, result= {message}");
         if (message.Split(Separator, 2) is not [var id, var json])
             OrvexLog.LogError($"Error Result, resultJson={message}");
         else if (int.TryParse(id, out var methodId))

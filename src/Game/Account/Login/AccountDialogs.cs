@@ -9,19 +9,52 @@ public static class AccountDialogs
     public static string Confirm => Languages.Pick("确定", "Confirm");
     public static string Disagree => Languages.Pick("不同意", "Disagree");
     public static string Agree => Languages.Pick("同意", "Agree");
+    public static string Keep => Languages.Pick("保留账号", "Keep it");
+    public static string Delete => Languages.Pick("注销", "Delete");
 
-    /// <summary>The four policy pages and then the operator's filing number, as links "link01" to "link05".</summary>
+    /// <summary>The text ids of the names of the policy pages behind "link01" to "link04"; a page's text is its id + "Body".</summary>
+    private static readonly string[] Policies = ["UI_Policy_Terms", "UI_Policy_Privacy", "UI_Policy_Children", "UI_Policy_Sharing"];
+
+    /// <summary>The four policy pages and the operator's filing number, as links "link01" to "link05"; no number, no fifth.</summary>
     public static string[] Links =>
     [
-        .. new[]
-        {
-            Languages.Pick("Vorrik游戏许可及服务协议", "Vorrik Licence and Terms of Service"),
-            Languages.Pick("Skarnel隐私保护指引", "Skarnel Privacy Guide"),
-            Languages.Pick("Vorrik游戏儿童隐私保护指引", "Vorrik Children's Privacy Guide"),
-            Languages.Pick("Skarnel第三方信息共享清单", "Skarnel List of Shared Information"),
-            ServiceSettings.Current.filingNumber,
-        }.Select((text, i) => $"<#4B89B2><link=\"link0{i + 1}\">{text}</link></color>"),
+        .. Policies.Select(CoreRoot.gameTextMgr.GetText).Append(ServiceSettings.Current.filingNumber)
+            .Select((text, i) => $"<#4B89B2><link=\"link0{i + 1}\">{text}</link></color>")
+            .Take(ServiceSettings.Current.filingNumber.Length > 0 ? Policies.Length + 1 : Policies.Length),
     ];
+
+    /// <summary>The name and the game's own text of the policy page behind a link; none for other links.</summary>
+    public static (string Title, string Text)? PolicyOf(string link)
+    {
+        for (var i = 0; i < Policies.Length; i++)
+        {
+            if (link == $"link0{i + 1}")
+                return (CoreRoot.gameTextMgr.GetText(Policies[i]), CoreRoot.gameTextMgr.GetText(Policies[i] + "Body"));
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Shows the policy page behind a link: the web page when its address is set, else the game's own copy, whose button leads
+    /// back to where the link was.
+    /// </summary>
+    /// <param name="closableBeside">A tap beside the page closes it, and with it the box that held the link.</param>
+    public static void ShowPolicy(string link, Action<string> openAddress, Action back, bool closableBeside)
+    {
+        if (AddressOf(link) is { Length: > 0 } address)
+        {
+            openAddress(address);
+        }
+        else if (PolicyOf(link) is var (title, text))
+        {
+            UIManager.ShowDialog(title, text, CoreRoot.gameTextMgr.GetText("UI_Policy_Back"), null, NoTimeOut, closableBeside, button =>
+            {
+                if (button == First)
+                    back();
+            });
+        }
+    }
 
     /// <summary>The page behind a link id; empty when there is none.</summary>
     public static string AddressOf(string link) => link switch
@@ -47,9 +80,9 @@ public static class AccountDialogs
     public static void ConfirmDeletion(Action deleted)
     {
         var warning = Languages.Pick(
-            "确定注销账号吗？账号注销后所有游戏进度都会消失。",
-            "Are you sure to delete your account? \nAll game progress will disappear after account deleted.");
-        UIManager.ShowDialog(Notice, warning, Disagree, Agree, btnCall: button =>
+            "确定要注销账号吗？\n注销后，全部游戏进度都将清除，无法恢复。",
+            "Delete your account?\nAll your progress will be lost for good.");
+        UIManager.ShowDialog(Languages.Pick("注销账号", "Delete account"), warning, Keep, Delete, btnCall: button =>
         {
             if (button != Second)
                 return;

@@ -27,11 +27,11 @@ public class LoginController : Component
     public void OnAbout()
     {
         var (nickname, contact, title, logOut, delete) = Languages.Pick(
-            ("用户昵称：", "如需查询本游戏处理的个人信息（购买记录）\n请加入官方Tavvo群询问：", "关于", "退出登录", "注销账号"),
-            ("Nickname: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
-                "About", "Log out", "Delete account"));
+            ("用户昵称：", "如需查询本游戏处理的个人信息（购买记录）\n请加入官方Tavvo群询问：", "账号", "退出登录", "注销账号"),
+            ("Name: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
+                "Account", "Sign out", "Delete account"));
         var text = $"{nickname}{Account.nickName}\n\n{string.Join('\n', Links)}\n\n{contact}{ServiceSettings.Current.supportGroup}";
-        UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, LinkCallback);
+        UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, link => ShowPolicy(link, OpenUrl, OnAbout, true));
 
         void Answered(int button)
         {
@@ -54,8 +54,6 @@ public class LoginController : Component
     public void EnableLoginButtons() => SetBusy(false);
 
     public void DisableLoginButtons() => SetBusy(true);
-
-    public static void LinkCallback(string link) => OpenUrl(AddressOf(link));
 
     public static void OpenUrl(string url) => OpenPage(url);
 
@@ -119,7 +117,7 @@ public class LoginController : Component
                     Account.AgreeProtocol();
                 else if (inPolicyAlert)
                     Ask(Languages.Pick("尊敬的用户，您需要详细阅读并勾选同意{0}，才可进入游戏哦。", "You need to read and agree to {0} to play."), true);
-            }, LinkCallback);
+            }, link => ShowPolicy(link, OpenUrl, policyAlert, closableBeside: false));
         }
     }
 

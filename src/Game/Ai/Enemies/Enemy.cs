@@ -58,7 +58,7 @@ public partial class Enemy : EnemyActor
     internal EnemyTriggerGroup? WaveGroup { get; set; }
 
     /// <summary>Hidden for now, but its wave is still to come.</summary>
-    internal bool IsHeldBack => !triggerGroupActive && WaveGroup is { IsLive: true };
+    internal bool IsHeldBack => !triggerGroupActive && WaveGroup is { IsLive: true } group && group.IsToCome(this);
 
     internal string TimerName => field ??= Entity.GetInstanceIDStr();
 

@@ -11,6 +11,9 @@ public class EnemyTriggerGroup : Component, IValidated
 
     public List<EnemyTriggerData> m_enemyTriggerDict = [];
 
+    /// <summary>Hidden enemies that this group is still to show: those of waves not yet started, and of started ones whose timers run.</summary>
+    private readonly HashSet<Enemy> m_toCome = [];
+
     private string TimerName => field ??= Entity.GetInstanceIDStr();
 
     /// <summary>Wakes each listed enemy for a moment, so that it is set up and posed before it is shown.</summary>
@@ -73,6 +76,9 @@ public class EnemyTriggerGroup : Component, IValidated
         }
     }
 
+    /// <summary>The enemy is hidden now and this group will still show it.</summary>
+    internal bool IsToCome(Enemy enemy) => m_toCome.Contains(enemy);
+
     public IEnumerable<string> Validate() => m_enemyTriggerDict
         .SelectMany(wave => wave.Members)
         .Where(member => member.Get<Enemy>() is { isTriggerActive: false })
@@ -115,9 +121,17 @@ public class EnemyTriggerGroup : Component, IValidated
         if (member.Get<Enemy>() is not { } enemy)
             return;
 
-        // An enemy enlists itself when it is created, so one that is not to count yet has to be struck off again.
         enemy.TriggerId = wave.id;
-        if (inMustKillEnemyList && !wave.initActive)
+        if (wave.initActive)
+        {
+            // Its timers, if any, died with the last disabling: it is not shown again, but it stays enlisted.
+            m_toCome.Remove(enemy);
+            return;
+        }
+
+        // An enemy enlists itself when it is created, so one that is not to count yet has to be struck off again.
+        m_toCome.Add(enemy);
+        if (inMustKillEnemyList)
             Count(enemy);
         else
             CoreRoot.enemyMgr.RemoveEnemy(enemy);
@@ -145,6 +159,8 @@ public class EnemyTriggerGroup : Component, IValidated
             return;
 
         var enemy = member.Get<Enemy>();
+        if (enemy != null)
+            m_toCome.Remove(enemy);
         enemy?.triggerGroupActive = true;
         member.Active = true;
         enemy?.TriggerEnemy(id);

@@ -29,7 +29,7 @@ public partial class Boss1 : BossActor, IContactListener
     public bool CheckStateCanRotate() =>
         BossBehavior != BossActorBehavior.CDState && !ActorBuff.HasBuff(BuffDef.StunBuffId) && !ActorBuff.HasBuff(BuffDef.Invincible);
 
-    public override bool NeedDodge() => IsThreatened && CheckStateCanRotate() && m_canSelect;
+    public override bool NeedDodge() => IsThreatened && CheckStateCanRotate() && attackStage == AttackStage.Default && m_canSelect;
 
     public override bool CanBeHit() => base.CanBeHit() && m_canSelect;
 

@@ -46,7 +46,8 @@ public sealed class CheckWeapon : Component, IContactListener
 
     public void UpdateDir(Vec3 dir) => m_flyDir = dir.Normalized;
 
-    public bool CheckTag(string tag) => !string.IsNullOrEmpty(checkTag) ? checkTag.Contains(tag) : dontCheckTag?.Contains(tag) != true;
+    public bool CheckTag(string tag) =>
+        !string.IsNullOrEmpty(checkTag) ? checkTag.Contains(tag) : string.IsNullOrEmpty(dontCheckTag) || !dontCheckTag.Contains(tag);
 
     public void ContactEntered(Collider other)
     {

@@ -102,7 +102,7 @@ public sealed partial class FSequence : Component
             Init();
         if (!IsStopped)
             Resume();
-        (IsPlaying, _startedOnFrame) = (true, Clock.Frame);
+        StartClock();
         SetCurrentTimeInternal(startTime);
     }
 
@@ -113,9 +113,9 @@ public sealed partial class FSequence : Component
     /// </summary>
     public void Stop(bool reset)
     {
-        var wasStarted = !IsStopped;
+        // A reset stops even a stopped sequence: an event that stopped its own sequence may have left later ones triggered.
         IsInit &= !reset;
-        if (wasStarted)
+        if (reset || !IsStopped)
             Rewind(static container => container.Stop());
     }
 
@@ -138,7 +138,7 @@ public sealed partial class FSequence : Component
     {
         if (!IsPaused)
             return;
-        (IsPlaying, _startedOnFrame) = (true, Clock.Frame);
+        StartClock();
         Containers.ForEach(static container => container.Resume());
     }
 
@@ -207,6 +207,14 @@ public sealed partial class FSequence : Component
         EventMgr.TriggerEvent("SCENE_COLOR_BLACK_IN", (Action?)null);
         UIManager.CloseGameUI(true);
         CameraController.Instance.CloseBackEffect(true);
+    }
+
+    /// <summary>Time counts from the next frame, on the game's clock for a mode that is not known.</summary>
+    private void StartClock()
+    {
+        if (!Enum.IsDefined(UpdateMode))
+            Log.Error("Unsupported Update Mode");
+        (IsPlaying, _startedOnFrame) = (true, Clock.Frame);
     }
 
     private void Rewind(Action<FContainer> undo)

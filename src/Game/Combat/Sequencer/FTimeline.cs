@@ -27,6 +27,7 @@ public class FTimeline : FObject
     public void SetOwner(Entity? owner)
     {
         _owner = owner;
+        OwnerPath = owner == null ? null : PathOf(owner, Container?.Sequence?.Entity);
         if (Container != null && Sequence.IsInit)
             Init();
     }
@@ -89,6 +90,17 @@ public class FTimeline : FObject
             if (Tracks[i].Enabled)
                 Tracks[i].UpdateEvents(frame, time);
         }
+    }
+
+    /// <summary>The names below the sequence's object down to the owner, or the whole path from the top of the scene after a "/".</summary>
+    private static string PathOf(Entity owner, Entity? home)
+    {
+        if (home == null || owner == home || !owner.IsInside(home))
+            return "/" + owner.Path;
+        var path = owner.Name;
+        for (var above = owner.Parent!; above != home; above = above.Parent!)
+            path = above.Name + "/" + path;
+        return path;
     }
 
     /// <summary>The furthest frame that the looping events allow just now.</summary>

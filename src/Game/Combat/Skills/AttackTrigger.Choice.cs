@@ -36,7 +36,7 @@ public sealed partial class AttackTrigger
     /// <summary>A skill id, or -1.</summary>
     public int ChooseOneSkill(int phase)
     {
-        if (phase >= m_skillPhaseGroup.Count)
+        if ((uint)phase >= (uint)m_skillPhaseGroup.Count)
         {
             Log.Error("there is not more skill in skillGroup:" + phase);
             return -1;
@@ -104,7 +104,7 @@ public sealed partial class AttackTrigger
     private void CountUse(int id, int phase)
     {
         m_skillUseCountDict[id] = m_skillUseCountDict.GetValueOrDefault(id) + 1;
-        if (phase >= m_skillPhaseGroup.Count)
+        if ((uint)phase >= (uint)m_skillPhaseGroup.Count)
             return;
         foreach (var entry in m_skillPhaseGroup[phase].skillRandomGroups)
         {

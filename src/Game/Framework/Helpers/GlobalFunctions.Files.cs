@@ -6,7 +6,7 @@ public static partial class GlobalFunctions
     private const string NoAccount = "DefaultUser";
 
     /// <summary>The open ids of testers, for whom every level is open.</summary>
-    public static readonly List<string> openIdWhiteListH = [];
+    public static IReadOnlyList<string> openIdWhiteListH => ServiceSettings.Current.testerOpenIds;
 
     public static string GetOpenId() => OrvexController.instance?.openId is { Length: > 0 } openId ? openId : NoAccount;
 

@@ -26,9 +26,13 @@ public static class RecordManager
         return table;
     }
 
-    public static void SaveData(string recordName, RecordTable table) =>
-        ResourceIOTool.WriteStringByFile(
-            PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table));
+    /// <summary>Writes a record; after a wipe nothing is, until the next login, so that the wiped progress cannot come back.</summary>
+    public static void SaveData(string recordName, RecordTable table)
+    {
+        if (!GameMgr.IsWiped)
+            ResourceIOTool.WriteStringByFile(
+                PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table));
+    }
 
     public static void CleanRecord(string recordName) => Change(recordName, table => table.Clear());
 
@@ -99,16 +103,17 @@ public static class RecordManager
 
     private static RecordTable Load(string path)
     {
-        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        if (!File.Exists(path))
             return [];
 
-        // A file that cannot be read comes back empty, which counts as damage too.
+        // A file that cannot be read comes back empty, which counts as damage too, as does one cut to nothing.
         var damage = new List<string>();
         var table = RecordTable.Analysis(ResourceIOTool.ReadStringByFile(path), damage.Add);
         if (damage.Count == 0)
             return table;
 
         SafeFile.SetAside(path, string.Join("; ", damage));
+        table.WasSetAside = true;
         if (table.Count > 0)
             ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table));
         return table;

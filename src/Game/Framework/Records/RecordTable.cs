@@ -15,6 +15,9 @@ public class RecordTable : OrderedDictionary<string, SingleField>
     /// <summary>The account folder this was read from. It goes back there, whoever is logged in by then.</summary>
     internal string? Folder { get; set; }
 
+    /// <summary>Its file was damaged when it was read, and has been set aside.</summary>
+    public bool WasSetAside { get; internal set; }
+
     /// <summary>Reads as much of a file's text as is sound, and tells <paramref name="onDamage"/> about the rest.</summary>
     public static RecordTable Analysis(string data, Action<string>? onDamage = null)
     {

@@ -31,7 +31,7 @@ public static class ResourceIOTool
     /// <summary>Replaces the file in one step, so that a crash leaves the old one or the new one, never half of either.</summary>
     public static void CreateFile(string path, byte[] bytes)
     {
-        if (!SafeFile.Write(path, bytes))
-            Log.Error("File Create Fail! \n" + path);
+        if (!SafeFile.TryWrite(path, bytes, out var reason))
+            Log.Error("File Create Fail! \n" + reason);
     }
 }

@@ -18,9 +18,23 @@ public sealed class GamepadVibration : MonoSingleton<GamepadVibration>
         GlobalFunctions.CreateGameObject("Prefabs/InputManager")?.KeepAcrossScenes();
     }
 
-    /// <summary>The game asks for rumble wherever it would suit, but does not rumble.</summary>
+    /// <summary>A short rumble, stronger with the share given, unless the player turned rumble off.</summary>
     public void StartVibration(VibrationType type, float percent)
     {
+        if (!CoreRoot.gameMgr.GamepadVibration || player == null)
+            return;
+
+        // Low and high motor at full strength, and how long it lasts.
+        var (low, high, seconds) = type switch
+        {
+            VibrationType.Bomb => (1f, 0.7f, 0.4f),
+            VibrationType.Pindao => (0.5f, 1f, 0.2f),
+            _ => (0.3f, 0.6f, 0.12f),
+        };
+        var strength = 0.3f + 0.7f * Maths.Clamp01(percent);
+        player.SetMotorLevel(0, low * strength);
+        player.SetMotorLevel(1, high * strength);
+        vibrationEndTime = Math.Max(vibrationEndTime, Clock.Time + seconds);
     }
 
     protected override void Started()

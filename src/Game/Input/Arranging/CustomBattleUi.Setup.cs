@@ -20,6 +20,9 @@ public sealed partial class CustomBattleUi
             UIManager.CloseUIWindow(pause);
 
         ShowSetup(true);
+
+        // From the player's own places, not from the edge where the buttons wait without a touch screen.
+        ApplyLayout();
         Remeasure();
         activeState = [.. buttonRoots.Select(control => control.Active)];
         interactableState = [.. buttonRoots.Select(control => control.Get<UiControl>()?.Interactable ?? true)];

@@ -72,6 +72,13 @@ public sealed partial class CustomBattleUi : Component
 
     private void Put(int index, Vec2 pos, float factor) => customUiData[index] = new(pos, factor, defaultUiData[index].radius * factor);
 
+    /// <summary>Puts one control back where the player's layout has it.</summary>
+    public void ApplyLayout(Entity control)
+    {
+        if (buttonRoots.IndexOf(control) is >= 0 and var index && index < customUiData.Length)
+            Apply(index);
+    }
+
     private void ApplyLayout()
     {
         for (var i = 0; i < buttonRoots.Count; i++)

@@ -6,14 +6,12 @@ public sealed class TouchOnly : Component
     private const float FadeSeconds = 0.2f;
 
     private UiGroup group = null!;
-    private bool touching;
 
     protected override void Created() => group = Entity.Add(new UiGroup { Alpha = 0, BlocksRaycasts = false });
 
     protected override void LateTick()
     {
-        var devices = Runtime.Get<Devices>();
-        touching = devices.Touches.Count > 0 || (touching && !devices.AnyPressed);
-        group.Alpha = Maths.MoveTowards(group.Alpha, touching || CustomBattleUi.inSetup ? 1 : 0, Clock.UnscaledDelta / FadeSeconds);
+        var shown = Runtime.Get<TouchUse>().InUse || CustomBattleUi.inSetup;
+        group.Alpha = Maths.MoveTowards(group.Alpha, shown ? 1 : 0, Clock.UnscaledDelta / FadeSeconds);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class AnimData
 
     private string m_animObjectName = "";
     private float m_timer;
+    private bool callingBack;
 
     /// <summary>Stopped, finished or failed; the runner drops it after its pass.</summary>
     internal bool IsRemoved { get; set; }
@@ -93,8 +94,12 @@ public sealed partial class AnimData
         }
     }
 
+    /// <summary>Never from within itself: a callback that stops its own animation with callbacks must not run twice.</summary>
     public void ExecuteCallBack()
     {
+        if (callingBack)
+            return;
+        callingBack = true;
         try
         {
             m_callBack?.Invoke(m_parameter);
@@ -102,6 +107,10 @@ public sealed partial class AnimData
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+        finally
+        {
+            callingBack = false;
         }
     }
 

@@ -58,8 +58,8 @@ public sealed partial class AnimSystem : Component
             }
             else if (data.m_isDone)
             {
-                data.IsRemoved |= !data.AnimReplayLogic();
                 data.ExecuteCallBack();
+                data.IsRemoved |= !data.AnimReplayLogic();
             }
         }
 

@@ -56,11 +56,21 @@ public readonly record struct CrashReport(string Name, string Reason, string Sta
     {
         var method = frame.GetMethod();
         var parameters = string.Join(", ", method?.GetParameters().Select(each => $"{each.ParameterType.Name} {each.Name}") ?? []);
-        var file = frame.GetFileName()?.Replace('\\', '/');
-        var start = Math.Max(0, Regex.Match(file ?? "", "/?assets/", RegexOptions.IgnoreCase).Index);
+        var file = frame.GetFileName();
         var place = file == null || file.Equals("unknown", StringComparison.OrdinalIgnoreCase)
             ? ""
-            : $"(at {file[start..]}:{frame.GetFileLineNumber()})";
+            : $"(at {ShortFile(file)}:{frame.GetFileLineNumber()})";
         return $"{method?.DeclaringType?.Name}.{method?.Name} ({parameters}) {place}{Environment.NewLine}";
+    }
+
+    /// <summary>A source path from the project's assets folder on, when it has one below its root.</summary>
+    internal static string ShortFile(string file)
+    {
+        file = file.Replace('\\', '/');
+        var lower = file.ToLowerInvariant();
+        var start = lower.IndexOf("/assets/", StringComparison.Ordinal) is >= 0 and var slashed
+            ? slashed
+            : lower.IndexOf("assets/", StringComparison.Ordinal);
+        return start >= 1 ? file[start..] : file;
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 
 namespace Game.Services.Crashes;
 
@@ -58,14 +57,14 @@ public static partial class JarvoCrash
         int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo) => Send(
         $"ReportException  exceptionName={exceptionName} exceptionMsg={exceptionMsg}",
         sdk => sdk.tremmel_reportExceptionV2Adapter(
-            type, exceptionName, exceptionMsg, exceptionStack, JsonSerializer.Serialize(extInfo), dumpNativeType: 0));
+            type, exceptionName, exceptionMsg, exceptionStack, PlainJson.Serialize(extInfo), dumpNativeType: 0));
 
     public static void ReportException(
         int type, string exceptionName, string exceptionMsg, string exceptionStack, Dictionary<string, string>? extInfo,
         int dumpNativeType) => Send(
         $"ReportException exceptionName={exceptionName} exceptionMsg={exceptionMsg} dumpNativeType={dumpNativeType}",
         sdk => sdk.tremmel_reportExceptionV2Adapter(
-            type, exceptionName, exceptionMsg, exceptionStack, JsonSerializer.Serialize(extInfo), dumpNativeType));
+            type, exceptionName, exceptionMsg, exceptionStack, PlainJson.Serialize(extInfo), dumpNativeType));
 
     public static void ConfigCallBack()
     {

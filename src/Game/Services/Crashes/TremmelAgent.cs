@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Game.Services.Crashes;
 
 /// <summary>The same values as <see cref="LogSeverity"/>.</summary>
@@ -121,7 +119,7 @@ public sealed class TremmelAgent : CrashAgent<TremmelAgent>, ICrashSink
     {
         var extras = ExtrasHandler?.Invoke() ?? [];
         extras.TryAdd("GameVersion", EngineVersion);
-        var members = extras.Select(entry => $"{JsonSerializer.Serialize(entry.Key)} : {JsonSerializer.Serialize(entry.Value)}");
+        var members = extras.Select(entry => $"{PlainJson.Serialize(entry.Key)} : {PlainJson.Serialize(entry.Value)}");
         var json = $"{{ {string.Join(" , ", members)} }}";
         JarvoCrash.ReportException(CrashType, report.Name, report.Reason, report.StackTrace, json, quitProgram);
     }

@@ -4,10 +4,22 @@ namespace Vantle;
 
 public static class VantleCommon
 {
+    private static readonly string[] ReadFields =
+    [
+        nameof(OrvexLoginRet.RetCode), nameof(OrvexLoginRet.PlatformTag), nameof(OrvexLoginRet.PlatformKey), nameof(OrvexLoginRet.OpenId),
+        nameof(OrvexLoginRet.Token), nameof(OrvexLoginRet.TokenExpire), nameof(OrvexLoginRet.ChannelId), nameof(OrvexLoginRet.ChannelInfo),
+    ];
+
     /// <summary>The account service's login as the game service wants it; null for a failed or incomplete one.</summary>
     public static VantleLoginRet? Convert(OrvexLoginRet? login)
     {
         Log.Info($"Type name:{login?.GetType().Name}");
+        if (login == null)
+            return null;
+
+        // The names only: the values hold the player's tokens.
+        foreach (var read in ReadFields)
+            Log.Info(read);
         if (login is not { RetCode: OrvexError.SUCCESS })
             return null;
         if (login is not { PlatformTag: not null, PlatformKey: not null, OpenId: not null, Token: not null, TokenExpire: not 0 }

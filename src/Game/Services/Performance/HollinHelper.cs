@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Game.Services.Performance;
 
 /// <summary>Tells the device performance service what the game is doing, asks it about the device, and plays haptics through it.</summary>
@@ -51,7 +49,7 @@ public static class HollinHelper
 
     public static void ReleaseRouterIpTuples() => UpdateGameInfo("ReleaseIpTuples", "");
 
-    public static string ConvertIpTuples2Json(List<RouterAccIpTuple> tuples) => JsonSerializer.Serialize(new
+    public static string ConvertIpTuples2Json(List<RouterAccIpTuple> tuples) => PlainJson.Serialize(new
     {
         tuples = tuples.Select(tuple => new
         {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Threading;
 
 namespace Game.Services.Performance;
@@ -59,6 +58,8 @@ public sealed class HollinServiceAndroid : IHollinService
 
     public void UpdateGameFps(float value)
     {
+        if (library == null)
+            return;
         if (MathF.Abs(value - lastFps) >= FpsJump)
             UpdateGameInfo(GameDataKey.FPS, (int)value);
         lastFps = fpsArr[fpsCount] = value;
@@ -73,7 +74,7 @@ public sealed class HollinServiceAndroid : IHollinService
     public void UpdateGameInfo(string key, Dictionary<string, string>? dict)
     {
         if (dict is { Count: > 0 })
-            UpdateGameInfo(key, JsonSerializer.Serialize(dict));
+            UpdateGameInfo(key, PlainJson.Serialize(dict));
     }
 
     public int CheckHapticPlayerSupport(HapticPlayerType playerType) => (int)((playerType, library?.Hollin_HapticSupport() ?? -1) switch

@@ -12,8 +12,12 @@ public partial class AchievementMgr
         (nameof(noZhanLevels), noZhanLevels), (nameof(noKillLevels), noKillLevels), (nameof(noHorseRidingLevels), noHorseRidingLevels),
     ];
 
+    /// <summary>Writes the progress, once a login has read it and unless the account has been wiped since.</summary>
     public void SaveData()
     {
+        if (!GameMgr.MaySave)
+            return;
+
         var root = new JsonObject
         {
             [nameof(alreadyShowedNum)] = alreadyShowedNum,
@@ -56,27 +60,39 @@ public partial class AchievementMgr
         static string TextOf(string path) => SafeFile.Read(path, text => text) ?? VantleController.NoFile;
     }
 
-    private void LoadAccount()
+    /// <summary>Reads the logged-in account's progress, which the cloud merge may just have replaced.</summary>
+    public void LoadAccount()
     {
         ClearAllAchievement();
         var hadFile = File.Exists(SavePath);
         LoadSavedData(SavePath);
+        if (!hadFile || File.Exists(SavePath))
+            return;
 
         // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
-        if (hadFile && !File.Exists(SavePath) && VantleController.instance.OrNull()?.CloudAchievements is { } cloudCopy)
+        if (VantleController.instance.OrNull()?.CloudAchievements is { Length: > 0 } cloudCopy)
         {
+            Log.Error($"{SavePath} is restored from the cloud copy.");
             GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
             LoadSavedData(SavePath);
+        }
+        else
+        {
+            Log.Error("There is no cloud copy of the achievements, so they start again from nothing.");
         }
     }
 
     private string ReadProgress(string text)
     {
-        if (text is "" or VantleController.NoFile)
+        if (text == VantleController.NoFile)
         {
             Log.Info("成就数据为空");
             return text;
         }
+
+        // The cloud merge writes the word for no progress; a file cut to nothing has lost what it held.
+        if (string.IsNullOrWhiteSpace(text))
+            throw new InvalidDataException("It is empty.");
 
         var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
         alreadyShowedNum = (int?)root[nameof(alreadyShowedNum)] ?? alreadyShowedNum;

@@ -91,7 +91,6 @@ public partial class AchievementMgr : ManagerBase
     protected override void Created()
     {
         base.Created();
-        EventMgr.AddListener(GlobalDef.LoginSucessUI, LoadAccount);
         EventMgr.AddListener(GlobalDef.UploadRemoteData, FlushCloudSavedData);
     }
 

@@ -20,9 +20,9 @@ public partial class MainMenuWindow
     public void PopDeletePanel() => AccountDialogs.ConfirmDeletion(Runtime.Quit);
 
     /// <summary>The fifth line, the operator's permit number, is no link here.</summary>
-    public static void LinkCallback(string id)
+    public void LinkCallback(string id)
     {
-        if (id != "link05" && AccountDialogs.AddressOf(id) is { Length: > 0 } address)
-            Runtime.Get<WebGateway>().Open(address);
+        if (id != "link05")
+            AccountDialogs.ShowPolicy(id, address => Runtime.Get<WebGateway>().Open(address), OnAboutCommon, closableBeside: true);
     }
 }

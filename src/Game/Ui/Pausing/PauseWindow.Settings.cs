@@ -36,15 +36,18 @@ public sealed partial class PauseWindow
 
     public void OnFullScreen(bool isOn)
     {
+        if (mirroring)
+            return;
+
         UiSounds.Click();
         Game.FullScreen = isOn;
     }
 
-    public void OnResolution1(bool isOn) => ChooseResolution(isOn, 0, 1920, 1080);
+    public void OnResolution1(bool isOn) => ChooseResolution(isOn, GameMgr.Resolution1);
 
-    public void OnResolution2(bool isOn) => ChooseResolution(isOn, 1, 1600, 900);
+    public void OnResolution2(bool isOn) => ChooseResolution(isOn, GameMgr.Resolution2);
 
-    public void OnResolution3(bool isOn) => ChooseResolution(isOn, 2, 1280, 720);
+    public void OnResolution3(bool isOn) => ChooseResolution(isOn, GameMgr.Resolution3);
 
     public void ResetSetting()
     {
@@ -59,12 +62,13 @@ public sealed partial class PauseWindow
         m_sfxSlider?.Value = UsualVolume / FullVolume;
     }
 
-    private static void ChooseResolution(bool isOn, int setting, int width, int height)
+    private void ChooseResolution(bool isOn, int setting)
     {
-        if (!isOn)
+        if (!isOn || mirroring)
             return;
 
         UiSounds.Click();
+        var (width, height) = GameMgr.Resolutions[setting];
         Game.SetResolution(width, height, Game.FullScreen);
         Game.ResolutionSetting = setting;
     }
@@ -128,6 +132,10 @@ public sealed partial class PauseWindow
         m_vibration?.IsOn = Game.GamepadVibration;
         m_screenShake?.IsOn = Game.ScreenShake;
         m_joystickSensity?.Value = (float)(Game.JoystickSensity - LeastSensitivity) / SensitivityRange;
+        m_fullScreen?.IsOn = Game.FullScreen;
+        m_resolution1?.IsOn = Game.ResolutionSetting == GameMgr.Resolution1;
+        m_resolution2?.IsOn = Game.ResolutionSetting == GameMgr.Resolution2;
+        m_resolution3?.IsOn = Game.ResolutionSetting == GameMgr.Resolution3;
         mirroring = false;
     }
 

@@ -1,6 +1,9 @@
 namespace Game.Ui.Popups;
 
-/// <summary>The screen after a death: it darkens, the verdict drops in, and fighting again is sealed with a thumbprint.</summary>
+/// <summary>
+/// The screen after a death: it darkens, the verdict drops in, and fighting again is sealed with a thumbprint. It takes the
+/// press from the moment it shows: a press while it is still coming in finishes that at once.
+/// </summary>
 public abstract class DefeatWindow : UIWindowBase
 {
     private const float DropSeconds = 0.1f, StampSeconds = 0.2f, HoldSeconds = 0.2f;
@@ -28,7 +31,8 @@ public abstract class DefeatWindow : UIWindowBase
         base.OnOpen(args);
         UIManager.CloseGameUI(true);
         AddOnClickListener("retryBtn", OnRetry);
-        m_retryBtn.Interactable = m_deadPanel.Active = false;
+        m_deadPanel.Active = false;
+        m_retryBtn.Interactable = true;
         StopRoutines();
         StartRoutine(Appear());
         EventMgr.AddListener(GlobalDef.RETRY_LEVEL, RetryLevel);
@@ -49,6 +53,9 @@ public abstract class DefeatWindow : UIWindowBase
     public void OnRetry(InputUIOnClickEvent? click)
     {
         m_retryBtn.Interactable = false;
+        StopRoutines();
+        m_bg.Alpha = m_initAlpha;
+        ShowPanel(1);
         StartRoutine(Stamp());
     }
 
@@ -58,12 +65,14 @@ public abstract class DefeatWindow : UIWindowBase
     {
         yield return Over(m_blackTime, progress => m_bg.Alpha = m_initAlpha * progress);
 
-        var panel = m_deadPanel.GetOrAdd<UiGroup>();
-        (m_redThumb.Entity.Active, m_deadPanel.Active) = (false, true);
         SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_UI_Fail);
-        yield return Over(DropSeconds, progress => (panel.Alpha, m_deadPanel.LocalScale) = (progress, Scale(1.2f, 0.7f, progress)));
+        yield return Over(DropSeconds, ShowPanel);
+    }
 
-        m_retryBtn.Interactable = true;
+    private void ShowPanel(float progress)
+    {
+        (m_redThumb.Entity.Active, m_deadPanel.Active) = (false, true);
+        (m_deadPanel.GetOrAdd<UiGroup>().Alpha, m_deadPanel.LocalScale) = (progress, Scale(1.2f, 0.7f, progress));
     }
 
     private IEnumerator<Wait> Stamp()

@@ -23,6 +23,9 @@ public sealed class PopWindow : UIWindowBase
 
     private UIMouseAssign Menu => Get<UIMouseAssign>()!;
 
+    /// <summary>A box with two buttons is open: a question that only the player may answer, and that nothing may take the place of.</summary>
+    public static bool IsAsking => UIManager.GetUI<PopWindow>() is { } box && UIManager.GetIsExits(box) && box.m_secondBtn.Entity.Active;
+
     public override void OnOpen(object?[] args)
     {
         base.OnOpen(args);

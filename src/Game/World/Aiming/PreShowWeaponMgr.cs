@@ -5,6 +5,8 @@ public sealed class PreShowWeaponMgr
 {
     private const float FadeSeconds = 0.6f;
 
+    [AssetPath] private const string LineMaterial = "Materials/line.mat";
+
     private static readonly Color FaintWhite = Color.White.WithAlpha(0.1f);
 
     // Lines hang outside their owners, so that they do not turn with them.
@@ -145,6 +147,8 @@ public sealed class PreShowWeaponMgr
 
         lineParent = lineParent.OrNull() ?? new Entity("LineParent");
         line.Entity.SetParent(lineParent);
+        if (ResourcesManager.Load<Material>(LineMaterial) is { } material)
+            line.Material = material;
         line.Entity.Active = false;
         SetLineRenderer(line);
         return line;

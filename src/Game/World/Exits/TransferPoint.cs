@@ -37,14 +37,14 @@ public sealed class TransferPoint : Component, IContactListener
         m_readyActivationEfx?.Active = true;
         SoundController.Instance.PlaySoundEvent(SoundController.SceneSoundEvent.Play_PublicBank_WarpGate, Entity);
 
+        // Each step lasts one swing of the shake it has just started, so the shaking goes on without a pause until the end.
         var shake = ShakeCamera.Instance;
-        var cycle = MathF.Max(shake.cycleTime, Clock.FixedDelta);
         for (var time = 0f; time < shakeTime;)
         {
-            time += cycle;
+            time += MathF.Max(shake.cycleTime, Clock.FixedDelta);
             player.Entity.Position = Vec3.Lerp(player.Entity.Position, Entity.Position.WithZ(player.Entity.Position.Z), time / shakeTime);
             CameraController.Instance.AutoCam.StartShakeCamera(ShakeType.Random);
-            yield return Wait.Seconds(cycle);
+            yield return Wait.Seconds(MathF.Max(shake.cycleTime, Clock.FixedDelta));
         }
 
         while (shake.StartShake)

@@ -23,7 +23,7 @@ public class FSelfRotate : FEvent
 
     protected override void OnTrigger(float timeSinceTrigger)
     {
-        rotateTrans = isChild && !string.IsNullOrEmpty(childName) ? Owner.FindDeep(childName) : Owner;
+        rotateTrans = isChild && !string.IsNullOrEmpty(childName) ? Owner.FindChildByName(childName) : Owner;
         rotateTrans?.Get<CharacterMove>()?.StopRotate();
     }
 

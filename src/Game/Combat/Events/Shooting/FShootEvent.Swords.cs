@@ -122,21 +122,6 @@ public partial class FShootEvent
         EndLock();
     }
 
-    // The boss has been struck, and his swords go with the rest of his attack.
-    private void CallOffLock()
-    {
-        if (lockRoutine is not { IsRunning: true })
-            return;
-        lockRoutine.Stop();
-        foreach (var (sword, _) in lockSwords.Where(static each => Release(each.Sword)))
-        {
-            sword.SetVirtualState(false);
-            GameObjectPool.Instance.CollectObject(sword.Entity);
-        }
-
-        EndLock();
-    }
-
     private void EndLock()
     {
         GameObjectPool.Instance.CollectObject(lockEffect);

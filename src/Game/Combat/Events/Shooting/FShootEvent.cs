@@ -142,8 +142,7 @@ public partial class FShootEvent : FCharacterEvent
     {
         if (checkSpecialFlyMode && !widened && ApplicationManager.Instance.defaultWeaponId == ThrowingKnifeId)
             (m_shootNumer, m_shootAngle, widened) = (m_shootNumer + 2, m_shootAngle / 2, true);
-        if (m_shootDirection is ShootDirection.Circle or ShootDirection.LeiShootLight or ShootDirection.LeiLockSkill)
-            EventMgr.AddListener(BossEvents.Clear, OnBossClear);
+        EventMgr.AddListener(BossEvents.Clear, OnBossClear);
     }
 
     protected override void OnTrigger(float timeSinceTrigger)
@@ -164,11 +163,8 @@ public partial class FShootEvent : FCharacterEvent
         ClearShootMultiCircle();
     }
 
-    private void OnBossClear()
-    {
-        OnStop();
-        CallOffLock();
-    }
+    // A struck boss builds no more of his ring or fans; a lock-on already under way still flies.
+    private void OnBossClear() => OnStop();
 
     private Vec2 HelpedAim() =>
         CoreRoot.enemyMgr.FindEnemy(Owner.Position, Facing, shootHelpAngle, shootHelpDistance, false) is { } enemy

@@ -3,6 +3,7 @@ namespace Game.Combat.Events.Weapons;
 /// <summary>A blink along the owner's facing, up to the first obstacle, that cuts everything on the way.</summary>
 public class FFlashEvent : FEvent
 {
+    // Kept between the landing place and the point where the path meets an obstacle, whatever the body's size.
     private const float BodyRadius = 0.25f;
     private const float Clearance = 0.1f;
 
@@ -23,10 +24,8 @@ public class FFlashEvent : FEvent
 
         character.FocoDurability();
         var obstacle = Probe.CircleCast(Owner.Position, character.CheckRadius, Owner.Up, flashDistance, LayerDef.playerRidingCheckLayer);
-        var free = obstacle.IsHit
-            // A glancing contact lies beside the path, and the body must not be carried past the place where it touches.
-            ? MathF.Min(Vec2.Distance(Owner.Position, obstacle.Point) - BodyRadius, obstacle.Distance + Clearance / 2)
-            : flashDistance;
+        var free = obstacle.IsHit ? Vec2.Distance(Owner.Position, obstacle.Point) - BodyRadius : flashDistance;
+        // Hard against a wall the blink goes nowhere rather than backwards.
         m_toFlashDis = MathF.Max(0, free - Clearance);
 
         OnFinish();

@@ -27,8 +27,10 @@ public sealed class OrvexAccountService : OrvexService<IAccountService>, IAccoun
     public event OnResultHandler<OstraLoginResult>? ConnectRetEvents;
     public event OnResultHandler<OstraIDTokenResult>? IDTokenEvents;
 
-    /// <summary>The service below never sends this.</summary>
-    public event OnResultHandler<OstraQrCodeResult>? QrCodeRetEvents { add { } remove { } }
+    /// <summary>Listeners are kept like any others, but the service below never sends a code, so nothing raises this.</summary>
+#pragma warning disable CS0067
+    public event OnResultHandler<OstraQrCodeResult>? QrCodeRetEvents;
+#pragma warning restore CS0067
 
     /// <summary>1 for an e-mail address, else 2.</summary>
     public static int GetAccountType(string account) => account.Contains('@') ? 1 : 2;
