@@ -141,6 +141,20 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_summoner_sheathes_his_blades_when_he_loses_a_life()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(boss.CanBeHit);
+        boss.OpenBehaviorTree(false);
+        boss.SetWeaponActive(true);
+        Assert.NotNull(boss.GetCurrentActiveWeapon());
+        Hit(boss);
+        Assert.True(boss.bossDamageShow);
+        Assert.Null(boss.GetCurrentActiveWeapon());
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");
