@@ -45,6 +45,60 @@ public class FrontDoorTests
         game.UntilScene("L1-1-1");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    public void AfterSigningInTheKeysStartOnTheFirstItem(string language)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        new Visitor(game, Hands.Keys).Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => UiProbe.Clickable().Contains("NewGameBtn"));
+        game.StepSeconds(1);
+        Assert.True(Visitor.IsPointedAt("NewGameBtn"), string.Join(", ", Stage.FindAll<UIMouseAssign>().Where(static menu => menu.Enable)
+            .Select(static menu => menu.panelButton.ElementAtOrDefault(menu.m_pointerId)?.Entity.Name)));
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys, Key.Return, PadButton.A)]
+    [InlineData(Hands.Keys, Key.Escape, PadButton.B)]
+    [InlineData(Hands.Pad, Key.Return, PadButton.A)]
+    [InlineData(Hands.Pad, Key.Escape, PadButton.B)]
+    public void TheAgeNoticeClosesByKeysAndPadAndGivesThePointerBack(Hands hands, Key key, PadButton button)
+    {
+        using var game = new TestGame(new PlayOptions { Language = "cn" });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        player.Choose("AgeBtn");
+        game.Until(() => UiProbe.Clickable().Contains("AgeCloseBtn"), 30);
+        Assert.True(Visitor.IsPointedAt("AgeCloseBtn"));
+
+        player.Tap(key, button);
+        game.Step(5);
+        Assert.DoesNotContain("AgeCloseBtn", UiProbe.Clickable());
+        Assert.True(Visitor.IsPointedAt("AgeBtn"));
+    }
+
+    [Theory]
+    [InlineData("AboutBtn", Hands.Keys)]
+    [InlineData("AboutBtn", Hands.Pad)]
+    [InlineData("AccountBtn", Hands.Keys)]
+    [InlineData("AccountBtn", Hands.Pad)]
+    [InlineData("AchievementBtn", Hands.Keys)]
+    [InlineData("AchievementBtn", Hands.Pad)]
+    public void TheMenusBoxesCloseByBack(string opener, Hands hands)
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        var before = game.OpenWindows.ToList();
+        player.Choose(opener);
+        game.Until(() => game.OpenWindows.Count() > before.Count, 60, $"{opener} opens a box");
+        game.Step(10);
+        player.Tap(Key.Escape, PadButton.B);
+        game.Until(() => game.OpenWindows.SequenceEqual(before), 60, "the box closes");
+        Assert.Contains(opener, UiProbe.Clickable());
+    }
+
     [Fact]
     public void KeysTurnTheChaptersReplayTheTaleAndLeadBack()
     {
@@ -73,10 +127,10 @@ public class FrontDoorTests
     }
 
     [Theory]
-    [InlineData("en", "About", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Nickname: ")]
-    [InlineData("cn", "关于", "Skarnel隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
-    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string privacy, string children,
-        string nickname)
+    [InlineData("en", "About", "Account", "Skarnel Privacy Guide", "Vorrik Children's Privacy Guide", "Name: ")]
+    [InlineData("cn", "关于", "账号", "《归刃》隐私保护指引", "Vorrik游戏儿童隐私保护指引", "用户昵称：")]
+    public void TheAboutLinksOpenTheGamesOwnPolicyPagesAndLeadBack(string language, string about, string account, string privacy,
+        string children, string nickname)
     {
         using var game = new TestGame(new PlayOptions { Language = language });
         var player = new Visitor(game, Hands.Mouse);
@@ -99,6 +153,7 @@ public class FrontDoorTests
 
         // The account's own box has the same links, and its page leads back to it.
         player.Choose("AccountBtn");
+        Assert.Equal(account, box.m_titile.Text);
         game.ClickAt(PointOnLink(box.m_bodyText, "link03"));
         Assert.Equal(children, box.m_titile.Text);
         player.Choose("FirstBtn");
@@ -122,7 +177,7 @@ public class FrontDoorTests
     }
 
     /// <summary>Works the menus with one kind of device and nothing else.</summary>
-    private sealed class Visitor
+    internal sealed class Visitor
     {
         private readonly TestGame game;
         private readonly Hands hands;
@@ -177,7 +232,7 @@ public class FrontDoorTests
             }
         }
 
-        private static bool IsPointedAt(string button) => Stage.FindAll<UIMouseAssign>()
+        internal static bool IsPointedAt(string button) => Stage.FindAll<UIMouseAssign>()
             .Exists(menu => menu.Enable && menu.panelButton.ElementAtOrDefault(menu.m_pointerId)?.Entity.Name == button);
 
         private void SetConfirm(bool down)
@@ -191,7 +246,7 @@ public class FrontDoorTests
                 game.Devices.FeedMouseButton(MouseButton.Left, down);
         }
 
-        private void Tap(Key key, PadButton button)
+        public void Tap(Key key, PadButton button)
         {
             if (pad)
                 game.Play($"pad tap {button}");

@@ -36,6 +36,32 @@ public sealed partial class UserEditor
 
     public void Redo() => StepHistory(NextToRedo, true);
 
+    /// <summary>
+    /// Ctrl+Z undoes, Ctrl+Y and Ctrl+Shift+Z redo; back (Esc, or B on a pad) closes the palette or the system panel, whichever is up.
+    /// </summary>
+    private void TakeKeys()
+    {
+        if (UIManager.GetUI<PopWindow>() != null)
+            return;
+
+        if (Runtime.Get<InputMapper>().Player?.WasPressed("Back") == true)
+        {
+            if (resourcePanel.Active)
+                HideResourcePanel();
+            else
+                systemPanel.Active = false;
+        }
+
+        if (!Devices.IsHeld(Key.LeftControl) && !Devices.IsHeld(Key.RightControl))
+            return;
+
+        var shift = Devices.IsHeld(Key.LeftShift) || Devices.IsHeld(Key.RightShift);
+        if (Devices.WasPressed(Key.Y) || (shift && Devices.WasPressed(Key.Z)))
+            Redo();
+        else if (Devices.WasPressed(Key.Z))
+            Undo();
+    }
+
     public void UpdateUndoRedoBtnState() => (undoBtn.Interactable, redoBtn.Interactable) = (NextToUndo != null, NextToRedo != null);
 
     private void StepHistory(CommandBase? cmd, bool bDo)

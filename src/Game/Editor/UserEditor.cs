@@ -135,6 +135,7 @@ public sealed partial class UserEditor : Component
         UpdateTouchInput();
         FadeHighlights();
         FollowWindowShape();
+        TakeKeys();
 
         var navigating = IsControlDown();
         EditPanelRoot.Active = !navigating;

@@ -27,6 +27,7 @@ public sealed class UserMapLoader : Component
         map.ForEachTile(PointPut);
         BuildColliders();
         listPathes = map.Paths;
+        FitCamera(map);
 
         // Traps and enemies read their settings when they are created, so they sleep until they have them.
         var objects = new Entity("Objects") { Active = false };
@@ -38,6 +39,16 @@ public sealed class UserMapLoader : Component
 
         objects.Active = true;
         astarPath.Scan();
+    }
+
+    /// <summary>The camera keeps to what was built, and to the start and the exit, rather than show the bare ground round it.</summary>
+    private static void FitCamera(UserMapFile map)
+    {
+        var built = Rect.Between(Stage.Find("Player")?.Position.XY ?? MapGrid.Area.Center, Stage.Find("Portal")?.Position.XY ?? MapGrid.Area.Center);
+        map.ForEachTile((cell, res, _) => built = built.Union(new Rect(MapGrid.CornerOf(cell).X, MapGrid.CornerOf(cell).Y, res.width, res.height)));
+        foreach (var info in map.Objects)
+            built = built.Union(Rect.Around(info.pos, Vec2.One));
+        Camera.Main?.Get<CameraLimits>()?.Fit(built);
     }
 
     public void PointPut(TileCell pos, MapResource res, int layer) =>

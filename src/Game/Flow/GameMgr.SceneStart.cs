@@ -158,6 +158,16 @@ public partial class GameMgr
 
         LevelID = level;
         MapID = map;
+        if (scene == GlobalDef.UserMapScene)
+        {
+            // A workshop map is a level of one map, with a clock of its own.
+            (CurMapBattleTime, m_battleGameTime, m_persistentMapGameTime) = (0, 0, 0);
+            MapOperate(true);
+            return;
+        }
+
+        if (map < 1)
+            m_startCountBattleTime = false;
         if (map == 1)
             StartLevel(scene);
         if (map == 0)

@@ -48,6 +48,12 @@ public class AccountTests
             Manager.InvokeEnterSceneAsync("L1-1-1");
             game.Until(() => UiProbe.Clickable().Contains("PauseBtn"), 900);
             game.StepSeconds(1);
+
+            // The layout is the touch screen's: without a touch the buttons wait at the edge.
+            game.Devices.FeedTouch(1, new(760, 360), down: true);
+            game.Step();
+            game.Devices.FeedTouch(1, new(760, 360), down: false);
+            game.Step(2);
             var place = Stage.Find<CustomBattleUi>()!.buttonRoots[0].UiRect.ScreenPosition;
             Manager.BackMainScene();
             return place;

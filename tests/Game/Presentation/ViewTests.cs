@@ -87,6 +87,15 @@ public sealed class ViewTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(350, 10, 360)]
+    [InlineData(10, 350, 0)]
+    [InlineData(0, 180, 90)]
+    [InlineData(180, 0, 90)]
+    [InlineData(90, -90, 0)]
+    public void A_turning_tween_takes_the_short_way_and_a_half_turn_back_goes_back(float from, float to, float halfWay) =>
+        Assert.Equal(halfWay, FEasing.Tween(from, to, 0.5f, FEasingType.Clerp), 3);
+
     [Fact]
     public void A_flash_ends_on_the_sprites_own_colour_and_a_fuse_on_the_full_disc()
     {

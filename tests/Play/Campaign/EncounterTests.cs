@@ -78,6 +78,66 @@ public class EncounterTests
     }
 
     [Fact]
+    public void Walking_into_the_lit_square_tells_once_of_the_footprints()
+    {
+        using var game = new TestGame("L4-1-1");
+        var pilot = new BossPilot(game);
+        pilot.Ready();
+        var said = new List<string>();
+        EventMgr.AddListener<DialogContent?>(GlobalDef.showDialog, (_, line) => said.Add(line?.text_en ?? ""));
+        var square = Stage.Find("Square")!.Position.XY;
+        WalkUntil(pilot, square + Vec2.Right * 3, () => CoreRoot.gameMgr.ScenePlay);
+        game.Step(60);
+        Pictures.Save("L4-1-1-footprints");
+        pilot.HearStory();
+        Assert.StartsWith("Footprints cross the lit square", said.First(line => line != ""));
+
+        said.Clear();
+        pilot.WalkTo(square + Vec2.Left * 2);
+        pilot.WalkTo(square + Vec2.Right * 1.5f);
+        Assert.DoesNotContain(said, line => line != "");
+    }
+
+    [Fact]
+    public void The_stoker_throws_fire_that_a_blade_sends_back()
+    {
+        using var game = new TestGame("L2-4-2");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new Pilot(game).Ready();
+        var stoker = Stage.Find("Stoker")!;
+        FireItem? fire = null;
+        WalkUntil(pilot, stoker.Position.XY + Vec2.Left * 4, () => (fire = Stage.FindAll<FireItem>().FirstOrDefault(each => each.Entity.Active)) != null);
+        Pictures.Save("L2-4-2-fire");
+        game.Until(() => Vec2.Distance(fire!.Entity.Position, pilot.Position) < 1.9f, 180, "the fireball arrives");
+        pilot.Steer(fire!.Entity.Position.XY - pilot.Position);
+        pilot.Tap(Command.Attack);
+        game.Until(() => fire.attackerTag == GlobalDef.Tag_Player, 30, "the fireball is struck back");
+        Assert.True(Vec2.Dot(fire.Entity.Up.XY, stoker.Position.XY - fire.Entity.Position.XY) > 0, "It does not fly back at him.");
+    }
+
+    [Fact]
+    public void The_magistrate_stamps_out_a_dazing_ring_and_lobs_powder_at_a_player_who_keeps_away()
+    {
+        using var game = new TestGame("L1-5-1");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new BossPilot(game);
+        pilot.EnterArena();
+        var magistrate = Stage.FindAll<Boss1>().Single(boss => boss.isSourceBoss).Entity;
+        var (rings, kegs) = (0, new HashSet<Bomb>());
+        for (var frame = 0; frame < 2 * Pilot.Patience && (rings < 30 || kegs.Count == 0); frame++)
+        {
+            // Round and round at a distance, never striking.
+            var away = pilot.Position - magistrate.Position.XY;
+            pilot.Steer(away.Perpendicular + away.Normalized * (4.5f - away.Length));
+            if (Stage.Find<ShockWave>() != null && rings++ == 24)
+                Pictures.Save("L1-5-1-ring");
+            kegs.UnionWith(Stage.FindAll<Bomb>().Where(bomb => bomb.Entity.Active && bomb.Owner == magistrate));
+        }
+
+        Assert.True(rings >= 30 && kegs.Count > 0, $"Rings for {rings} frames, {kegs.Count} kegs.");
+    }
+
+    [Fact]
     public void The_man_of_the_family_reaches_the_ferry_stairs_with_the_others()
     {
         using var game = new TestGame("L4-3-1");
@@ -125,15 +185,18 @@ public class EncounterTests
     }
 
     [Fact]
-    public void Dezar_throws_smoke_at_the_men_she_circles()
+    public void Dezar_throws_smoke_that_keeps_blinding_the_men_who_stay_in_it()
     {
         // The pilot only stands its ground, so that she has the time to circle and choose her trick.
         using var game = new TestGame("L3-2-1");
         CampaignPilot.MakeInvulnerable();
         var pilot = new Pilot(game).Ready();
-        for (var frame = 0; Stage.Find<Smoke>() == null; frame++)
+        var blinded = new List<Entity>();
+        EventMgr.AddListener<Entity, bool>(GlobalDef.SMOKE, (_, enemy, enter) => { if (enter) blinded.Add(enemy); });
+        Smoke? smoke = null;
+        for (var frame = 0; (smoke = Stage.Find<Smoke>()) == null || blinded.Count == 0; frame++)
         {
-            Assert.True(frame < 2 * Pilot.Patience, "She never throws smoke.");
+            Assert.True(frame < 2 * Pilot.Patience, "She never blinds anyone with smoke.");
             if (Pilot.Enemies.MinBy(enemy => Vec2.Distance(enemy.Entity.Position, pilot.Position)) is { } enemy &&
                 Vec2.Distance(enemy.Entity.Position, pilot.Position) > 3)
                 pilot.StepTowards(enemy.Entity.Position.XY);
@@ -141,8 +204,22 @@ public class EncounterTests
                 pilot.Steer(Vec2.Zero);
         }
 
+        pilot.Stop();
         game.Step(30);
         Pictures.Save("L3-2-1-smoke");
+        var first = blinded[0];
+        game.StepSeconds(2.2f);
+        Assert.True(smoke.Entity.Active && Vec2.Distance(first.Position, smoke.Entity.Position) < 2, "He has left the cloud.");
+        Assert.True(blinded.Count(each => each == first) >= 2, "A man who stays in the cloud is not blinded again.");
+    }
+
+    private static void WalkUntil(Pilot pilot, Vec2 goal, Func<bool> done)
+    {
+        for (var frame = 0; !done(); frame++)
+        {
+            Assert.True(frame < Pilot.Patience, $"Nothing happens on the way to {goal}.");
+            pilot.StepTowards(goal);
+        }
     }
 
     private static TestGame Start(string scene, bool hard)

@@ -40,6 +40,42 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
+    public void ALineOverTakenGroundFillsTheFreeCellsAndTheKeysUndoAndRedoIt()
+    {
+        bench.Choose("boulder");
+        bench.Drag(97.5f, 100.5f, 97.5f, 100.5f);
+        bench.Choose("wall", "line");
+        bench.Drag(94.5f, 100.5f, 100.5f, 100.5f);
+        string?[] walled = ["wall", "wall", "wall", "boulder", "wall", "wall", null];
+        Assert.Equal(walled, Enumerable.Range(0, 7).Select(i => bench.TileAt(1, 94.5f + i, 100.5f)));
+
+        bench.Devices.FeedKey(Key.LeftControl, true);
+        bench.Tap(Key.Z);
+        Assert.Null(bench.TileAt(1, 94.5f, 100.5f));
+        bench.Tap(Key.Y);
+        Assert.Equal("wall", bench.TileAt(1, 94.5f, 100.5f));
+        bench.Devices.FeedKey(Key.LeftShift, true);
+        bench.Tap(Key.Z);
+        bench.Devices.FeedKey(Key.LeftShift, false);
+        bench.Tap(Key.Z);
+        Assert.Null(bench.TileAt(1, 94.5f, 100.5f));
+        bench.Devices.FeedKey(Key.LeftControl, false);
+    }
+
+    [Fact]
+    public void BackClosesThePaletteAndTheSystemPanel()
+    {
+        foreach (var opener in new[] { "ResourceBtn", "SystemBtn" })
+        {
+            var panel = opener == "ResourceBtn" ? Editor.resourcePanel : Editor.systemPanel;
+            bench.Click(opener);
+            Assert.True(panel.Active);
+            bench.Tap(Key.Escape);
+            Assert.False(panel.Active);
+        }
+    }
+
+    [Fact]
     public void TheEraserPrefersWhatStandsAndKeepsToItsLayer()
     {
         var crate = bench.Put("crate", 95.6f, 100.6f);

@@ -101,6 +101,19 @@ public sealed class UserMapTests
     }
 
     [Fact]
+    public void AWorkshopMapKeepsAClockOfItsOwn()
+    {
+        using var bench = new Workbench();
+        bench.Run();
+        new Pilot(bench).Ready();
+        var start = CoreRoot.gameMgr.BattleGameTime;
+        bench.StepSeconds(3);
+        Assert.InRange(start, 0, 1);
+        Assert.InRange(CoreRoot.gameMgr.BattleGameTime - start, 2, 4);
+        Assert.NotEqual(GlobalFunctions.GetTimeFormat(0), Stage.Find<UIScoreInGame>()!.textLevelScore.Text);
+    }
+
+    [Fact]
     public void WaterDrownsAndBothRetryAndRestartRebuildTheMap()
     {
         using var bench = new Workbench();

@@ -9,6 +9,8 @@ public static class AccountDialogs
     public static string Confirm => Languages.Pick("确定", "Confirm");
     public static string Disagree => Languages.Pick("不同意", "Disagree");
     public static string Agree => Languages.Pick("同意", "Agree");
+    public static string Keep => Languages.Pick("保留账号", "Keep it");
+    public static string Delete => Languages.Pick("注销", "Delete");
 
     /// <summary>The text ids of the names of the policy pages behind "link01" to "link04"; a page's text is its id + "Body".</summary>
     private static readonly string[] Policies = ["UI_Policy_Terms", "UI_Policy_Privacy", "UI_Policy_Children", "UI_Policy_Sharing"];
@@ -78,9 +80,9 @@ public static class AccountDialogs
     public static void ConfirmDeletion(Action deleted)
     {
         var warning = Languages.Pick(
-            "确定注销账号吗？账号注销后所有游戏进度都会消失。",
-            "Are you sure to delete your account? \nAll game progress will disappear after account deleted.");
-        UIManager.ShowDialog(Notice, warning, Disagree, Agree, btnCall: button =>
+            "确定要注销账号吗？\n注销后，全部游戏进度都将清除，无法恢复。",
+            "Delete your account?\nAll your progress will be lost for good.");
+        UIManager.ShowDialog(Languages.Pick("注销账号", "Delete account"), warning, Keep, Delete, btnCall: button =>
         {
             if (button != Second)
                 return;

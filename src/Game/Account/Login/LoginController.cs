@@ -27,9 +27,9 @@ public class LoginController : Component
     public void OnAbout()
     {
         var (nickname, contact, title, logOut, delete) = Languages.Pick(
-            ("用户昵称：", "如需查询本游戏处理的个人信息（购买记录）\n请加入官方Tavvo群询问：", "关于", "退出登录", "注销账号"),
-            ("Nickname: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
-                "About", "Log out", "Delete account"));
+            ("用户昵称：", "如需查询本游戏处理的个人信息（购买记录）\n请加入官方Tavvo群询问：", "账号", "退出登录", "注销账号"),
+            ("Name: ", "To ask what personal information this game holds,\njoin the official Tavvo group: ",
+                "Account", "Sign out", "Delete account"));
         var text = $"{nickname}{Account.nickName}\n\n{string.Join('\n', Links)}\n\n{contact}{ServiceSettings.Current.supportGroup}";
         UIManager.ShowDialog(title, text, logOut, delete, NoTimeOut, true, Answered, link => ShowPolicy(link, OpenUrl, OnAbout, true));
 

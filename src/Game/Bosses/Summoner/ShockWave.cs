@@ -6,6 +6,9 @@ public class ShockWave : Component
     private const int Segments = 50;
     private const float m_width = 0.2f;
 
+    // The vermilion that every danger in the game is drawn in.
+    private static readonly Color Danger = Color.FromBytes(0xe8, 0x48, 0x2c);
+
     private readonly HitInfo m_attackHitInfo = new();
     private LineRenderer m_lineRenderer = null!;
     private PlayerController? m_playerController;
@@ -44,7 +47,7 @@ public class ShockWave : Component
     protected override void Created()
     {
         m_lineRenderer = Entity.Add<LineRenderer>();
-        m_lineRenderer.Color = Color.Red;
+        m_lineRenderer.Color = Danger;
         m_playerController = Stage.FindTagged("Player")?.Get<PlayerController>();
     }
 

@@ -106,7 +106,8 @@ public class UIMouseAssign : Component
                 ClickBtn();
         }
 
-        if (operateCode != OperateCode.None)
+        // Letting go of a key moves nothing: the pointer may still go back to where the player left it.
+        if (operateCode is not (OperateCode.None or OperateCode.ConfirmUp))
             detour.From = detour.To;
 
         var page = EnableWeaponFront ? StepOf(operateCode, OperateCode.WeaponBack, OperateCode.WeaponFront) : 0;

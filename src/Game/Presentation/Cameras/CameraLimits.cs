@@ -12,6 +12,9 @@ public sealed class CameraLimits : Component, IMapReader
 
     public void ReadMap(CharMap grid) => map = grid.Bounds;
 
+    /// <summary>For a map that is not a character map, such as one built in the workshop.</summary>
+    public void Fit(Rect area) => map = area;
+
     protected override void Created()
     {
         (rig, camera) = (Get<AutoCam>()!, Get<Camera>()!);

@@ -35,7 +35,7 @@ public class AchievementWindow : UIWindowBase
         base.OnOpen(args);
         Manager.FlushShowedNumber();
         var (done, total) = (Manager.GetAccomplishedNum(), Manager.GetAchievementNum());
-        var title = Languages.Pick("已获得 {0}/{1} （{2}%）成就", "Achievements Acquired {0}/{1} （{2}%）");
+        var title = Languages.Pick("成就　已获得 {0}/{1}（{2}%）", "Achievements: {0} of {1} ({2}%)");
         titleText.Text = string.Format(title, done, total, total == 0 ? 0 : done * 100 / total);
 
         var list = rowItem.Parent!;

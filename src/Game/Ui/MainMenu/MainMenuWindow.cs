@@ -32,8 +32,8 @@ public partial class MainMenuWindow : UIWindowBase
     {
         base.OnInit();
         InitPanels();
-        ageTipBtn.Clicked.Listen(() => ageTipUI.Active = true);
-        ageTipCloseBtn.Clicked.Listen(() => ageTipUI.Active = false);
+        ageTipBtn.Clicked.Listen(() => PushPanelStack(ageTipUI));
+        ageTipCloseBtn.Clicked.Listen(PopStack);
     }
 
     public override void OnOpen(object?[] args)

@@ -24,7 +24,7 @@ public static class FEasing
     public static float Tween(float start, float end, float t, FEasingType easingType) => easingType switch
     {
         FEasingType.Linear => Maths.LerpUnclamped(start, end, t),
-        FEasingType.Clerp => start + Maths.TurnBetween(start, end) * t,
+        FEasingType.Clerp => start + Clerp(end - start) * t,
         FEasingType.Spring => Maths.LerpUnclamped(start, end, Spring(Maths.Clamp01(t))),
         FEasingType.EaseInOutBack => Maths.LerpUnclamped(start, end, Interpolation.At(InterpType.InOutBack, t)),
         _ => Maths.LerpUnclamped(start, end, Standard(easingType - FEasingType.EaseInQuad, t)),
@@ -44,6 +44,14 @@ public static class FEasing
             _ => t < 0.5f ? curve(2 * t) / 2 : 1 - curve(2 - 2 * t) / 2,
         };
     }
+
+    // Angles in degrees, turned the short way; a half turn back stays a turn back.
+    private static float Clerp(float turn) => turn switch
+    {
+        < -180 => turn + 360,
+        > 180 => turn - 360,
+        _ => turn,
+    };
 
     private static float Spring(float v) =>
         (MathF.Sin(v * MathF.PI * (0.2f + 2.5f * v * v * v)) * MathF.Pow(1 - v, 2.2f) + v) * (1 + 1.2f * (1 - v));
