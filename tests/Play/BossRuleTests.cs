@@ -28,6 +28,7 @@ public sealed class BossRuleTests : IDisposable
         pilot.EnterArena();
         Assert.Null(Stage.Find("Meeting"));
         Assert.All(Stage.FindAll<BossActor>(), boss => Assert.True(boss.TriggerActive));
+        Assert.Equal("Play_BGM_Boss_Verse_01", CoreRoot.gameMgr.sceneLastBGMName);
     }
 
     [Theory]
@@ -83,6 +84,60 @@ public sealed class BossRuleTests : IDisposable
 
         boss.attackStage = AttackStage.End;
         Assert.False(boss.NeedDodge());
+    }
+
+    [Fact]
+    public void The_summoner_turns_to_the_player_again_once_he_has_caught_his_breath()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(() => boss.BossBehavior == BossActor.BossActorBehavior.CDState, 1500, "he pauses after an attack");
+        game.Until(() => boss.BossBehavior != BossActor.BossActorBehavior.CDState, 300, "the pause ends");
+
+        game.Until(() => !boss.ActorBuff.HasAnyStunEffect() && !boss.ActorBuff.HasBuff(BuffDef.Invincible), 300);
+        pilot.Player.Entity.Position = boss.Entity.Position + new Vec3(-2, -1);
+        game.Step();
+        Assert.True(boss.CheckStateCanRotate());
+        Assert.True(Vec2.Angle(boss.Entity.Up, (pilot.Player.Entity.Position - boss.Entity.Position).XY) < 1, $"he faces {boss.Entity.Up}");
+    }
+
+    [Fact]
+    public void The_fire_boss_pushes_back_the_player_who_strikes_her_but_not_for_her_own_flames()
+    {
+        Enter("L2-5-1");
+        var boss = Boss<BossFire>("Fire");
+        var pushes = 0;
+        EventMgr.AddListener<float, Entity>(BossEvents.ReboundPlayer, (_, _, _) => pushes++);
+        var flames = new Entity("Flames") { Tag = boss.Entity.Tag, Position = boss.Entity.Position };
+        foreach (var (attacker, expected) in new[] { (flames, 0), (pilot.Player.Entity, 1) })
+        {
+            var hit = new HitInfo();
+            hit.Refill(attacker, boss.Entity, HitEffect.Damage);
+            boss.OnBehit(AttackResult.OnBody, hit);
+            Assert.Equal(expected, pushes);
+        }
+
+        Assert.Equal(boss.OriginLife, boss.life);
+    }
+
+    [Fact]
+    public void The_fallen_fire_boss_stays_down_when_a_dialog_ends()
+    {
+        Enter("L2-5-1");
+        var boss = Boss<BossFire>("Fire");
+        var tree = boss.Get<BehaviourTree>()!;
+        while (boss.life > 0)
+        {
+            game.Until(() => !boss.bossDamageShow && !CoreRoot.gameMgr.ScenePlay, 600);
+            boss.RingAttack(pilot.Player.Entity);
+            game.Until(() => !boss.bossDamageShow, 600);
+            pilot.HearStory();
+        }
+
+        Assert.False(tree.IsEnabled);
+        EventMgr.TriggerEvent("ScenePlay", true);
+        EventMgr.TriggerEvent("ScenePlay", false);
+        Assert.False(tree.IsEnabled);
     }
 
     [Fact]

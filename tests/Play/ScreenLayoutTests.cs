@@ -14,6 +14,8 @@ public class ScreenLayoutTests
     [InlineData("L4-1-1", "en", 1280, 720)]
     [InlineData("L5-1-1", "cn", 1920, 1080)]
     [InlineData("L6-5-1", "cn", 1920, 1080)]
+    [InlineData("L1-5-1", "en", 1280, 720)]
+    [InlineData("L2-5-1", "cn", 1280, 720)]
     public void NothingReadOverlapsAnythingElseOrSpillsFromItsPanel(string scene, string language, int width, int height)
     {
         using var game = new TestGame(new PlayOptions { Scene = scene, Language = language, Size = (width, height) });
@@ -21,9 +23,15 @@ public class ScreenLayoutTests
         // As on arriving from the score screen with a new achievement.
         CoreRoot.achievementMgr.ShowAchievement(CoreRoot.achievementMgr.GetAchievementData(0).id);
         var (pieces, texts) = (0, 0);
-        for (var frame = 0; frame < 420; frame += 10)
+        for (var frame = 1; frame < 420; frame += 10)
         {
-            game.Step(10);
+            game.Step(frame == 1 ? 1 : 10);
+            foreach (var piece in Stage.FindAll<KeepsClear>().Where(static piece => !FadedOut(piece.Entity, 0.5f)))
+            {
+                var rect = piece.Entity.UiRect.WorldRect;
+                Assert.DoesNotContain(FoesOnScreen(), foe => rect.Contains(foe));
+            }
+
             var read = Stage.FindAll<KeepsClear>().Where(static piece => piece.IsShown).Select(static piece => (piece.Entity.Path, piece.Entity.UiRect.WorldRect))
                 .Concat(Stage.FindAll<GivesWay>().Where(static sign => sign.IsShown && sign.ScreenRect() != null)
                     .Select(static sign => (sign.Entity.Path, sign.ScreenRect()!.Value)))
@@ -45,8 +53,13 @@ public class ScreenLayoutTests
         Assert.True(pieces >= 4 && texts > 100, $"{pieces} pieces and {texts} texts seen");
     }
 
-    private static bool IsShown(UiText text) => text.Text != "" && text.Alpha > 0.05f && !FadedOut(text.Entity);
+    private static bool IsShown(UiText text) => text.Text != "" && text.Alpha > 0.05f && !FadedOut(text.Entity, 0.05f);
 
-    private static bool FadedOut(Entity? entity) =>
-        entity != null && (entity.Get<UiGroup>() is { Alpha: < 0.05f } || FadedOut(entity.Parent));
+    private static bool FadedOut(Entity? entity, float below) =>
+        entity != null && (entity.Get<UiGroup>() is { } group && group.Alpha < below || FadedOut(entity.Parent, below));
+
+    private static IEnumerable<Vec2> FoesOnScreen() => CoreRoot.sceneMgr.characterSet
+        .Where(static actor => actor is EnemyActor or BossActor && actor.Entity.ActiveInHierarchy
+            && ((CharacterActor)actor).CharacterCurrentState != CharacterState.Dead)
+        .Select(static actor => CoreRoot.sceneMgr.MainCamera!.WorldToScreen(actor.Entity.Position).XY);
 }

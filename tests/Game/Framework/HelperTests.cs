@@ -22,6 +22,12 @@ public sealed class HelperTests : FrameworkFixture
         Assert.True(GlobalFunctions.GetMultiDir(4, new Vec3(-1, -0.9f)) == Vec3.Left);
     }
 
+    [Theory]
+    [InlineData("C:\\save\\", "C:\\save\\a\\b.json", "a/b.json")]
+    [InlineData("", "save\\a\\b.json", "save/a/b.json")]
+    public void APathRelativeToAFolderHasSlashesAndNoFolder(string folder, string path, string expected) =>
+        Assert.Equal(expected, PathTool.GetDirectoryRelativePath(folder, path));
+
     [Fact]
     public void ProbesSkipTheAskersOwnColliders()
     {

@@ -29,6 +29,20 @@ public sealed class TableTests() : FrameworkFixture(
     }
 
     [Theory]
+    [InlineData("IntArray[,;]|Weapon&Prefab", FieldType.IntArray, ",;", "Weapon", DataFieldAssetType.Prefab)]
+    [InlineData("Int", FieldType.Int, "", null, DataFieldAssetType.Data)]
+    [InlineData("Enum|Weapon|Old", FieldType.Enum, "", "Weapon|Old", DataFieldAssetType.Data)]
+    public void ATypeCellDeclaresTypeSeparatorsEnumAndKind(
+        string cell, FieldType type, string separators, string? enumType, DataFieldAssetType kind)
+    {
+        var table = DataTable.Analysis($"id\ta\ntype\t{cell}\nx\t1");
+        var declared = (table.GetFieldType("a"), new string(table.GetArraySplitFormat("a")), table.GetEnumType("a"));
+        Assert.Equal((type, separators, enumType), declared);
+        Assert.Equal(kind, table.m_fieldAssetTypes["a"]);
+    }
+
+    [Theory]
+    [InlineData("id\ta\ntype\tInt&Prefab&Data", "解析类型 行:1 列：1", "AnalysisFieldType Exception: Int&Prefab&Data")]
     [InlineData("id\ta\ntype\tint", "解析类型 行:1 列：1", "AnalysisFieldType Exception: int")]
     [InlineData("id\ta\tb\nx\t1\t2\ny\t1", "解析正文 行:2 列：2 key:->y<-", "2 cells")]
     [InlineData("id\ta\nx\t1\nx\t2", "解析正文 行:2", "same key")]

@@ -107,6 +107,25 @@ public class CompanyTests
     }
 
     [Fact]
+    public void A_stunned_companion_stands_still_and_then_follows_again()
+    {
+        using var game = Arena.Trial("Companion");
+        var companion = Stage.Find<Dezar>()!;
+        game.Play("down S\nwait 28\nup S\ndown D\nwait 60");
+        game.Until(() => companion.IsMoving, 200, "she follows");
+
+        companion.ActorBuff.DoBuff(BuffDef.StunBuffId);
+        game.Step();
+        var stunnedAt = companion.Entity.Position;
+        game.Step(20);
+        Assert.True(Vec2.Distance(stunnedAt, companion.Entity.Position) < 0.01f, "she walks on while stunned");
+
+        game.Until(() => !companion.ActorBuff.HasAnyStunEffect(), 600);
+        game.Until(() => Vec2.Distance(stunnedAt, companion.Entity.Position) > 0.5f, 300, "she follows again");
+        game.Play("up D");
+    }
+
+    [Fact]
     public void The_hermit_answers_a_blow_with_a_line()
     {
         using var game = new Arena(Arena.Yard.Replace("P....?", "Po...."));

@@ -26,8 +26,12 @@ public static class PathTool
 
     public static string GetRelativelyPath(string path, string fileName, string expandName) => $"{path}/{fileName}.{expandName}";
 
-    public static string GetDirectoryRelativePath(string DirectoryPath, string FullPath) =>
-        FullPath.Replace('\\', '/').Replace(DirectoryPath.Replace('\\', '/'), "");
+    /// <summary>The full path without the folder's path; an empty folder takes nothing away.</summary>
+    public static string GetDirectoryRelativePath(string DirectoryPath, string FullPath)
+    {
+        var (folder, full) = (DirectoryPath.Replace('\\', '/'), FullPath.Replace('\\', '/'));
+        return folder.Length == 0 ? full : full.Replace(folder, "");
+    }
 
     public static string RemoveExtension(string path) => Path.ChangeExtension(path, null);
 }

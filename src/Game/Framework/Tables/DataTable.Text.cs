@@ -132,8 +132,9 @@ public partial class DataTable
         {
             try
             {
-                var typeAndKind = cell.Split(c_DataFieldAssetTypeSplit);
-                var typeAndEnum = typeAndKind[0].Split(c_EnumSplit);
+                // Only the first mark splits: what follows it is one name, so "Int&Prefab&Data" names no asset kind.
+                var typeAndKind = cell.Split(c_DataFieldAssetTypeSplit, 2);
+                var typeAndEnum = typeAndKind[0].Split(c_EnumSplit, 2);
                 var typeAndSeparators = typeAndEnum[0].Split('[', 2);
                 table.m_fieldAssetTypes.Add(name, typeAndKind.Length > 1 ? Member<DataFieldAssetType>(typeAndKind[1]) : default);
                 table.m_tableTypes.Add(name, Member<FieldType>(typeAndSeparators[0]));

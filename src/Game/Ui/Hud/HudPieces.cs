@@ -1,36 +1,35 @@
 namespace Game.Ui.Hud;
 
-/// <summary>The screen rectangles that the HUD's pieces took in the last frame, so that signs in the world can make way for them.</summary>
+/// <summary>
+/// The screen rectangles that the HUD's pieces take in this frame. Once every piece has claimed its place, the signs in the world
+/// that lie under one make way.
+/// </summary>
 public sealed class HudPieces : Service
 {
-    private List<Rect> shown = [], showing = [];
-    private int frame = -1;
+    private readonly List<Rect> pieces = [];
+    private readonly List<GivesWay> signs = [];
 
-    public void Add(Rect screenRect)
+    public void Add(Rect screenRect) => pieces.Add(screenRect);
+
+    public void Register(GivesWay sign) => signs.Add(sign);
+
+    public void Unregister(GivesWay sign) => signs.Remove(sign);
+
+    protected override void LateTicksEnded()
     {
-        Turn();
-        showing.Add(screenRect);
+        foreach (var sign in signs)
+            sign.Settle(sign.ScreenRect() is { } rect && Overlaps(rect));
+        pieces.Clear();
     }
 
-    public bool Overlaps(Rect screenRect)
+    private bool Overlaps(Rect screenRect)
     {
-        Turn();
-        foreach (var piece in shown)
+        foreach (var piece in pieces)
         {
             if (piece.Overlaps(screenRect))
                 return true;
         }
 
         return false;
-    }
-
-    private void Turn()
-    {
-        if (frame == Clock.Frame)
-            return;
-
-        frame = Clock.Frame;
-        (shown, showing) = (showing, shown);
-        showing.Clear();
     }
 }

@@ -15,6 +15,7 @@ public sealed class KeepsClear : Component
     public UiGraphic? shownBy;
 
     private UiGroup group = null!;
+    private bool settled;
 
     /// <summary>A fighter is under the piece.</summary>
     public bool IsClearing { get; private set; }
@@ -24,11 +25,17 @@ public sealed class KeepsClear : Component
 
     protected override void Created() => group = Entity.GetOrAdd<UiGroup>();
 
+    protected override void Enabled() => settled = false;
+
     protected override void LateTick()
     {
         var rect = Entity.UiRect.WorldRect;
         IsClearing = Runtime.Get<FightOnScreen>().Overlaps(rect);
-        group.Alpha = Maths.MoveTowards(group.Alpha, IsClearing ? clearAlpha : 1, Clock.UnscaledDelta / FadeSeconds);
+        var wanted = IsClearing ? clearAlpha : 1;
+
+        // A piece that has just come up starts where it belongs; only changes fade.
+        group.Alpha = settled ? Maths.MoveTowards(group.Alpha, wanted, Clock.UnscaledDelta / FadeSeconds) : wanted;
+        settled = true;
         if (IsShown)
             Runtime.Get<HudPieces>().Add(rect);
     }
