@@ -28,6 +28,7 @@ public sealed class BossRuleTests : IDisposable
         pilot.EnterArena();
         Assert.Null(Stage.Find("Meeting"));
         Assert.All(Stage.FindAll<BossActor>(), boss => Assert.True(boss.TriggerActive));
+        Assert.Equal("Play_BGM_Boss_Verse_01", CoreRoot.gameMgr.sceneLastBGMName);
     }
 
     [Theory]
