@@ -28,6 +28,7 @@ public sealed class BossRuleTests : IDisposable
         pilot.EnterArena();
         Assert.Null(Stage.Find("Meeting"));
         Assert.All(Stage.FindAll<BossActor>(), boss => Assert.True(boss.TriggerActive));
+        Assert.Equal("Play_BGM_Boss_Verse_01", CoreRoot.gameMgr.sceneLastBGMName);
     }
 
     [Theory]
@@ -137,6 +138,20 @@ public sealed class BossRuleTests : IDisposable
         EventMgr.TriggerEvent("ScenePlay", true);
         EventMgr.TriggerEvent("ScenePlay", false);
         Assert.False(tree.IsEnabled);
+    }
+
+    [Fact]
+    public void The_summoner_sheathes_his_blades_when_he_loses_a_life()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(boss.CanBeHit);
+        boss.OpenBehaviorTree(false);
+        boss.SetWeaponActive(true);
+        Assert.NotNull(boss.GetCurrentActiveWeapon());
+        Hit(boss);
+        Assert.True(boss.bossDamageShow);
+        Assert.Null(boss.GetCurrentActiveWeapon());
     }
 
     [Fact]

@@ -170,6 +170,29 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void TheNextSceneIsTheReadyPreloadAndAForgottenPreloadIsDropped()
+    {
+        using var game = Start("L9-1-1");
+        Log.Verbose = true;
+        Flow.PreLoadScene();
+        game.StepSeconds(2);
+        var before = game.LogText.Length;
+        Flow.EnterNextScene();
+        game.UntilScene("L9-1-2");
+        Assert.DoesNotContain("开始同步加载场景", game.LogText[before..]);
+
+        game.StepSeconds(1);
+        Flow.PreLoadScene();
+        game.StepSeconds(2);
+        Flow.HierarchyChanged();
+        Assert.Contains("异步加载场景完成2", game.LogText);
+        before = game.LogText.Length;
+        Flow.EnterNextScene();
+        game.UntilScene("L9-1-end");
+        Assert.Contains("开始同步加载场景", game.LogText[before..]);
+    }
+
+    [Fact]
     public void TheCivilianDeathThatReachesTheLimitEndsTheGame()
     {
         using var game = Start("L9-1-1");

@@ -35,16 +35,25 @@ public sealed class SdlHost : IHost
     /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>
     public double DrawMilliseconds { get; private set; }
 
+    /// <summary>Milliseconds of the last frame before drawing: the devices, the window's size and the whole step.</summary>
+    public double LogicMilliseconds { get; private set; }
+
+    /// <summary>The last frame was drawn, rather than dropped to catch up.</summary>
+    public bool Drew { get; private set; }
+
     public void RunFrame()
     {
+        var start = SDL_GetTicksNS();
         input.Pump();
         window.FollowSize();
         Runtime.Current.Step();
-        if (pacer.HasTimeToDraw() && !window.IsHidden)
+        var drawn = SDL_GetTicksNS();
+        LogicMilliseconds = (drawn - start) / 1e6;
+        Drew = pacer.HasTimeToDraw() && !window.IsHidden;
+        if (Drew)
         {
-            var start = SDL_GetTicksNS();
             window.Show(Runtime.Get<Renderer>());
-            DrawMilliseconds = (SDL_GetTicksNS() - start) / 1e6;
+            DrawMilliseconds = (SDL_GetTicksNS() - drawn) / 1e6;
         }
         pacer.WaitForNextFrame();
     }

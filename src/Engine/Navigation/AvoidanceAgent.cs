@@ -31,8 +31,8 @@ public sealed class AvoidanceAgent : Component
     /// <summary>The way it still has to walk; 0 for one that stands, which everyone has to go round.</summary>
     internal float WayLeft => follower is { IsLive: true, CanMove: true, AtEndOfPath: false } ? follower.RemainingDistance : 0;
 
-    /// <summary>The velocity to take in place of the wanted one.</summary>
-    internal Vec2 Adjust(Vec2 wanted, float maxSpeed)
+    /// <summary>The velocity to take in place of the wanted one, for any mover that keeps its distance from the others.</summary>
+    public Vec2 Adjust(Vec2 wanted, float maxSpeed)
     {
         if (Clock.Frame >= nextStepFrame)
         {

@@ -9,6 +9,8 @@ internal sealed class CollisionWorld : Service
     private readonly DynamicTree<Collider> tree = new();
     private readonly List<Collider> moved = [], near = [];
     private readonly ContactTracker contacts;
+    private static readonly Comparison<Collider> ByAge = static (a, b) => a.InstanceId.CompareTo(b.InstanceId);
+
     private readonly BroadPhaseQueryCallback collect;
     private int wantedLayers;
 
@@ -52,6 +54,10 @@ internal sealed class CollisionWorld : Service
         wantedLayers = layers;
         var box = Box(area);
         tree.Query(collect, ref box);
+
+        // Sorted once at the end: inserting each in its place would cost a crowd the square of its size.
+        if (near.Count > 1)
+            near.Sort(ByAge);
         return near;
     }
 
@@ -106,10 +112,7 @@ internal sealed class CollisionWorld : Service
         var collider = tree.GetUserData(proxy);
         if ((wantedLayers & 1 << collider.Entity.Layer) == 0)
             return true;
-        var place = near.Count;
-        while (place > 0 && near[place - 1].InstanceId > collider.InstanceId)
-            place--;
-        near.Insert(place, collider);
+        near.Add(collider);
         return true;
     }
 }

@@ -11,6 +11,9 @@ public static class Probe
     /// <summary>No level is larger; it keeps an endless cast's box finite.</summary>
     private const float LongestCast = 10_000;
 
+    private static readonly Comparison<CastHit> NearestFirst = static (a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.InstanceId.CompareTo(b.Collider.InstanceId);
+
     private static CollisionWorld World => Runtime.Get<CollisionWorld>();
 
     public static Collider? OverlapPoint(Vec2 point, int layers = AllLayers) => OverlapCircle(point, 0, layers);
@@ -53,12 +56,13 @@ public static class Probe
         {
             if (!collider.Hull.Cast(origin, radius, direction, length, out var distance, out var normal))
                 continue;
-            var place = results.Count;
-            while (place > 0 && results[place - 1].Distance > distance)
-                place--;
             var point = distance == 0 ? collider.ClosestPoint(origin) : origin + direction * distance - normal * radius;
-            results.Insert(place, new(collider, point, normal, distance));
+            results.Add(new(collider, point, normal, distance));
         }
+
+        // Sorted once rather than each put in its place, which costs a crowd the square of its size. Equals stay oldest first.
+        if (results.Count > 1)
+            results.Sort(NearestFirst);
         return results;
     }
 }

@@ -3,18 +3,19 @@ namespace Engine.Scenes;
 /// <summary>Holds the scene loads that were asked for, and carries them out between frames.</summary>
 internal sealed class SceneLoader(World world)
 {
-    private readonly List<(SceneLoad Load, Blueprint Blueprint)> pending = [];
+    private readonly List<Pending> pending = [];
 
     public event Action<Scene>? Loaded;
 
-    public SceneLoad? Request(string name, bool additive)
+    /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
+    public SceneLoad? Request(string name, bool additive, bool atOnce)
     {
         if (Assets.Store.FindScene(name) is not { } file)
         {
             Log.Fault($"There is no scene named \"{name}\".");
             return null;
         }
-        if (Assets.Guard(() => file.Blueprint) is not { } blueprint)
+        if (atOnce && Assets.Guard(() => file.Blueprint) is null)
             return null;
 
         for (var i = pending.Count - 1; i >= 0; i--)
@@ -25,37 +26,54 @@ internal sealed class SceneLoader(World world)
             pending.RemoveAt(i);
         }
 
-        var load = new SceneLoad(file.Name, additive);
-        pending.Add((load, blueprint));
+        var load = new SceneLoad(file.Name, additive) { Progress = atOnce ? SceneLoad.Ready : 0 };
+        pending.Add(new(load, file));
         return load;
     }
 
-    /// <summary>At most one scene comes in a frame. Background loads take a fixed number of frames, so that runs repeat.</summary>
+    /// <summary>Drops a load that has not come in; it never will.</summary>
+    public void Discard(SceneLoad load)
+    {
+        var index = pending.FindIndex(each => each.Load == load);
+        if (index < 0)
+            return;
+        pending.RemoveAt(index);
+        load.IsDiscarded = true;
+    }
+
+    /// <summary>
+    /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
+    /// its work over them: the first reads the scene, the second makes its objects, and only the swap is left for the last.
+    /// </summary>
     public void Advance()
     {
         if (pending.Count == 0)
             return;
-        var (load, blueprint) = pending[0];
-        if (load.Progress < SceneLoad.Ready)
+        var next = pending[0];
+        if (next.Load.Progress < SceneLoad.Ready)
         {
-            load.Progress = MathF.Min(SceneLoad.Ready, load.Progress + SceneLoad.Ready / 2);
+            next.Load.Progress = MathF.Min(SceneLoad.Ready, next.Load.Progress + SceneLoad.Ready / 2);
+            if (next.Load.Progress < SceneLoad.Ready ? next.Blueprint() is null : next.Holder() is null)
+                Drop(next);
         }
-        else if (!load.Held)
+        else if (!next.Load.Held)
         {
             pending.RemoveAt(0);
-            BringIn(load, blueprint);
+            if (next.Holder() is { } holder)
+                BringIn(next.Load, holder);
+            else
+                next.Load.IsDiscarded = true;
         }
     }
 
-    private void BringIn(SceneLoad load, Blueprint blueprint)
+    private void Drop(Pending failed)
     {
-        // Built before anything is torn down: a scene that fails here leaves the old one playing.
-        if (Assets.Guard(() => blueprint.Build()) is not { } holder)
-        {
-            load.IsDiscarded = true;
-            return;
-        }
+        pending.Remove(failed);
+        failed.Load.IsDiscarded = true;
+    }
 
+    private void BringIn(SceneLoad load, Entity holder)
+    {
         var scene = new Scene(load.Name);
         if (!load.Additive)
         {
@@ -79,5 +97,27 @@ internal sealed class SceneLoader(World world)
             Log.Guard(scene, listener);
         load.Complete();
         world.StartNewcomers();
+    }
+
+    /// <summary>A load with what has been made for it so far.</summary>
+    private sealed class Pending(SceneLoad load, ContentFile file)
+    {
+        private Entity? holder;
+        private bool failed;
+
+        public SceneLoad Load => load;
+
+        public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
+
+        /// <summary>
+        /// The scene's objects, dormant. Made before anything is torn down: a scene that fails here leaves the old one playing.
+        /// </summary>
+        public Entity? Holder() => holder ??= Blueprint() is { } blueprint ? Assets.Guard(() => blueprint.Build()) ?? Fail<Entity>() : null;
+
+        private T? Fail<T>() where T : class
+        {
+            failed = true;
+            return null;
+        }
     }
 }

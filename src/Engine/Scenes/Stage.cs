@@ -25,7 +25,7 @@ public static class Stage
     public static bool Exists(string name) => Assets.Store.FindScene(name) != null;
 
     /// <summary>Swaps a scene in at the end of this frame. A missing scene is logged and changes nothing.</summary>
-    public static void Load(string name, bool additive = false) => Loader.Request(name, additive)?.Progress = SceneLoad.Ready;
+    public static void Load(string name, bool additive = false) => Loader.Request(name, additive, atOnce: true);
 
     /// <summary>Destroys a scene that was loaded beside the active one; any other name changes nothing.</summary>
     public static void Unload(string name)
@@ -39,7 +39,10 @@ public static class Stage
     }
 
     /// <summary>Prepares a scene over the next frames and then swaps it in, unless held. Null for a missing scene.</summary>
-    public static SceneLoad? LoadInBackground(string name, bool additive = false) => Loader.Request(name, additive);
+    public static SceneLoad? LoadInBackground(string name, bool additive = false) => Loader.Request(name, additive, atOnce: false);
+
+    /// <summary>Gives up a background load that has not come in, held or not; it will never finish.</summary>
+    public static void Abandon(SceneLoad load) => Loader.Discard(load);
 
     /// <summary>The first active entity with that name, or at a path such as "Root/Panel". Walks the scene: keep the answer.</summary>
     public static Entity? Find(string path)

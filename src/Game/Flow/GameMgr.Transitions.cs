@@ -32,11 +32,16 @@ public partial class GameMgr
     /// <summary>The main menu has opened after a login.</summary>
     public bool IsLoginOver { get; set; }
 
-    /// <summary>Fades to black and enters a scene; without a name, the next one.</summary>
+    /// <summary>Fades to black and enters a scene; without a name, the next one. It is read and made while the screen darkens.</summary>
     public void InvokeEnterSceneAsync(string? sceneName = null)
     {
-        if (CanEnter(sceneName))
-            EnterBlackScreen(true, () => LoadBehindBlack(sceneName));
+        if (!CanEnter(sceneName) || IsFadeCamera)
+            return;
+
+        // Not beside a preload, which any other load would discard.
+        var early = asyncOperation is null ? Stage.LoadInBackground(string.IsNullOrEmpty(sceneName) ? GetNextSceneName()! : sceneName) : null;
+        early?.Held = true;
+        EnterBlackScreen(true, () => LoadBehindBlack(sceneName, early));
     }
 
     /// <summary>Enters a scene at the end of this frame, without a fade; without a name, the next one.</summary>
@@ -92,11 +97,11 @@ public partial class GameMgr
         });
     }
 
-    /// <summary>Enters the next scene behind a black that is lifted at once rather than faded.</summary>
+    /// <summary>Enters the next scene behind a black that is lifted at once rather than faded; a ready preload is let in instead.</summary>
     public void EnterNextScene()
     {
         if (CanEnter(null))
-            EnterBlackScreen(false, () => EnterSceneSync());
+            EnterBlackScreen(false, LetInPreloadOrNext);
     }
 
     public void EnterNextSceneEvent()
@@ -191,12 +196,14 @@ public partial class GameMgr
         ForgetPreload();
     }
 
-    /// <summary>Gives up the preloaded scene; the next load discards it.</summary>
+    /// <summary>Gives up the preloaded scene and what it holds.</summary>
     public void HierarchyChanged()
     {
         if (asyncSceneName is null)
             return;
 
+        if (asyncOperation is { } load)
+            Stage.Abandon(load);
         ForgetPreload();
         Log.Info("异步加载场景完成2");
     }
@@ -261,16 +268,30 @@ public partial class GameMgr
         return target;
     }
 
-    private void LoadBehindBlack(string? sceneName)
+    private void LoadBehindBlack(string? sceneName, SceneLoad? early)
     {
         var target = LeaveScene(false, sceneName);
         EnsureOpen<UIBlackWindow>();
-        if (asyncOperation is null)
+        if (asyncOperation is null && early is { IsDiscarded: false } && string.Equals(early.Name, target, StringComparison.OrdinalIgnoreCase))
+            early.Held = false;
+        else if (asyncOperation is null)
             Stage.LoadInBackground(target);
         else if (asyncSceneName == target)
             DoneAsyncScene();
         else
             Stage.Load(target);
+    }
+
+    private void LetInPreloadOrNext()
+    {
+        if (!m_asyncReloadOver)
+        {
+            EnterSceneSync();
+            return;
+        }
+
+        LeaveScene(false, null);
+        DoneAsyncScene();
     }
 
     private void Goto(string logLabel, string sceneName)

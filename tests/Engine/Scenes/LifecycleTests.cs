@@ -71,6 +71,34 @@ public class LifecycleTests
         Assert.True(held.IsDone && discarded.IsDiscarded);
         Assert.Equal("B", Stage.ActiveScene.Name);
         Assert.True(Stage.Find("a") != null && Stage.Find("b") != null);
+
+        var abandoned = Stage.LoadInBackground("A")!;
+        abandoned.Held = true;
+        run.Step(3);
+        Stage.Abandon(abandoned);
+        abandoned.Held = false;
+        run.Step(3);
+        Assert.True(abandoned.IsDiscarded && !abandoned.IsDone);
+        Assert.Equal("B", Stage.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void ABackgroundLoadSpreadsItsWorkAndSwapsInWithTheSameHooks()
+    {
+        using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, app: { FirstWitness: }, m: { Made: } }"));
+        var old = new Entity("old");
+        Stage.Loaded += scene => Trace.Add(scene.Name);
+
+        var load = Stage.LoadInBackground("two")!;
+        run.Step();
+        Assert.Equal("", Taken());
+        run.Step();
+        Assert.Equal((0.9f, "made"), (load.Progress, Taken()));
+        Assert.True(old.IsAlive());
+        run.Step();
+
+        Assert.Equal("app.Created app.Enabled a.Created a.Enabled Two app.Started a.Started", Taken());
+        Assert.True(load.IsDone && !old.IsAlive());
     }
 
     [Fact]
@@ -173,6 +201,12 @@ public class LifecycleTests
     }
 
     public class FirstWitness : Witness;
+
+    /// <summary>Tells when the scene's objects are made, which is before any of their hooks.</summary>
+    public sealed class Made : Component
+    {
+        public Made() => Trace.Add("made");
+    }
 
     private sealed class Thrower : Component
     {

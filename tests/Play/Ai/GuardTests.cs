@@ -102,6 +102,34 @@ public class GuardTests
     }
 
     [Fact]
+    public void A_crowd_woken_out_of_sight_keeps_its_spacing_round_the_player()
+    {
+        // They stand at their posts off screen, where they give up walking round each other until they are seen again.
+        using var game = new Arena(
+            """
+            ##############################################
+            #............................................#
+            #............................g.g.g.g.g.g.g.g.#
+            #............................g.g.g.g.g.g.g.g.#
+            #..P.........................g.g.g.g.g.g.g.g.#
+            #............................g.g.g.g.g.g.g.g.#
+            #............................g.g.g.g.g.g.g.g.#
+            #............................g.g.g.g.g.g.g.g.#
+            #.X..........................................#
+            ##############################################
+            """,
+            "{ g: { Enemy: { startActive: true }, PawnSensing: { lockPlayerTransform: true } } }");
+        Arena.Protect();
+        game.Until(() => Arena.Enemies.Count(guard => Arena.Gap(guard, Arena.Hero) < 5) >= 20, 1200, "they close in");
+        game.StepSeconds(3);
+
+        var all = Arena.Enemies;
+        var nearest = all.Select(a => all.Where(b => b != a).Min(b => Arena.Gap(a, b))).Order().ToList();
+        Assert.True(nearest[nearest.Count / 2] > 0.5f, $"half of them stand within {nearest[nearest.Count / 2]:F2} of another");
+        Assert.True(nearest[0] > 0.1f, "two of them stand on one spot");
+    }
+
+    [Fact]
     public void A_guard_who_loses_the_player_goes_where_he_last_saw_him_then_back_to_his_post()
     {
         using var game = new Arena(

@@ -5,31 +5,47 @@ namespace Engine.Graphics.Drawing;
 /// <summary>A texture that a camera draws into. It takes no memory until then.</summary>
 public sealed class RenderTarget(int width, int height) : Texture
 {
-    private SKSurface? surface;
+    /// <summary>The one being drawn, and with <see cref="ShowsLastFrame"/> the one finished a frame before.</summary>
+    private SKSurface? surface, finished;
     private GRRecordingContext? context;
 
     public int Width { get; } = Math.Max(1, width);
     public int Height { get; } = Math.Max(1, height);
 
+    /// <summary>
+    /// Shows the picture of the frame before, so that a frame never reads what it has just drawn: on a software OpenGL that
+    /// read makes the whole frame wait for the target. It costs a second surface and a frame of lag.
+    /// </summary>
+    public bool ShowsLastFrame { get; init; }
+
     public override void Dispose()
     {
         base.Dispose();
         surface?.Dispose();
-        surface = null;
+        finished?.Dispose();
+        (surface, finished) = (null, null);
     }
 
     /// <summary>The canvas to draw the next picture on, living on the same device as the one it will be shown on.</summary>
     internal SKCanvas Begin(GRRecordingContext? device)
     {
         Invalidate();
-        if (surface == null || device != context)
+        if (device != context)
         {
             surface?.Dispose();
+            finished?.Dispose();
+            (surface, finished, context) = (null, null, device);
+        }
+        if (ShowsLastFrame)
+            (surface, finished) = (finished, surface);
+        if (surface == null)
+        {
             var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            (surface, context) = (device == null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: true, info), device);
+            surface = device == null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: true, info);
         }
         return surface.Canvas;
     }
 
-    private protected override SKImage? Snapshot() => surface?.Snapshot();
+    /// <summary>The first picture has nothing before it, so it is shown at once.</summary>
+    private protected override SKImage? Snapshot() => (finished ?? surface)?.Snapshot();
 }

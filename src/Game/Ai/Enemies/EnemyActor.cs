@@ -30,10 +30,15 @@ public class EnemyActor : CharacterActor
             return;
 
         SkeletonViewCtrl?.SetSkeletonActive(onScreen);
+        var wasParked = EnablePerfomance;
         if (onScreen)
             EnablePerfomance = false;
         if (this is not Enemy enemy)
             return;
+
+        // One woken off screen has left its post by the time it is seen, and must walk round the others again.
+        if (onScreen && wasParked)
+            enemy.AIPath.IsEnabled = enemy.RvoController.IsEnabled = true;
 
         var standsGuard = BehaviorState == BehaviorState.Patrol && CharacterCurrentState == CharacterState.Idle
             && !ActorBuff.HasAnyRootEffect() && enemy.patrolType is PatrolType.FixedPos or PatrolType.FixedPosVarDir

@@ -3,6 +3,9 @@ namespace Game.Ai.Enemies;
 /// <summary>Keeps count of the scene's enemies, in all and by door area, and finds them by place.</summary>
 public class EnemyMgr : ManagerBase
 {
+    private static readonly Comparison<(float Away, int Order, CharacterActor Actor)> NearestFirst =
+        static (a, b) => a.Away != b.Away ? a.Away.CompareTo(b.Away) : a.Order.CompareTo(b.Order);
+
     private readonly HashSet<CharacterActor> m_sceneEnemySet = [];
 
     /// <summary>The living of each door area.</summary>
@@ -13,6 +16,7 @@ public class EnemyMgr : ManagerBase
 
     private readonly List<Entity> listEnemyFound = [];
     private readonly List<CharacterActor> enemyFoundActorList = [];
+    private readonly List<(float Away, int Order, CharacterActor Actor)> foundDistances = [];
 
     public HashSet<CharacterActor> SceneEnemySet => m_sceneEnemySet;
 
@@ -133,6 +137,7 @@ public class EnemyMgr : ManagerBase
     public List<CharacterActor> FindEnemyActor(Vec2 center, float radius, bool bSort, bool bSeeTest)
     {
         enemyFoundActorList.Clear();
+        foundDistances.Clear();
         foreach (var member in m_sceneEnemySet)
         {
             if (!IsInPlay(member))
@@ -142,10 +147,17 @@ public class EnemyMgr : ManagerBase
             if (away > radius || member.IsInvisible || IsHiding(member) || (bSeeTest && !InView(center, member)))
                 continue;
 
-            var place = enemyFoundActorList.Count;
-            while (bSort && place > 0 && Vec2.Distance(enemyFoundActorList[place - 1].Entity.Position, center) > away)
-                place--;
-            enemyFoundActorList.Insert(place, member);
+            enemyFoundActorList.Add(member);
+            if (bSort)
+                foundDistances.Add((away, foundDistances.Count, member));
+        }
+
+        // Sorted once at the end, nearest first and equals in the order found, since inserting each costs a crowd its square.
+        if (bSort && foundDistances.Count > 1)
+        {
+            foundDistances.Sort(NearestFirst);
+            for (var i = 0; i < foundDistances.Count; i++)
+                enemyFoundActorList[i] = foundDistances[i].Actor;
         }
 
         return enemyFoundActorList;

@@ -9,6 +9,9 @@ public class AISpinMove : IAIMove
     private const int EscapeTries = 11;
     private const float EscapeTurn = 30;
 
+    /// <summary>How much faster than it circles it may be shoved out of another's way.</summary>
+    private const float SpreadSpeed = 1.5f;
+
     public float changeDirMinTime;
     public float changeDirMaxTime;
     public float spinSpeed;
@@ -39,11 +42,14 @@ public class AISpinMove : IAIMove
 
     private bool m_inWallCorner;
 
+    private AvoidanceAgent? m_avoidance;
+
     private float BodyRadius => m_characterActor?.CheckRadius ?? GlobalDef.RoleCheckRadius;
 
     public void OnInit(Entity owner, Entity? target)
     {
         (m_owner, m_characterMove, m_characterActor) = (owner, owner.Get<CharacterMove>(), owner.Get<CharacterActor>());
+        m_avoidance = owner.Get<AvoidanceAgent>();
         ResetTargetTransform(target);
         m_changeDirTime = Rng.Range(changeDirMinTime, changeDirMaxTime);
         m_initSpinDirFlag = Rng.Value < 0.5f ? 1 : -1;
@@ -81,7 +87,7 @@ public class AISpinMove : IAIMove
         else if (MathF.Abs(drift) > offsetDis)
             m_radialSign = MathF.Sign(drift);
 
-        var step = (inwards.Perpendicular * (m_initSpinDirFlag * spinSpeed) + inwards * (m_radialSign * verticalSpeed)) * deltaTime;
+        var step = KeepApart(inwards.Perpendicular * (m_initSpinDirFlag * spinSpeed) + inwards * (m_radialSign * verticalSpeed)) * deltaTime;
         if (GlobalFunctions.RaycastCircleCast(m_owner, nextPos, GlobalDef.RoleCheckRadius, nextPos + step, colliderLayer) == null)
             nextPos += step;
         else
@@ -109,6 +115,13 @@ public class AISpinMove : IAIMove
 
         return GlobalFunctions.GetVector2Dir(m_owner.Position, GetTargetPos());
     }
+
+    /// <summary>
+    /// Those that circle one target would otherwise all end up on the same ring, on top of each other: they make room for
+    /// each other as walkers do.
+    /// </summary>
+    private Vec2 KeepApart(Vec2 velocity) =>
+        m_avoidance is { IsLive: true } ? m_avoidance.Adjust(velocity, MathF.Max(spinSpeed, verticalSpeed) * SpreadSpeed) : velocity;
 
     private void TurnBack()
     {

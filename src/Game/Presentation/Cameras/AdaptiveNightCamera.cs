@@ -14,7 +14,7 @@ public class AdaptiveNightCamera : Component
         if (!Instance.IsAlive())
             Instance = this;
         var width = Math.Min(Screen.Width, WidestScreen);
-        RenderTexture = new(width / Reduction, Screen.Height * width / Screen.Width / Reduction);
+        RenderTexture = new(width / Reduction, Screen.Height * width / Screen.Width / Reduction) { ShowsLastFrame = true };
         Get<Camera>()?.Target = RenderTexture;
     }
 

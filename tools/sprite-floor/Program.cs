@@ -1,0 +1,110 @@
+// The floor under the game's drawing: 300 turning 64 px sprites over a full-screen background, with the same window,
+// OpenGL and Skia set-up as the game and nothing else. Prints one line of JSON with the median time to draw and show a frame.
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+var (width, height) = args is [var w, var h] ? (int.Parse(w), int.Parse(h)) : (1280, 720);
+return Floor.Run(width, height);
+
+internal static unsafe class Floor
+{
+    private const int SpriteCount = 300, SpriteSize = 64, WarmFrames = 120, MeasuredFrames = 600;
+
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    public static int Run(int width, int height)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return Fail("no display");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow("sprite floor"u8, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = window == null ? null : SDL_GL_CreateContext(window);
+        if (gl == null)
+            return Fail("no OpenGL");
+        SDL_GL_SetSwapInterval(1);
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var skia = GRContext.CreateGl(functions);
+        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        using var background = Background(width, height).ToTextureImage(skia);
+        using var sprite = Sprite().ToTextureImage(skia);
+
+        var random = new Random(1);
+        var places = Enumerable.Range(0, SpriteCount).Select(_ => new SKPoint(random.Next(width), random.Next(height))).ToArray();
+        var transforms = new SKRotationScaleMatrix[places.Length];
+        var pieces = Enumerable.Repeat(SKRect.Create(SpriteSize, SpriteSize), places.Length).ToArray();
+        var times = new List<double>();
+        using var paint = new SKPaint();
+        for (var frame = 0; frame < WarmFrames + MeasuredFrames; frame++)
+        {
+            SDL_Event happened;
+            while (SDL_PollEvent(&happened)) { }
+            var start = Stopwatch.GetTimestamp();
+            var canvas = surface.Canvas;
+            canvas.DrawImage(background, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            for (var i = 0; i < places.Length; i++)
+            {
+                var half = SpriteSize / 2f;
+                transforms[i] = SKRotationScaleMatrix.CreateDegrees(1, frame * 2 + i, places[i].X, places[i].Y, half, half);
+            }
+            canvas.DrawAtlas(sprite, pieces, transforms, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            skia.Flush();
+            SDL_GL_SwapWindow(window);
+            var took = Stopwatch.GetElapsedTime(start);
+            if (frame >= WarmFrames)
+                times.Add(took.TotalMilliseconds);
+
+            // Paced as the game is, so that the swap is not left waiting for the display.
+            if (took < FramePeriod)
+                SDL_DelayPrecise((ulong)(FramePeriod - took).Ticks * 100);
+        }
+
+        Console.WriteLine(new JsonObject
+        {
+            ["name"] = "sprite-floor",
+            ["sprites"] = places.Length,
+            ["drawMsP50"] = Math.Round(times.Order().ElementAt(times.Count / 2), 3),
+        }.ToJsonString());
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        return 0;
+    }
+
+    private static int Fail(string why)
+    {
+        Console.Error.WriteLine($"sprite floor: {why}");
+        return 1;
+    }
+
+    /// <summary>A picture with detail everywhere, so that nothing about it is cheaper to draw than a landscape.</summary>
+    private static SKImage Background(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var paint = new SKPaint { IsAntialias = true };
+        var random = new Random(2);
+        surface.Canvas.Clear(new SKColor(0x4a6a48));
+        for (var i = 0; i < 4000; i++)
+        {
+            paint.Color = new SKColor((byte)random.Next(40, 120), (byte)random.Next(80, 160), (byte)random.Next(40, 110));
+            surface.Canvas.DrawCircle(random.Next(width), random.Next(height), random.Next(2, 14), paint);
+        }
+        return surface.Snapshot();
+    }
+
+    private static SKImage Sprite()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(SpriteSize, SpriteSize));
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xe0c080) };
+        var half = SpriteSize / 2f;
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawCircle(half, half, half - 4, paint);
+        paint.Color = new SKColor(0x603020);
+        surface.Canvas.DrawRect(half - 4, 4, 8, half, paint);
+        return surface.Snapshot();
+    }
+}
