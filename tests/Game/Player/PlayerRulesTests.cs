@@ -22,6 +22,19 @@ public class PlayerRulesTests
     }
 
     [Fact]
+    public void ASecondKnockBackHoldsThePlayerUntilItsOwnEnd()
+    {
+        using var yard = new Yard(Hall);
+        var (player, pusher) = (yard.Player, new Entity("Pusher") { Position = yard.Player.Entity.Position + Vec3.Left });
+        player.BossReboundPlayer("bossReboundPlayer", 2, pusher);
+        yard.Step(3);
+        player.BossReboundPlayer("bossReboundPlayer", 2, pusher);
+        yard.Step(10);
+        Assert.True(player.ActorBuff.HasBuff(BuffDef.ForbidMoveBuffId), "the first knock-back's end let the player go");
+        yard.Until(() => !player.ActorBuff.HasBuff(BuffDef.ForbidMoveBuffId), 30, "the second ends");
+    }
+
+    [Fact]
     public void AHorseDiesInItsRidersPlace()
     {
         using var yard = new Yard(Hall.Replace(".P..", ".P.H"));
