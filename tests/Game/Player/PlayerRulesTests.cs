@@ -35,6 +35,18 @@ public class PlayerRulesTests
     }
 
     [Fact]
+    public void ARushThatCutsASkillsLungeShortStillCostsStrength()
+    {
+        using var yard = new Yard(Hall);
+        var player = yard.Player;
+        player.RushForward(0, 3);
+        yard.Step();
+        player.OnRushAttack(rushToFace: false);
+        Assert.Equal(CharacterState.Rush, player.CharacterCurrentState);
+        Assert.Equal(player.maxStrengthValue - player.rushStrengthCost, player.strength);
+    }
+
+    [Fact]
     public void AHorseDiesInItsRidersPlace()
     {
         using var yard = new Yard(Hall.Replace(".P..", ".P.H"));
