@@ -55,9 +55,8 @@ public sealed class AreaItemTests
         yard.Until(() => blind.Count > 0, 900, "the guard stands in smoke");
         Stage.FindTagged("Dezar")!.Active = false;
         yard.Until(() => Stage.Find<Smoke>() == null, 600, "the smoke has cleared");
-
-        // The cloud re-arms each second, which reports its guest leaving and entering at once; the last report frees him.
-        Assert.Equal(blind.Select((_, i) => i % 2 == 0), blind);
+        // The cloud re-arms itself each second, so one who stays in it is lost again at every refresh.
+        Assert.Equal(Enumerable.Range(0, blind.Count).Select(i => i % 2 == 0), blind);
         Assert.False(blind[^1]);
     }
 
