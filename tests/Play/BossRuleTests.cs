@@ -215,6 +215,23 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_wolf_chariot_stands_still_while_a_dialog_holds_the_scene()
+    {
+        Enter("L4-5-1");
+        var driver = Boss<BossWolf>("WolfDriver");
+        pilot.Player.Entity.Position = driver.Entity.Position + new Vec3(0, -8);
+        game.Until(() => driver.IsMoving && driver.Get<PathFollower>()!.Velocity.Length > 1, 300, "the chariot gives chase");
+
+        EventMgr.TriggerEvent("ScenePlay", true);
+        var held = driver.Entity.Position;
+        game.Step(60);
+        Assert.True(Vec2.Distance(held, driver.Entity.Position) < 0.2f, $"it drove on to {driver.Entity.Position}");
+
+        EventMgr.TriggerEvent("ScenePlay", false);
+        game.Until(() => Vec2.Distance(held, driver.Entity.Position) > 1, 120, "the chase goes on");
+    }
+
+    [Fact]
     public void The_step_mover_stops_at_a_wall()
     {
         Enter("L1-5-1");
