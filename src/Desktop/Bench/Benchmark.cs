@@ -12,7 +12,7 @@ public sealed class Benchmark(IHost host)
     /// The campaign maps that were measured to be the costliest by day and by night, counting both logic and drawing, with
     /// everyone on them coming for the player.
     /// </summary>
-    public const string BusiestDayMap = "HL1-4-1", BusiestNightMap = "HL4-4-2";
+    public const string BusiestDayMap = "HL2-1-1", BusiestNightMap = "HL4-4-2";
 
     private const int SettlingFrames = 90;
     private const int MeasuredFrames = 300;
