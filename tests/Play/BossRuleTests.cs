@@ -28,6 +28,7 @@ public sealed class BossRuleTests : IDisposable
         pilot.EnterArena();
         Assert.Null(Stage.Find("Meeting"));
         Assert.All(Stage.FindAll<BossActor>(), boss => Assert.True(boss.TriggerActive));
+        Assert.Equal("Play_BGM_Boss_Verse_01", CoreRoot.gameMgr.sceneLastBGMName);
     }
 
     [Theory]
@@ -140,6 +141,20 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_summoner_sheathes_his_blades_when_he_loses_a_life()
+    {
+        Enter("L1-5-1");
+        var boss = Boss<Boss1>("Summoner");
+        game.Until(boss.CanBeHit);
+        boss.OpenBehaviorTree(false);
+        boss.SetWeaponActive(true);
+        Assert.NotNull(boss.GetCurrentActiveWeapon());
+        Hit(boss);
+        Assert.True(boss.bossDamageShow);
+        Assert.Null(boss.GetCurrentActiveWeapon());
+    }
+
+    [Fact]
     public void The_summoner_ignores_the_death_of_somebody_elses_summon()
     {
         Enter("L1-5-1");
@@ -197,6 +212,23 @@ public sealed class BossRuleTests : IDisposable
         Hit(driver);
         game.Until(() => !driver.IsAlive());
         Assert.Empty(CoreRoot.enemyMgr.SceneEnemySet);
+    }
+
+    [Fact]
+    public void The_wolf_chariot_stands_still_while_a_dialog_holds_the_scene()
+    {
+        Enter("L4-5-1");
+        var driver = Boss<BossWolf>("WolfDriver");
+        pilot.Player.Entity.Position = driver.Entity.Position + new Vec3(0, -8);
+        game.Until(() => driver.IsMoving && driver.Get<PathFollower>()!.Velocity.Length > 1, 300, "the chariot gives chase");
+
+        EventMgr.TriggerEvent("ScenePlay", true);
+        var held = driver.Entity.Position;
+        game.Step(60);
+        Assert.True(Vec2.Distance(held, driver.Entity.Position) < 0.2f, $"it drove on to {driver.Entity.Position}");
+
+        EventMgr.TriggerEvent("ScenePlay", false);
+        game.Until(() => Vec2.Distance(held, driver.Entity.Position) > 1, 120, "the chase goes on");
     }
 
     [Fact]

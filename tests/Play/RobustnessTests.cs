@@ -87,11 +87,11 @@ public class RobustnessTests
                 game.Runtime.SetPaused(true);
                 game.Runtime.SetPaused(false);
                 break;
-            case 2 when devices.Pads is [var pad, ..]:
-                devices.DisconnectPad(pad);
+            case 2 when devices.Pads.Count > 0:
+                game.Play("pad disconnect");
                 break;
             case 2:
-                devices.ConnectPad("Pad").Feed(PadAxis.LeftStickX, 1);
+                game.Play("pad connect\npad stick left 1 0");
                 break;
             case 3 or 4:
                 game.Tap(Key.Escape);

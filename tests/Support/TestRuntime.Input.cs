@@ -14,14 +14,6 @@ public partial class TestRuntime
 
     public void Tap(Key key) => Hold(key, 1);
 
-    public void Tap(Pad pad, PadButton button)
-    {
-        pad.Feed(button, down: true);
-        Step();
-        pad.Feed(button, down: false);
-        Step();
-    }
-
     public void ClickAt(Vec2 screenPoint)
     {
         Devices.FeedMousePosition(screenPoint);

@@ -5,6 +5,7 @@ namespace Engine.Scenes;
 /// <summary>The engine's log. Any thread may write to it.</summary>
 public static class Log
 {
+    private static readonly HashSet<string> Said = [];
     private static int faults;
 
     /// <summary>Raised on the writer's thread for each line that passes the filter: level, message, stack trace.</summary>
@@ -29,6 +30,17 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>An error about damage that is met again and again, such as a file read at every scene: it is said once a run.</summary>
+    public static void ErrorOnce(string message)
+    {
+        lock (Said)
+        {
+            if (!Said.Add(message))
+                return;
+        }
+        Error(message);
+    }
 
     /// <summary>An error that means the game itself, or its content, is broken.</summary>
     public static void Fault(string message)
@@ -63,6 +75,8 @@ public static class Log
     internal static void Reset(bool verbose, TextWriter output)
     {
         (faults, Filter, Verbose, Written) = (0, LogLevel.Info, verbose, null);
+        lock (Said)
+            Said.Clear();
         Output = TextWriter.Synchronized(output);
     }
 

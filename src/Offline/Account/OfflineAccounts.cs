@@ -20,7 +20,11 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
     public void autoLoginAdapter()
     {
         if (SafeFile.Read(lastLoginPath, text => text) is { Length: > 0 } channel)
+        {
+            if (!Channels.Contains(channel))
+                Log.Error($"{lastLoginPath} names no way of logging in (\"{channel}\"), so nobody is logged in by themselves and the login panel asks.");
             LogIn(ORVEX_LOGIN_AUTOLOGIN, channel);
+        }
         else
             Answer(ORVEX_LOGIN_AUTOLOGIN, new() { RetCode = OrvexError.LOGIN_NO_CACHED_DATA });
     }

@@ -20,7 +20,7 @@ public sealed class KeyMgrTests : IDisposable
 
         yard.Hold(Key.Up, 40);
         yard.Tap(Key.Left);
-        yard.Tap(yard.Devices.ConnectPad("Pad"), PadButton.DPadDown);
+        yard.Play("pad connect\npad tap DPadDown");
 
         Assert.Equal(["Keycode MoveUpY", "Keycode MoveUpY", "Keycode MoveLeftX", "Joystick MoveDownY"], codes);
     }
@@ -28,12 +28,10 @@ public sealed class KeyMgrTests : IDisposable
     [Fact]
     public void ThePressThatResumesTheGameDoesNotAlsoRush()
     {
-        var pad = yard.Devices.ConnectPad("Pad");
-        yard.Tap(pad, PadButton.Start);
-        yard.Step(40);
+        yard.Play("pad connect\npad tap Start\nwait 40");
         Assert.True(CoreRoot.gameMgr.IsGamePause);
 
-        yard.Tap(pad, PadButton.A);
+        yard.Play("pad tap A");
         yard.Until(() => !CoreRoot.gameMgr.IsGamePause, 60, "the game goes on");
         Assert.Equal(yard.Player.maxStrengthValue, yard.Player.strength);
     }

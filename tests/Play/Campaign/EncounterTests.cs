@@ -138,6 +138,30 @@ public class EncounterTests
     }
 
     [Fact]
+    public void The_third_waves_hammers_slam_cracks_that_run_their_reach_through_a_blade()
+    {
+        using var game = new TestGame("L6-4-2");
+        CampaignPilot.MakeInvulnerable();
+        var pilot = new Pilot(game).Ready();
+        Wave? crack = null;
+        pilot.Fight(() => (crack = Stage.FindAll<Wave>().FirstOrDefault(each => each.Entity.Active)) != null);
+        Assert.NotNull(crack);
+        var (start, far) = (crack.Entity.Position.XY, 0f);
+        game.Step(14);
+        Pictures.Save("L6-4-2-crack");
+        pilot.Steer(crack.Entity.Position.XY - pilot.Position);
+        pilot.Tap(Command.Attack);
+        for (var frame = 0; crack.Entity.Active && frame < 120; frame++)
+        {
+            far = MathF.Max(far, Vec2.Distance(start, crack.Entity.Position));
+            game.Step();
+        }
+
+        Assert.False(crack.Entity.Active);
+        Assert.InRange(far, 4.5f, 5.6f);
+    }
+
+    [Fact]
     public void The_man_of_the_family_reaches_the_ferry_stairs_with_the_others()
     {
         using var game = new TestGame("L4-3-1");

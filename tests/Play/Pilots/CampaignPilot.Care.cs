@@ -1,6 +1,6 @@
 namespace Tests.Play;
 
-// What a mortal pilot minds besides its enemies: edges, spikes, flames and saws.
+// What a mortal pilot minds besides its enemies: edges, spikes, flames, and saws and cracks in the ground, which no blade stops.
 public sealed partial class CampaignPilot
 {
     private const float WalkingSpeed = 5.5f;
@@ -55,10 +55,13 @@ public sealed partial class CampaignPilot
 
     private void WatchSaws()
     {
-        foreach (var saw in All<MovingSawtooth>())
+        // A crack that has run its course goes back to its pool.
+        foreach (var gone in saws.Keys.Where(saw => !saw.IsAlive() || !saw.Active).ToList())
+            saws.Remove(gone);
+        foreach (var saw in All<MovingSawtooth>().Concat(All<Wave>()))
         {
             var place = saw.Position.XY;
-            if (!saw.Get<Collider>()!.IsEnabled)
+            if (saw.GetInChildren<Collider>() is not { IsEnabled: true })
                 saws.Remove(saw);
             else if (!saws.TryGetValue(saw, out var last))
                 saws[saw] = (place, Vec2.Zero, Clock.Frame);

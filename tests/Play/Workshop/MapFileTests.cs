@@ -60,6 +60,52 @@ public sealed class MapFileTests : IDisposable
     }
 
     [Fact]
+    public void WhatNoEditorCouldMakeIsCutToWhatTheGridHolds()
+    {
+        var crowd = Enumerable.Repeat(Crate(100.5f, 100.5f), 2000).Concat(Enumerable.Range(0, 10_000).Select(i => Crate(50.5f + i % 100, 50.5f + i / 100)));
+        var text = $$"""
+            {"Layer0":[{{string.Join(',', Enumerable.Repeat("""["none"]""", 10_050))}}],"Layer1":[],
+             "Character":[{{string.Join(',', crowd)}}],
+             "Path":[{{Path(3000)}},{{Path(2)}}]}
+            """;
+
+        var map = UserMapFile.Parse(text, bench.Editor.dicAllResources);
+
+        // Of the first 10,000 entries one stacked crate stands, and the spread ones but the one in its cell.
+        Assert.Equal((8000, 1), (map.Objects.Count, map.Paths.Count));
+        var lines = bench.LogText.Split('\n').Where(line => line.Contains("User map:")).ToList();
+        Assert.Contains(lines, line => line.Contains("\"Layer0\" holds 10050 entries"));
+        Assert.Contains(lines, line => line.Contains("\"Character\" holds 12000 entries"));
+        Assert.Contains(lines, line => line.Contains("It lies on another object."));
+        // 2,000 crates on others, the long path and the three parts of the file left out: twenty are named.
+        Assert.EndsWith("User map: skipped 1984 more entries.", lines[^1]);
+        Assert.Equal(23, lines.Count);
+
+        static string Crate(float x, float y) => $$"""{"res":"crate","pos":[{{x:0.0###}},{{y:0.0###}}],"dir":[0.0,1.0]}""";
+        static string Path(int points) =>
+            $$"""{"res":"pathPoint","closed":false,"points":[{{string.Join(',', Enumerable.Repeat("[60.0,60.0]", points))}}]}""";
+    }
+
+    [Fact]
+    public void AStackedCrowdPlaysAsOne()
+    {
+        var guards = string.Join(',', Enumerable.Repeat("""{"res":"guard","pos":[110.0,100.0],"dir":[0.0,1.0]}""", 500));
+        File.WriteAllText(UserMapFile.SavedPath, $$"""{"Layer0":[],"Layer1":[],"Character":[{{guards}}],"Path":[]}""");
+        bench.Restart(GlobalDef.UserMapScene);
+        bench.Step(10);
+        Assert.Single(Stage.FindAll<Enemy>());
+    }
+
+    [Fact]
+    public void AnOversizedFileIsKeptAndTheTemplateOpens()
+    {
+        Reopen(new string(' ', (int)UserMapFile.LargestFile + 1));
+        Assert.Equal("thicket", bench.TileAt(1, 88.5f, 100.5f));
+        Assert.True(File.Exists(UserMapFile.SavedPath + ".damaged"));
+        Assert.Contains("a map that the editor makes is never above 16 MB", bench.LogText);
+    }
+
+    [Fact]
     public void AFailedSaveStaysInTheEditor()
     {
         Directory.CreateDirectory(UserMapFile.SavedPath);

@@ -32,13 +32,19 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
     public IReadOnlyList<InputBinding> Bindings => bindings;
 
     /// <summary>Null when the text is not a whole and valid map for that kind of controller.</summary>
-    public static BindingMap? FromXml(ControllerType type, string xml)
+    public static BindingMap? FromXml(ControllerType type, string xml) => FromXml(type, xml, out _);
+
+    /// <param name="fault">Why there is no map, when there is none.</param>
+    public static BindingMap? FromXml(ControllerType type, string xml, out string fault)
     {
         try
         {
             using var reader = XmlReader.Create(new StringReader(xml));
             var root = XElement.Load(reader);
-            if (root.Name != "map" || Read<ControllerType>(root, "controller") != type)
+            fault = root.Name != "map" ? $"it is a <{root.Name}>, not a <map>"
+                : Read<ControllerType>(root, "controller") is var owner && owner != type ? $"it is the map of a {owner}, not of a {type}"
+                : "";
+            if (fault != "")
                 return null;
 
             var map = new BindingMap(type, Read<MapCategory>(root, "category"), Number(root, "layout"));
@@ -46,13 +52,17 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
             {
                 var element = new InputElement(type, Read<ElementType>(row, "type"), Number(row, "element"), Read<AxisRange>(row, "range"));
                 if (!map.Assign(new ElementAssignment(element, Number(row, "action"))))
+                {
+                    fault = $"it binds {element} twice";
                     return null;
+                }
             }
 
             return map;
         }
         catch (Exception error) when (error is XmlException or FormatException or OverflowException)
         {
+            fault = error.Message;
             return null;
         }
     }

@@ -62,7 +62,11 @@ public partial class VantleController
         if (remoteDataState != 1)
             return;
         if (halves[0] == "")
+        {
             Log.Info("MergeSavedData 无云存档");
+            if (halves is [_, not ("" or NoFile)])
+                Log.Error("The cloud record holds achievements but no settings, so it is dropped and the local records are kept.");
+        }
         else if (halves is [var settings, var achievements])
             Merge(settings, achievements);
         else
@@ -143,12 +147,19 @@ public partial class VantleController
         Log.Info($"MergeSavedData localRecord: {local}, {OpenId}");
         var remoteSettings = JsonSerializable.TryParse(settings) as JsonObject;
         if (remoteSettings == null && settings != NoFile)
-            Log.Error("Vantle cloud saved data error: the settings are no JSON object.");
+            Log.Error("Vantle cloud saved data error: the settings are no JSON object, so the cloud's level counts as none.");
 
         var remote = RemoteValue(remoteSettings, "Level");
+        var remoteTime = RemoteValue(remoteSettings, "SaveTime");
+        foreach (var key in (string[])["Level", "SaveTime"])
+        {
+            if (remoteSettings?[key] is { } field && JsonSerializable.TryParse(field.ToString()) is not JsonObject)
+                Log.Error($"The cloud record's \"{key}\" cannot be read, so it counts as none.");
+        }
+
         if (achievements == NoFile && !string.IsNullOrEmpty(local) && string.IsNullOrEmpty(remote))
             AskAboutEmptiedCloud(local);
-        else if (IsRemoteAhead(local, remote, RemoteValue(remoteSettings, "SaveTime")))
+        else if (IsRemoteAhead(local, remote, remoteTime))
             UseRemoteRecord(settings, achievements, localWasDamaged: RecordManager.GetData(GameMgr.SettingRecord).WasSetAside);
     }
 

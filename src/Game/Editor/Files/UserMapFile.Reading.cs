@@ -2,31 +2,49 @@ using System.Text.Json;
 
 namespace Game.Editor.Files;
 
-// A bad entry costs only itself; a file that is no map at all throws.
+// A bad entry costs only itself; a file that is no map at all throws. What no editor could make is cut to what the grid holds.
 public sealed partial class UserMapFile
 {
+    // Enough to show what is wrong with a file, and few enough that a huge one cannot flood the log.
+    private const int SkipsNamed = 20;
+
+    private int skipped;
+
+    /// <summary>No two objects or path points share a cell, so a grid holds as many of them as it has cells.</summary>
+    private int room = MapGrid.CellCount;
+
+    /// <summary>The cells that hold a wide object's centre. The editor never lets two objects overlap, so none holds two.</summary>
+    private readonly bool[] centres = new bool[MapGrid.CellCount];
+
     public static UserMapFile Parse(string text, Dictionary<string, MapResource> resources)
     {
         var root = JsonElement.Parse(text);
         var map = new UserMapFile();
         for (var layer = 0; layer < map.Layers.Length; layer++)
-            ReadEach(root, $"Layer{layer}", (cell, index) => map.ReadCell(cell, index, layer, resources));
-        ReadEach(root, "Character", (entry, _) => map.ReadObject(entry, Find(resources, entry.At("res"))));
-        ReadEach(root, "Path", (entry, _) => map.ReadPath(entry, Find(resources, entry.At("res"))));
-        Attempt("the win condition", () => map.ReadWinCondition(root.At("GlobalInfo").At("WinCondition")));
-        Attempt("the view", () => map.ReadView(root.At("editorState")));
-        Attempt("the recent resources", () =>
-            ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
+            map.ReadEach(root, $"Layer{layer}", (cell, index) => map.ReadCell(cell, index, layer, resources));
+        map.ReadEach(root, "Character", (entry, _) => map.ReadObject(entry, Find(resources, entry.At("res"))));
+        map.ReadEach(root, "Path", (entry, _) => map.ReadPath(entry, Find(resources, entry.At("res"))));
+        map.Attempt("the win condition", () => map.ReadWinCondition(root.At("GlobalInfo").At("WinCondition")));
+        map.Attempt("the view", () => map.ReadView(root.At("editorState")));
+        map.Attempt("the recent resources", () =>
+            map.ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
+        if (map.skipped > SkipsNamed)
+            Log.Error($"User map: skipped {map.skipped - SkipsNamed} more entries.");
         return map;
     }
 
-    private static void ReadEach(JsonElement parent, string key, Action<JsonElement, int> read)
+    /// <summary>A layer has a cell, and the map room for an object, only so many times; the rest is not even looked at.</summary>
+    private void ReadEach(JsonElement parent, string key, Action<JsonElement, int> read)
     {
-        foreach (var (index, entry) in parent.At(key).EnumerateArray().Index())
+        var entries = parent.At(key);
+        var count = entries.GetArrayLength();
+        if (count > MapGrid.CellCount)
+            Log.Error($"User map: \"{key}\" holds {count} entries, but the grid has {MapGrid.CellCount} cells; only the first {MapGrid.CellCount} are read.");
+        foreach (var (index, entry) in entries.EnumerateArray().Take(MapGrid.CellCount).Index())
             Attempt($"{key}[{index}]", () => read(entry, index));
     }
 
-    private static void Attempt(string what, Action read)
+    private void Attempt(string what, Action read)
     {
         try
         {
@@ -34,8 +52,15 @@ public sealed partial class UserMapFile
         }
         catch (Exception error) when (StrictJson.IsBadData(error))
         {
-            Log.Error($"User map: skipped {what}. {error.Message}");
+            if (++skipped <= SkipsNamed)
+                Log.Error($"User map: skipped {what}. {error.Message}");
         }
+    }
+
+    private void TakeRoom(int objects)
+    {
+        Require(objects <= room, $"The grid has no room left for it: it holds no more than {MapGrid.CellCount} objects and path points.");
+        room -= objects;
     }
 
     private static void Require(bool holds, string fault)
@@ -75,6 +100,13 @@ public sealed partial class UserMapFile
         var info = NewObject(res, entry.At("pos"));
         info.dir = entry.At("dir").Pair();
         Require(info.dir != Vec2.Zero, "It faces nowhere.");
+
+        // Two objects at least a cell wide whose centres share a cell overlap.
+        var centre = MapGrid.IndexOf(MapGrid.CellAt(info.pos));
+        var wide = info.GetSize() is { X: >= 1, Y: >= 1 };
+        Require(!wide || !centres[centre], "It lies on another object.");
+        TakeRoom(1);
+        centres[centre] |= wide;
         Objects.Add(info);
 
         // Where a value is missing or bad, the default stays.
@@ -93,8 +125,9 @@ public sealed partial class UserMapFile
     private void ReadPath(JsonElement entry, MapResource res)
     {
         Require(res.IsPathPoint, "It is not made of path points.");
-        List<ObjectInfo> path = [.. entry.At("points").EnumerateArray().Select(point => NewObject(res, point))];
+        List<ObjectInfo> path = [.. entry.At("points").EnumerateArray().Take(room + 1).Select(point => NewObject(res, point))];
         Require(path.Count > 0, "It has no points.");
+        TakeRoom(path.Count);
         var shared = new PathPointData(path, entry.At("closed").GetBoolean());
         path.ForEach(point => point.pathPointData = shared);
         Paths.Add(path);

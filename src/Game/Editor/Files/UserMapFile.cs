@@ -19,9 +19,23 @@ public sealed partial class UserMapFile
 
     public static string SavedPath => DataFolder.PathOf("/UserMap.map");
 
-    /// <summary>Null when there is no file, or only a damaged one, which is set aside.</summary>
-    public static UserMapFile? Read(string path, Dictionary<string, MapResource> resources) =>
-        SafeFile.Read(path, text => Parse(text, resources));
+    /// <summary>
+    /// Far more than the editor ever writes: a grid full of objects with every parameter set comes to a few megabytes. A larger file
+    /// was made by something else, and reading it would only stall the game.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
+
+    /// <summary>Null when there is no file, or only a damaged or oversized one, which is set aside.</summary>
+    public static UserMapFile? Read(string path, Dictionary<string, MapResource> resources)
+    {
+        if (File.Exists(path) && new FileInfo(path).Length is var size and > LargestFile)
+        {
+            SafeFile.SetAside(path, $"It is {size >> 20} MB, and a map that the editor makes is never above {LargestFile >> 20} MB.");
+            return null;
+        }
+
+        return SafeFile.Read(path, text => Parse(text, resources));
+    }
 
     public static UserMapFile? ReadTemplate(Dictionary<string, MapResource> resources) =>
         Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources) : null;

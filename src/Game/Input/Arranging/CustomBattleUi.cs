@@ -31,6 +31,8 @@ public sealed partial class CustomBattleUi : Component
     public void LoadCustomUiData(string strPath)
     {
         var saved = SafeFile.Read(strPath, TouchLayoutFile.Read) ?? [];
+        if (saved.Index().Where(entry => entry.Item == null).Select(entry => entry.Index).ToList() is { Count: > 0 } dropped)
+            Log.ErrorOnce($"{strPath}: entries {string.Join(", ", dropped)} make no sense and are dropped; their controls keep their default places.");
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         for (var i = 0; i < Math.Min(saved.Length, customUiData.Length); i++)
         {

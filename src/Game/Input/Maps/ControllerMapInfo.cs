@@ -41,8 +41,15 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
             return null;
 
         var xml = ReadNewest(version => GetControllerMapSettingsKey(player, controller, categoryId, layoutId, version), listMissing: true);
-        if (xml == null || BindingMap.FromXml(controller.Type, xml) is not { } map || (int)map.Category != categoryId)
+        if (xml == null)
             return null;
+        var map = BindingMap.FromXml(controller.Type, xml, out var fault);
+        if (map == null || (int)map.Category != categoryId)
+        {
+            fault = map == null ? fault : $"it is for category {map.Category}";
+            Log.ErrorOnce($"The saved {controller.Type} map of category {categoryId} is dropped, as {fault}; the default map is used instead.");
+            return null;
+        }
 
         var knownIds = ReadNewest(
             version => GetControllerMapKnownActionIdsSettingsKey(player, controller, categoryId, layoutId, version), listMissing: false);

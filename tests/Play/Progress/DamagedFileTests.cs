@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Tests.Play.Progress;
+
+/// <summary>Damage that the game works around: it goes on as before, and says once what it dropped and what it used.</summary>
+public class DamagedFileTests
+{
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
+        { "last login", "last-login.txt names no way of logging in (\"Gue\"), so nobody is logged in by themselves" },
+        { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
+        { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
+        { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void TheGameGoesOnAndSaysOnceWhatItDropped(string damage, string message)
+    {
+        using var game = new TestGame("L1-1-1");
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L1-2-1");
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        game.Until(() => VantleController.instance!.IsIdle);
+        ControllerMapInfo.Instance.Save();
+        var account = GlobalFunctions.GetSavePath();
+
+        game.Restart(damage == "last login" ? null : "L1-1-1", () => Damage(damage, game.Folder, account));
+        if (damage == "last login")
+        {
+            game.Until(() => UiProbe.Clickable().Contains("GuestBtn"), 2000);
+        }
+        else
+        {
+            Assert.True(CoreRoot.gameMgr.loginSuccess);
+            EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+            ControllerMapInfo.Instance.LoadControllerMaps(0, ControllerType.Keyboard, 0);
+        }
+
+        Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
+    }
+
+    private static void Damage(string damage, string folder, string account)
+    {
+        switch (damage)
+        {
+            case "touch layout":
+                File.WriteAllText(account + "/CustomUi.json", """[{"pos":[600.0,300.0],"scale":1.0},{"pos":"here"}]""");
+                break;
+            case "last login":
+                File.WriteAllText(folder + "/.services/last-login.txt", "Gue");
+                break;
+            case "cloud record":
+                File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con"}/***/{"AchievementsRoot":{}}""");
+                break;
+            default:
+                var path = folder + "/Settings.json";
+                var settings = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
+                var key = settings.Keys.Single(key => key.Contains("dataType=ControllerMap|") && settings[key].Contains("\"Keyboard\""));
+                settings[key] = damage == "controller map" ? settings[key].Replace("\"Keyboard\"", "\"Joystick\"") : "<map";
+                File.WriteAllText(path, JsonSerializer.Serialize(settings));
+                break;
+        }
+    }
+}
