@@ -123,16 +123,18 @@ public sealed class FlowTests
         Assert.NotNull(CoreRoot.sceneMgr.GetPlayerController());
     }
 
-    [Fact]
-    public void TheFallenScreenTakesTheFirstPressTheMomentItShows()
+    [Theory]
+    [InlineData("tap J")]
+    [InlineData("tap MouseLeft")]
+    [InlineData("pad connect\npad tap A")]
+    public void TheFallenScreenTakesTheFirstPressTheMomentItShows(string press)
     {
         using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
         game.StepSeconds(1);
         var fallen = CoreRoot.sceneMgr.GetPlayerController()!;
         fallen.SetState(CharacterState.Dead);
         game.UntilWindow(nameof(GameRetryWindow));
-        game.Step();
-        game.Tap(Key.J);
+        game.Play($"wait 1\n{press}");
         game.Until(() => !fallen.IsAlive(), 60, "the map starts again");
     }
 

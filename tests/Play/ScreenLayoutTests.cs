@@ -53,6 +53,36 @@ public class ScreenLayoutTests
         Assert.True(pieces >= 4 && texts > 100, $"{pieces} pieces and {texts} texts seen");
     }
 
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("cn", 1280, 720)]
+    [InlineData("en", 1920, 1080)]
+    [InlineData("cn", 1920, 1080)]
+    public void EveryWindowsTextFitsItsPanel(string language, int width, int height)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L0", Language = language, Size = (width, height) });
+        game.Until(() => UiProbe.Clickable().Contains("AboutBtn"));
+        string[] menu = ["click AchievementBtn", "tap Escape", "click OutfitBtn", "tap Escape", "click AboutBtn", "tap Escape",
+            "click AccountBtn", "tap Escape"];
+        string[] pause = ["tap Escape", "click SettingBtn", "click TipsBtn", "click CloseTipsBtn", "click OKBtn", "tap Escape",
+            "click CustomBattleUiBtn"];
+        Visit(game, menu);
+        game.Restart("L1-1-1");
+        game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
+        game.StepSeconds(1);
+        Visit(game, pause);
+
+        static void Visit(TestGame game, string[] steps)
+        {
+            foreach (var step in steps)
+            {
+                game.Play($"{step}\nwait 30");
+                foreach (var text in Stage.FindAll<UiText>().Where(IsShown))
+                    Assert.False(text.Overflows, $"after \"{step}\": \"{text.Text}\" spills from {text.Entity.Path}");
+            }
+        }
+    }
+
     private static bool IsShown(UiText text) => text.Text != "" && text.Alpha > 0.05f && !FadedOut(text.Entity, 0.05f);
 
     private static bool FadedOut(Entity? entity, float below) =>

@@ -12,7 +12,7 @@ public sealed class Benchmark(IHost host)
     /// The campaign maps that were measured to be the costliest by day and by night, counting both logic and drawing, with
     /// everyone on them coming for the player.
     /// </summary>
-    public const string BusiestDayMap = "HL1-4-1", BusiestNightMap = "HL4-4-2";
+    public const string BusiestDayMap = "HL2-1-1", BusiestNightMap = "HL4-4-2";
 
     private const int SettlingFrames = 90;
     private const int MeasuredFrames = 300;
@@ -79,32 +79,48 @@ public sealed class Benchmark(IHost host)
         }
     }
 
-    /// <summary>From the main menu's new game to the first frame that takes the player's input, as a new player sees it.</summary>
+    /// <summary>
+    /// From the main menu's new game to the first frame that takes the player's input, as a new player sees it; then on through
+    /// the fade into the next map.
+    /// </summary>
     private JsonObject MeasureLoad()
     {
         Click("GuestBtn");
         Click("NewGameBtn");
+        var (longest, frames) = UntilPlayable();
+        var scene = Stage.ActiveScene.Name;
+        ProtectPlayer();
+        CoreRoot.gameMgr.InvokeEnterSceneAsync();
+        var (change, _) = UntilPlayable();
+        return new JsonObject
+        {
+            ["name"] = "load",
+            ["scene"] = scene,
+            ["frames"] = frames,
+            ["longestFrameMs"] = Math.Round(longest, 3),
+            ["nextScene"] = Stage.ActiveScene.Name,
+            ["changeLongestFrameMs"] = Math.Round(change, 3),
+            ["peakWorkingSetMb"] = PeakWorkingSetMb,
+        };
+    }
+
+    /// <summary>The longest frame, logic and drawing, until the player can move; and how many frames that took.</summary>
+    private (double Longest, int Frames) UntilPlayable()
+    {
         var (longest, frames) = (0.0, 0);
         do
         {
             if (++frames > MostLoadFrames)
-                throw new ContentException($"A new game in {Stage.ActiveScene.Name} did not become playable.");
+                throw new ContentException($"{Stage.ActiveScene.Name} did not become playable.");
 
             // Whatever opening there is, is let through as a player in a hurry would.
             devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && frames % 2 == 0);
             longest = Math.Max(longest, RunFrame().Logic + LastDraw);
         }
-        while (!IsPlayable);
+        while (!IsPlayable || frames == 1);
 
         devices.ReleaseAll();
-        return new JsonObject
-        {
-            ["name"] = "load",
-            ["scene"] = Stage.ActiveScene.Name,
-            ["frames"] = frames,
-            ["longestFrameMs"] = Math.Round(longest, 3),
-            ["peakWorkingSetMb"] = PeakWorkingSetMb,
-        };
+        return (longest, frames);
     }
 
     private JsonObject Measure(string name, string scene, bool warm)

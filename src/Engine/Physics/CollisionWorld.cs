@@ -6,11 +6,11 @@ namespace Engine.Physics;
 /// <summary>The live colliders in a tree of boxes, brought up to date only when someone asks.</summary>
 internal sealed class CollisionWorld : Service
 {
+    private static readonly Comparison<Collider> ByAge = static (a, b) => a.InstanceId.CompareTo(b.InstanceId);
+
     private readonly DynamicTree<Collider> tree = new();
     private readonly List<Collider> moved = [], near = [];
     private readonly ContactTracker contacts;
-    private static readonly Comparison<Collider> ByAge = static (a, b) => a.InstanceId.CompareTo(b.InstanceId);
-
     private readonly BroadPhaseQueryCallback collect;
     private int wantedLayers;
 

@@ -22,6 +22,31 @@ public class PlayerRulesTests
     }
 
     [Fact]
+    public void ASecondKnockBackHoldsThePlayerUntilItsOwnEnd()
+    {
+        using var yard = new Yard(Hall);
+        var (player, pusher) = (yard.Player, new Entity("Pusher") { Position = yard.Player.Entity.Position + Vec3.Left });
+        player.BossReboundPlayer("bossReboundPlayer", 2, pusher);
+        yard.Step(3);
+        player.BossReboundPlayer("bossReboundPlayer", 2, pusher);
+        yard.Step(10);
+        Assert.True(player.ActorBuff.HasBuff(BuffDef.ForbidMoveBuffId), "the first knock-back's end let the player go");
+        yard.Until(() => !player.ActorBuff.HasBuff(BuffDef.ForbidMoveBuffId), 30, "the second ends");
+    }
+
+    [Fact]
+    public void ARushThatCutsASkillsLungeShortStillCostsStrength()
+    {
+        using var yard = new Yard(Hall);
+        var player = yard.Player;
+        player.RushForward(0, 3);
+        yard.Step();
+        player.OnRushAttack(rushToFace: false);
+        Assert.Equal(CharacterState.Rush, player.CharacterCurrentState);
+        Assert.Equal(player.maxStrengthValue - player.rushStrengthCost, player.strength);
+    }
+
+    [Fact]
     public void AHorseDiesInItsRidersPlace()
     {
         using var yard = new Yard(Hall.Replace(".P..", ".P.H"));

@@ -126,6 +126,22 @@ public class CompanyTests
     }
 
     [Fact]
+    public void A_companion_who_dies_in_mid_skill_stops_it()
+    {
+        using var game = Arena.Trial("Companion");
+        var (companion, guard) = (Stage.Find<Dezar>()!, Arena.Enemies[0]);
+        companion.AttackTrigger.SetSkillTarget(guard.Entity);
+        companion.AttackTrigger.AutoPlaySkill(0, null);
+        var skill = companion.AttackTrigger.CurSkillPlayInfo!.skillSequence;
+        Assert.True(skill.IsPlaying);
+
+        companion.life = 0;
+        companion.CheckLife(DeadType.Melee);
+        Assert.False(companion.Entity.Active);
+        Assert.False(skill.IsPlaying);
+    }
+
+    [Fact]
     public void The_hermit_answers_a_blow_with_a_line()
     {
         using var game = new Arena(Arena.Yard.Replace("P....?", "Po...."));

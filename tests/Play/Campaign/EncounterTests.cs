@@ -181,7 +181,7 @@ public class EncounterTests
         var pilot = new Pilot(game).Ready();
         var crate = Stage.FindAll<DropGather>().Single().Entity;
         Assert.Null(Stage.Find<GatherItem>());
-        pilot.WalkTo(crate.Position.XY + new Vec2(0, -1.2f), within: 0.3f);
+        pilot.WalkTo(crate.Position.XY + new Vec2(1.2f, 0), within: 0.3f);
         for (var blows = 0; blows < 6 && Stage.Find<GatherItem>() == null; blows++)
         {
             pilot.Steer(crate.Position.XY - pilot.Position, 4);
