@@ -85,6 +85,8 @@ public class FrontDoorTests
     [InlineData("AccountBtn", Hands.Pad)]
     [InlineData("AchievementBtn", Hands.Keys)]
     [InlineData("AchievementBtn", Hands.Pad)]
+    [InlineData("OutfitBtn", Hands.Keys)]
+    [InlineData("OutfitBtn", Hands.Pad)]
     public void TheMenusBoxesCloseByBack(string opener, Hands hands)
     {
         using var game = new TestGame(new PlayOptions { Language = "en" });

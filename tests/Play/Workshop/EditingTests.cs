@@ -63,15 +63,19 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void BackClosesThePaletteAndTheSystemPanel()
+    public void BackClosesThePaletteAndTheSystemPanelByKeyAndPad()
     {
-        foreach (var opener in new[] { "ResourceBtn", "SystemBtn" })
+        bench.Play("pad connect");
+        foreach (var back in new[] { "tap Escape", "pad tap B" })
         {
-            var panel = opener == "ResourceBtn" ? Editor.resourcePanel : Editor.systemPanel;
-            bench.Click(opener);
-            Assert.True(panel.Active);
-            bench.Tap(Key.Escape);
-            Assert.False(panel.Active);
+            foreach (var opener in new[] { "ResourceBtn", "SystemBtn" })
+            {
+                var panel = opener == "ResourceBtn" ? Editor.resourcePanel : Editor.systemPanel;
+                bench.Click(opener);
+                Assert.True(panel.Active);
+                bench.Play($"{back}\nwait 2");
+                Assert.False(panel.Active, $"{back} closes what {opener} opened");
+            }
         }
     }
 

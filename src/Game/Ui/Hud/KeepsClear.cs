@@ -21,7 +21,7 @@ public sealed class KeepsClear : Component
     public bool IsClearing { get; private set; }
 
     /// <summary>The piece is there to be read.</summary>
-    public bool IsShown => Entity.ActiveInHierarchy && !IsClearing && shownBy is not { Alpha: < 0.05f };
+    public bool IsShown => Entity.ActiveInHierarchy && !IsClearing && shownBy is not ({ Alpha: < 0.05f } or UiImage { FillAmount: <= 0 });
 
     protected override void Created() => group = Entity.GetOrAdd<UiGroup>();
 
