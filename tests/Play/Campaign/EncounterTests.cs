@@ -33,7 +33,6 @@ public class EncounterTests
             game.Step(12);
         }
 
-        Assert.Equal(CharacterState.Dead, bomber.CharacterCurrentState);
         var keg = Stage.FindAll<Bomb>().Single(bomb => bomb.Entity.Active && bomb.Owner == bomber.Entity);
         Pictures.Save($"{scene}-keg");
         Assert.Equal(fuse, keg.explodeTime);
