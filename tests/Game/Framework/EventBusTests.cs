@@ -56,7 +56,29 @@ public sealed class EventBusTests : FrameworkFixture
         Assert.Equal(2, sum);
     }
 
+    [Fact]
+    public void ACrowdThatComesAndGoesCostsNoMoreThanAList()
+    {
+        var crowd = Enumerable.Range(0, 10_000).Select(_ => new Listener()).ToList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        crowd.ForEach(listener => EventMgr.AddListener("E", listener.Hear));
+        EventMgr.TriggerEvent("E");
+        crowd.ForEach(EventMgr.RemoveListener);
+        EventMgr.TriggerEvent("E");
+
+        // Copying every handler at each change, as a naive bus would, comes to gigabytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 20);
+        Assert.All(crowd, listener => Assert.Equal(1, listener.Heard));
+    }
+
     private void Note(string eventName) => calls.Add(eventName);
 
     private void Add(string eventName, int amount) => sum += amount;
+
+    private sealed class Listener
+    {
+        public int Heard { get; private set; }
+
+        public void Hear() => Heard++;
+    }
 }

@@ -16,8 +16,7 @@ public partial class EventMgr : MonoInitSingleton<EventMgr>
 
     private readonly record struct ObjEventNode(string ge, Delegate function);
 
-    // An event's array is replaced, never edited: a raise walks the one it started with, and so needs no copy.
-    private readonly Dictionary<string, EventNode[]> eventMap = [];
+    private readonly Dictionary<string, Listeners> eventMap = [];
     private readonly Dictionary<object, List<ObjEventNode>> objEventMap = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Makes sure that the bus exists.</summary>
@@ -36,9 +35,8 @@ public partial class EventMgr : MonoInitSingleton<EventMgr>
     /// <summary>Drops the handlers added with the remove-on-load mark. Scene changes do not call it: the managers carry the mark.</summary>
     public static void OnLoadSceneRecycle()
     {
-        var map = Instance.eventMap;
-        foreach (var ge in map.Keys.ToArray())
-            map[ge] = Array.FindAll(map[ge], node => !node.removeOnLoadScene);
+        foreach (var listeners in Instance.eventMap.Values)
+            listeners.RemoveAll(static node => node.removeOnLoadScene);
     }
 
     protected override void AwakeInit() => Entity.KeepAcrossScenes();
@@ -52,14 +50,10 @@ public partial class EventMgr : MonoInitSingleton<EventMgr>
         }
 
         var bus = Instance;
-        var nodes = NodesOf(ge);
-        if (IndexOf(nodes, function) >= 0)
+        if (!bus.eventMap.TryGetValue(ge, out var listeners))
+            bus.eventMap[ge] = listeners = new();
+        if (!listeners.Add(new EventNode(function, removeOnLoadScene, priority)))
             return;
-
-        var at = nodes.Length;
-        while (at > 0 && nodes[at - 1].priority > priority)
-            at--;
-        bus.eventMap[ge] = [.. nodes.AsSpan(0, at), new EventNode(function, removeOnLoadScene, priority), .. nodes.AsSpan(at)];
 
         if (function.Target is not { } owner)
             return;
@@ -72,25 +66,85 @@ public partial class EventMgr : MonoInitSingleton<EventMgr>
 
     private static void Unregister(string ge, Delegate function)
     {
-        var nodes = NodesOf(ge);
-        var at = IndexOf(nodes, function);
-        if (at >= 0)
-            Instance.eventMap[ge] = [.. nodes.AsSpan(0, at), .. nodes.AsSpan(at + 1)];
+        if (Existing is { } bus && bus.eventMap.TryGetValue(ge, out var listeners))
+            listeners.Remove(function);
     }
 
-    private static EventNode[] NodesOf(string? ge) =>
-        ge is not null && Existing is { } bus && bus.eventMap.TryGetValue(ge, out var nodes) ? nodes : [];
-
-    private static int IndexOf(EventNode[] nodes, Delegate function)
-    {
-        for (var i = 0; i < nodes.Length; i++)
-        {
-            if (nodes[i].function.Equals(function))
-                return i;
-        }
-
-        return -1;
-    }
+    private static ArraySegment<EventNode> NodesOf(string? ge) =>
+        ge is not null && Existing is { } bus && bus.eventMap.TryGetValue(ge, out var listeners) ? listeners.Current : ArraySegment<EventNode>.Empty;
 
     private static void ReportMismatch(string ge) => Log.Error($"处理事件 \"{ge}\" 时回调函数参数不匹配");
+
+    /// <summary>
+    /// The handlers of one event, by priority and then in the order they came. A raise walks the handlers as they were when it
+    /// began: once a raise has taken the array, a change makes a new one, except that a handler that comes last may go into room
+    /// at the end, which no raise walks. An array that no raise has taken is edited in place, so a crowd that comes or goes at
+    /// once costs no more than a list.
+    /// </summary>
+    private sealed class Listeners
+    {
+        private readonly HashSet<Delegate> members = [];
+        private EventNode[] nodes = [];
+        private int count;
+        private bool taken;
+
+        public ArraySegment<EventNode> Current
+        {
+            get
+            {
+                taken = true;
+                return new(nodes, 0, count);
+            }
+        }
+
+        public bool Add(EventNode node)
+        {
+            if (!members.Add(node.function))
+                return false;
+            var at = count;
+            while (at > 0 && nodes[at - 1].priority > node.priority)
+                at--;
+            if (at < count || count == nodes.Length)
+                MakeEditable(count + 1);
+            Array.Copy(nodes, at, nodes, at + 1, count - at);
+            nodes[at] = node;
+            count++;
+            return true;
+        }
+
+        public void Remove(Delegate function)
+        {
+            if (!members.Remove(function))
+                return;
+            var at = Array.FindIndex(nodes, 0, count, node => node.function.Equals(function));
+            MakeEditable(count);
+            Array.Copy(nodes, at + 1, nodes, at, count - at - 1);
+            nodes[--count] = default;
+        }
+
+        public void RemoveAll(Predicate<EventNode> match)
+        {
+            MakeEditable(count);
+            var left = 0;
+            for (var i = 0; i < count; i++)
+            {
+                if (match(nodes[i]))
+                    members.Remove(nodes[i].function);
+                else
+                    nodes[left++] = nodes[i];
+            }
+            Array.Clear(nodes, left, count - left);
+            count = left;
+        }
+
+        /// <summary>Makes sure that no raise walks the array and that it has room for so many.</summary>
+        private void MakeEditable(int room)
+        {
+            if (!taken && room <= nodes.Length)
+                return;
+            var copy = new EventNode[Math.Max(4, room <= nodes.Length ? nodes.Length : nodes.Length * 2)];
+            Array.Copy(nodes, copy, count);
+            (nodes, taken) = (copy, false);
+        }
+    }
 }
