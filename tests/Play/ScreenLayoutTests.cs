@@ -54,6 +54,29 @@ public class ScreenLayoutTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void WithoutATouchTheButtonsWaitSmallInTheCornerWithTheirKeys(int width, int height)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1", Size = (width, height) });
+        game.StepSeconds(1);
+        foreach (var name in new[] { "AttackBtn", "RushBtn", "ShadowBtn" })
+        {
+            var button = Stage.FindAll<UiRect>().Find(rect => rect.Entity.Name == name)!;
+            var (rect, key) = (button.WorldRect, button.Entity.Find("Key")!.UiRect.WorldRect);
+            Assert.True(rect.Height < height * 0.1f && rect.Left > width * 0.7f && rect.Bottom > 0 && rect.Right < width, $"{name} at {rect}");
+            Assert.True(key.Height > 18 && key.Bottom >= 0, $"the key of {name} at {key}");
+        }
+
+        game.Devices.FeedTouch(1, new(width * 0.6f, height * 0.5f), down: true);
+        game.Step();
+        game.Devices.FeedTouch(1, new(width * 0.6f, height * 0.5f), down: false);
+        game.Step(2);
+        var attack = Stage.FindAll<UiRect>().Find(rect => rect.Entity.Name == "AttackBtn")!.WorldRect;
+        Assert.True(attack.Height > height * 0.12f, $"for a thumb the button is large again: {attack}");
+    }
+
+    [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("cn", 1280, 720)]
     [InlineData("en", 1920, 1080)]
