@@ -104,6 +104,12 @@ public class PauseTests
         Assert.Equal((1920, 1080, false), (Screen.Width, Screen.Height, Screen.FullScreen));
         game.Play("click Resolution3\nclick KeyDir\nclick Vibration\nclick CursorDir\nwait 2");
         Assert.Equal((1280, 720, true, 0), (Screen.Width, Screen.Height, Manager.GamepadVibration, Manager.PCMoveDir));
+
+        // Dragged to a size of its own, the window has none of the three.
+        Screen.Resize(1100, 700);
+        game.Play("click OKBtn\nwait 20\ntap Escape\nwait 20\nclick SettingBtn\nwait 2");
+        Assert.Equal(-1, Manager.ResolutionSetting);
+        Assert.False(UIManager.GetUI<PauseWindow>()!.m_resolution3!.IsOn);
         game.Play("click Resolution2\nclick FullScreen\nclick Vibration\nclick OKBtn");
         game.Until(() => !Manager.IsGamePause, 30);
 

@@ -142,6 +142,7 @@ public partial class GameMgr
 
     protected override void Tick()
     {
+        FollowWindow();
         if (AreClocksRunning)
             m_persistentMapGameTime += Clock.UnscaledDelta;
         if (IsGameOver)

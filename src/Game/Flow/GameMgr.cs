@@ -32,6 +32,9 @@ public partial class GameMgr : ManagerBase
 
     private int resolutionSetting = -1;
 
+    /// <summary>The picture's size when the window last took a chosen size.</summary>
+    private (int Width, int Height) givenSize;
+
     public GameData GameData { get; private set; } = null!;
     public AddressData AddressData { get; private set; } = null!;
     public VersionData VersionData { get; private set; } = null!;
@@ -155,7 +158,15 @@ public partial class GameMgr : ManagerBase
         if (!Screen.FullScreen)
             windowSize = (Screen.Width, Screen.Height);
         Screen.SetMode(width, height, fullScreen);
+        givenSize = (Screen.Width, Screen.Height);
         SetResolutionCallback?.Invoke();
+    }
+
+    /// <summary>A window dragged to a size of its own no longer has one of the sizes on offer.</summary>
+    private void FollowWindow()
+    {
+        if (resolutionSetting >= 0 && !Screen.FullScreen && (Screen.Width, Screen.Height) != givenSize)
+            resolutionSetting = -1;
     }
 
     public void ProcessPlayerInput(bool enabled) => EventMgr.TriggerEvent(GlobalDef.processPlayerInput, enabled);
@@ -216,7 +227,7 @@ public partial class GameMgr : ManagerBase
     /// <summary>The size and mode chosen in the settings last time, unless the command line named a size.</summary>
     private void RestoreScreen()
     {
-        windowSize = (Screen.Width, Screen.Height);
+        givenSize = windowSize = (Screen.Width, Screen.Height);
         var chosen = !Runtime.Current.Options.SizeGiven && StoredSettings.Has(nameof(ResolutionSetting));
         resolutionSetting = chosen ? StoredSettings.GetInt(nameof(ResolutionSetting), -1) : Array.IndexOf(Resolutions, windowSize);
         var fullScreen = chosen && StoredSettings.GetInt(nameof(FullScreen)) != 0;

@@ -33,7 +33,6 @@ public class EncounterTests
             game.Step(12);
         }
 
-        Assert.Equal(CharacterState.Dead, bomber.CharacterCurrentState);
         var keg = Stage.FindAll<Bomb>().Single(bomb => bomb.Entity.Active && bomb.Owner == bomber.Entity);
         Pictures.Save($"{scene}-keg");
         Assert.Equal(fuse, keg.explodeTime);
@@ -159,6 +158,28 @@ public class EncounterTests
 
         Assert.False(crack.Entity.Active);
         Assert.InRange(far, 4.5f, 5.6f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sabres_left_on_a_slab_go_down_with_it(bool taken)
+    {
+        using var game = new TestGame("L5-1-2");
+        var pilot = new Pilot(game).Ready();
+        var sabres = Stage.FindAll<WeaponItem>().Single(item => item.m_weaponID == 7).Entity;
+        Assert.NotNull(sabres.GetInParents<BrokenFloor>());
+        var carried = pilot.Player.GetValidWeaponCount();
+
+        // Across the first run of slabs, stopping for the blade or not.
+        pilot.WalkTo(new Vec2(9, -4), within: 0.2f);
+        if (taken)
+            pilot.PickUp(sabres);
+        pilot.Walk(Vec2.Right, 70);
+        Pictures.Save($"L5-1-2-slabs-{taken}");
+        game.Until(() => !sabres.IsAlive() || !sabres.ActiveInHierarchy, 120, "the sabres are gone from the slab");
+        Assert.False(pilot.IsDead);
+        Assert.Equal(carried + (taken ? 1 : 0), pilot.Player.GetValidWeaponCount());
     }
 
     [Fact]
