@@ -16,6 +16,13 @@ public class ScreenLayoutTests
     [InlineData("L6-5-1", "cn", 1920, 1080)]
     [InlineData("L1-5-1", "en", 1280, 720)]
     [InlineData("L2-5-1", "cn", 1280, 720)]
+    [InlineData("L1-1-1", "en", 1920, 1080)]
+    [InlineData("L3-1-1", "cn", 1280, 720)]
+    [InlineData("L6-1-1", "en", 1920, 1080)]
+    [InlineData("L3-5-1", "en", 1920, 1080)]
+    [InlineData("L4-5-1", "cn", 1280, 720)]
+    [InlineData("L5-5-1", "en", 1280, 720)]
+    [InlineData("Endless", "cn", 1920, 1080)]
     public void NothingReadOverlapsAnythingElseOrSpillsFromItsPanel(string scene, string language, int width, int height)
     {
         using var game = new TestGame(new PlayOptions { Scene = scene, Language = language, Size = (width, height) });
