@@ -16,6 +16,13 @@ public class ScreenLayoutTests
     [InlineData("L6-5-1", "cn", 1920, 1080)]
     [InlineData("L1-5-1", "en", 1280, 720)]
     [InlineData("L2-5-1", "cn", 1280, 720)]
+    [InlineData("L1-1-1", "en", 1920, 1080)]
+    [InlineData("L3-1-1", "cn", 1280, 720)]
+    [InlineData("L6-1-1", "en", 1920, 1080)]
+    [InlineData("L3-5-1", "en", 1920, 1080)]
+    [InlineData("L4-5-1", "cn", 1280, 720)]
+    [InlineData("L5-5-1", "en", 1280, 720)]
+    [InlineData("Endless", "cn", 1920, 1080)]
     public void NothingReadOverlapsAnythingElseOrSpillsFromItsPanel(string scene, string language, int width, int height)
     {
         using var game = new TestGame(new PlayOptions { Scene = scene, Language = language, Size = (width, height) });
@@ -51,6 +58,29 @@ public class ScreenLayoutTests
         }
 
         Assert.True(pieces >= 4 && texts > 100, $"{pieces} pieces and {texts} texts seen");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void WithoutATouchTheButtonsWaitSmallInTheCornerWithTheirKeys(int width, int height)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1", Size = (width, height) });
+        game.StepSeconds(1);
+        foreach (var name in new[] { "AttackBtn", "RushBtn", "ShadowBtn" })
+        {
+            var button = Stage.FindAll<UiRect>().Find(rect => rect.Entity.Name == name)!;
+            var (rect, key) = (button.WorldRect, button.Entity.Find("Key")!.UiRect.WorldRect);
+            Assert.True(rect.Height < height * 0.1f && rect.Left > width * 0.7f && rect.Bottom > 0 && rect.Right < width, $"{name} at {rect}");
+            Assert.True(key.Height > 18 && key.Bottom >= 0, $"the key of {name} at {key}");
+        }
+
+        game.Devices.FeedTouch(1, new(width * 0.6f, height * 0.5f), down: true);
+        game.Step();
+        game.Devices.FeedTouch(1, new(width * 0.6f, height * 0.5f), down: false);
+        game.Step(2);
+        var attack = Stage.FindAll<UiRect>().Find(rect => rect.Entity.Name == "AttackBtn")!.WorldRect;
+        Assert.True(attack.Height > height * 0.12f, $"for a thumb the button is large again: {attack}");
     }
 
     [Theory]

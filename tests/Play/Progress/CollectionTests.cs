@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tests.Play.Progress;
 
 /// <summary>What a player gathers beside the levels: achievements, fragments and outfits.</summary>
@@ -38,6 +40,30 @@ public class CollectionTests
         Assert.True(File.Exists(file + ".damaged"));
         Assert.Contains($"{name} is unreadable", game.LogText);
         Assert.Contains($"{name} is restored from the cloud copy", game.LogText);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"AchievementsRoot":{"Ach""")]
+    [InlineData("""{"AchievementsRoot":{"Achievements":[[null,1]]}}""")]
+    public void AFurtherCloudRecordWithDamagedAchievementsKeepsTheOnesHere(string damaged)
+    {
+        using var game = AtTheMenu();
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", "L1-2-1");
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        game.Until(() => VantleController.instance!.IsIdle);
+
+        // Played further on another device, whose upload was cut short in the achievements.
+        var cloud = game.Folder + "/.services/cloud/local-guest.txt";
+        var settings = JsonNode.Parse(File.ReadAllText(cloud).Split(VantleController.FileSeparator)[0])!;
+        settings["Level"] = """{"m_type":0,"m_content":"L2-1-1","m_enumType":""}""";
+        game.Restart(scene: null, whileClosed: () => File.WriteAllText(cloud, settings.ToJsonString() + VantleController.FileSeparator + damaged));
+        game.Until(() => UiProbe.Clickable().Contains("AchievementBtn"), 2000);
+
+        Assert.Equal((1, "L2-1-1"), (CoreRoot.achievementMgr.GetAccomplishedNum(), CoreRoot.gameMgr.SaveLevel));
+        Assert.Contains("The cloud record's achievements cannot be read", game.LogText);
+        Assert.Empty(Directory.GetFiles(GlobalFunctions.GetSavePath(), "*.damaged*"));
     }
 
     [Fact]

@@ -34,7 +34,12 @@ public partial class VantleController
         if (localWasDamaged)
             Log.Error($"{settingsPath} is restored from the cloud copy.");
         GlobalFunctions.SaveStringToFile(settingsPath, settings);
-        GlobalFunctions.SaveStringToFile(Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json"), achievements);
+
+        // A damaged half would take the place of sound achievements here, and then be set aside: nothing would be left of either.
+        if (CoreRoot.achievementMgr.FaultOf(achievements) is { } fault)
+            Log.Error($"The cloud record's achievements cannot be read ({fault}), so the ones on this device are kept.");
+        else
+            GlobalFunctions.SaveStringToFile(Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json"), achievements);
         RecordManager.CleanCache();
     }
 

@@ -70,7 +70,8 @@ public partial class AchievementMgr
             return;
 
         // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
-        if (VantleController.instance.OrNull()?.CloudAchievements is { Length: > 0 } cloudCopy)
+        var cloudCopy = VantleController.instance.OrNull()?.CloudAchievements;
+        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy) is null)
         {
             Log.Error($"{SavePath} is restored from the cloud copy.");
             GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
@@ -78,31 +79,62 @@ public partial class AchievementMgr
         }
         else
         {
-            Log.Error("There is no cloud copy of the achievements, so they start again from nothing.");
+            Log.Error(cloudCopy is { Length: > 0 }
+                ? "The cloud copy of the achievements cannot be read either, so they start again from nothing."
+                : "There is no cloud copy of the achievements, so they start again from nothing.");
+        }
+    }
+
+    /// <summary>Why a progress text cannot be read; null when it can, or when it is the word for no progress.</summary>
+    public string? FaultOf(string text)
+    {
+        try
+        {
+            Parse(text);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.Message;
         }
     }
 
     private string ReadProgress(string text)
     {
-        if (text == VantleController.NoFile)
+        if (Parse(text) is not { } progress)
         {
             Log.Info("成就数据为空");
             return text;
         }
+
+        alreadyShowedNum = progress.Shown ?? alreadyShowedNum;
+        foreach (var (id, count) in progress.Counts)
+            dicAchievements.GetValueOrDefault(id)?.accomplishCount = count;
+        foreach (var (key, levels) in LevelLists)
+            levels.AddRange(progress.Levels[key]);
+        usedWeapons.AddRange(progress.Weapons);
+        return text;
+    }
+
+    /// <summary>Reads a whole progress text before any of it is taken, so that a damaged one changes nothing.</summary>
+    private Progress? Parse(string text)
+    {
+        if (text == VantleController.NoFile)
+            return null;
 
         // The cloud merge writes the word for no progress; a file cut to nothing has lost what it held.
         if (string.IsNullOrWhiteSpace(text))
             throw new InvalidDataException("It is empty.");
 
         var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
-        alreadyShowedNum = (int?)root[nameof(alreadyShowedNum)] ?? alreadyShowedNum;
-        foreach (var pair in Items("Achievements"))
-            dicAchievements.GetValueOrDefault((string)pair[0]!)?.accomplishCount = (int)pair[1]!;
-        foreach (var (key, levels) in LevelLists)
-            levels.AddRange(Items(key).Select(level => (string)level!));
-        usedWeapons.AddRange(Items(nameof(usedWeapons)).Select(id => (int)id));
-        return text;
+        return new(
+            (int?)root[nameof(alreadyShowedNum)],
+            [.. Items("Achievements").Select(pair => ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!))],
+            LevelLists.ToDictionary(list => list.Key, list => Items(list.Key).Select(level => (string)level!).ToList()),
+            [.. Items(nameof(usedWeapons)).Select(id => (int)id)]);
 
         IEnumerable<JsonNode> Items(string key) => root[key]?.AsArray().OfType<JsonNode>() ?? [];
     }
+
+    private sealed record Progress(int? Shown, List<(string Id, int Count)> Counts, Dictionary<string, List<string>> Levels, List<int> Weapons);
 }

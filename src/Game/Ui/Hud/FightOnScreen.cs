@@ -1,6 +1,9 @@
 namespace Game.Ui.Hud;
 
-/// <summary>Where the player and every foe that can still strike stand on the screen this frame, so the HUD can keep off them.</summary>
+/// <summary>
+/// Where the player, every foe that can still strike and every shot in flight are on the screen this frame, so the HUD can keep
+/// off them.
+/// </summary>
 public sealed class FightOnScreen : Service
 {
     /// <summary>World units round a fighter that its blade and its warning reach.</summary>
@@ -40,6 +43,14 @@ public sealed class FightOnScreen : Service
             if (characters[i] is CharacterActor { Entity.ActiveInHierarchy: true } fighter and (EnemyActor or BossActor or PlayerController)
                 && fighter.CharacterCurrentState != CharacterState.Dead)
                 fighters.Add(camera.WorldToScreen(fighter.Entity.Position).XY);
+        }
+
+        // Arrows, knives and bombs on their way are blows too.
+        var shots = CoreRoot.sceneMgr.remoteWeaponSet;
+        for (var i = 0; i < shots.Count; i++)
+        {
+            if (shots[i].Entity.ActiveInHierarchy)
+                fighters.Add(camera.WorldToScreen(shots[i].Entity.Position).XY);
         }
     }
 }
