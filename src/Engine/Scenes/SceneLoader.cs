@@ -7,6 +7,9 @@ internal sealed class SceneLoader(World world)
 
     public event Action<Scene>? Loaded;
 
+    /// <summary>Raised with a scene's dormant objects as soon as they are made, before they are let in.</summary>
+    public event Action<Entity>? Made;
+
     /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
     public SceneLoad? Request(string name, bool additive, bool atOnce)
     {
@@ -55,6 +58,8 @@ internal sealed class SceneLoader(World world)
             next.Load.Progress = MathF.Min(SceneLoad.Ready, next.Load.Progress + SceneLoad.Ready / 2);
             if (next.Load.Progress < SceneLoad.Ready ? next.Blueprint() is null : next.Holder() is null)
                 Drop(next);
+            else if (next.Load.Progress >= SceneLoad.Ready && Made is { } made)
+                Log.Guard(next.Holder()!, made);
         }
         else if (!next.Load.Held)
         {

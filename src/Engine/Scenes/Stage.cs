@@ -10,6 +10,16 @@ public static class Stage
         remove => Loader.Loaded -= value;
     }
 
+    /// <summary>
+    /// Raised with the objects of a scene loading in the background as soon as they are made, dormant and in no scene yet,
+    /// so that what they will show can be prepared before they are let in.
+    /// </summary>
+    public static event Action<Entity>? Made
+    {
+        add => Loader.Made += value;
+        remove => Loader.Made -= value;
+    }
+
     public static Scene ActiveScene => World.ActiveScene;
 
     /// <summary>Every loaded scene, starting with the one that holds the entities kept across loads.</summary>

@@ -83,6 +83,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void OnlyABackgroundLoadShowsItsObjectsBeforeTheyAreLetIn()
+    {
+        using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, m: { Made: } }"));
+        Stage.Made += made => Trace.Add($"shown {string.Join(',', made.Children.Select(child => child.Name))} {made.Scene?.Name ?? "nowhere"}");
+
+        var load = Stage.LoadInBackground("two")!;
+        load.Held = true;
+        run.Step(4);
+        Assert.Equal("made shown a,m nowhere", Taken());
+        load.Held = false;
+        run.Step();
+        Assert.Equal("a.Created a.Enabled a.Started", Taken());
+
+        Stage.Load("two");
+        run.Step();
+        Assert.True(Stage.Find("a") != null && Trace.Contains("made"));
+        Assert.DoesNotContain(Trace, line => line.StartsWith("shown", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABackgroundLoadSpreadsItsWorkAndSwapsInWithTheSameHooks()
     {
         using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, app: { FirstWitness: }, m: { Made: } }"));

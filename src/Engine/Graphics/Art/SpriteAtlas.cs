@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Engine.Graphics.Art;
@@ -7,12 +8,23 @@ public sealed class SpriteAtlas : Service
 {
     private const float ReferenceHeight = 1080;
 
+    /// <summary>How long a frame may spend on the pixels of a scene that is not in yet.</summary>
+    private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(8);
+
     private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
     private readonly Dictionary<Sprite, SpritePixels> loose = [];
     private readonly List<AtlasPage> pages = [];
+
+    // Pixels made ahead for a coming scene. They are packed only when first drawn, so that the pages the present scene is
+    // drawn from do not change under it.
+    private readonly Queue<(Sprite, bool AsShadow)> foreseen = [];
+    private readonly Dictionary<(Sprite, bool AsShadow), SpritePixels> made = [];
+    private readonly List<SpriteRenderer> renderers = [];
     private float density = WantedDensity;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPaint? paint;
+
+    public SpriteAtlas() => Stage.Made += Foresee;
 
     /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
     private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);
@@ -68,16 +80,55 @@ public sealed class SpriteAtlas : Service
     internal AtlasEntry Entry(Sprite sprite, bool asShadow = false)
     {
         if (!entries.TryGetValue((sprite, asShadow), out var entry))
-            entries[(sprite, asShadow)] = entry = Pack(sprite.Drawing.Rasterise(density, asShadow));
+        {
+            entries[(sprite, asShadow)] = entry = Pack(made.Remove((sprite, asShadow), out var ready)
+                ? ready
+                : sprite.Drawing.Rasterise(density, asShadow));
+        }
         return entry;
     }
 
     protected internal override void FrameEnded()
     {
-        if (density == WantedDensity)
+        if (density != WantedDensity)
+        {
+            Clear();
+            density = WantedDensity;
+        }
+        MakeForeseen();
+    }
+
+    /// <summary>
+    /// Lines up the pixels of a scene's sprites, to be made a few each frame while the scene is still on its way, so that its
+    /// first picture finds them ready. Whatever the frames did not reach is made when first drawn.
+    /// </summary>
+    private void Foresee(Entity scene)
+    {
+        foreach (var pixels in made.Values)
+            pixels.Image.Dispose();
+        made.Clear();
+        foreseen.Clear();
+        foreach (var renderer in scene.GetAllInChildren(includeInactive: true, renderers))
+        {
+            if (renderer.Sprite is not { } sprite)
+                continue;
+            if (renderer.Shadow > 0)
+                foreseen.Enqueue((sprite, true));
+            foreseen.Enqueue((sprite, false));
+        }
+        renderers.Clear();
+    }
+
+    private void MakeForeseen()
+    {
+        if (foreseen.Count == 0)
             return;
-        Clear();
-        density = WantedDensity;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < ForesightBudget && foreseen.TryDequeue(out var key))
+        {
+            if (!entries.ContainsKey(key) && !made.ContainsKey(key))
+                made[key] = key.Item1.Drawing.Rasterise(density, key.AsShadow);
+        }
     }
 
     protected internal override void Stopped()
@@ -118,8 +169,9 @@ public sealed class SpriteAtlas : Service
     private void Clear()
     {
         pages.ForEach(page => page.Dispose());
-        foreach (var pixels in loose.Values)
+        foreach (var pixels in loose.Values.Concat(made.Values))
             pixels.Image.Dispose();
+        made.Clear();
         pages.Clear();
         entries.Clear();
         loose.Clear();

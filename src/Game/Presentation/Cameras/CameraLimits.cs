@@ -23,12 +23,22 @@ public sealed class CameraLimits : Component, IMapReader
 
     protected override void Tick()
     {
-        if (map?.Grown(margin) is not { } area)
+        if (Range(camera.View.Size) is not var (low, high))
             return;
+        rig.m_screenXSizeLimit = new(low.X, high.X);
+        rig.m_screenYSizeLimit = new(low.Y, high.Y);
+    }
 
-        // A map smaller than the view stays in its middle.
-        var slack = Vec2.Max(Vec2.Zero, area.Size - camera.View.Size) / 2;
-        rig.m_screenXSizeLimit = new(area.Center.X - slack.X, area.Center.X + slack.X);
-        rig.m_screenYSizeLimit = new(area.Center.Y - slack.Y, area.Center.Y + slack.Y);
+    /// <summary>Where a view of that size, wanted about <paramref name="center"/>, is centred once kept to the map.</summary>
+    public Vec2 Keep(Vec2 center, Vec2 viewSize) =>
+        Range(viewSize) is var (low, high) ? Vec2.Min(high, Vec2.Max(low, center)) : center;
+
+    /// <summary>Where a view of that size may be centred; a map smaller than the view keeps it in its middle.</summary>
+    private (Vec2 Low, Vec2 High)? Range(Vec2 viewSize)
+    {
+        if (map?.Grown(margin) is not { } area)
+            return null;
+        var slack = Vec2.Max(Vec2.Zero, area.Size - viewSize) / 2;
+        return (area.Center - slack, area.Center + slack);
     }
 }

@@ -32,7 +32,26 @@ public sealed class Land : Visual, IMapReader
 
     public void ReadMap(CharMap grid) => map = grid;
 
+    /// <summary>How many pixels a cell takes at the window's present height.</summary>
+    private static float WantedPixelsPerCell => Math.Min(Screen.Height, TallestPicture) / ViewHeight;
+
     protected override void Destroyed() => spare.Leave(squares);
+
+    /// <summary>What a camera about <paramref name="center"/> shows at the usual zoom in the present window.</summary>
+    internal static Rect ViewOf(Vec2 center) => Rect.Around(center, new Vec2(ViewHeight * Screen.Width / Screen.Height, ViewHeight));
+
+    /// <summary>
+    /// Starts painting what <paramref name="view"/> shows, before this land is first drawn. Not when a land in play shows the
+    /// same map, whose squares it leaves to this one.
+    /// </summary>
+    internal void Foresee(Rect view)
+    {
+        if (look == null || map == null || squares != null || Stage.FindAll<Land>().Exists(other => other.look == look && other.map == map))
+            return;
+        squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
+        squares.Request(view);
+        squares.Request(view.Grown(Ahead));
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -86,7 +105,7 @@ public sealed class Land : Visual, IMapReader
     {
         if (seenHeight != Screen.Height)
             (seenHeight, seenSince) = (Screen.Height, Clock.Frame);
-        var wanted = Math.Min(seenHeight, TallestPicture) / ViewHeight;
+        var wanted = WantedPixelsPerCell;
         if (current != null && (current.Art.PixelsPerCell == wanted || Clock.Frame - seenSince < SettlingFrames))
             return current;
         current?.Clear();

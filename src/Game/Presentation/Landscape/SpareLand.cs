@@ -1,9 +1,18 @@
 namespace Game.Presentation.Landscape;
 
-/// <summary>Holds the painted squares of the last map between two scenes, so that a retry need not paint them again.</summary>
+/// <summary>
+/// Holds the painted squares of the last map between two scenes, so that a retry need not paint them again; and has those of
+/// a coming map painted while it is still on its way in.
+/// </summary>
 internal sealed class SpareLand : Service
 {
     private LandSquares? spare;
+
+    public SpareLand()
+    {
+        if (!Runtime.Current.Options.Headless)
+            Stage.Made += Foresee;
+    }
 
     public void Leave(LandSquares? squares)
     {
@@ -21,4 +30,15 @@ internal sealed class SpareLand : Service
     }
 
     protected override void Stopped() => Leave(null);
+
+    /// <summary>The camera opens on the player as far as the map lets it, so that is where the coming land is painted first.</summary>
+    private static void Foresee(Entity scene)
+    {
+        if (scene.GetInChildren<Land>(includeInactive: true) is not { } land
+            || scene.GetInChildren<PlayerController>(includeInactive: true) is not { } player)
+            return;
+        var view = Land.ViewOf(player.Entity.Position.XY);
+        var limits = scene.GetInChildren<CameraLimits>(includeInactive: true);
+        land.Foresee(Rect.Around(limits?.Keep(view.Center, view.Size) ?? view.Center, view.Size));
+    }
 }
