@@ -19,11 +19,15 @@ public static class PlainJson
 
         public override bool WillEncode(int unicodeScalar) => unicodeScalar is < 0x20 or '"' or '\\';
 
+        // Half of a character, where text was cut inside one, goes the encoding way too: there it becomes the replacement character,
+        // where written as it stands it would end the string.
         public override int FindFirstCharacterToEncode(char* text, int textLength)
         {
             for (var i = 0; i < textLength; i++)
             {
-                if (WillEncode(text[i]))
+                if (char.IsHighSurrogate(text[i]) && i + 1 < textLength && char.IsLowSurrogate(text[i + 1]))
+                    i++;
+                else if (WillEncode(text[i]) || char.IsSurrogate(text[i]))
                     return i;
             }
             return -1;
