@@ -24,7 +24,11 @@ public sealed class SpriteAtlas : Service
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPaint? paint;
 
-    public SpriteAtlas() => Stage.Made += Foresee;
+    public SpriteAtlas()
+    {
+        Stage.Made += Foresee;
+        _ = SpriteDrawing.WarmUpText();
+    }
 
     /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
     private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);

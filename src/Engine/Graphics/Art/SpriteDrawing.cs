@@ -18,6 +18,24 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly SKColor InkColor = new(0x1d, 0x1a, 0x20);
 
+    /// <summary>
+    /// Draws a word once off the main thread, so that the first sprite with text does not pay for starting the fonts and the
+    /// text layout, which takes a few hundred milliseconds. A warm-up that fails only leaves that cost where it was.
+    /// </summary>
+    public static Task WarmUpText() => Task.Run(static () =>
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+            if (svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="16"><text y="12" font-family="serif" font-size="12">a</text></svg>""") is { } picture)
+                surface.Canvas.DrawPicture(picture);
+        }
+        catch (Exception)
+        {
+        }
+    });
+
     /// <summary>Where the pivot lies in the element's own coordinates.</summary>
     public SKPoint Pivot { get; init; }
 
