@@ -58,7 +58,8 @@ public class CollectionTests
         var cloud = game.Folder + "/.services/cloud/local-guest.txt";
         var settings = JsonNode.Parse(File.ReadAllText(cloud).Split(VantleController.FileSeparator)[0])!;
         settings["Level"] = """{"m_type":0,"m_content":"L2-1-1","m_enumType":""}""";
-        game.Restart(scene: null, whileClosed: () => File.WriteAllText(cloud, settings.ToJsonString() + VantleController.FileSeparator + damaged));
+        var cut = settings.ToJsonString() + VantleController.FileSeparator + damaged;
+        game.Restart(scene: null, whileClosed: () => File.WriteAllText(cloud, cut));
         game.Until(() => UiProbe.Clickable().Contains("AchievementBtn"), 2000);
 
         Assert.Equal((1, "L2-1-1"), (CoreRoot.achievementMgr.GetAccomplishedNum(), CoreRoot.gameMgr.SaveLevel));

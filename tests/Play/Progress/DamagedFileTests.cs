@@ -10,6 +10,10 @@ public class DamagedFileTests
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
         { "last login", "last-login.txt names no way of logging in (\"Gue\"), so nobody is logged in by themselves" },
         { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
+        {
+            "cloud record halves",
+            "The cloud record is no pair of settings and achievements, so it is dropped and the local records are kept."
+        },
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
     };
@@ -52,6 +56,9 @@ public class DamagedFileTests
                 break;
             case "cloud record":
                 File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con"}/***/{"AchievementsRoot":{}}""");
+                break;
+            case "cloud record halves":
+                File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con""");
                 break;
             default:
                 var path = folder + "/Settings.json";

@@ -75,7 +75,7 @@ public partial class VantleController
         else if (halves is [var settings, var achievements])
             Merge(settings, achievements);
         else
-            Log.Error($"MergeSavedData 云存档数据格式不对:{strRemoteData}");
+            Log.Error("The cloud record is no pair of settings and achievements, so it is dropped and the local records are kept.");
     }
 
     /// <summary>Whether an answer about the record is a success and for this account; says why not.</summary>

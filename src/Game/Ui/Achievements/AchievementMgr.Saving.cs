@@ -129,12 +129,14 @@ public partial class AchievementMgr
         var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
         return new(
             (int?)root[nameof(alreadyShowedNum)],
-            [.. Items("Achievements").Select(pair => ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!))],
+            [.. Items("Achievements").Select(pair =>
+                ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!))],
             LevelLists.ToDictionary(list => list.Key, list => Items(list.Key).Select(level => (string)level!).ToList()),
             [.. Items(nameof(usedWeapons)).Select(id => (int)id)]);
 
         IEnumerable<JsonNode> Items(string key) => root[key]?.AsArray().OfType<JsonNode>() ?? [];
     }
 
-    private sealed record Progress(int? Shown, List<(string Id, int Count)> Counts, Dictionary<string, List<string>> Levels, List<int> Weapons);
+    private sealed record Progress(
+        int? Shown, List<(string Id, int Count)> Counts, Dictionary<string, List<string>> Levels, List<int> Weapons);
 }
