@@ -21,6 +21,17 @@ internal sealed class SceneLoader(World world)
         if (atOnce && Assets.Guard(() => file.Blueprint) is null)
             return null;
 
+        // A background load of this very scene that has made its objects already needs only to be let in.
+        if (atOnce && !additive && pending.Find(each => each.Load.Name == file.Name && !each.Load.Additive && each.Load.Progress >= SceneLoad.Ready) is { } made)
+        {
+            foreach (var other in pending.Where(other => other != made))
+                other.Load.IsDiscarded = true;
+            pending.Clear();
+            pending.Add(made);
+            made.Load.Held = false;
+            return made.Load;
+        }
+
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (additive && !pending[i].Load.Held)

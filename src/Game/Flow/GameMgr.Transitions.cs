@@ -171,6 +171,16 @@ public partial class GameMgr
         EnterSceneSync();
     }
 
+    /// <summary>
+    /// Makes the scene a new game opens with and holds it back, so that setting out, which enters at once, has only to let it
+    /// in. Any other scene change discards it.
+    /// </summary>
+    public void ForeseeNewGame()
+    {
+        if (string.IsNullOrEmpty(SaveLevel) && asyncOperation is null && !IsSceneLoading && GetNextSceneName() is { } first)
+            Stage.LoadInBackground(first)?.Held = true;
+    }
+
     public void ContinueGame() => InvokeEnterSceneAsync(SaveLevelName);
 
     public void ExitGame()

@@ -83,7 +83,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void OnlyABackgroundLoadShowsItsObjectsBeforeTheyAreLetIn()
+    public void ABackgroundLoadShowsItsObjectsBeforeTheyAreLetInAndALoadAtOnceOfTheSameSceneTakesThem()
     {
         using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, m: { Made: } }"));
         Stage.Made += made => Trace.Add($"shown {string.Join(',', made.Children.Select(child => child.Name))} {made.Scene?.Name ?? "nowhere"}");
@@ -92,14 +92,24 @@ public class LifecycleTests
         load.Held = true;
         run.Step(4);
         Assert.Equal("made shown a,m nowhere", Taken());
-        load.Held = false;
+
+        // Entering the same scene at once lets in what was made, in that very frame.
+        Stage.Load("two");
         run.Step();
         Assert.Equal("a.Created a.Enabled a.Started", Taken());
+        Assert.True(load.IsDone);
 
         Stage.Load("two");
         run.Step();
         Assert.True(Stage.Find("a") != null && Trace.Contains("made"));
         Assert.DoesNotContain(Trace, line => line.StartsWith("shown", StringComparison.Ordinal));
+
+        // One still being read is no help, and gives way.
+        var early = Stage.LoadInBackground("two")!;
+        run.Step();
+        Stage.Load("two");
+        run.Step();
+        Assert.True(early.IsDiscarded && Trace.Contains("made"));
     }
 
     [Fact]

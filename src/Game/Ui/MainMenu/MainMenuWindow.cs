@@ -61,6 +61,7 @@ public partial class MainMenuWindow : UIWindowBase
         mouseAssignList.FirstOrDefault()?.OnShow();
         Log.Info("登录流程结束");
         Game.IsLoginOver = true;
+        Game.ForeseeNewGame();
     }
 
     public override void OnClose()
