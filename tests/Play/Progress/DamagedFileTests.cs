@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tests.Play.Progress;
 
@@ -16,6 +17,8 @@ public class DamagedFileTests
         },
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
+        { "controller map element", "The saved Keyboard map of category 0 is dropped, as it binds Button 9999, which a Keyboard lacks;" },
+        { "controller map layout", "The saved Keyboard map of category 0 is dropped, as its \"layout\" is missing;" },
     };
 
     [Theory]
@@ -64,7 +67,13 @@ public class DamagedFileTests
                 var path = folder + "/Settings.json";
                 var settings = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
                 var key = settings.Keys.Single(key => key.Contains("dataType=ControllerMap|") && settings[key].Contains("\"Keyboard\""));
-                settings[key] = damage == "controller map" ? settings[key].Replace("\"Keyboard\"", "\"Joystick\"") : "<map";
+                settings[key] = damage switch
+                {
+                    "controller map" => settings[key].Replace("\"Keyboard\"", "\"Joystick\""),
+                    "controller map element" => new Regex("element=\"\\d+\"").Replace(settings[key], "element=\"9999\"", 1),
+                    "controller map layout" => Regex.Replace(settings[key], " layout=\"\\d+\"", ""),
+                    _ => "<map",
+                };
                 File.WriteAllText(path, JsonSerializer.Serialize(settings));
                 break;
         }

@@ -53,7 +53,7 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
                 var element = new InputElement(type, Read<ElementType>(row, "type"), Number(row, "element"), Read<AxisRange>(row, "range"));
                 if (!map.Assign(new ElementAssignment(element, Number(row, "action"))))
                 {
-                    fault = $"it binds {element} twice";
+                    fault = $"it binds {element.Type} {element.Id}, which a {type} lacks";
                     return null;
                 }
             }
@@ -110,8 +110,11 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
         return false;
     }
 
-    private static int Number(XElement node, string name) => (int?)node.Attribute(name) ?? throw new FormatException(name);
+    private static int Number(XElement node, string name) =>
+        (int?)node.Attribute(name) ?? throw new FormatException($"its \"{name}\" is missing");
 
     private static T Read<T>(XElement node, string name) where T : struct, Enum =>
-        Enum.TryParse<T>((string?)node.Attribute(name), out var value) && Enum.IsDefined(value) ? value : throw new FormatException(name);
+        Enum.TryParse<T>((string?)node.Attribute(name), out var value) && Enum.IsDefined(value)
+            ? value
+            : throw new FormatException($"its \"{name}\" is missing or no {typeof(T).Name}");
 }
