@@ -37,9 +37,6 @@ public sealed class Land : Visual, IMapReader
 
     protected override void Destroyed() => spare.Leave(squares);
 
-    /// <summary>What a camera about <paramref name="center"/> shows at the usual zoom in the present window.</summary>
-    internal static Rect ViewOf(Vec2 center) => Rect.Around(center, new Vec2(ViewHeight * Screen.Width / Screen.Height, ViewHeight));
-
     /// <summary>
     /// Starts painting what <paramref name="view"/> shows, before this land is first drawn. Not when a land in play shows the
     /// same map, whose squares it leaves to this one.

@@ -31,14 +31,18 @@ internal sealed class SpareLand : Service
 
     protected override void Stopped() => Leave(null);
 
-    /// <summary>The camera opens on the player as far as the map lets it, so that is where the coming land is painted first.</summary>
+    /// <summary>
+    /// The main camera opens where it stands, or on the player as far as the map lets it; that is where the coming land is
+    /// painted first.
+    /// </summary>
     private static void Foresee(Entity scene)
     {
         if (scene.GetInChildren<Land>(includeInactive: true) is not { } land
-            || scene.GetInChildren<PlayerController>(includeInactive: true) is not { } player)
+            || scene.GetAllInChildren<Camera>(includeInactive: true).Find(each => each.Entity.Tag == Camera.MainTag) is not { } camera)
             return;
-        var view = Land.ViewOf(player.Entity.Position.XY);
+        var size = new Vec2((float)Screen.Width / Screen.Height, 1) * (2 * camera.Size);
+        var center = scene.GetInChildren<PlayerController>(includeInactive: true)?.Entity.Position.XY ?? camera.Entity.Position.XY;
         var limits = scene.GetInChildren<CameraLimits>(includeInactive: true);
-        land.Foresee(Rect.Around(limits?.Keep(view.Center, view.Size) ?? view.Center, view.Size));
+        land.Foresee(Rect.Around(limits?.Keep(center, size) ?? center, size));
     }
 }
