@@ -37,6 +37,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Where_a_view_is_kept_to_the_map_is_where_the_camera_opens()
+    {
+        var limits = Rig.Get<CameraLimits>()!;
+        var view = Camera.Main!.View;
+        Assert.Equal(view.Center, limits.Keep(Player.Position.XY, view.Size));
+
+        // The map is 48 cells wide and 3 high, with a cell of margin: a view is pushed off its ends, and one larger than the map
+        // stays in its middle.
+        Assert.Equal(new Vec2(24, -1), limits.Keep(new(24, 9), view.Size));
+        Assert.Equal(new Vec2(48.5f - view.Size.X / 2, -1), limits.Keep(new(60, -1), view.Size));
+        Assert.Equal(new Vec2(23.5f, -1), limits.Keep(new(0, 0), new(60, 8)));
+    }
+
+    [Fact]
     public void Each_arrival_is_told_once_even_when_it_starts_the_next_pan()
     {
         var arrivals = new List<int>();
