@@ -85,6 +85,22 @@ public class ScreenLayoutTests
 
     [Theory]
     [InlineData("en", 1280, 720)]
+    [InlineData("cn", 1920, 1080)]
+    public void AnAchievementEarnedAtTheLevelsEndKeepsOffTheScore(string language, int width, int height)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-2", Language = language, Size = (width, height), Debug = true });
+        game.Until(() => UiProbe.Clickable().Contains("OpenBtn"));
+        game.Play("click OpenBtn\nwait 10\nclick Finish\nwait 10\nclick CloseBtn");
+        game.Until(() => game.OpenWindows.Contains(nameof(ScoreWindow)), 900);
+        CoreRoot.achievementMgr.ShowAchievement(CoreRoot.achievementMgr.GetAchievementData(0).id);
+        game.Step(30);
+        var banner = Stage.Find<AchievementPopup_en>()!.m_achievementRoot.UiRect.WorldRect;
+        var score = Stage.Find<ScoreWindow>()!.Entity.Find("Box")!.UiRect.WorldRect;
+        Assert.False(banner.Overlaps(score), $"the banner at {banner} lies over the score at {score}");
+    }
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
     [InlineData("cn", 1280, 720)]
     [InlineData("en", 1920, 1080)]
     [InlineData("cn", 1920, 1080)]

@@ -3,9 +3,13 @@ namespace Game.Ui.Achievements;
 /// <summary>The banner that announces a completed achievement, in the English layout.</summary>
 public class AchievementPopup_en : UIWindowBase
 {
+    // Over the score the banner rises into the band above the window's panel, clear of its title.
+    private const float OverScoreY = -20;
+
     public Entity m_achievementRoot = null!;
     public UiText? m_achievementText;
     public UiImage? render2, render22;
+    private float hudY;
 
     public override void OnOpen(object?[] args)
     {
@@ -33,6 +37,17 @@ public class AchievementPopup_en : UIWindowBase
     protected override void Created()
     {
         base.Created();
+        hudY = m_achievementRoot.UiRect.AnchoredPosition.Y;
         HideAchievement();
+    }
+
+    protected override void Tick()
+    {
+        if (!m_achievementRoot.Active)
+            return;
+        var rect = m_achievementRoot.UiRect;
+        var y = UIManager.IsShow(nameof(ScoreWindow)) ? OverScoreY : hudY;
+        if (rect.AnchoredPosition.Y != y)
+            rect.AnchoredPosition = new(rect.AnchoredPosition.X, y);
     }
 }
