@@ -6,6 +6,13 @@ public static partial class UIManager
 {
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
+    /// <summary>Has the template of a window that is not made yet read before the scene coming in the background opens it.</summary>
+    public static void Foresee(string UIName)
+    {
+        if (GetUI(UIName) is null && GetHideUI(UIName) is null)
+            Stage.Foresee<Entity>(WindowFolder + UIName);
+    }
+
     public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
     {
         Init();
@@ -108,7 +115,7 @@ public static partial class UIManager
 
     private static UIWindowBase CreateUIWindow(string UIName)
     {
-        var made = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
+        var made = GameObjectPool.Instance.CreateObject(WindowFolder + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
         var window = made?.Get<UIWindowBase>() ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
 
         // In its layer first, so that its set-up measures the sizes it will really have.
