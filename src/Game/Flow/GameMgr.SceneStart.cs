@@ -77,6 +77,23 @@ public partial class GameMgr
         Log.Info($"发送登录成功UI事件{loginSuccess}{CoreRoot.gatherMgr}");
     }
 
+    /// <summary>
+    /// Has the pictures that a coming scene shows at once made while it is on its way: the battle interface of a map with a
+    /// player, and the portraits of its cutscenes' dialogs. The atlas finds the scene's own sprites by itself.
+    /// </summary>
+    private static void ForeseePictures(Entity scene)
+    {
+        var atlas = Runtime.Get<SpriteAtlas>();
+        if (scene.GetInChildren<PlayerController>(includeInactive: true) != null
+            && scene.GetInChildren<ApplicationManager>(includeInactive: true) is { } level)
+        {
+            foreach (var window in (ReadOnlySpan<string>)[nameof(UIReminderWindow), nameof(UIJoystickWindow), nameof(GameInfoWindow)])
+                atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + window));
+            GameInfoWindow.Foresee(atlas, level);
+        }
+        CoreRoot.dialogMgr.Foresee(scene, atlas);
+    }
+
     public void SetGamingUI()
     {
         if (IsGameScene() || LevelConfig.operatePlayerInDialogScene)

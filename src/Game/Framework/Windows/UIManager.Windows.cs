@@ -4,6 +4,9 @@ namespace Game.Framework.Windows;
 
 public static partial class UIManager
 {
+    /// <summary>Where each window's template is, under its name.</summary>
+    public const string WindowFolder = "Prefabs/Ui/";
+
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
     public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
@@ -108,7 +111,7 @@ public static partial class UIManager
 
     private static UIWindowBase CreateUIWindow(string UIName)
     {
-        var made = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
+        var made = GameObjectPool.Instance.CreateObject(WindowFolder + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
         var window = made?.Get<UIWindowBase>() ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
 
         // In its layer first, so that its set-up measures the sizes it will really have.
