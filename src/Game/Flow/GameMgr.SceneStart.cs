@@ -81,6 +81,23 @@ public partial class GameMgr
     private static readonly string[] GamingWindows = [nameof(UIReminderWindow), nameof(UIJoystickWindow), nameof(GameInfoWindow)];
     private static readonly string[] SceneWindows = [nameof(DialogWindow), nameof(MapUIWindow)];
 
+    /// <summary>
+    /// Has the pictures that a coming scene shows at once made while it is on its way: the battle interface of a map with a
+    /// player, and the portraits of its cutscenes' dialogs. The atlas finds the scene's own sprites by itself.
+    /// </summary>
+    private static void ForeseePictures(Entity scene)
+    {
+        var atlas = Runtime.Get<SpriteAtlas>();
+        if (scene.GetInChildren<PlayerController>(includeInactive: true) != null
+            && scene.GetInChildren<ApplicationManager>(includeInactive: true) is { } level)
+        {
+            foreach (var window in GamingWindows)
+                atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + window));
+            GameInfoWindow.Foresee(atlas, level);
+        }
+        CoreRoot.dialogMgr.Foresee(scene, atlas);
+    }
+
     public void SetGamingUI()
     {
         if (IsGameScene() || LevelConfig.operatePlayerInDialogScene)

@@ -4,6 +4,9 @@ namespace Game.Framework.Windows;
 
 public static partial class UIManager
 {
+    /// <summary>Where each window's template is, under its name.</summary>
+    public const string WindowFolder = "Prefabs/Ui/";
+
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
     /// <summary>Has the template of a window that is not made yet read before the scene coming in the background opens it.</summary>

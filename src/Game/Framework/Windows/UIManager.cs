@@ -3,8 +3,6 @@ namespace Game.Framework.Windows;
 /// <summary>Opens and closes windows by name, on one interface root that outlives the scenes.</summary>
 public static partial class UIManager
 {
-    private const string WindowFolder = "Prefabs/Ui/";
-
     private static Entity? s_uiManagerGo;
     private static Camera? m_uiCamera;
     private static UiCanvas? m_uiCanvas;
