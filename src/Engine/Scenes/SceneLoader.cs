@@ -3,6 +3,9 @@ namespace Engine.Scenes;
 /// <summary>Holds the scene loads that were asked for, and carries them out between frames.</summary>
 internal sealed class SceneLoader(World world)
 {
+    // A background load reads the scene, reads the assets it names and makes its objects, each in a frame of its own.
+    private const int LoadSteps = 3;
+
     private readonly List<Pending> pending = [];
 
     // The load whose objects are being made, while they are told of it.
@@ -66,8 +69,8 @@ internal sealed class SceneLoader(World world)
 
     /// <summary>
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
-    /// its work over them: the first reads the scene and what it refers to, the second makes its objects, and only the swap is
-    /// left for the last. While it is held, each frame takes a step of reading what its objects foresee.
+    /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
+    /// swap is left for the last. While it is held, each frame takes a step of reading what its objects foresee.
     /// </summary>
     public void Advance()
     {
@@ -76,10 +79,11 @@ internal sealed class SceneLoader(World world)
         var next = pending[0];
         if (next.Load.Progress < SceneLoad.Ready)
         {
-            next.Load.Progress = MathF.Min(SceneLoad.Ready, next.Load.Progress + SceneLoad.Ready / 2);
-            if (next.Load.Progress < SceneLoad.Ready ? next.Read() is null : next.Holder() is null)
+            var step = ++next.Steps;
+            next.Load.Progress = step == LoadSteps ? SceneLoad.Ready : SceneLoad.Ready * step / LoadSteps;
+            if (!(step switch { 1 => next.Blueprint() != null, 2 => next.ReadAssets(), _ => next.Holder() != null }))
                 Drop(next);
-            else if (next.Load.Progress >= SceneLoad.Ready)
+            else if (step == LoadSteps)
                 TellMade(next, next.Holder()!);
         }
         else if (!next.Load.Held)
@@ -152,15 +156,18 @@ internal sealed class SceneLoader(World world)
 
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
 
-        /// <summary>The blueprint, with the assets it refers to read, so that making the objects reads nothing.</summary>
-        public Blueprint? Read()
+        /// <summary>The background steps taken so far.</summary>
+        public int Steps { get; set; }
+
+        /// <summary>Reads the assets that the blueprint refers to, so that making the objects reads nothing.</summary>
+        public bool ReadAssets()
         {
             if (Blueprint() is not { } blueprint)
-                return null;
+                return false;
             // One that is broken fails the making, which reports it.
             foreach (var asset in blueprint.Assets())
                 Foresight.Quietly(asset.Path, asset.Type);
-            return blueprint;
+            return true;
         }
 
         /// <summary>

@@ -120,7 +120,7 @@ public class LifecycleTests
         Stage.Loaded += scene => Trace.Add(scene.Name);
 
         var load = Stage.LoadInBackground("two")!;
-        run.Step();
+        run.Step(2);
         Assert.Equal("", Taken());
         run.Step();
         Assert.Equal((0.9f, "made"), (load.Progress, Taken()));
@@ -141,15 +141,15 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        var frames = Enumerable.Range(0, 9).Select(_ =>
+        var frames = Enumerable.Range(0, 10).Select(_ =>
         {
             run.Step();
             return Taken();
         });
 
-        // The scene is read with what it names, and made. Then a template is read, what it names is read and made, and it is
-        // made, each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
-        Assert.Equal(["made", "", "", "", "made", "made", "", "made", ""], frames);
+        // The scene is read, then what it names, and it is made. Then a template is read, what it names is read and made, and
+        // it is made, each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
+        Assert.Equal(["", "made", "", "", "", "made", "made", "", "made", ""], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
