@@ -5,6 +5,9 @@ internal sealed class SceneLoader(World world)
 {
     private readonly List<Pending> pending = [];
 
+    // The load whose objects are being made, while they are told of it.
+    private Pending? making;
+
     public event Action<Scene>? Loaded;
 
     /// <summary>Raised with a scene's dormant objects as soon as they are made, before they are let in.</summary>
@@ -56,8 +59,15 @@ internal sealed class SceneLoader(World world)
     }
 
     /// <summary>
+    /// Reads an asset in one of the frames that a scene made in the background waits to be let in, rather than in the frame
+    /// that lets it in, where its hooks would read it. Heeded only while that scene's objects are being made.
+    /// </summary>
+    public void Foresee(string path, Type type) => making?.Foreseen.Add(path, type);
+
+    /// <summary>
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
-    /// its work over them: the first reads the scene, the second makes its objects, and only the swap is left for the last.
+    /// its work over them: the first reads the scene and what it refers to, the second makes its objects, and only the swap is
+    /// left for the last. While it is held, each frame takes a step of reading what its objects foresee.
     /// </summary>
     public void Advance()
     {
@@ -67,10 +77,10 @@ internal sealed class SceneLoader(World world)
         if (next.Load.Progress < SceneLoad.Ready)
         {
             next.Load.Progress = MathF.Min(SceneLoad.Ready, next.Load.Progress + SceneLoad.Ready / 2);
-            if (next.Load.Progress < SceneLoad.Ready ? next.Blueprint() is null : next.Holder() is null)
+            if (next.Load.Progress < SceneLoad.Ready ? next.Read() is null : next.Holder() is null)
                 Drop(next);
-            else if (next.Load.Progress >= SceneLoad.Ready && Made is { } made)
-                Log.Guard(next.Holder()!, made);
+            else if (next.Load.Progress >= SceneLoad.Ready)
+                TellMade(next, next.Holder()!);
         }
         else if (!next.Load.Held)
         {
@@ -80,6 +90,20 @@ internal sealed class SceneLoader(World world)
             else
                 next.Load.IsDiscarded = true;
         }
+        else
+        {
+            Log.Guard(next.Foreseen, static foreseen => foreseen.Step());
+        }
+    }
+
+    private void TellMade(Pending load, Entity holder)
+    {
+        making = load;
+        if (Made is { } made)
+            Log.Guard(holder, made);
+        foreach (var component in holder.GetAllInChildren<IForesees>())
+            Log.Guard(component, static component => component.Foresee());
+        making = null;
     }
 
     private void Drop(Pending failed)
@@ -123,7 +147,21 @@ internal sealed class SceneLoader(World world)
 
         public SceneLoad Load => load;
 
+        /// <summary>What was asked to be read before the objects are let in.</summary>
+        public Foresight Foreseen { get; } = new();
+
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
+
+        /// <summary>The blueprint, with the assets it refers to read, so that making the objects reads nothing.</summary>
+        public Blueprint? Read()
+        {
+            if (Blueprint() is not { } blueprint)
+                return null;
+            // One that is broken fails the making, which reports it.
+            foreach (var asset in blueprint.Assets())
+                Foresight.Quietly(asset.Path, asset.Type);
+            return blueprint;
+        }
 
         /// <summary>
         /// The scene's objects, dormant. Made before anything is torn down: a scene that fails here leaves the old one playing.

@@ -132,6 +132,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ABackgroundLoadReadsWhatItsSceneNamesFirstAndWhatItForeseesAStepAFrameWhileHeld()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", "children: { seer: { Seer: { template: T/Near, foreseen: [T/Later, T/Missing, T/Later, T/Last] } } }"),
+            ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}\nchildren: { x: { Seer: { template: T/Inner } } }"),
+            ("T/Inner.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+
+        var frames = Enumerable.Range(0, 9).Select(_ =>
+        {
+            run.Step();
+            return Taken();
+        });
+
+        // The scene is read with what it names, and made. Then a template is read, what it names is read and made, and it is
+        // made, each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
+        Assert.Equal(["made", "", "", "", "made", "made", "", "made", ""], frames);
+        load.Held = false;
+        run.Step();
+        Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
+    }
+
+    [Fact]
     public void StoppedTimeHoldsFixedStepsAndScaledWaitsOnly()
     {
         using var run = new TestRuntime();
@@ -236,6 +260,21 @@ public class LifecycleTests
     public sealed class Made : Component
     {
         public Made() => Trace.Add("made");
+    }
+
+    /// <summary>Reads templates as it is created, and says so beforehand.</summary>
+    public sealed class Seer : Component, IForesees
+    {
+        public Entity? template;
+        public List<string> foreseen = [];
+
+        public void Foresee() => foreseen.ForEach(Stage.Foresee<Entity>);
+
+        protected override void Created()
+        {
+            foreseen.ForEach(path => Assets.TryLoad<Entity>(path));
+            Trace.Add($"{Entity.Name}.Created");
+        }
     }
 
     private sealed class Thrower : Component

@@ -9,6 +9,13 @@ public static partial class UIManager
 
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
+    /// <summary>Has the template of a window that is not made yet read before the scene coming in the background opens it.</summary>
+    public static void Foresee(string UIName)
+    {
+        if (GetUI(UIName) is null && GetHideUI(UIName) is null)
+            Stage.Foresee<Entity>(WindowFolder + UIName);
+    }
+
     public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
     {
         Init();
