@@ -33,6 +33,9 @@ public sealed class SpriteAtlas : Service
         _ = SpriteDrawing.WarmUpText();
     }
 
+    /// <summary>The atlas of a run that draws; null headless, where nothing is made ahead.</summary>
+    public static SpriteAtlas? IfDrawn => Runtime.Current.Options.Headless ? null : Runtime.Get<SpriteAtlas>();
+
     /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
     private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);
 

@@ -126,6 +126,9 @@ public static partial class UIManager
         window.windowStatus = WindowStatus.Create;
         window.InitWindow(GetUIID(UIName));
         AddHideUI(window);
+
+        // What it hides for later is made ready meanwhile, and what it shows at once is made on several threads.
+        SpriteAtlas.IfDrawn?.Foresee(made);
         return window;
     }
 
