@@ -10,6 +10,8 @@ public sealed class Renderer : Service
     private readonly List<Visual> visuals = [], family = [];
     private readonly List<Sorted> inView = [];
     private readonly List<(IOverlay Overlay, int Order)> overlays = [];
+    private readonly List<IUploader> uploaders = [];
+    private SKSurface? uploads;
     private Painter? painter;
     private PostProcessor? post;
 
@@ -27,10 +29,18 @@ public sealed class Renderer : Service
 
     public void RemoveOverlay(IOverlay overlay) => overlays.RemoveAll(each => each.Overlay == overlay);
 
+    /// <summary>Asks the uploader for a few pictures on each frame that is drawn, until it has given them all.</summary>
+    public void AddUploader(IUploader uploader)
+    {
+        if (!uploaders.Contains(uploader))
+            uploaders.Add(uploader);
+    }
+
     /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
         var device = canvas.Context;
+        Upload(device);
         foreach (var camera in Cameras)
         {
             if (camera.Target is { } target)
@@ -72,6 +82,29 @@ public sealed class Renderer : Service
     {
         painter?.Dispose();
         post?.Dispose();
+        uploads?.Dispose();
+    }
+
+    private void Upload(GRRecordingContext? device)
+    {
+        if (uploaders.Count == 0 || device == null)
+            return;
+        uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (var i = uploaders.Count - 1; i >= 0; i--)
+        {
+            bool more;
+            try
+            {
+                more = uploaders[i].Upload(uploads.Canvas);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                more = false;
+            }
+            if (!more)
+                uploaders.RemoveAt(i);
+        }
     }
 
     private void DrawView(SKCanvas canvas, Camera camera)

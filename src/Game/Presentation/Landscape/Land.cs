@@ -7,7 +7,7 @@ namespace Game.Presentation.Landscape;
 /// Draws the level's map in a chapter's look. The land is painted once, in squares, ahead of the camera and off the main thread,
 /// so however rich the look a frame costs one opaque pass.
 /// </summary>
-public sealed class Land : Visual, IMapReader
+public sealed class Land : Visual, IMapReader, IUploader
 {
     /// <summary>Squares are painted pixel for pixel for a camera that shows this many cells of height.</summary>
     private const float ViewHeight = 12;
@@ -19,6 +19,9 @@ public sealed class Land : Visual, IMapReader
     private const int SettlingFrames = 20;
 
     private const int TallestPicture = 1600;
+
+    /// <summary>Each takes the device about half a millisecond to copy up.</summary>
+    private const int UploadsPerFrame = 3;
     private const float GlimmerRate = 1.3f, GlimmerDrift = 0.12f;
 
     public LandLook? look;
@@ -48,6 +51,7 @@ public sealed class Land : Visual, IMapReader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
+        Runtime.Get<Renderer>().AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
         var atlas = Runtime.Get<SpriteAtlas>();
@@ -57,6 +61,8 @@ public sealed class Land : Visual, IMapReader
                 atlas.Foresee(sprite);
         }
     }
+
+    bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
 
     protected override void Draw(Painter painter)
     {

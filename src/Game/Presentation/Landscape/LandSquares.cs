@@ -11,6 +11,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
 
     private readonly LandMap map = new(grid);
     private readonly Dictionary<(int X, int Y), Square> squares = [];
+    private readonly HashSet<(int X, int Y)> uploaded = [];
 
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
@@ -44,7 +45,10 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         foreach (var (x, y) in squares.Keys)
         {
             if (!area.Overlaps(AreaOf(x, y)) && opening?.Overlaps(AreaOf(x, y)) != true && squares.Remove((x, y), out var square))
+            {
                 Free(square);
+                uploaded.Remove((x, y));
+            }
         }
     }
 
@@ -53,6 +57,28 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         foreach (var square in squares.Values)
             Free(square);
         squares.Clear();
+        uploaded.Clear();
+    }
+
+    /// <summary>Hands at most <paramref name="most"/> painted squares to the device; false once all are painted and there.</summary>
+    public bool Upload(SKCanvas device, int most)
+    {
+        var painting = false;
+        foreach (var (key, square) in squares)
+        {
+            if (uploaded.Contains(key))
+                continue;
+            if (!square.Picture.IsCompletedSuccessfully)
+            {
+                painting |= !square.Picture.IsCompleted;
+                continue;
+            }
+            if (most-- == 0)
+                return true;
+            device.DrawImage(square.Picture.Result, SKRect.Create(1, 1), SKSamplingOptions.Default);
+            uploaded.Add(key);
+        }
+        return painting;
     }
 
     private static (int X, int Y) KeyAt(Vec2 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
