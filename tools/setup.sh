@@ -18,8 +18,13 @@ need_packages() {
 }
 
 # build PROJECT CONFIGURATION: quiet unless it fails.
-build() {
+build() { dotnet_quietly build "$1" -c "$2"; }
+
+# publish PROJECT FOLDER: a release build whose code is compiled ahead, so that nothing stalls on its first run.
+publish() { dotnet_quietly publish "$1" -c Release -p:PublishReadyToRun=true -o "$2"; }
+
+dotnet_quietly() {
   command -v dotnet >/dev/null || { echo "Skarnel needs the .NET 10 SDK: \"dotnet\" was not found." >&2; return 1; }
   local output
-  output=$(dotnet build "$1" -c "$2" -v quiet </dev/null 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; return 1; }
+  output=$(dotnet "$@" -v quiet </dev/null 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; return 1; }
 }

@@ -9,6 +9,24 @@ public static class Launcher
     private static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skarnel");
 
+    /// <summary>
+    /// Has the methods that the runtime compiled on the previous run of the game compiled again on a spare core from the
+    /// start, before they are first called: a scene's first hooks would otherwise compile the code they meet in the frame that
+    /// lets it in. The record is this machine's, so it is kept beside the user's data whatever data folder a run is given.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        try
+        {
+            System.Runtime.ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(UserDataFolder, "cache")).FullName);
+            System.Runtime.ProfileOptimization.StartProfile("methods");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then every method is compiled when it is first called, as without a record.
+        }
+    }
+
     public static ContentStore OpenContent() => new(ContentStore.LocateFolder(), typeof(GameLaunch).Assembly);
 
     /// <summary>Starts the game in the running engine; its first scene comes in with the next frame.</summary>
@@ -20,6 +38,7 @@ public static class Launcher
 
     public static int Play(PlayOptions options)
     {
+        CompileAhead();
         var content = OpenContent();
         if (options.Scene != null && content.FindScene(options.Scene) == null)
             throw new UsageException($"There is no scene named \"{options.Scene}\".");

@@ -6,6 +6,9 @@ internal sealed class AssetCache : Service
     private readonly Dictionary<(string Path, Type Type), object?> answers = [];
     private readonly Dictionary<ContentFile, object?> built = [];
 
+    /// <summary>The asset has been asked for, be it there or not.</summary>
+    public bool Knows(string path, Type type) => answers.ContainsKey((path, type));
+
     public object? Find(string path, Type type)
     {
         if (!answers.TryGetValue((path, type), out var asset))

@@ -7,6 +7,7 @@ public sealed class ContentFile
     private readonly Func<string> read;
     private readonly Dictionary<string, object> imports = [];
     private Doc? doc;
+    private Blueprint? blueprint;
 
     internal ContentFile(ContentStore store, string relativePath, Func<string> read)
     {
@@ -34,7 +35,9 @@ public sealed class ContentFile
 
     internal bool IsResolving { get; private set; }
 
-    internal Blueprint Blueprint => field ??= new BlueprintCompiler(store).Compile(Doc.Map);
+    internal Blueprint Blueprint => blueprint ??= new BlueprintCompiler(store).Compile(Doc.Map);
+
+    internal bool IsCompiled => blueprint != null;
 
     internal Value Data => field ??= Binder.Compile(typeof(object), Doc, store);
 

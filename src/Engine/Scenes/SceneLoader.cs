@@ -3,7 +3,13 @@ namespace Engine.Scenes;
 /// <summary>Holds the scene loads that were asked for, and carries them out between frames.</summary>
 internal sealed class SceneLoader(World world)
 {
+    // A background load reads the scene, reads the assets it names and makes its objects, each in a frame of its own.
+    private const int LoadSteps = 3;
+
     private readonly List<Pending> pending = [];
+
+    // The load whose objects are being made, while they are told of it.
+    private Pending? making;
 
     public event Action<Scene>? Loaded;
 
@@ -56,8 +62,15 @@ internal sealed class SceneLoader(World world)
     }
 
     /// <summary>
+    /// Reads an asset in one of the frames that a scene made in the background waits to be let in, rather than in the frame
+    /// that lets it in, where its hooks would read it. Heeded only while that scene's objects are being made.
+    /// </summary>
+    public void Foresee(string path, Type type) => making?.Foreseen.Add(path, type);
+
+    /// <summary>
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
-    /// its work over them: the first reads the scene, the second makes its objects, and only the swap is left for the last.
+    /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
+    /// swap is left for the last. While it is held, each frame takes a step of reading what its objects foresee.
     /// </summary>
     public void Advance()
     {
@@ -66,11 +79,12 @@ internal sealed class SceneLoader(World world)
         var next = pending[0];
         if (next.Load.Progress < SceneLoad.Ready)
         {
-            next.Load.Progress = MathF.Min(SceneLoad.Ready, next.Load.Progress + SceneLoad.Ready / 2);
-            if (next.Load.Progress < SceneLoad.Ready ? next.Blueprint() is null : next.Holder() is null)
+            var step = ++next.Steps;
+            next.Load.Progress = step == LoadSteps ? SceneLoad.Ready : SceneLoad.Ready * step / LoadSteps;
+            if (!(step switch { 1 => next.Blueprint() != null, 2 => next.ReadAssets(), _ => next.Holder() != null }))
                 Drop(next);
-            else if (next.Load.Progress >= SceneLoad.Ready && Made is { } made)
-                Log.Guard(next.Holder()!, made);
+            else if (step == LoadSteps)
+                TellMade(next, next.Holder()!);
         }
         else if (!next.Load.Held)
         {
@@ -80,6 +94,20 @@ internal sealed class SceneLoader(World world)
             else
                 next.Load.IsDiscarded = true;
         }
+        else
+        {
+            Log.Guard(next.Foreseen, static foreseen => foreseen.Step());
+        }
+    }
+
+    private void TellMade(Pending load, Entity holder)
+    {
+        making = load;
+        if (Made is { } made)
+            Log.Guard(holder, made);
+        foreach (var component in holder.GetAllInChildren<IForesees>())
+            Log.Guard(component, static component => component.Foresee());
+        making = null;
     }
 
     private void Drop(Pending failed)
@@ -123,7 +151,24 @@ internal sealed class SceneLoader(World world)
 
         public SceneLoad Load => load;
 
+        /// <summary>What was asked to be read before the objects are let in.</summary>
+        public Foresight Foreseen { get; } = new();
+
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
+
+        /// <summary>The background steps taken so far.</summary>
+        public int Steps { get; set; }
+
+        /// <summary>Reads the assets that the blueprint refers to, so that making the objects reads nothing.</summary>
+        public bool ReadAssets()
+        {
+            if (Blueprint() is not { } blueprint)
+                return false;
+            // One that is broken fails the making, which reports it.
+            foreach (var asset in blueprint.Assets())
+                Foresight.Quietly(asset.Path, asset.Type);
+            return true;
+        }
 
         /// <summary>
         /// The scene's objects, dormant. Made before anything is torn down: a scene that fails here leaves the old one playing.

@@ -20,6 +20,15 @@ public static class Stage
         remove => Loader.Made -= value;
     }
 
+    /// <summary>
+    /// Has an asset read, a step a frame, in the frames that a scene made in the background waits, rather than by the hooks of
+    /// the frame that lets it in. Heeded from <see cref="Made"/> and <see cref="IForesees.Foresee"/> only.
+    /// </summary>
+    public static void Foresee(string path, Type type) => Loader.Foresee(path, type);
+
+    /// <inheritdoc cref="Foresee(string, Type)"/>
+    public static void Foresee<T>(string path) where T : class => Loader.Foresee(path, typeof(T));
+
     public static Scene ActiveScene => World.ActiveScene;
 
     /// <summary>Every loaded scene, starting with the one that holds the entities kept across loads.</summary>

@@ -77,13 +77,32 @@ public partial class GameMgr
         Log.Info($"发送登录成功UI事件{loginSuccess}{CoreRoot.gatherMgr}");
     }
 
+    // The windows that a playable map opens as it starts, and those that every other scene but the main menu opens.
+    private static readonly string[] GamingWindows = [nameof(UIReminderWindow), nameof(UIJoystickWindow), nameof(GameInfoWindow)];
+    private static readonly string[] SceneWindows = [nameof(DialogWindow), nameof(MapUIWindow)];
+
+    /// <summary>
+    /// Has the pictures that a coming scene shows at once made while it is on its way: the battle interface of a map with a
+    /// player, and the portraits of its cutscenes' dialogs. The atlas finds the scene's own sprites by itself.
+    /// </summary>
+    private static void ForeseePictures(Entity scene)
+    {
+        var atlas = Runtime.Get<SpriteAtlas>();
+        if (scene.GetInChildren<PlayerController>(includeInactive: true) != null
+            && scene.GetInChildren<ApplicationManager>(includeInactive: true) is { } level)
+        {
+            foreach (var window in GamingWindows)
+                atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + window));
+            GameInfoWindow.Foresee(atlas, level);
+        }
+        CoreRoot.dialogMgr.Foresee(scene, atlas);
+    }
+
     public void SetGamingUI()
     {
         if (IsGameScene() || LevelConfig.operatePlayerInDialogScene)
         {
-            EnsureOpen<UIReminderWindow>();
-            EnsureOpen<UIJoystickWindow>();
-            EnsureOpen<GameInfoWindow>();
+            Array.ForEach(GamingWindows, EnsureOpen);
         }
         else
         {
@@ -93,13 +112,25 @@ public partial class GameMgr
 
         EnsureClosed<MainMenuWindow>();
         EnsureClosed<MainVideoWindow>();
-        EnsureOpen<DialogWindow>();
-        EnsureOpen<MapUIWindow>();
+        Array.ForEach(SceneWindows, EnsureOpen);
         Log.Info("打开UI");
+    }
+
+    /// <summary>Has the windows that a scene may open as it starts read while it is made in the background.</summary>
+    public static void ForeseeWindows()
+    {
+        Array.ForEach(SceneWindows, UIManager.Foresee);
+        Array.ForEach(GamingWindows, UIManager.Foresee);
     }
 
     /// <summary>The window of that class, opened unless it is open.</summary>
     public static T EnsureOpen<T>() where T : UIWindowBase => UIManager.GetUI<T>() ?? UIManager.OpenUIWindow<T>();
+
+    private static void EnsureOpen(string name)
+    {
+        if (UIManager.GetUI(name) is null)
+            UIManager.OpenUIWindow(name);
+    }
 
     /// <summary>Closes the window of that class, if it is open, without its animation.</summary>
     public static void EnsureClosed<T>() where T : UIWindowBase

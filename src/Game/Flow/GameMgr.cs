@@ -126,6 +126,8 @@ public partial class GameMgr : ManagerBase
         ReadDeviceSettings();
         RestoreScreen();
         Stage.Loaded += SceneLoaded;
+        if (!Runtime.Current.Options.Headless)
+            Stage.Made += ForeseePictures;
         Log.Info("GameMgr初始化,设备名字：" + DeviceModel);
     }
 

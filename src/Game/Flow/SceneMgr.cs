@@ -98,15 +98,24 @@ public partial class SceneMgr : ManagerBase
         fallingEnemyList.Clear();
     }
 
+    // What the first kills take from the pools, and how many of each.
+    private static readonly (string Key, int Count)[] FirstKills = [(PrefabName.dieEffect, 5), (PrefabName.bloodyCorpse1, 5), (PrefabName.dieDrop, 3)];
+
     /// <summary>Fills the pools with what the first kills need, so that they do not stutter.</summary>
     public void OnPreload()
     {
         if (!CoreRoot.gameMgr.IsGameScene())
             return;
 
-        WarmPool(PrefabName.dieEffect, 5);
-        WarmPool(PrefabName.bloodyCorpse1, 5);
-        WarmPool(PrefabName.dieDrop, 3);
+        foreach (var (key, count) in FirstKills)
+            WarmPool(key, count);
+    }
+
+    /// <summary>Has the templates of the pools read while a scene is made in the background.</summary>
+    public static void ForeseePools()
+    {
+        foreach (var (key, _) in FirstKills)
+            Stage.Foresee<Entity>(key);
     }
 
     protected override void Started() => LoadKeyInfo();

@@ -1,7 +1,7 @@
 namespace Game.Framework;
 
 /// <summary>A scene's level settings, and the one driver of <see cref="CoreRoot"/> while that scene runs.</summary>
-public class ApplicationManager : MonoSceneSingleton<ApplicationManager>
+public class ApplicationManager : MonoSceneSingleton<ApplicationManager>, IForesees
 {
     /// <summary>What follows the retry of the companion's boss show.</summary>
     public enum ShowType
@@ -83,6 +83,12 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>
     }
 
     public bool IsDezarBossLevel() => DezarShowLevel && CoreRoot.sceneMgr.CurDreamMap.OrNull() is { triggerBossShow: true };
+
+    public void Foresee()
+    {
+        GameMgr.ForeseeWindows();
+        SceneMgr.ForeseePools();
+    }
 
     protected override void Created()
     {

@@ -6,7 +6,7 @@ namespace Game.Player;
 /// The player character, and with <see cref="playerCopy"/> set the copy that repeats a recording of it. This file holds its
 /// life cycle and the order of its frame; each thing it can do has a file of its own.
 /// </summary>
-public sealed partial class PlayerController : CharacterActor
+public sealed partial class PlayerController : CharacterActor, IForesees
 {
     private const string AchievementOneBreath = "YiQiHeChen";
 
@@ -135,6 +135,14 @@ public sealed partial class PlayerController : CharacterActor
         }
     }
 
+    public void Foresee()
+    {
+        if (playerCopy)
+            return;
+        Stage.Foresee<Entity>(PrefabName.followPlayerCanvas);
+        Stage.Foresee<Entity>(PrefabName.playerRealBody);
+    }
+
     protected override void Created()
     {
         SetRidingHorse(Level.mustRidingHorse || (GameMgr.HorseInfoValid ? GameMgr.GetRidingState() : isRidingHorse));
@@ -153,8 +161,8 @@ public sealed partial class PlayerController : CharacterActor
         if (playerCopy)
             return;
 
-        m_followPlayerUITransform = GlobalFunctions.CreateGameObject("prefabs/ui/followplayercanvas");
-        m_realBody = GlobalFunctions.CreateGameObject("prefabs/character/playerRealBody");
+        m_followPlayerUITransform = GlobalFunctions.CreateGameObject(PrefabName.followPlayerCanvas);
+        m_realBody = GlobalFunctions.CreateGameObject(PrefabName.playerRealBody);
         m_realBody?.Active = false;
         if (Level.PlayerShadowLevel)
             WarmPool(CommandManager.CopyTemplate);

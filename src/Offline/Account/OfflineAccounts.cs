@@ -19,7 +19,7 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
 
     public void autoLoginAdapter()
     {
-        if (SafeFile.Read(lastLoginPath, text => text) is { Length: > 0 } channel)
+        if (SafeFile.Read(lastLoginPath, text => text.Trim()) is { Length: > 0 } channel)
         {
             if (!Channels.Contains(channel))
                 Log.Error($"{lastLoginPath} names no way of logging in (\"{channel}\"), so nobody is logged in by themselves and the login panel asks.");

@@ -120,7 +120,7 @@ public class LifecycleTests
         Stage.Loaded += scene => Trace.Add(scene.Name);
 
         var load = Stage.LoadInBackground("two")!;
-        run.Step();
+        run.Step(2);
         Assert.Equal("", Taken());
         run.Step();
         Assert.Equal((0.9f, "made"), (load.Progress, Taken()));
@@ -129,6 +129,30 @@ public class LifecycleTests
 
         Assert.Equal("app.Created app.Enabled a.Created a.Enabled Two app.Started a.Started", Taken());
         Assert.True(load.IsDone && !old.IsAlive());
+    }
+
+    [Fact]
+    public void ABackgroundLoadReadsWhatItsSceneNamesFirstAndWhatItForeseesAStepAFrameWhileHeld()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", "children: { seer: { Seer: { template: T/Near, foreseen: [T/Later, T/Missing, T/Later, T/Last] } } }"),
+            ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}\nchildren: { x: { Seer: { template: T/Inner } } }"),
+            ("T/Inner.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+
+        var frames = Enumerable.Range(0, 10).Select(_ =>
+        {
+            run.Step();
+            return Taken();
+        });
+
+        // The scene is read, then what it names, and it is made. Then a template is read, what it names is read and made, and
+        // it is made, each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
+        Assert.Equal(["", "made", "", "", "", "made", "made", "", "made", ""], frames);
+        load.Held = false;
+        run.Step();
+        Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
     }
 
     [Fact]
@@ -236,6 +260,21 @@ public class LifecycleTests
     public sealed class Made : Component
     {
         public Made() => Trace.Add("made");
+    }
+
+    /// <summary>Reads templates as it is created, and says so beforehand.</summary>
+    public sealed class Seer : Component, IForesees
+    {
+        public Entity? template;
+        public List<string> foreseen = [];
+
+        public void Foresee() => foreseen.ForEach(Stage.Foresee<Entity>);
+
+        protected override void Created()
+        {
+            foreseen.ForEach(path => Assets.TryLoad<Entity>(path));
+            Trace.Add($"{Entity.Name}.Created");
+        }
     }
 
     private sealed class Thrower : Component

@@ -32,6 +32,17 @@ public class AccountTests
     }
 
     [Fact]
+    public void ALastLoginEditedByHandStillLogsInByItself()
+    {
+        using var game = new TestGame();
+        LogIn(game, "TavvoBtn");
+        var tavvo = GlobalFunctions.GetSavePath();
+        game.Restart(null, () => File.WriteAllText(game.Folder + "/.services/last-login.txt", "Guest\r\n"));
+        game.Until(() => Manager.loginSuccess, 2000);
+        Assert.NotEqual(tavvo, GlobalFunctions.GetSavePath());
+    }
+
+    [Fact]
     public void TheTouchLayoutBelongsToItsAccount()
     {
         using var game = new TestGame();

@@ -22,6 +22,7 @@ public sealed class Rig : IReadable<Rig>
     internal BonePose[] Rest { get; }
     internal int[] DrawOrder { get; }
     internal Dictionary<string, RigSkin> Skins { get; } = [];
+    internal List<RigStance> Stances { get; } = [];
 
     /// <summary>By plain name, and by "stance_name" for each stance.</summary>
     internal Dictionary<string, RigAnimation> Animations { get; } = [];

@@ -74,6 +74,7 @@ internal sealed class RigReader(DocMap file)
         Allow(doc, "like", "show", "poses");
         var layers = Lineage(file.Require("stances").Map, name);
         var stance = stances[name] = new RigStance(new string?[rig.Bones.Length]);
+        rig.Stances.Add(stance);
         foreach (var layer in layers)
             Show(layer["show"], stance.Parts);
 

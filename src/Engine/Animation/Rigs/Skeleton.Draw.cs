@@ -21,6 +21,25 @@ public sealed partial class Skeleton
 
     protected override float Radius => Rig == null ? 0 : Rig.Radius * Wearing.Scale;
 
+    /// <summary>The sprites that the figure shows in its skin, as it stands now and in every stance it may take.</summary>
+    internal IEnumerable<Sprite> Pictures()
+    {
+        if (Rig is not { } rig)
+            yield break;
+        var parts = new HashSet<string>();
+        for (var bone = 0; bone < rig.Bones.Length; bone++)
+        {
+            parts.Add(PartOn(bone) ?? "");
+            foreach (var each in rig.Stances)
+                parts.Add(each.Parts[bone] ?? "");
+        }
+        foreach (var part in parts)
+        {
+            if (part != "" && Wearing.Picture(part) is { } sprite)
+                yield return sprite;
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Rig is not { } rig)

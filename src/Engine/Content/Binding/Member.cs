@@ -5,7 +5,9 @@ using System.Reflection.Emit;
 namespace Engine.Content.Binding;
 
 /// <summary>
-/// A public field or settable property that content can name, with a compiled setter so that copying needs no reflection.
+/// A public field or settable property that content can name. A field is set through reflection, which needs no code made
+/// at run time: a compiled setter for each of the hundreds of fields a first scene names cost more, in the one frame that
+/// let the scene in, than every later copy gains. A property runs its setter, so it gets a compiled one.
 /// </summary>
 internal sealed class Member(MemberInfo info, Type type)
 {
@@ -14,7 +16,7 @@ internal sealed class Member(MemberInfo info, Type type)
     public string Name => info.Name;
     public Type Type => type;
     public AssetPathAttribute? AssetPath { get; } = info.GetCustomAttribute<AssetPathAttribute>();
-    public Action<object, object?> Set => field ??= CompileSetter();
+    public Action<object, object?> Set => field ??= info is FieldInfo fieldInfo ? fieldInfo.SetValue : CompileSetter((PropertyInfo)info);
 
     /// <summary>Fields, then properties, each in the order of declaration from the base class down.</summary>
     public static Member[] All(Type owner) => Known.GetOrAdd(owner, static type =>
@@ -35,19 +37,16 @@ internal sealed class Member(MemberInfo info, Type type)
             ?? members.LastOrDefault(member => name == "enabled" && member.Name == nameof(Component.IsEnabled));
     }
 
-    private Action<object, object?> CompileSetter()
+    private static Action<object, object?> CompileSetter(PropertyInfo property)
     {
-        var owner = info.DeclaringType!;
-        var method = new DynamicMethod($"Set{Name}", null, [typeof(object), typeof(object)], restrictedSkipVisibility: true);
+        var owner = property.DeclaringType!;
+        var method = new DynamicMethod($"Set{property.Name}", null, [typeof(object), typeof(object)], restrictedSkipVisibility: true);
         var il = method.GetILGenerator();
         il.Emit(OpCodes.Ldarg_0);
         il.Emit(owner.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, owner);
         il.Emit(OpCodes.Ldarg_1);
-        il.Emit(OpCodes.Unbox_Any, type);
-        if (info is PropertyInfo property)
-            il.Emit(owner.IsValueType ? OpCodes.Call : OpCodes.Callvirt, property.SetMethod!);
-        else
-            il.Emit(OpCodes.Stfld, (FieldInfo)info);
+        il.Emit(OpCodes.Unbox_Any, property.PropertyType);
+        il.Emit(owner.IsValueType ? OpCodes.Call : OpCodes.Callvirt, property.SetMethod!);
         il.Emit(OpCodes.Ret);
         return method.CreateDelegate<Action<object, object?>>();
     }

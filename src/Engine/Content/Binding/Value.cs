@@ -7,6 +7,12 @@ internal abstract record Value
 {
     public abstract object? Make(Build build);
 
+    /// <summary>The values this one is made of.</summary>
+    public virtual IEnumerable<Value> Parts => [];
+
+    /// <summary>This value and every value inside it.</summary>
+    public IEnumerable<Value> All() => Parts.SelectMany(part => part.All()).Prepend(this);
+
     public sealed record Constant(object? Shared) : Value
     {
         public override object? Make(Build build) => Shared;
@@ -35,6 +41,8 @@ internal abstract record Value
 
     public sealed record ArrayOf(Type ArrayType, Value[] Items) : Value
     {
+        public override IEnumerable<Value> Parts => Items;
+
         public override object? Make(Build build)
         {
             var array = Array.CreateInstanceFromArrayType(ArrayType, Items.Length);
@@ -46,6 +54,8 @@ internal abstract record Value
 
     public sealed record ListOf(Type ListType, Value[] Items) : Value
     {
+        public override IEnumerable<Value> Parts => Items;
+
         public override object? Make(Build build)
         {
             var list = (IList)Activator.CreateInstance(ListType)!;
@@ -57,6 +67,8 @@ internal abstract record Value
 
     public sealed record DictionaryOf(Type DictionaryType, (Value Key, Value Item)[] Entries) : Value
     {
+        public override IEnumerable<Value> Parts => Entries.SelectMany(entry => new[] { entry.Key, entry.Item });
+
         public override object? Make(Build build)
         {
             var dictionary = (IDictionary)Activator.CreateInstance(DictionaryType)!;
@@ -69,6 +81,8 @@ internal abstract record Value
     /// <summary>A component, or a plain class or struct, with its authored fields.</summary>
     public sealed record Instance(Type Type, Location At, (Member Member, Value Value)[] Fields) : Value
     {
+        public override IEnumerable<Value> Parts => Fields.Select(static set => set.Value);
+
         public object Create() => Activator.CreateInstance(Type)!;
 
         public override object? Make(Build build) => Fill(Create(), build);

@@ -8,27 +8,33 @@ public sealed class SpriteAtlas : Service
 {
     private const float ReferenceHeight = 1080;
 
-    /// <summary>How long a frame may spend on the pixels of a scene that is not in yet.</summary>
-    private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(8);
+    /// <summary>How long a frame may spend handing the sprites of a coming picture to the workers.</summary>
+    private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
     private readonly Dictionary<Sprite, SpritePixels> loose = [];
     private readonly List<AtlasPage> pages = [];
 
-    // Pixels made ahead for a coming scene. They are packed only when first drawn, so that the pages the present scene is
-    // drawn from do not change under it.
+    // Pixels made ahead on worker threads, ready or on their way, for what is about to be shown, with the number of the scene
+    // they were last foreseen for. They are packed only when first drawn, so that the pages the present picture is drawn from
+    // do not change under it.
     private readonly Queue<(Sprite, bool AsShadow)> foreseen = [];
-    private readonly Dictionary<(Sprite, bool AsShadow), SpritePixels> made = [];
-    private readonly List<SpriteRenderer> renderers = [];
+    private readonly Dictionary<(Sprite, bool AsShadow), (PixelsJob Pixels, int Scene)> made = [];
+    private readonly List<(Sprite, bool AsShadow)> stale = [];
+    private int scene;
+    private readonly List<Component> found = [];
     private float density = WantedDensity;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPaint? paint;
 
     public SpriteAtlas()
     {
-        Stage.Made += Foresee;
+        Stage.Made += ForeseeScene;
         _ = SpriteDrawing.WarmUpText();
     }
+
+    /// <summary>The atlas of a run that draws; null headless, where nothing is made ahead.</summary>
+    public static SpriteAtlas? IfDrawn => Runtime.Current.Options.Headless ? null : Runtime.Get<SpriteAtlas>();
 
     /// <summary>Pixels for each SVG unit: a little above the screen's, in coarse steps so that resizing seldom starts over.</summary>
     private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);
@@ -37,7 +43,7 @@ public sealed class SpriteAtlas : Service
     public SpritePixels Region(Sprite sprite)
     {
         if (!loose.TryGetValue(sprite, out var pixels))
-            loose[sprite] = pixels = sprite.Drawing.Rasterise(density);
+            loose[sprite] = pixels = Make(sprite, asShadow: false);
         return pixels;
     }
 
@@ -85,9 +91,7 @@ public sealed class SpriteAtlas : Service
     {
         if (!entries.TryGetValue((sprite, asShadow), out var entry))
         {
-            entries[(sprite, asShadow)] = entry = Pack(made.Remove((sprite, asShadow), out var ready)
-                ? ready
-                : sprite.Drawing.Rasterise(density, asShadow));
+            entries[(sprite, asShadow)] = entry = Pack(Make(sprite, asShadow));
         }
         return entry;
     }
@@ -103,25 +107,63 @@ public sealed class SpriteAtlas : Service
     }
 
     /// <summary>
-    /// Lines up the pixels of a scene's sprites, to be made a few each frame while the scene is still on its way, so that its
-    /// first picture finds them ready. Whatever the frames did not reach is made when first drawn.
+    /// Has the pixels of every sprite that the entity and those below it show made off the main thread, a few at a time, so
+    /// that the picture that first shows them finds them ready. Whatever is not ready by then is made when first drawn.
     /// </summary>
-    private void Foresee(Entity scene)
+    public void Foresee(Entity entity)
     {
-        foreach (var pixels in made.Values)
-            pixels.Image.Dispose();
-        made.Clear();
-        foreseen.Clear();
-        foreach (var renderer in scene.GetAllInChildren(includeInactive: true, renderers))
+        foreach (var component in entity.GetAllInChildren(includeInactive: true, found))
         {
-            if (renderer.Sprite is not { } sprite)
-                continue;
-            if (renderer.Shadow > 0)
-                foreseen.Enqueue((sprite, true));
-            foreseen.Enqueue((sprite, false));
+            switch (component)
+            {
+                case SpriteRenderer { Sprite: { } sprite } renderer:
+                    if (renderer.Shadow > 0)
+                        foreseen.Enqueue((sprite, true));
+                    foreseen.Enqueue((sprite, false));
+                    break;
+                case Skeleton skeleton:
+                    foreach (var part in skeleton.Pictures())
+                        foreseen.Enqueue((part, false));
+                    break;
+                case UiImage { Sprite: { } sprite }:
+                    foreseen.Enqueue((sprite, false));
+                    break;
+            }
         }
-        renderers.Clear();
+        found.Clear();
     }
+
+    /// <inheritdoc cref="Foresee(Entity)"/>
+    public void Foresee(Sprite sprite) => foreseen.Enqueue((sprite, false));
+
+    /// <summary>
+    /// A new scene is on its way. What was foreseen before the present one and never shown is let go; what the present one
+    /// was to show is kept, as its first picture may still be to come.
+    /// </summary>
+    private void ForeseeScene(Entity coming)
+    {
+        scene++;
+        foreach (var (key, (_, forScene)) in made)
+        {
+            if (forScene < scene - 1)
+                stale.Add(key);
+        }
+        foreach (var key in stale)
+        {
+            made[key].Pixels.Drop();
+            made.Remove(key);
+        }
+        stale.Clear();
+        Foresee(coming);
+    }
+
+    /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
+    internal bool HasReady(Sprite sprite, bool asShadow = false) =>
+        made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
+
+    private SpritePixels Make(Sprite sprite, bool asShadow) => made.Remove((sprite, asShadow), out var ready)
+        ? ready.Pixels.Take()
+        : sprite.Drawing.Rasterise(density, asShadow);
 
     private void MakeForeseen()
     {
@@ -130,8 +172,15 @@ public sealed class SpriteAtlas : Service
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < ForesightBudget && foreseen.TryDequeue(out var key))
         {
-            if (!entries.ContainsKey(key) && !made.ContainsKey(key))
-                made[key] = key.Item1.Drawing.Rasterise(density, key.AsShadow);
+            var (sprite, asShadow) = key;
+            if (entries.ContainsKey(key) || (!asShadow && loose.ContainsKey(sprite)))
+                continue;
+            if (made.TryGetValue(key, out var ready))
+            {
+                made[key] = ready with { Scene = scene };
+                continue;
+            }
+            made[key] = (sprite.Drawing.RasteriseAside(density, asShadow), scene);
         }
     }
 
@@ -173,9 +222,12 @@ public sealed class SpriteAtlas : Service
     private void Clear()
     {
         pages.ForEach(page => page.Dispose());
-        foreach (var pixels in loose.Values.Concat(made.Values))
+        foreach (var pixels in loose.Values)
             pixels.Image.Dispose();
+        foreach (var (pixels, _) in made.Values)
+            pixels.Drop();
         made.Clear();
+        foreseen.Clear();
         pages.Clear();
         entries.Clear();
         loose.Clear();

@@ -59,7 +59,19 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
 
     /// <param name="density">Pixels for each SVG unit.</param>
     /// <param name="asShadow">Only the blurred silhouette, in white.</param>
-    public SpritePixels Rasterise(float density, bool asShadow = false)
+    public SpritePixels Rasterise(float density, bool asShadow = false) => Rasterise(Standalone(), density, asShadow);
+
+    /// <summary>
+    /// Makes the pixels on a worker thread. Only the document is taken from the shared SVG tree, here, so that no thread but
+    /// the caller's reads it.
+    /// </summary>
+    public PixelsJob RasteriseAside(float density, bool asShadow)
+    {
+        var document = Standalone();
+        return PixelsJob.Start(() => Rasterise(document, density, asShadow));
+    }
+
+    private SpritePixels Rasterise(string document, float density, bool asShadow)
     {
         var scale = MathF.Min(density * (asShadow ? 0.5f : Detail), MaxPixels / (MathF.Max(Box.Width, Box.Height) + 2 * Margin));
 
@@ -76,7 +88,7 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
             canvas.Scale(scaleX, scaleY);
             canvas.Translate(-Box.Left - Pivot.X, -Box.Top - Pivot.Y);
             canvas.Translate(-Reach.Width / 2, -Reach.Height / 2);
-            if (svg.FromSvg(Standalone()) is { } picture)
+            if (svg.FromSvg(document) is { } picture)
                 canvas.DrawPicture(picture);
         });
         if (Ink > 0)

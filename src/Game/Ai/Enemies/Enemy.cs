@@ -1,7 +1,7 @@
 namespace Game.Ai.Enemies;
 
 /// <summary>The common enemy of the levels: a character that a behaviour tree steers. This file has its set-up and waking.</summary>
-public partial class Enemy : EnemyActor
+public partial class Enemy : EnemyActor, IForesees
 {
     [AssetPath] private const string FootTree = "Behavior/EnemyBehaviorNew";
     [AssetPath] private const string RiderTree = "Behavior/EnemyHorseBehavior";
@@ -164,6 +164,10 @@ public partial class Enemy : EnemyActor
 
     internal float DistanceTo(Vec3 point) => GlobalFunctions.GetDistance(Entity.Position, point);
 
+    private string TreePath => isRidingHorse ? RiderTree : FootTree;
+
+    public void Foresee() => Stage.Foresee<TreeAsset>(TreePath);
+
     protected override void Created()
     {
         base.Created();
@@ -241,7 +245,7 @@ public partial class Enemy : EnemyActor
 
     private void InitBehaviorTree()
     {
-        m_behaviorTree = BehaviourTree.Attach(Entity, isRidingHorse ? RiderTree : FootTree);
+        m_behaviorTree = BehaviourTree.Attach(Entity, TreePath);
         SetBehaviorEnable(false, false);
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Combat.Skills;
 
 /// <summary>Plays a character's skills, each a chain of sequences, and chooses them for those that think for themselves.</summary>
-public sealed partial class AttackTrigger : Component, IValidated
+public sealed partial class AttackTrigger : Component, IValidated, IForesees
 {
     public const string Folder = "Skill/";
 
@@ -121,6 +121,12 @@ public sealed partial class AttackTrigger : Component, IValidated
             yield return $"there is no sequence at \"{path}\"";
         foreach (var id in m_skillPhaseGroup.SelectMany(phase => phase.skillRandomGroups).Select(entry => entry.skillId).Except(ids))
             yield return $"a phase offers the skill {id}, which is not in the list";
+    }
+
+    public void Foresee()
+    {
+        foreach (var path in m_skillPlayDataList.SelectMany(PathsOf))
+            Stage.Foresee<Entity>(path);
     }
 
     protected override void Created()

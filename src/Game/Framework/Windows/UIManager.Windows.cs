@@ -4,7 +4,17 @@ namespace Game.Framework.Windows;
 
 public static partial class UIManager
 {
+    /// <summary>Where each window's template is, under its name.</summary>
+    public const string WindowFolder = "Prefabs/Ui/";
+
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
+
+    /// <summary>Has the template of a window that is not made yet read before the scene coming in the background opens it.</summary>
+    public static void Foresee(string UIName)
+    {
+        if (GetUI(UIName) is null && GetHideUI(UIName) is null)
+            Stage.Foresee<Entity>(WindowFolder + UIName);
+    }
 
     public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
     {
@@ -108,7 +118,7 @@ public static partial class UIManager
 
     private static UIWindowBase CreateUIWindow(string UIName)
     {
-        var made = GameObjectPool.Instance.CreateObject("Prefabs/Ui/" + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
+        var made = GameObjectPool.Instance.CreateObject(WindowFolder + UIName, Vec3.Zero, Quat.Identity, UIManagerGo);
         var window = made?.Get<UIWindowBase>() ?? throw new InvalidOperationException($"There is no window \"{UIName}\".");
 
         // In its layer first, so that its set-up measures the sizes it will really have.
@@ -116,6 +126,9 @@ public static partial class UIManager
         window.windowStatus = WindowStatus.Create;
         window.InitWindow(GetUIID(UIName));
         AddHideUI(window);
+
+        // What it hides for later is made ready meanwhile, and what it shows at once is made on several threads.
+        SpriteAtlas.IfDrawn?.Foresee(made);
         return window;
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Presentation.Cutscenes;
 
 /// <summary>Opens a scene with a cutscene: holds the game, shows the level's title if it has one, and then lets the timeline run.</summary>
-public class DirectorCtrl : Component
+public class DirectorCtrl : Component, IForesees
 {
     public string chapterName = "";
     public string chapterNameEN = "";
@@ -11,6 +11,12 @@ public class DirectorCtrl : Component
 
     /// <summary>The cutscene brings its own sound.</summary>
     public bool PlayAudioEvent = true;
+
+    public void Foresee()
+    {
+        if (stageName.Length > 0)
+            UIManager.Foresee(nameof(LevelTitleMobile));
+    }
 
     protected override void Started()
     {

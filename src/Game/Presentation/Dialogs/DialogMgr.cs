@@ -105,6 +105,29 @@ public class DialogMgr : ManagerBase
 
     private static Sprite? Picture(string path) => path.Length == 0 ? null : Assets.TryLoad<Sprite>(path);
 
+    /// <summary>Has the atlas make the pictures of the dialogs that a coming scene's cutscenes play.</summary>
+    public void Foresee(Entity scene, SpriteAtlas atlas)
+    {
+        foreach (var timeline in scene.GetAllInChildren<Timeline>(includeInactive: true))
+        {
+            foreach (var clip in timeline.Clips)
+            {
+                if (clip is not CallDialog { dialogId: var id } || !library.dialogDataDic.TryGetValue(id, out var dialog))
+                    continue;
+                foreach (var line in dialog.contentList)
+                {
+                    var badge = GetEmotionData(line.charId, line.emotion) is { } emotion ? GetEmotionIcon(emotion) : null;
+                    var comic = line.comicName == DialogLibrary.EndOfComic ? null : GetComicSprite(line.comicName);
+                    foreach (var picture in (ReadOnlySpan<Sprite?>)[GetHeadIcon(line.charId), badge, comic])
+                    {
+                        if (picture != null)
+                            atlas.Foresee(picture);
+                    }
+                }
+            }
+        }
+    }
+
     private static void EndCinematic()
     {
         UIManager.CloseGameUI(false);

@@ -1,7 +1,7 @@
 namespace Game.Presentation.Frames;
 
 /// <summary>Plays sprite-sheet animations on a sprite or an image, one entry for each frame of the game.</summary>
-public class FrameAnimation : Component
+public class FrameAnimation : Component, IForesees
 {
     [AssetPath] private const string WhitePath = "Materials/Sprites-White";
 
@@ -71,6 +71,12 @@ public class FrameAnimation : Component
     }
 
     public void Save(string path) => GlobalFunctions.SaveStringToFile(path, AnimationFile.Write(animations));
+
+    public void Foresee()
+    {
+        if (!string.IsNullOrEmpty(animationFilePath))
+            Stage.Foresee<TextAsset>(animationFilePath);
+    }
 
     protected override void Created()
     {

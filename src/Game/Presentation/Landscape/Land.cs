@@ -48,6 +48,14 @@ public sealed class Land : Visual, IMapReader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
+
+        // The glimmers are drawn over the squares as sprites of their own.
+        var atlas = Runtime.Get<SpriteAtlas>();
+        foreach (var glimmer in look.glimmers)
+        {
+            foreach (var sprite in glimmer.Sprites)
+                atlas.Foresee(sprite);
+        }
     }
 
     protected override void Draw(Painter painter)

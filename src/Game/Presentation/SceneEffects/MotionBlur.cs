@@ -1,7 +1,7 @@
 namespace Game.Presentation.SceneEffects;
 
 /// <summary>The afterimages behind a fast character: each frame a picture of it is left on the oldest of a few fading quads.</summary>
-public class MotionBlur : Component
+public class MotionBlur : Component, IForesees
 {
     [AssetPath] private const string ItemPath = "prefabs/character/motionbluritem";
     private const int ItemCount = 15, PictureSize = 128;
@@ -35,6 +35,8 @@ public class MotionBlur : Component
     }
 
     public void SetUnscaleDeltaTime(bool value) => m_isUnscale = value;
+
+    public void Foresee() => Stage.Foresee<Entity>(ItemPath);
 
     protected override void Created()
     {

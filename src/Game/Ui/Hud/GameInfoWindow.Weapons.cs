@@ -58,11 +58,34 @@ public partial class GameInfoWindow
 
     private static float Used(float durability, WeaponParam weapon) => weapon.maxDurability > 0 ? 1 - durability / weapon.maxDurability : 0;
 
+    /// <summary>
+    /// Has the pictures of the entries that a coming map lists first made: those of the weapons carried out of the last map,
+    /// and of the map's own.
+    /// </summary>
+    internal static void Foresee(SpriteAtlas atlas, ApplicationManager level)
+    {
+        atlas.Foresee(Assets.Require<Entity>(EntryTemplate));
+        foreach (var id in CoreRoot.levelMgr.LastMapWeaponList.Select(weapon => weapon.id).Append(level.defaultWeaponId))
+        {
+            if (!CoreRoot.gameMgr.WeaponItemList.TryGetValue(id, out var weapon))
+                continue;
+            var (icon, name) = Pictures(weapon);
+            foreach (var picture in (ReadOnlySpan<Sprite?>)[icon, name])
+            {
+                if (picture != null)
+                    atlas.Foresee(picture);
+            }
+        }
+    }
+
+    private static (Sprite? Icon, Sprite? Name) Pictures(WeaponParam weapon) => (
+        ResourcesManager.Load<Sprite>($"Sprites/Weapon/icon_{weapon.iconName}"),
+        ResourcesManager.Load<Sprite>($"Sprites/Weapon/{Languages.Pick("btn_weapon_", "name_weapon_en_")}{weapon.iconName}"));
+
     private UIWeaponItem MakeEntry(WeaponParam weapon)
     {
         var entry = Assets.Require<Entity>(EntryTemplate).Copy(m_weaponParent).Get<UIWeaponItem>()!;
-        var icon = ResourcesManager.Load<Sprite>($"Sprites/Weapon/icon_{weapon.iconName}");
-        var name = ResourcesManager.Load<Sprite>($"Sprites/Weapon/{Languages.Pick("btn_weapon_", "name_weapon_en_")}{weapon.iconName}");
+        var (icon, name) = Pictures(weapon);
         entry.SetSprite(weapon.weaponName, icon, name, name, weapon.isRidingSpecialWeapon);
         return entry;
     }

@@ -101,7 +101,13 @@ public partial class MainMenuWindow
         if (OrvexController.IsLoginSuccess())
             ShowMainBtn();
         else
+        {
             (m_loginIn.Active, m_mainBtn.Active) = (true, false);
+
+            // The title's buttons wait for the login, and the outfit's picture on them with them.
+            if (ChannelOutfit(OrvexTools.GetConfigChannel())?.channelSprite is { } picture)
+                SpriteAtlas.IfDrawn?.Foresee(picture);
+        }
         ShowGameTip();
         versionTxt.SetShown(true);
         if (Backend is { userLoginMode: -1 })

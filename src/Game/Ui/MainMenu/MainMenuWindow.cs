@@ -211,11 +211,14 @@ public partial class MainMenuWindow : UIWindowBase
     {
         var channel = OrvexTools.GetConfigChannel();
         Log.Info($"渠道号{channel}");
-        var outfit = Game.GameData.ChannelSkinDatas.LastOrDefault(entry => entry.channelName == channel);
+        var outfit = ChannelOutfit(channel);
         m_channel.Active = outfit != null;
         if (outfit != null)
             m_channel.Find("Image")?.Get<UiImage>()?.Sprite = outfit.channelSprite;
         if (outfit == null || Game.ChannelName != channel)
             Game.ChannelName = ClothesWindow.DefaultOutfit;
     }
+
+    private static GameData.ChannelSkinData? ChannelOutfit(string channel) =>
+        Game.GameData.ChannelSkinDatas.LastOrDefault(entry => entry.channelName == channel);
 }

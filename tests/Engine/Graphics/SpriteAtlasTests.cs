@@ -1,0 +1,64 @@
+using System.Threading;
+
+namespace Tests.Graphics;
+
+/// <summary>Pixels made ahead, off the main thread, for pictures that are about to be shown.</summary>
+public sealed class SpriteAtlasTests : IDisposable
+{
+    private const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <g id="square" data-box="-50 -50 100 100"><rect x="-50" y="-50" width="100" height="100" fill="#fff"/></g>
+          <g id="frame" data-box="-50 -50 100 100" data-ink="4"><rect x="-50" y="-50" width="100" height="100" fill="#f00"/></g>
+        </svg>
+        """;
+
+    private readonly TestRuntime engine = new(
+        ("Test/Sheet.svg", Sheet),
+        ("Scenes/Coming.yaml", """
+            children:
+              Square: { SpriteRenderer: { sprite: Test/Sheet#square, shadow: 1 } }
+              Figure: { Skeleton: { rig: Rigs/Folk, skin: man } }
+              Hud: { UiCanvas: {}, children: { Face: { UiRect: {}, UiImage: { sprite: Test/Sheet#frame } } } }
+            """),
+        ("Scenes/Next.yaml", "children: { Empty: {} }"),
+        ("Scenes/Later.yaml", "children: { Empty: {} }"));
+
+    private readonly SpriteAtlas atlas = Runtime.Get<SpriteAtlas>();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void What_a_coming_scene_shows_is_made_aside_and_taken_by_its_first_draw()
+    {
+        var (square, frame) = (Assets.Require<Sprite>("Test/Sheet#square"), Assets.Require<Sprite>("Test/Sheet#frame"));
+        Entity? coming = null;
+        Stage.Made += made => coming ??= made;
+        Stage.LoadInBackground("Coming")!.Held = true;
+        engine.Until(() => coming != null);
+        var parts = coming!.GetInChildren<Skeleton>(includeInactive: true)!.Pictures().ToList();
+        Assert.NotEmpty(parts);
+
+        // The workers keep real time, which headless frames do not take.
+        engine.Until(() =>
+        {
+            Thread.Sleep(5);
+            return atlas.HasReady(square) && atlas.HasReady(square, asShadow: true) && atlas.HasReady(frame)
+                && parts.All(part => atlas.HasReady(part));
+        }, maxFrames: 2000);
+
+        // Drawing takes what was made instead of making it again, and keeps it. It is what would have been made there.
+        var pixels = atlas.Region(frame);
+        Assert.False(atlas.HasReady(frame));
+        Assert.Same(pixels, atlas.Region(frame));
+        var fresh = frame.Drawing.Rasterise(pixels.Source.Width / frame.Size.X);
+        Assert.Equal(fresh.Image.PeekPixels().GetPixelSpan().ToArray(), pixels.Image.PeekPixels().GetPixelSpan().ToArray());
+
+        // A retry may be announced before the scene's first picture: what it was to show waits for one scene more.
+        Stage.LoadInBackground("Next");
+        engine.Step(4);
+        Assert.True(atlas.HasReady(square, asShadow: true));
+        Stage.LoadInBackground("Later");
+        engine.Step(4);
+        Assert.False(atlas.HasReady(square, asShadow: true));
+    }
+}
