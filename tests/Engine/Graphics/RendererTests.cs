@@ -81,16 +81,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Night_leaves_only_what_lamps_reach_until_lightning_lifts_it()
+    public void Night_leaves_only_what_lamps_reach_within_their_spot_until_lightning_lifts_it()
     {
         camera.Background = Color.White;
         var lights = new RenderTarget(128, 72);
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         new Entity("Lamp") { Position = new(4, 2) }.Add(new Lamp { Color = Color.Yellow });
+        new Entity("Spot") { Position = new(-4, 0), Up = Vec3.Up }.Add(new Lamp { Color = Color.Red, SpotAngle = 90 });
         var night = new Entity("Night").Add<SpriteRenderer>();
         night.Material.SetTexture("_LightTex", lights);
-        Expect((4, 2, "ffff00"), (4, -2, "000000"));
+        Expect((4, 2, "ffff00"), (4, -2, "000000"), (-4, 0.5f, "ff0000"), (-4, -0.5f, "000000"), (-3.5f, 0.2f, "000000"));
         night.Material.SetFloat("_Power", 0);
         Expect((4, -2, "ffffff"));
     }

@@ -1,9 +1,14 @@
+using SkiaSharp;
+
 namespace Engine.Graphics.Visuals;
 
 /// <summary>A pool of light that a night camera gathers. By day it shows nothing.</summary>
 public sealed class Lamp : Visual
 {
-    private const float Core = 0.25f, Shoulder = 0.65f;
+    private const float Core = 0.25f, Shoulder = 0.65f, ShoulderLight = 0.4f;
+
+    /// <summary>The fall of the light, made once, so that a lamp costs a few triangles however smooth it is.</summary>
+    private static readonly ImageTexture Pool = MakePool(64);
 
     // Not additive: where pools overlap they would burn out to white and lose their colour.
     public Lamp() => SortingLayer = SortingLayer.Light;
@@ -25,10 +30,18 @@ public sealed class Lamp : Visual
     {
         var phase = Clock.Time * 9 + InstanceId;
         var reach = Vec2.One * (Range * MathF.Abs(Entity.WorldScale.X) * (1 + Flicker * MathF.Sin(phase) * MathF.Sin(phase * 0.37f)));
-        var (bright, dim) = (Color.White.WithAlpha(Intensity), Color.White.WithAlpha(Intensity * 0.4f));
-        var from = Entity.Up.XY.Heading - SpotAngle / 2;
-        painter.Ring(Entity.Position, Vec2.Zero, reach * Core, bright, bright, from, SpotAngle);
-        painter.Ring(Entity.Position, reach * Core, reach * Shoulder, bright, dim, from, SpotAngle);
-        painter.Ring(Entity.Position, reach * Shoulder, reach, dim, dim.WithAlpha(0), from, SpotAngle);
+        painter.Disc(Pool, Entity.Position, reach, Color.White.WithAlpha(Intensity), Entity.Up.XY.Heading - SpotAngle / 2, SpotAngle);
+    }
+
+    /// <summary>Full light to the core, then falling to the shoulder's and to nothing at the rim.</summary>
+    private static ImageTexture MakePool(int size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var shoulder = Color.White.WithAlpha(ShoulderLight).ToSkia();
+        using var shading = SKShader.CreateRadialGradient(new(size / 2f, size / 2f), size / 2f,
+            [SKColors.White, SKColors.White, shoulder, SKColors.Transparent], [0, Core, Shoulder, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shading };
+        surface.Canvas.DrawPaint(paint);
+        return new(surface.Snapshot());
     }
 }
