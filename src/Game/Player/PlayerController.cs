@@ -179,6 +179,13 @@ public sealed partial class PlayerController : CharacterActor, IForesees
             return;
 
         SkeletonViewCtrl.AnimChanged += AnimChanged;
+
+        // On the next frame, as the frame that lets a map in has enough to do.
+        CallLater(WarmRushPools, 0);
+    }
+
+    private void WarmRushPools()
+    {
         WarmPool(DashPuff);
         WarmPool(DashImage);
     }
