@@ -50,11 +50,11 @@ internal sealed class Foresight
 
     private bool Next(out Item item)
     {
-        var found = asked.TryDequeue(out var next);
-        item = new(next.Path, next.Type);
-        if (found)
-            working.Push(item);
-        return found;
+        item = null!;
+        if (!asked.TryDequeue(out var next))
+            return false;
+        working.Push(item = new(next.Path, next.Type));
+        return true;
     }
 
     /// <summary>Moves the item on; true when that took a step.</summary>

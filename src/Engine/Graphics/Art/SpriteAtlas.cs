@@ -134,7 +134,15 @@ public sealed class SpriteAtlas : Service
     }
 
     /// <inheritdoc cref="Foresee(Entity)"/>
-    public void Foresee(Sprite sprite) => foreseen.Enqueue((sprite, false));
+    /// <param name="sprites">Those that are null are passed over.</param>
+    public void Foresee(params ReadOnlySpan<Sprite?> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite != null)
+                foreseen.Enqueue((sprite, false));
+        }
+    }
 
     /// <summary>
     /// A new scene is on its way. What was foreseen before the present one and never shown is let go; what the present one

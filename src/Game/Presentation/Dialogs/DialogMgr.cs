@@ -118,11 +118,7 @@ public class DialogMgr : ManagerBase
                 {
                     var badge = GetEmotionData(line.charId, line.emotion) is { } emotion ? GetEmotionIcon(emotion) : null;
                     var comic = line.comicName == DialogLibrary.EndOfComic ? null : GetComicSprite(line.comicName);
-                    foreach (var picture in (ReadOnlySpan<Sprite?>)[GetHeadIcon(line.charId), badge, comic])
-                    {
-                        if (picture != null)
-                            atlas.Foresee(picture);
-                    }
+                    atlas.Foresee(GetHeadIcon(line.charId), badge, comic);
                 }
             }
         }

@@ -70,11 +70,7 @@ public partial class GameInfoWindow
             if (!CoreRoot.gameMgr.WeaponItemList.TryGetValue(id, out var weapon))
                 continue;
             var (icon, name) = Pictures(weapon);
-            foreach (var picture in (ReadOnlySpan<Sprite?>)[icon, name])
-            {
-                if (picture != null)
-                    atlas.Foresee(picture);
-            }
+            atlas.Foresee(icon, name);
         }
     }
 
