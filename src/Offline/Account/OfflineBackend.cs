@@ -45,7 +45,11 @@ public sealed class OfflineBackend : HttpMessageHandler
         var file = Path.Combine(cloudFolder, $"{openId}.txt");
         if (newContent != null && !SafeFile.Write(file, newContent))
             return new() { ["ret"] = Failure };
-        var content = newContent == null ? SafeFile.Read(file, text => text) : null;
+        // A record that cannot be read is kept aside, where the next upload cannot reach it, and answered as none.
+        var content = newContent == null ? SafeFile.Read(file, Readable) : null;
         return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
     }
+
+    private static string Readable(string record) =>
+        VantleController.FaultOfRecord(record) is { } fault ? throw new InvalidDataException(fault) : record;
 }

@@ -10,10 +10,13 @@ public class DamagedFileTests
     {
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
         { "last login", "last-login.txt names no way of logging in (\"Gue\"), so nobody is logged in by themselves" },
-        { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
+        {
+            "cloud record",
+            "local-guest.txt is unreadable: its settings cannot be read (the value of \"Level\" cannot be read). It is set aside as local-guest.txt.damaged."
+        },
         {
             "cloud record halves",
-            "The cloud record is no pair of settings and achievements, so it is dropped and the local records are kept."
+            "local-guest.txt is unreadable: it is no pair of settings and achievements. It is set aside as local-guest.txt.damaged."
         },
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
