@@ -50,6 +50,24 @@ public class DamagedFileTests
         Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
     }
 
+    [Fact]
+    public void AMalformedBestTimeIsDroppedAloneAndNamed()
+    {
+        using var game = new TestGame("L1-1-1");
+        var account = GlobalFunctions.GetSavePath();
+        const string times = """[{"levelName":"L1-1-1","passTime":61},{"levelName":"L1-2-1","passTime":"6O"},"""
+            + """{"$dotNetType":"Game.Flow.GameMgr","levelName":"L1-3-1","passTime":5},{"levelName":"L1-4-1","passTime":70}]""";
+
+        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSettingData.json", RecordTable.Serialize(new() { ["LevelPassTime"] = new(times) })));
+
+        Assert.Equal([("L1-1-1", 61), ("L1-4-1", 70)], CoreRoot.gameMgr.PassLevelTimeList.Select(entry => (entry.levelName, entry.passTime)));
+        var lines = game.LogText.Split('\n');
+        Assert.Single(lines, line => line.Contains("""Entry 2 of the saved "LevelPassTime", {"levelName":"L1-2-1","passTime":"6O"}, cannot be read"""));
+        Assert.Single(lines, line => line.Contains("""Entry 3 of the saved "LevelPassTime", {"$dotNetType":"Game.Flow.GameMgr","""));
+        CoreRoot.gameMgr.SaveData();
+        Assert.Equal(2, RecordManager.GetTRecord<List<LevelPassTimeData>>(GameMgr.SettingRecord, "LevelPassTime", []).Count);
+    }
+
     private static void Damage(string damage, string folder, string account)
     {
         switch (damage)

@@ -83,15 +83,31 @@ public sealed partial class KeyMgr : ManagerBase
             Send(OperateCode.Confirm);
     }
 
-    private void ReadActions(InputPlayer input)
+    /// <summary>Only what a menu reads, for a question asked before any scene drives the managers.</summary>
+    public void ReadMenuKeys()
     {
-        var wasHeld = IsPlayHeld;
+        GamepadVibration.Instance.OnInit();
+        TakePlayer();
+        if (player == null)
+            return;
+        ReadConfirmAndBack(player);
+        OnMove();
+    }
+
+    private void ReadConfirmAndBack(InputPlayer input)
+    {
         if (Pressed("Confirm1"))
             Send(OperateCode.Confirm);
         else if (input.WasReleased("Confirm1"))
             Send(OperateCode.ConfirmUp);
         if (Pressed("Back"))
             Send(OperateCode.Back);
+    }
+
+    private void ReadActions(InputPlayer input)
+    {
+        var wasHeld = IsPlayHeld;
+        ReadConfirmAndBack(input);
 
         // Menus and the fight share buttons. The press that hands the game back must not also rush or pause again.
         if (wasHeld && !IsPlayHeld)
