@@ -61,6 +61,35 @@ public class ScreenLayoutTests
     }
 
     [Theory]
+    [InlineData("L1-5-1", "en")]
+    [InlineData("L3-5-1", "cn")]
+    public void APlaceNameThatADialogCutShortDoesNotComeBackOverTheFight(string scene, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = scene, Language = language, Size = (1280, 720) });
+        var title = Stage.Find<MapUIWindow>()!.title;
+        game.Devices.FeedKey(Key.W, down: true);
+        game.Until(() => UIManager.IsShow(nameof(DialogWindow)), 600, "the boss speaks");
+        game.Devices.FeedKey(Key.W, down: false);
+        for (var taps = 0; UIManager.IsShow(nameof(DialogWindow)) && taps < 40; taps++)
+        {
+            game.StepSeconds(0.5f);
+            game.Tap(Key.Return);
+        }
+
+        Assert.False(UIManager.IsShow(nameof(DialogWindow)), "the dialog ends");
+        for (var frame = 0; frame < 6 * Clock.TargetRate; frame++)
+        {
+            game.Step();
+            Assert.True(title.Alpha < 0.05f || !title.Entity.ActiveInHierarchy, $"{frame} frames after the dialog the place name shows at {title.Alpha}");
+        }
+
+        // Where nothing cuts it short, the place is named as it is entered.
+        game.Restart(scene);
+        title = Stage.Find<MapUIWindow>()!.title;
+        game.Until(() => title.Alpha > 0.95f, 4 * Clock.TargetRate, "the place is named");
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void WithoutATouchTheButtonsWaitSmallInTheCornerWithTheirKeys(int width, int height)
