@@ -68,6 +68,30 @@ public class DamagedFileTests
         Assert.Equal(2, RecordManager.GetTRecord<List<LevelPassTimeData>>(GameMgr.SettingRecord, "LevelPassTime", []).Count);
     }
 
+    [Fact]
+    public void AMalformedAchievementEntryIsDroppedAloneAndNamed()
+    {
+        using var game = new TestGame("L1-1-1");
+        var account = GlobalFunctions.GetSavePath();
+        var (first, second) = (CoreRoot.achievementMgr.listAchievements[0].id, CoreRoot.achievementMgr.listAchievements[1].id);
+        var progress = $$$"""
+            {"AchievementsRoot":{"alreadyShowedNum":2,"Achievements":[["{{{first}}}",1],["{{{second}}}","lots"],7,["{{{second}}}",1]],
+            "daoShenLevels":["L1-1-1",{"level":2}],"usedWeapons":[3,"sword",5]}}
+            """;
+
+        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSave.json", progress));
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+
+        var achievements = CoreRoot.achievementMgr;
+        Assert.Equal((1, 1), (achievements.dicAchievements[first].accomplishCount, achievements.dicAchievements[second].accomplishCount));
+        Assert.Equal(["L1-1-1"], achievements.daoShenLevels);
+        Assert.Equal([3, 5], achievements.usedWeapons);
+        Assert.False(File.Exists(account + "/GameSave.json.damaged"));
+        var dropped = game.LogText.Split('\n').Where(line => line.Contains("cannot be read and is dropped; the rest is kept.")).ToList();
+        Assert.Equal(4, dropped.Count);
+        Assert.Contains(dropped, line => line.Contains($$"""entry 2 of "Achievements", ["{{second}}","lots"],"""));
+    }
+
     private static void Damage(string damage, string folder, string account)
     {
         switch (damage)

@@ -101,7 +101,7 @@ public partial class AchievementMgr
 
     private string ReadProgress(string text)
     {
-        if (Parse(text) is not { } progress)
+        if (Parse(text, dropped => Log.Error($"{SavePath}: {dropped} cannot be read and is dropped; the rest is kept.")) is not { } progress)
         {
             Log.Info("成就数据为空");
             return text;
@@ -116,8 +116,11 @@ public partial class AchievementMgr
         return text;
     }
 
-    /// <summary>Reads a whole progress text before any of it is taken, so that a damaged one changes nothing.</summary>
-    private Progress? Parse(string text)
+    /// <summary>
+    /// Reads a whole progress text before any of it is taken, so that a damaged one changes nothing. An entry of a list that
+    /// cannot be read costs only itself; <paramref name="onDropped"/> hears which.
+    /// </summary>
+    private Progress? Parse(string text, Action<string>? onDropped = null)
     {
         if (text == VantleController.NoFile)
             return null;
@@ -129,12 +132,29 @@ public partial class AchievementMgr
         var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
         return new(
             (int?)root[nameof(alreadyShowedNum)],
-            [.. Items("Achievements").Select(pair =>
-                ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!))],
-            LevelLists.ToDictionary(list => list.Key, list => Items(list.Key).Select(level => (string)level!).ToList()),
-            [.. Items(nameof(usedWeapons)).Select(id => (int)id)]);
+            Items("Achievements", pair => ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!)),
+            LevelLists.ToDictionary(list => list.Key, list => Items(list.Key, level => (string?)level ?? throw new InvalidDataException())),
+            Items(nameof(usedWeapons), id => (int)id));
 
-        IEnumerable<JsonNode> Items(string key) => root[key]?.AsArray().OfType<JsonNode>() ?? [];
+        List<T> Items<T>(string key, Func<JsonNode, T> read)
+        {
+            var items = new List<T>();
+            var number = 0;
+            foreach (var item in root[key]?.AsArray() ?? [])
+            {
+                number++;
+                try
+                {
+                    items.Add(read(item ?? throw new InvalidDataException()));
+                }
+                catch (Exception error) when (error is InvalidOperationException or InvalidCastException or FormatException or InvalidDataException
+                    or ArgumentException or OverflowException)
+                {
+                    onDropped?.Invoke($"entry {number} of \"{key}\", {item?.ToJsonString() ?? "null"},");
+                }
+            }
+            return items;
+        }
     }
 
     private sealed record Progress(
