@@ -71,7 +71,7 @@ public partial class AchievementMgr
 
         // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
         var cloudCopy = VantleController.instance.OrNull()?.CloudAchievements;
-        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy) is null)
+        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy, wholeOnly: true) is null)
         {
             Log.Error($"{SavePath} is restored from the cloud copy.");
             GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
@@ -85,13 +85,17 @@ public partial class AchievementMgr
         }
     }
 
-    /// <summary>Why a progress text cannot be read; null when it can, or when it is the word for no progress.</summary>
-    public string? FaultOf(string text)
+    /// <summary>
+    /// Why a progress text cannot be read; null when it can, or when it is the word for no progress. A text that has lost some
+    /// entries has a fault, as it must not replace a sound one, unless <paramref name="wholeOnly"/>: it is better than nothing.
+    /// </summary>
+    public string? FaultOf(string text, bool wholeOnly = false)
     {
         try
         {
-            Parse(text);
-            return null;
+            string? dropped = null;
+            Parse(text, entry => dropped ??= $"{entry} cannot be read");
+            return wholeOnly ? null : dropped;
         }
         catch (Exception error)
         {
