@@ -72,6 +72,9 @@ public class KeysAloneTests
         (nameof(GatherTipWindow), "BackBtn", ["Confirm"]),
         (nameof(TeachWindow), "okBtn", ["Confirm"]),
         (nameof(TeachWindow), "okBtn", ["Back"]),
+
+        // Last: going on from the rating prompt leaves the map.
+        (nameof(EvaluateWindow), "FirstBtn", ["Confirm"]),
     ];
 
     [Theory]
@@ -88,6 +91,8 @@ public class KeysAloneTests
                 Walk(game, player, "Pause");
             else if (window == nameof(GatherTipWindow))
                 UIManager.OpenUIWindow(window, null, 1, 1);
+            else if (window == nameof(EvaluateWindow))
+                UIManager.OpenUIWindow(window);
             else
                 Flow.PlayTeachEnterAnim(new TeachItemData { imgPath = "Attack", describeTxt = "A card" });
             game.Until(() => UiProbe.Clickable().Contains(inside), 120, $"{window} shows {inside}");
@@ -97,6 +102,23 @@ public class KeysAloneTests
             game.Until(() => !Flow.IsGamePause && !CustomBattleUi.inSetup && !game.OpenWindows.Contains(window), 120,
                 $"{window} is left by {string.Join(", ", way)}");
         }
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void TheWorkshopIsLeftByKeysAlone(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        game.Step(30);
+        player.Tap(Key.Escape, PadButton.B);
+        game.Until(() => Visitor.IsPointedAt("SaveBtn"), 30, "the workshop's own menu opens on saving");
+        player.Tap(Key.Escape, PadButton.B);
+        game.Until(() => !UiProbe.Clickable().Contains("SaveBtn"), 30, "back closes it");
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("LeaveBtn");
+        game.UntilScene("L0");
     }
 
     [Theory]
