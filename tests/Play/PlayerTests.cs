@@ -224,6 +224,27 @@ public class PlayerTests
         Assert.False(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(1e-7f)]
+    public void ARushSteersPastTheEdgeOfAWallWhateverTheBodysRadius(float radius)
+    {
+        using var yard = new Yard("#########\n#.......#\n#.P..#..#\n#.......#\n#########");
+        var player = yard.Player;
+        player.CheckRadius = radius;
+        // The body's lowest point is just below the wall's top edge, so a little to the left clears it.
+        player.Entity.Position = new Vec3(2, -1.6f + MathF.Max(radius, 0), 0);
+        player.m_rushDir = Vec3.Right;
+
+        var adjusting = new System.Threading.Thread(player.AdjustDir) { IsBackground = true };
+        adjusting.Start();
+        Assert.True(adjusting.Join(TimeSpan.FromSeconds(5)), "the adjustment ends");
+        if (radius >= 0)
+            Assert.Equal(Vec3.Right.Rotated(player.rushOffsetAngle), player.m_rushDir);
+    }
+
     [Fact]
     public void RushAfterRushReusesTheSameEffects()
     {
