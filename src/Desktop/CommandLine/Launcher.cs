@@ -44,7 +44,7 @@ public static class Launcher
         CompileAhead(options.DataFolder == null ? null : dataFolder);
         var content = OpenContent();
         if (options.Scene != null && content.FindScene(options.Scene) == null)
-            throw new UsageException($"There is no scene named \"{options.Scene}\".");
+            throw new UsageException($"There is no scene named {Log.Quote(options.Scene)}.");
         using var script = OpenScript(options.Script);
 
         var (width, height) = options.Size ?? (1280, 720);

@@ -86,7 +86,7 @@ public static partial class SafeFile
         var aside = path + ".damaged";
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{path}.damaged{n}";
-        Log.Error($"{path} is unreadable: {reason.TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}.");
+        Log.Error($"{path} is unreadable: {Log.Shorten(reason).TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}.");
         Attempt($"set {path} aside", () => File.Move(path, aside));
     }
 

@@ -9,7 +9,8 @@ public class DamagedFileTests
     public static TheoryData<string, string> Damages => new()
     {
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
-        { "last login", "last-login.txt names no way of logging in (\"Gue\"), so nobody is logged in by themselves" },
+        { "last login", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
+        { "empty cloud record", "local-guest.txt is unreadable: It is empty. It is set aside as local-guest.txt.damaged." },
         { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
         {
             "cloud record halves",
@@ -47,6 +48,24 @@ public class DamagedFileTests
         Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
     }
 
+    [Fact]
+    public void AHugeLastLoginIsSetAsideAndQuotedShortAndTheNextLoginWritesAFreshOne()
+    {
+        using var game = new TestGame("L1-1-1");
+        var path = game.Folder + "/.services/last-login.txt";
+        var junk = new string('x', 5_000_000);
+        game.Restart(null, () => File.WriteAllText(path, junk));
+        game.Until(() => UiProbe.Clickable().Contains("GuestBtn"), 2000);
+        game.Click("GuestBtn");
+        game.Until(() => CoreRoot.gameMgr.loginSuccess, 2000);
+
+        Assert.Equal(junk, File.ReadAllText(path + ".damaged"));
+        Assert.Equal("Guest", File.ReadAllText(path));
+        var line = Assert.Single(game.LogText.Split('\n'), line => line.Contains("last-login.txt"));
+        Assert.Contains($"(\"{junk[..80]}…\" (5,000,000 characters))", line);
+        Assert.InRange(line.Length, 1, 300);
+    }
+
     private static void Damage(string damage, string folder, string account)
     {
         switch (damage)
@@ -59,6 +78,9 @@ public class DamagedFileTests
                 break;
             case "cloud record":
                 File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con"}/***/{"AchievementsRoot":{}}""");
+                break;
+            case "empty cloud record":
+                File.WriteAllText(folder + "/.services/cloud/local-guest.txt", "");
                 break;
             case "cloud record halves":
                 File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con""");
