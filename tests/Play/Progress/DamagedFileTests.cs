@@ -19,6 +19,8 @@ public class DamagedFileTests
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
         { "controller map element", "The saved Keyboard map of category 0 is dropped, as it binds Button 9999, which a Keyboard lacks;" },
+        { "controller map size", "The saved Keyboard map of category 0 is dropped, as it is 700," },
+        { "controller map depth", "The saved Keyboard map of category 0 is dropped, as it nests elements in its rows, which no map does;" },
         { "controller map layout", "The saved Keyboard map of category 0 is dropped, as its \"layout\" is missing;" },
     };
 
@@ -43,6 +45,8 @@ public class DamagedFileTests
             Assert.True(CoreRoot.gameMgr.loginSuccess);
             EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
             ControllerMapInfo.Instance.LoadControllerMaps(0, ControllerType.Keyboard, 0);
+            var keys = ControllerMapInfo.Instance.GetControllerMap(ControllerType.Keyboard)!;
+            Assert.Equal(Runtime.Get<InputMapper>().DefaultMap(ControllerType.Keyboard).Bindings, keys.Bindings);
         }
 
         Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
@@ -65,6 +69,11 @@ public class DamagedFileTests
         Assert.Contains($"(\"{junk[..80]}…\" (5,000,000 characters))", line);
         Assert.InRange(line.Length, 1, 300);
     }
+
+    /// <summary>The map with elements nested so deep before its first row.</summary>
+    private static string Nested(string map, int depth) => map.Insert(
+        map.IndexOf("<bind", StringComparison.Ordinal),
+        string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth)));
 
     private static void Damage(string damage, string folder, string account)
     {
@@ -94,6 +103,8 @@ public class DamagedFileTests
                     "controller map" => settings[key].Replace("\"Keyboard\"", "\"Joystick\""),
                     "controller map element" => new Regex("element=\"\\d+\"").Replace(settings[key], "element=\"9999\"", 1),
                     "controller map layout" => Regex.Replace(settings[key], " layout=\"\\d+\"", ""),
+                    "controller map size" => Nested(settings[key], 100_000),
+                    "controller map depth" => Nested(settings[key], 3),
                     _ => "<map",
                 };
                 File.WriteAllText(path, JsonSerializer.Serialize(settings));
