@@ -41,7 +41,7 @@ public static class GameLaunch
             {
                 // Until a scene is in, nothing drives the managers; keys and pads must still reach what the login asks.
                 if (PopWindow.IsAsking)
-                    CoreRoot.keyMgr.ReadMenuKeys();
+                    CoreRoot.keyMgr.ReadMenusBeforeAnyScene();
                 yield return Wait.NextFrame;
             }
             Stage.Load(thenLoad);

@@ -50,6 +50,8 @@ public sealed class OfflineBackend : HttpMessageHandler
         return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
     }
 
-    private static string Readable(string record) =>
-        VantleController.FaultOfRecord(record) is { } fault ? throw new InvalidDataException(fault) : record;
+    // Every upload holds both halves and their separator, so an empty record is damaged, not absent.
+    private static string Readable(string record) => record.Length == 0 ? throw new InvalidDataException("It is empty.")
+        : VantleController.FaultOfRecord(record) is { } fault ? throw new InvalidDataException(fault)
+        : record;
 }

@@ -114,8 +114,7 @@ public static class RecordManager
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                var shown = entry.GetRawText() is { Length: > 120 } whole ? whole[..120] + "…" : entry.GetRawText();
-                Log.Error($"Entry {number} of the saved \"{key}\", {shown}, cannot be read and is dropped: {error.Message}");
+                Log.Error($"Entry {number} of the saved {Log.Quote(key)}, {Log.Shorten(entry.GetRawText(), 120)}, cannot be read and is dropped: {error.Message}");
             }
         }
         return list;

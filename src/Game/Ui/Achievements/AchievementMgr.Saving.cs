@@ -154,7 +154,7 @@ public partial class AchievementMgr
                 catch (Exception error) when (error is InvalidOperationException or InvalidCastException or FormatException or InvalidDataException
                     or ArgumentException or OverflowException)
                 {
-                    onDropped?.Invoke($"entry {number} of \"{key}\", {item?.ToJsonString() ?? "null"},");
+                    onDropped?.Invoke($"entry {number} of {Log.Quote(key)}, {Log.Shorten(item?.ToJsonString() ?? "null", 120)},");
                 }
             }
             return items;
