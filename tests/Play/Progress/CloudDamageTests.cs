@@ -48,9 +48,7 @@ public class CloudDamageTests
     public void ACloudRecordThatCannotBeReadIsSetAsideAndNothingIsAsked()
     {
         using var game = new TestGame("L1-1-1");
-        var account = GlobalFunctions.GetSavePath();
-        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L8-1-1");
-        CoreRoot.achievementMgr.SaveData();
+        var account = ReachTheLastChapter();
         File.WriteAllText(account + "/CustomUi.json", TouchLayoutFile.Write([new(new(640, 400), 1, 0)]));
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
         game.Until(() => VantleController.instance!.IsIdle);
@@ -72,9 +70,7 @@ public class CloudDamageTests
     public void AWipeOnAnotherDeviceIsOfferedWithThePointerOnKeeping()
     {
         using var game = new TestGame("L1-1-1");
-        var account = GlobalFunctions.GetSavePath();
-        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L8-1-1");
-        CoreRoot.achievementMgr.SaveData();
+        var account = ReachTheLastChapter();
 
         game.Restart(null, () => WriteCloud(game, VantleController.emptyRemoteData));
         game.UntilWindow(nameof(PopWindow), 2000);
@@ -87,7 +83,15 @@ public class CloudDamageTests
         Assert.True(File.Exists(account + "/" + Achievements));
     }
 
-    /// <summary>Reaches a level, uploads it, and then earns an achievement that the cloud has not seen.</summary>
+    /// <summary>Progress on this device, with a file of achievements; answers the account's folder.</summary>
+    private static string ReachTheLastChapter()
+    {
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L8-1-1");
+        CoreRoot.achievementMgr.SaveData();
+        return GlobalFunctions.GetSavePath();
+    }
+
+    /// <summary>Reaches a level and earns an achievement; answers the account's folder.</summary>
     private static string EarnAnAchievementAt(string level)
     {
         RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = level);
