@@ -96,6 +96,24 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void AnotherChapterWithTheSameNumbersEndsTheMapAndTheLevelWhereAReloadEndsNothing()
+    {
+        using var game = Start("L9-1-1", "L7-1-1");
+        var ended = new List<string>();
+        EventMgr.AddListener<bool, string>(GlobalDef.GameMapStart, (_, started, scene) => ended.AddRange(started ? [] : [$"map {scene}"]));
+        EventMgr.AddListener<bool, string>(GlobalDef.GameLevelStart, (_, started, scene) => ended.AddRange(started ? [] : [$"level {scene}"]));
+
+        Flow.EnterSceneSync("L7-1-1");
+        game.UntilScene("L7-1-1");
+        Assert.Equal(["map L9-1-1", "level L9-1-1"], ended);
+
+        game.StepSeconds(1);
+        Flow.EnterSceneSync("L7-1-1");
+        game.StepSeconds(2);
+        Assert.Equal(2, ended.Count);
+    }
+
+    [Fact]
     public void DeathIsSeenThenTheRetryRestartsTheMapAndItsClock()
     {
         using var game = Start("L9-1-1");

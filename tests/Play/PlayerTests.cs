@@ -73,6 +73,23 @@ public class PlayerTests
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.4f)]
+    public void ASceneChangeWhileTheWeaponNoteShowsStopsItsAnimationsFirst(float seconds)
+    {
+        using var yard = new Yard(Hall.Replace(".P..", ".P.F"));
+        yard.Pilot.PickUp(Stage.Find<WeaponItem>()!.Entity);
+        yard.StepSeconds(seconds);
+        var note = Stage.Find("WeaponNote")!;
+        Assert.True(note.Active);
+
+        CoreRoot.gameMgr.EnterSceneSync("Armoury");
+        yard.StepSeconds(3);
+        Assert.DoesNotContain("AnimSystem Error", yard.LogText);
+        Assert.False(note.IsAlive() && note.Active);
+    }
+
+    [Theory]
     [MemberData(nameof(AllDevices))]
     public void RidesJumpsAFenceAndGetsOff(Device device)
     {
@@ -222,6 +239,27 @@ public class PlayerTests
         pilot.Ready();
         Assert.Equal(new Vec2(14, -1), pilot.Position);
         Assert.False(pilot.Player.ActorBuff.HasBuff(BuffDef.Invincible));
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(1e-7f)]
+    public void ARushSteersPastTheEdgeOfAWallWhateverTheBodysRadius(float radius)
+    {
+        using var yard = new Yard("#########\n#.......#\n#.P..#..#\n#.......#\n#########");
+        var player = yard.Player;
+        player.CheckRadius = radius;
+        // The body's lowest point is just below the wall's top edge, so a little to the left clears it.
+        player.Entity.Position = new Vec3(2, -1.6f + MathF.Max(radius, 0), 0);
+        player.m_rushDir = Vec3.Right;
+
+        var adjusting = new System.Threading.Thread(player.AdjustDir) { IsBackground = true };
+        adjusting.Start();
+        Assert.True(adjusting.Join(TimeSpan.FromSeconds(5)), "the adjustment ends");
+        if (radius >= 0)
+            Assert.Equal(Vec3.Right.Rotated(player.rushOffsetAngle), player.m_rushDir);
     }
 
     [Fact]

@@ -61,6 +61,72 @@ public class ScreenLayoutTests
     }
 
     [Theory]
+    [InlineData("L1-5-1", "en")]
+    [InlineData("L3-5-1", "cn")]
+    public void APlaceNameThatADialogCutShortDoesNotComeBackOverTheFight(string scene, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = scene, Language = language, Size = (1280, 720) });
+        var title = Stage.Find<MapUIWindow>()!.title;
+        game.Devices.FeedKey(Key.W, down: true);
+        game.Until(() => UIManager.IsShow(nameof(DialogWindow)), 600, "the boss speaks");
+        game.Devices.FeedKey(Key.W, down: false);
+        for (var taps = 0; UIManager.IsShow(nameof(DialogWindow)) && taps < 40; taps++)
+        {
+            game.StepSeconds(0.5f);
+            game.Tap(Key.Return);
+        }
+
+        Assert.False(UIManager.IsShow(nameof(DialogWindow)), "the dialog ends");
+        var warned = 0;
+        for (var frame = 0; frame < 8 * Clock.TargetRate; frame++)
+        {
+            game.Step();
+            Assert.True(title.Alpha < 0.05f || !title.Entity.ActiveInHierarchy, $"{frame} frames after the dialog the place name shows at {title.Alpha}");
+            var warnings = MustBeSeenOnScreen().Where(static thing => thing.Name.Contains(WarningsPath)).ToList();
+            CountCovered(warnings);
+            warned += warnings.Count;
+        }
+
+        Assert.True(warned > 0, "the boss gave warning");
+
+        // Where nothing cuts it short, the place is named as it is entered.
+        game.Restart(scene);
+        title = Stage.Find<MapUIWindow>()!.title;
+        game.Until(() => title.Alpha > 0.95f, 4 * Clock.TargetRate, "the place is named");
+    }
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("cn", 1920, 1080)]
+    public void TheHudKeepsOffWhatCanKillOrMustBeTaken(string language, int width, int height)
+    {
+        // The granary, walked from its door to its exit past crates, jars, the cook's fire, a weapon and the exit itself.
+        using var game = new TestGame(new PlayOptions { Scene = "L1-3-2", Language = language, Size = (width, height) });
+        var hero = CoreRoot.sceneMgr.GetPlayerController()!;
+        hero.life = 1000;
+        var (checkedFrames, covered) = (0, 0);
+        Walk(Key.W, () => hero.Entity.Position.Y > -18);
+        Walk(Key.D, () => hero.Entity.Position.X > 15.4f);
+        Walk(Key.W, () => hero.Entity.Position.Y > -2);
+        Assert.True(checkedFrames > 200 && covered > 0, $"{checkedFrames} frames walked, {covered} of them with something under a piece");
+
+        void Walk(Key key, Func<bool> arrived)
+        {
+            game.Devices.FeedKey(key, down: true);
+            for (var frame = 0; !arrived() && frame < 20 * Clock.TargetRate; frame++)
+            {
+                game.Step();
+                checkedFrames++;
+                var under = CountCovered(MustBeSeenOnScreen()) > 0;
+                covered += under ? 1 : 0;
+            }
+
+            game.Devices.FeedKey(key, down: false);
+            Assert.True(arrived(), $"the player got stuck at {hero.Entity.Position}");
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void WithoutATouchTheButtonsWaitSmallInTheCornerWithTheirKeys(int width, int height)
@@ -133,6 +199,54 @@ public class ScreenLayoutTests
 
     private static bool FadedOut(Entity? entity, float below) =>
         entity != null && (entity.Get<UiGroup>() is { } group && group.Alpha < below || FadedOut(entity.Parent, below));
+
+    private const string WarningsPath = "/AttackEffect/";
+
+    /// <summary>
+    /// Fails when a piece of the HUD covers one of these at full strength, or more than half seen save over a warning, which comes up
+    /// at once. Answers how many lay under a piece.
+    /// </summary>
+    private static int CountCovered(IEnumerable<(string Name, Rect Rect)> things)
+    {
+        var under = 0;
+        foreach (var (name, thing) in things)
+        {
+            foreach (var piece in Stage.FindAll<KeepsClear>().Where(piece => piece.IsDrawn && piece.Entity.UiRect.WorldRect.Overlaps(thing)))
+            {
+                under++;
+                var (rect, limit) = (piece.Entity.UiRect.WorldRect, name.Contains(WarningsPath) ? 0.95f : 0.5f);
+                Assert.True(FadedOut(piece.Entity, limit), $"{piece.Entity.Path} at {rect} covers {name} at {thing}");
+            }
+        }
+
+        return under;
+    }
+
+    /// <summary>The warnings of wind-ups, hazards, traps, pick-ups, breakables and exits in view, by the pictures that show them.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> MustBeSeenOnScreen()
+    {
+        var camera = CoreRoot.sceneMgr.MainCamera!;
+        var things = CoreRoot.sceneMgr.characterSet.OfType<CharacterActor>().Where(static actor => actor.CharacterCurrentState != CharacterState.Dead)
+            .SelectMany(static actor => actor.m_attackEffectDict.Values).Where(static warning => warning.ActiveInHierarchy)
+            .Concat(Stage.FindAll<BreakableObject>().Where(static crate => crate.Get<Collider>()!.IsEnabled).Select(static each => each.Entity))
+            .Concat(Stage.FindAll<Sunkens>().Select(static each => each.Entity))
+            .Concat(Stage.FindAll<MovingSawtooth>().Select(static each => each.Entity))
+            .Concat(Stage.FindAll<Portal>().Select(static each => each.Entity))
+            .Concat(Stage.FindAll<WeaponItem>().Select(static each => each.Entity))
+            .Concat(Stage.FindAll<GatherItem>().Select(static each => each.Entity))
+            .Concat(Stage.FindAll<PickableObject>().Where(static tool => tool.Entity.Parent?.Get<PlayerController>() == null).Select(static each => each.Entity))
+            .Concat(Stage.FindAll<Collider>().Where(static fire => fire.Entity.Tag == "Fire").Select(static each => each.Entity));
+        foreach (var thing in things.Distinct())
+        {
+            foreach (var picture in thing.GetAllInChildren<SpriteRenderer>().Where(static picture => picture.Sprite != null))
+            {
+                var world = picture.WorldBounds;
+                var rect = Rect.Between(camera.WorldToScreen(world.Min.WithZ(0)).XY, camera.WorldToScreen(world.Max.WithZ(0)).XY);
+                if (rect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+                    yield return (thing.Path, rect);
+            }
+        }
+    }
 
     private static IEnumerable<Vec2> FoesOnScreen() => CoreRoot.sceneMgr.characterSet
         .Where(static actor => actor is EnemyActor or BossActor && actor.Entity.ActiveInHierarchy

@@ -141,6 +141,19 @@ public sealed class StoryTests
         Assert.True(video.m_chapter.Enable && !Flow.IsPlayingLoadingAnim);
     }
 
+    [Fact]
+    public void TheTitleLoopsStartOverAtTheWindowsFullSize()
+    {
+        using var game = new TestGame();
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.GameStart && Flow.IsLoadingStartAnim && !Flow.IsPlayingLoadingAnim, 1800);
+        var loops = UIManager.GetUI<MainVideoWindow>()!;
+        loops.Entity.LocalScale = new Vec3(0.5f, 0.5f, 1);
+        loops.introLoopClip.Stop();
+        loops.introLoopClip2.Stop();
+        game.Until(() => loops.introLoopClip.IsPlaying, 10);
+        Assert.Equal(new Vec3(1, 1, 0), loops.Entity.LocalScale);
+    }
+
     /// <summary>A room with the player, and an object "Story" of the given YAML members.</summary>
     private static TestGame Start(string story = "") => new(
         "L9-1-1",

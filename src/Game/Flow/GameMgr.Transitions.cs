@@ -237,13 +237,17 @@ public partial class GameMgr
         var current = GetCurSceneName();
         GetLevelAndMapID(current, out var level, out var map);
         GetLevelAndMapID(nextScene, out var nextLevel, out var nextMap);
-        mapEnd = map >= 1 && (level, map) != (nextLevel, nextMap);
+        var reload = (level, map) == (nextLevel, nextMap) && Chapter(current).SequenceEqual(Chapter(nextScene));
+        mapEnd = map >= 1 && !reload;
         levelEnd = mapEnd && nextMap <= map;
         if (sendMessage && mapEnd)
             MapOperate(false);
         if (sendMessage && levelEnd)
             EventMgr.TriggerEvent(GlobalDef.GameLevelStart, false, current);
     }
+
+    /// <summary>What comes before the level number: chapters repeat level and map numbers, and hard mode repeats chapters.</summary>
+    private static ReadOnlySpan<char> Chapter(string? scene) => scene.AsSpan(0, Math.Max(0, scene?.IndexOf('-') ?? 0));
 
     /// <summary>Undoes whatever holds a running game: a scripted scene, game over, shadow mode, the pause window.</summary>
     public void RecoverGame()

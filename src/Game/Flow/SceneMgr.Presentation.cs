@@ -7,6 +7,7 @@ public partial class SceneMgr
     private Entity? m_light;
     private Entity? m_env;
     private bool showEnv = true;
+    private bool addressNamed;
     private BehaviourTree? m_autoPlayerTree;
 
     /// <summary>The darkness over a night level; null in any other.</summary>
@@ -28,7 +29,13 @@ public partial class SceneMgr
 
     public void ShowAddressInfo()
     {
-        if (CoreRoot.gameMgr.AddressData.GetAddressData() is { Length: > 0 } caption)
+        // A place is named once, as it is entered. A name that a cutscene held back or cut short is dropped: by the time the
+        // cutscene is over the fight has begun, and the name would only cover it.
+        if (addressNamed)
+            return;
+
+        addressNamed = true;
+        if (!CoreRoot.gameMgr.ScenePlay && CoreRoot.gameMgr.AddressData.GetAddressData() is { Length: > 0 } caption)
             GameMgr.EnsureOpen<MapUIWindow>().ShowAdress(caption);
     }
 

@@ -83,6 +83,7 @@ public partial class SceneMgr : ManagerBase
 
         // A pending place name or flash belongs to the scene that asked for it.
         StopRoutines();
+        addressNamed = false;
         characterSet.Clear();
         remoteWeaponSet.Clear();
         itemSet.Clear();

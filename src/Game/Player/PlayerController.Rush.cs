@@ -27,6 +27,8 @@ public sealed partial class PlayerController
     /// <summary>How much farther a horse jumps.</summary>
     public float rushOffsetDis = 2;
 
+    private const int MostRushSweeps = 64;
+
     /// <summary>The angle to either side that <see cref="AdjustDir"/> tries.</summary>
     public float rushOffsetAngle = 5;
     public int rushStrengthCost = 100;
@@ -204,15 +206,21 @@ public sealed partial class PlayerController
         : strength > 0 ? SoundController.SceneSoundEvent.Play_Attack_Sword_Jiu_Dash_1
         : SoundController.SceneSoundEvent.Play_Attack_Sword_Jiu_Dash_2;
 
+    /// <summary>
+    /// Sweeps out in steps of the body's radius, but never in more than <see cref="MostRushSweeps"/> of them, so that a body
+    /// with no radius, or a tiny one, still comes to an end.
+    /// </summary>
     private float FreeRushDistance(Vec3 direction)
     {
-        for (var distance = CheckRadius; distance < GetRushDistance(); distance += CheckRadius)
+        var reach = GetRushDistance();
+        var step = MathF.Max(CheckRadius, reach / MostRushSweeps);
+        for (var distance = step; distance < reach; distance += step)
         {
             if (!IsWayClear(Entity.Position, direction, distance, LayerDef.fixSceneCheckLayer))
                 return distance;
         }
 
-        return GetRushDistance();
+        return reach;
     }
 
     /// <summary>A horse clears low obstacles only when some point of its jump is free ground.</summary>

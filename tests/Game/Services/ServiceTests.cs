@@ -191,10 +191,13 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void AWakeUpMessageIsKeptBeforeAnyFrameAndEndsAtTheNextSeparator()
+    public void AWakeUpMessageIsKeptBeforeAnyFrameAndWholePastItsFirstSeparator()
     {
-        OrvexMessageCenter.Instance.OnWakeLogin("""119@&@{"openid":"woken","retCode":0}@&@tail""");
+        OrvexMessageCenter.Instance.OnWakeLogin("""119@&@{"openid":"woken","retCode":0}""");
         Assert.Equal("woken", OrvexMessageCenter.GetWakeUpLoginRet()?.OpenId);
+
+        OrvexMessageCenter.Instance.OnWakeLogin("""119@&@{"openid":"a@&@b","retCode":0}""");
+        Assert.Equal("a@&@b", OrvexMessageCenter.GetWakeUpLoginRet()?.OpenId);
 
         OrvexMessageCenter.Instance.OnWakeLogin("no separator");
         OrvexMessageCenter.ClearWakeUpLoginRet();

@@ -26,6 +26,8 @@ public sealed class InspectorTests : IDisposable
     [InlineData("m_playerLife", "Player Life")]
     [InlineData("HTMLText", "HTML Text")]
     [InlineData("speed2x", "Speed 2 X")]
+    [InlineData("x2Y", "X 2Y")]
+    [InlineData("x2Yz", "X 2 Yz")]
     [InlineData("_count", "Count")]
     [InlineData("_", "_")]
     public void NamesAreMadeReadable(string name, string title) => Assert.Equal(title, SceneInspectorUtils.ToTitleCase(name));
@@ -74,7 +76,7 @@ public sealed class InspectorTests : IDisposable
         Pictures.Save("debug-snapshot");
         var components = Panel.selectionNode!.renderData.componentDatas;
         Assert.Equal(["Touchy", "Controller"], components.Take(2).Select(component => component.name));
-        Assert.StartsWith("12:30", components[0].propertyDatas.Single().value);
+        Assert.StartsWith("12:30|pm(", components[0].propertyDatas.Single().value);
         Assert.DoesNotContain("ObjectOn", UiProbe.Clickable());
         game.Press("Live", "Refresh");
 
@@ -129,7 +131,7 @@ public sealed class InspectorTests : IDisposable
 
     private sealed class Touchy : Component
     {
-        public string hour = "12:30";
+        public string hour = "12:30\tpm";
 
         public int Broken { get => throw new InvalidOperationException(hour); set { } }
     }

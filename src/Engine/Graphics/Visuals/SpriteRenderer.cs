@@ -25,6 +25,22 @@ public class SpriteRenderer : Visual
         ? float.PositiveInfinity
         : (Sprite?.Radius ?? 0) * MathF.Max(MathF.Abs(Stretch.X), MathF.Abs(Stretch.Y)) + ShadowReach;
 
+    /// <summary>The upright box round the sprite in the world, without its ink edge and shadow; a point where it has none.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            if (Sprite is not { } sprite)
+                return new(Entity.Position.X, Entity.Position.Y, 0, 0);
+
+            var (box, scale) = (sprite.Bounds, Stretch * new Vec2(FlipX ? -1 : 1, FlipY ? -1 : 1));
+            var (a, b, c, d) = (Corner(box.Min), Corner(box.Max), Corner(new(box.Left, box.Top)), Corner(new(box.Right, box.Bottom)));
+            return Rect.Between(Vec2.Min(Vec2.Min(a, b), Vec2.Min(c, d)), Vec2.Max(Vec2.Max(a, b), Vec2.Max(c, d)));
+
+            Vec2 Corner(Vec2 local) => Entity.ToWorld(local * scale).XY;
+        }
+    }
+
     private Texture? LightMap => MaterialIfAny?.GetTexture("_LightTex");
 
     private Vec2 Stretch =>

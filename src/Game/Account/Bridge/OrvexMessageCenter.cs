@@ -95,11 +95,11 @@ public class OrvexMessageCenter : Component
             Receive(Encoding.UTF8.GetString(bytes, 0, length));
     }
 
-    /// <summary>The same as plain text; a separator further on ends the JSON.</summary>
+    /// <summary>The same as plain text. Only the first separator counts, so a JSON text holding one stays whole.</summary>
     public void OnWakeLogin(string result)
     {
         OrvexLog.Log($"{nameof(OnWakeLogin)}, result= {result}");
-        if (result.Split(Separator) is [var id, var json, ..] && int.TryParse(id, out var methodId))
+        if (result.Split(Separator, 2) is [var id, var json] && int.TryParse(id, out var methodId))
             OnOrvexRet(methodId, json);
     }
 

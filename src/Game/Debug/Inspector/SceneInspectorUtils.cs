@@ -17,8 +17,9 @@ public static partial class SceneInspectorUtils
         typeof(UiInsets), typeof(Sprite), typeof(string),
     ];
 
-    // The places before which a blank goes: a capital that begins a word, and both ends of a number.
-    [GeneratedRegex(@"_|(?<=\p{Ll})(?=\p{Lu})|(?=\p{Lu}\p{Ll})|(?<=\D)(?=\d)|(?<=\d)(?=\D)")]
+    // The places before which a blank goes: a capital that begins a word, and both ends of a number, though a capital
+    // straight after a number stays with it unless a word follows ("x2Y" is "X 2Y", "x2Yz" is "X 2 Yz").
+    [GeneratedRegex(@"_|(?<=\p{Ll})(?=\p{Lu})|(?=\p{Lu}\p{Ll})|(?<=\D)(?=\d)|(?<=\d)(?=[^\d\p{Lu}])")]
     private static partial Regex WordBreak { get; }
 
     /// <summary>The fields and then the properties that can be both read and written, and whose type can be shown.</summary>

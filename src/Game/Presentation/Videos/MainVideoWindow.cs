@@ -10,6 +10,9 @@ public class MainVideoWindow : UIWindowBase
     public UiImage Video1 = null!;
     public UiImage Video2 = null!;
 
+    // Flat in depth, as the screens are.
+    private static readonly Vec3 FullSize = new(1, 1, 0);
+
     private bool _initPlay;
 
     public override void OnOpen(object?[] args)
@@ -29,6 +32,7 @@ public class MainVideoWindow : UIWindowBase
             Log.Info("播放主界面动画");
             Video1.Entity.SiblingIndex = int.MaxValue;
             introLoopClip.Play();
+            Entity.LocalScale = FullSize;
         }
 
         SetOpen(true);

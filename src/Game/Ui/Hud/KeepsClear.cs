@@ -20,8 +20,11 @@ public sealed class KeepsClear : Component
     /// <summary>A fighter is under the piece.</summary>
     public bool IsClearing { get; private set; }
 
+    /// <summary>The piece is drawn at all, faded or not.</summary>
+    public bool IsDrawn => Entity.ActiveInHierarchy && shownBy is not ({ Alpha: < 0.05f } or UiImage { FillAmount: <= 0 });
+
     /// <summary>The piece is there to be read.</summary>
-    public bool IsShown => Entity.ActiveInHierarchy && !IsClearing && shownBy is not ({ Alpha: < 0.05f } or UiImage { FillAmount: <= 0 });
+    public bool IsShown => IsDrawn && !IsClearing;
 
     protected override void Created() => group = Entity.GetOrAdd<UiGroup>();
 

@@ -106,6 +106,7 @@ public class BreakableObject : ItemActor
     {
         this.crashed = crashed;
         body.IsEnabled = !crashed;
+        Get<MustBeSeen>()?.IsEnabled = !crashed;
         bounds.SetWalkable(crashed);
         if (crashed)
             ShowDebris();

@@ -127,6 +127,7 @@ public partial class PickableObject : Component, IContactListener
     {
         this.inScene = inScene;
         Get<HollowDrop>()?.IsEnabled = inScene;
+        Get<MustBeSeen>()?.IsEnabled = inScene;
     }
 
     public bool CanPick() => useCount == -1 || deputyWeaponState == DeputyWeaponState.Init;

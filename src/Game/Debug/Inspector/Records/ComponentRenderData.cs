@@ -30,8 +30,12 @@ public sealed class ComponentRenderData
         }
     }
 
+    /// <summary>The values keep the bars they are written with, so that what is shown is what the file holds.</summary>
     public void SaveString(SnapshotWriter writer) => writer.Block("\"Component\"", name, () =>
     {
+        for (var index = 0; index < propertyDatas.Count; index++)
+            propertyDatas[index] = propertyDatas[index] with { value = SnapshotWriter.OneLine(propertyDatas[index].value) };
+
         writer.Entry("\"isBehaviour\"", isBehaviour);
         writer.Entry("\"isEnabled\"", isEnabled);
         writer.List("[Properties Count]", propertyDatas, variable =>

@@ -11,7 +11,9 @@ public sealed class SnapshotWriter
     private int indent;
 
     /// <summary>Breaks and tabs become bars, so that no name or value can spill onto another line.</summary>
-    public void Entry(string key, object value) => Line($"{key}:{value}".Replace('\n', '|').Replace('\r', '|').Replace('\t', '|'));
+    public static string OneLine(string text) => text.Replace('\n', '|').Replace('\r', '|').Replace('\t', '|');
+
+    public void Entry(string key, object value) => Line(OneLine($"{key}:{value}"));
 
     public void Block(string key, object value, Action inside)
     {
