@@ -27,6 +27,34 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void AChordTypedAtOnceOnTheXServerUndoesEveryTime()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = GlobalDef.EditorScene }, inWindow: true);
+        Shell("xdotool search --name Skarnel windowfocus");
+        game.Step(10);
+        var editor = Stage.Find<UserEditor>()!;
+        editor.OnResourceSelect(editor.dicAllResources["wall"]);
+        editor.OnModelBtn("dot");
+        var undone = new List<bool>();
+        for (var i = 0; i < 10; i++)
+        {
+            editor.SetCurSelectObject(null);
+            game.ClickAt(Camera.Main!.WorldToScreen(new Vec2(92.5f + i, 101.5f)).XY);
+            game.Step(5);
+            var before = editor.commandBufferPoint;
+
+            // The tool lets go of Ctrl a moment after it presses Z, and the frames run on meanwhile, as they do under a hand.
+            using var typing = Process.Start("sh", ["-c", "sleep 0.1; xdotool key ctrl+z"])!;
+            while (!typing.HasExited)
+                game.Step();
+            game.Step(10);
+            undone.Add(editor.commandBufferPoint == before + 1);
+        }
+
+        Assert.All(undone, Assert.True);
+    }
+
+    [Fact]
     public void ANewPlayerGoesFromTheLogoToTheScore()
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);
