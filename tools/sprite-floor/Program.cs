@@ -1,21 +1,38 @@
-// The floor under the game's drawing: 300 turning 64 px sprites over a full-screen background, with the same window,
-// OpenGL and Skia set-up as the game and nothing else. Prints one line of JSON with the median time to draw and show a frame.
+// The floor under the game's drawing: turning 64 px sprites (300 unless told) over a full-screen background, with the same
+// window, OpenGL and Skia set-up as the game and nothing else. Prints one line of JSON with the times to draw and show a frame.
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-var (width, height) = args is [var w, var h] ? (int.Parse(w), int.Parse(h)) : (1280, 720);
-return Floor.Run(width, height);
+const string Usage = "usage: sprite-floor [--sprites N] [--size WxH]";
+var (sprites, width, height) = (300, 1280, 720);
+for (var i = 0; i + 1 < args.Length; i += 2)
+{
+    var value = args[i + 1];
+    var size = value.Split('x');
+    var fine = args[i] switch
+    {
+        "--sprites" => int.TryParse(value, CultureInfo.InvariantCulture, out sprites) && sprites >= 0,
+        "--size" => size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out width) &&
+            int.TryParse(size[1], CultureInfo.InvariantCulture, out height) && width > 0 && height > 0,
+        _ => false,
+    };
+    if (!fine)
+        return Floor.Fail($"{args[i]} {value} is not understood; {Usage}");
+}
+
+return args.Length % 2 == 0 ? Floor.Run(sprites, width, height) : Floor.Fail(Usage);
 
 internal static unsafe class Floor
 {
-    private const int SpriteCount = 300, SpriteSize = 64, WarmFrames = 120, MeasuredFrames = 600;
+    private const int SpriteSize = 64, WarmFrames = 120, MeasuredFrames = 1200;
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    public static int Run(int width, int height)
+    public static int Run(int spriteCount, int width, int height)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail("no display");
@@ -34,7 +51,7 @@ internal static unsafe class Floor
         using var sprite = Sprite().ToTextureImage(skia);
 
         var random = new Random(1);
-        var places = Enumerable.Range(0, SpriteCount).Select(_ => new SKPoint(random.Next(width), random.Next(height))).ToArray();
+        var places = Enumerable.Range(0, spriteCount).Select(_ => new SKPoint(random.Next(width), random.Next(height))).ToArray();
         var transforms = new SKRotationScaleMatrix[places.Length];
         var pieces = Enumerable.Repeat(SKRect.Create(SpriteSize, SpriteSize), places.Length).ToArray();
         var times = new List<double>();
@@ -67,7 +84,8 @@ internal static unsafe class Floor
         {
             ["name"] = "sprite-floor",
             ["sprites"] = places.Length,
-            ["drawMsP50"] = Math.Round(times.Order().ElementAt(times.Count / 2), 3),
+            ["drawMsP50"] = Percentile(times, 50),
+            ["drawMsP99"] = Percentile(times, 99),
         }.ToJsonString());
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(window);
@@ -75,7 +93,10 @@ internal static unsafe class Floor
         return 0;
     }
 
-    private static int Fail(string why)
+    private static double Percentile(List<double> times, int percent) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
+
+    public static int Fail(string why)
     {
         Console.Error.WriteLine($"sprite floor: {why}");
         return 1;

@@ -6,40 +6,45 @@ using Desktop.Window;
 namespace Desktop.Bench;
 
 /// <summary>Plays the benchmark scenes in one run of the game and prints a line of JSON for each.</summary>
-public sealed class Benchmark(IHost host)
+public sealed partial class Benchmark(IHost host)
 {
-    /// <summary>
-    /// The campaign maps that were measured to be the costliest by day and by night, counting both logic and drawing, with
-    /// everyone on them coming for the player.
-    /// </summary>
-    public const string BusiestDayMap = "HL2-1-1", BusiestNightMap = "HL4-4-2";
+    /// <summary>The fight with the most phases, story and effects; it is played as a player meets it, never warmed.</summary>
+    public const string BossMap = "L6-5-1";
 
     private const int SettlingFrames = 90;
-    private const int MeasuredFrames = 300;
     private const int FramesPerLeg = 30;
     private const int InvulnerableLife = 10000;
+
+    /// <summary>A map is measured for a minute, so that what it allocates only now and then is counted; a crowd long enough for its p99.</summary>
+    private const int MapFrames = 3600, CrowdFrames = 1200;
 
     /// <summary>The first pass at a scene goes on at least this long, so that the code it runs is compiled for good.</summary>
     private static readonly TimeSpan WarmTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long a player looks at the main menu before choosing; the menu's arrival is measured until then.</summary>
+    private const int MenuDwellFrames = 60;
+
     /// <summary>A crowd has piled up when its mean distance to the player shrinks by less than this share in a second.</summary>
     private const float PiledShrink = 0.02f;
 
-    private const int MostPilingFrames = 3600, MostLoadFrames = 3600;
+    private const int MostPilingFrames = 3600, MostLoadFrames = 3600, MostFightFrames = 240 * 60;
 
     /// <summary>The player walks a small square, so that the enemies have to keep planning.</summary>
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
-    private static readonly (string Name, string Scene)[] Cases =
-    [
-        ("level", BusiestDayMap), ("night", BusiestNightMap), ("crowd100", "Crowd100"), ("crowd400", "Crowd400"), ("crowd1000", "Crowd1000"),
-    ];
+    private static readonly (string Name, string Scene, int Frames)[] Crowds =
+        [("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames), ("crowd1000", "Crowd1000", CrowdFrames)];
 
     private readonly Devices devices = Runtime.Get<Devices>();
 
+    private bool Drawing => host is SdlHost;
+
+    /// <summary>The last frame showed a picture; a window that draws nothing counts as having shown it.</summary>
+    private bool Drew => host is not SdlHost { Drew: false };
+
     public static int Run(bool headless)
     {
-        Launcher.CompileAhead();
+        Launcher.CompileAhead(dataFolder: null);
         var content = Launcher.OpenContent();
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });
@@ -49,11 +54,22 @@ public sealed class Benchmark(IHost host)
             var bench = new Benchmark(host);
             Launcher.StartGame(new PlayOptions { Language = "en" });
             Console.WriteLine(bench.MeasureLoad().ToJsonString());
-            foreach (var (name, scene) in Cases)
+            var (day, night) = bench.Sweep(CampaignMaps(content));
+            Console.Error.WriteLine($"boss: {BossMap}");
+            Console.WriteLine(bench.MeasureBoss(BossMap).ToJsonString());
+            foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) })
             {
                 Console.Error.WriteLine($"{name}: {scene}");
-                bench.Measure(name, scene, warm: true);
-                Console.WriteLine(bench.Measure(name, scene, warm: false).ToJsonString());
+                bench.Warm(name, scene);
+                var line = bench.Measure(name, scene, MapFrames);
+                (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
+                Console.WriteLine(line.ToJsonString());
+            }
+            foreach (var (name, scene, frames) in Crowds)
+            {
+                Console.Error.WriteLine($"{name}: {scene}");
+                bench.Warm(name, scene);
+                Console.WriteLine(bench.Measure(name, scene, frames).ToJsonString());
             }
         }
         finally
@@ -65,126 +81,201 @@ public sealed class Benchmark(IHost host)
         return Log.Faults > 0 ? 1 : 0;
     }
 
-    private static double? Percentile(List<double> samples, int percent) =>
-        samples.Count == 0 ? null : Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
-
     private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }
         && CoreRoot.sceneMgr.GetPlayerActor() is PlayerController { EnableOperate: true };
 
-    private static long PeakWorkingSetMb
+    private static double SinceProcessStart
     {
         get
         {
             using var process = Process.GetCurrentProcess();
-            return process.PeakWorkingSet64 >> 20;
+            return (DateTime.Now - process.StartTime).TotalMilliseconds;
         }
     }
 
     /// <summary>
-    /// From the main menu's new game to the first frame that takes the player's input, as a new player sees it; then on through
-    /// the fade into the next map.
+    /// From the process's start to the main menu's first picture, and every frame until a player who sits through the intro
+    /// chooses a new game; then from there to the first frame that takes the player's input; then on through the fade into the
+    /// next map.
     /// </summary>
     private JsonObject MeasureLoad()
     {
-        Click("GuestBtn");
-        Click("NewGameBtn");
-        var (longest, frames) = UntilPlayable();
+        var started = SinceProcessStart;
+        var menu = new FrameRecord(MostLoadFrames);
+        while (Stage.ActiveScene.Name != GlobalDef.GameStart || !Drew)
+        {
+            if (menu.Count >= MostLoadFrames)
+                throw new ContentException("The main menu never came.");
+            RunFrame(menu);
+        }
+
+        var (arrived, menuMs) = (menu.Count, SinceProcessStart);
+        Click("GuestBtn", menu);
+        Offered("NewGameBtn", menu);
+        for (var frame = 0; frame < MenuDwellFrames; frame++)
+            RunFrame(menu);
+        Click("NewGameBtn", menu);
+
+        var setOut = UntilPlayable();
         var scene = Stage.ActiveScene.Name;
         ProtectPlayer();
         CoreRoot.gameMgr.InvokeEnterSceneAsync();
-        var (change, _) = UntilPlayable();
+        var change = UntilPlayable();
         return new JsonObject
         {
             ["name"] = "load",
+            ["startMs"] = Math.Round(started),
+            ["menuMs"] = Math.Round(menuMs),
+            ["menuFrames"] = arrived,
+            ["menuLongestFrameMs"] = Math.Round(menu.Longest, 3),
+            ["menuLongFrameCount"] = menu.LongCount,
+            ["menuLongFrames"] = menu.Hitches,
             ["scene"] = scene,
-            ["frames"] = frames,
-            ["longestFrameMs"] = Math.Round(longest, 3),
+            ["frames"] = setOut.Count,
+            ["longestFrameMs"] = Math.Round(setOut.Longest, 3),
+            ["longFrameCount"] = setOut.LongCount,
+            ["longFrames"] = setOut.Hitches,
             ["nextScene"] = Stage.ActiveScene.Name,
-            ["changeLongestFrameMs"] = Math.Round(change, 3),
-            ["peakWorkingSetMb"] = PeakWorkingSetMb,
+            ["changeLongestFrameMs"] = Math.Round(change.Longest, 3),
+            ["workingSetMb"] = Environment.WorkingSet >> 20,
         };
     }
 
-    /// <summary>The longest frame, logic and drawing, until the player can move; and how many frames that took.</summary>
-    private (double Longest, int Frames) UntilPlayable()
+    /// <summary>Every frame until the player can move, whatever opening there is let through as a player in a hurry would.</summary>
+    private FrameRecord UntilPlayable()
     {
-        var (longest, frames) = (0.0, 0);
+        var frames = new FrameRecord(MostLoadFrames);
         do
         {
-            if (++frames > MostLoadFrames)
+            if (frames.Count >= MostLoadFrames)
                 throw new ContentException($"{Stage.ActiveScene.Name} did not become playable.");
-
-            // Whatever opening there is, is let through as a player in a hurry would.
-            devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && frames % 2 == 0);
-            longest = Math.Max(longest, RunFrame().Logic + LastDraw);
+            devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && frames.Count % 2 == 1);
+            RunFrame(frames);
         }
-        while (!IsPlayable || frames == 1);
+        while (!IsPlayable || frames.Count == 1);
 
         devices.ReleaseAll();
-        return (longest, frames);
+        return frames;
     }
 
-    private JsonObject Measure(string name, string scene, bool warm)
+    /// <summary>
+    /// Walks into a boss's arena from the map before it and has the game's own bot fight the boss to the end of its closing
+    /// story. Nothing of the fight is warmed first: its phases, effects and portraits come as they come to a player.
+    /// </summary>
+    private JsonObject MeasureBoss(string scene)
     {
-        CoreRoot.gameMgr.EnterSceneSync(scene);
-        Settle();
-
-        // A map is at its busiest with everyone on it coming for the player.
-        foreach (var enemy in Stage.FindAll<Enemy>())
-            enemy.startActive = enemy.pawnSensing.lockPlayerTransform = true;
-        if (name.StartsWith("crowd", StringComparison.Ordinal))
-            PileUp();
-
-        List<double> logic = [], draw = [];
-        var (dropped, watch) = (0, Stopwatch.StartNew());
-        var bytes = GC.GetTotalAllocatedBytes(precise: true);
-        for (var frame = 0; frame < MeasuredFrames || (warm && watch.Elapsed < WarmTime); frame++)
+        CoreRoot.gameMgr.InvokeEnterSceneAsync(scene);
+        var entering = UntilPlayable();
+        ProtectPlayer();
+        var fight = new FrameRecord(MostFightFrames);
+        var bytes = Allocated;
+        EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
+        for (var closing = 0; closing < SettlingFrames; RunFrame(fight))
         {
-            Walk(frame);
-            var (time, drew) = RunFrame();
-            logic.Add(time);
-            if (drew)
-                draw.Add(LastDraw);
-            else if (host is SdlHost)
-                dropped++;
+            if (fight.Count >= MostFightFrames)
+                throw new ContentException($"The fight in {scene} did not end.");
+            closing = Stage.Find("Exit") != null && !CoreRoot.gameMgr.ScenePlay ? closing + 1 : 0;
         }
 
-        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        bytes = Allocated - bytes;
+        EventMgr.TriggerEvent(GlobalDef.AutoPlayer, false);
+        return fight.Write(new JsonObject
+        {
+            ["name"] = "boss",
+            ["scene"] = scene,
+            ["enterLongestFrameMs"] = Math.Round(entering.Longest, 3),
+            ["allocBytesPerFrame"] = bytes / Math.Max(fight.Count, 1),
+            ["workingSetMb"] = Environment.WorkingSet >> 20,
+        }, Drawing);
+    }
+
+    /// <summary>Plays a scene for a while, unmeasured, so that the code it runs has been compiled when it is measured.</summary>
+    private void Warm(string name, string scene)
+    {
+        Ready(name, scene, SettlingFrames);
+        var watch = Stopwatch.StartNew();
+        for (var frame = 0; watch.Elapsed < WarmTime; frame++)
+        {
+            Walk(frame);
+            host.RunFrame();
+        }
         devices.ReleaseAll();
-        return new JsonObject
+    }
+
+    private JsonObject Measure(string name, string scene, int frames)
+    {
+        var enemies = Ready(name, scene, SettlingFrames);
+
+        // The scenes before have left garbage and the heap's growth behind; what is left after a full collection is this one's.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        var record = new FrameRecord(frames);
+        var (workingSet, bytes) = (0L, Allocated);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Walk(frame);
+            RunFrame(record);
+            if (frame % Clock.TargetRate == 0)
+                workingSet = Math.Max(workingSet, WorkingSetUncounted(ref bytes));
+        }
+
+        bytes = Allocated - bytes;
+        devices.ReleaseAll();
+        return record.Write(new JsonObject
         {
             ["name"] = name,
             ["scene"] = scene,
-            ["logicMsP50"] = Percentile(logic, 50),
-            ["logicMsP99"] = Percentile(logic, 99),
-            ["drawMsP50"] = Percentile(draw, 50),
-            ["droppedFrames"] = dropped,
-            ["allocBytesPerFrame"] = bytes / logic.Count,
-            ["workingSetMb"] = Environment.WorkingSet >> 20,
-            ["peakWorkingSetMb"] = PeakWorkingSetMb,
-        };
+            ["enemies"] = enemies,
+            ["allocBytesPerFrame"] = bytes / frames,
+            ["workingSetMb"] = workingSet >> 20,
+        }, Drawing);
     }
 
-    private double LastDraw => host is SdlHost { Drew: true } window ? window.DrawMilliseconds : 0;
+    private static long Allocated => GC.GetTotalAllocatedBytes(precise: true);
 
-    /// <summary>One frame; its logic counts everything but drawing and waiting for the display.</summary>
-    private (double Logic, bool Drew) RunFrame()
+    /// <summary>The process's working set, asked in a way that leaves what the asking allocates out of the count begun at <paramref name="since"/>.</summary>
+    private static long WorkingSetUncounted(ref long since)
+    {
+        var before = Allocated;
+        var workingSet = Environment.WorkingSet;
+        since += Allocated - before;
+        return workingSet;
+    }
+
+    /// <summary>Enters a scene, gets past its opening, and has everyone on it coming for the player. Returns how many enemies it holds.</summary>
+    private int Ready(string name, string scene, int calmFrames)
+    {
+        CoreRoot.gameMgr.EnterSceneSync(scene);
+        Settle(calmFrames);
+
+        // A map is at its busiest with everyone on it coming for the player.
+        var enemies = Stage.FindAll<Enemy>();
+        foreach (var enemy in enemies)
+            enemy.startActive = enemy.pawnSensing.lockPlayerTransform = true;
+        if (name.StartsWith("crowd", StringComparison.Ordinal))
+            PileUp(enemies);
+        return enemies.Count;
+    }
+
+    /// <summary>One frame, recorded; its logic counts everything but drawing and waiting for the display.</summary>
+    private void RunFrame(FrameRecord record)
     {
         if (host is SdlHost window)
         {
             window.RunFrame();
-            return (window.LogicMilliseconds, window.Drew);
+            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, Runtime.Get<Renderer>().Drawn);
+            return;
         }
 
         var start = Stopwatch.GetTimestamp();
         host.RunFrame();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, false);
+        record.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, null, 0);
     }
 
     /// <summary>Gets past the load and any opening scene, and keeps the player out of harm's way.</summary>
-    private void Settle()
+    private void Settle(int calmFrames)
     {
-        for (int frame = 0, calm = 0; calm < SettlingFrames; frame++)
+        for (int frame = 0, calm = 0; calm < calmFrames; frame++)
         {
             if (frame > 100 * SettlingFrames)
                 throw new ContentException($"The opening of {Stage.ActiveScene.Name} does not end.");
@@ -206,9 +297,8 @@ public sealed class Benchmark(IHost host)
     }
 
     /// <summary>Runs until the crowd has closed in on the player as far as it will, walking as the measure does.</summary>
-    private void PileUp()
+    private void PileUp(List<Enemy> enemies)
     {
-        var enemies = Stage.FindAll<Enemy>();
         var before = float.PositiveInfinity;
         for (var frame = 0; frame < MostPilingFrames; frame++)
         {
@@ -241,20 +331,26 @@ public sealed class Benchmark(IHost host)
         return count == 0 ? 0 : sum / count;
     }
 
-    private void Click(string button)
+    /// <summary>Runs frames until the interface offers a button; returns where to click it.</summary>
+    private Vec2 Offered(string button, FrameRecord record)
     {
         Vec2 at;
         for (var frame = 0; !UiProbe.TryLocate(button, out at); frame++)
         {
             if (frame > MostLoadFrames)
                 throw new ContentException($"The main menu never offered {button}.");
-            host.RunFrame();
+            RunFrame(record);
         }
+        return at;
+    }
 
+    private void Click(string button, FrameRecord record)
+    {
+        var at = Offered(button, record);
         devices.FeedMousePosition(at);
-        host.RunFrame();
+        RunFrame(record);
         devices.FeedMouseButton(MouseButton.Left, true);
-        host.RunFrame();
+        RunFrame(record);
         devices.FeedMouseButton(MouseButton.Left, false);
     }
 

@@ -1,0 +1,69 @@
+namespace Desktop.Bench;
+
+// The choice of the maps to measure: a short look at every map of the campaign, by day and by night.
+public sealed partial class Benchmark
+{
+    /// <summary>Frames that a map of the sweep is given to fill its screen and set its enemies going, and frames then measured.</summary>
+    private const int SweepCalmFrames = 8, SweepWarmFrames = 8, SweepFrames = 24, FinalFrames = 90;
+
+    /// <summary>How many of the costliest of each kind the first look passes on to the second.</summary>
+    private const int Finalists = 4;
+
+    private int swept;
+
+    /// <summary>
+    /// Every map of both lines of the campaign but the boss arenas, whose fights are measured on their own, and the plot scenes
+    /// between them.
+    /// </summary>
+    public static List<string> CampaignMaps(ContentStore content) =>
+    [
+        .. content.Within("Scenes").Where(file => file.IsYaml && !file.Path.StartsWith("Scenes/Bosses/", StringComparison.Ordinal))
+            .Select(file => LevelSceneName.Parse(file.Name))
+            .OfType<LevelSceneName>()
+            .Where(scene => scene.MapNumber > 0)
+            .OrderBy(scene => scene.Progress)
+            .Select(scene => scene.ToString()),
+    ];
+
+    /// <summary>
+    /// The costliest map by day and by night, with the median frame that it showed: logic and drawing, with everyone on it
+    /// coming for the player. A short look at every map finds the few costliest of each kind, and a longer one chooses among
+    /// them, so that a moment's load on the machine does not decide.
+    /// </summary>
+    private ((string, double) Day, (string, double) Night) Sweep(List<string> maps)
+    {
+        var first = maps.Select(map => Sample(map, SweepFrames)).ToList();
+        var finalists = first.Where(map => !map.IsNight).OrderByDescending(map => map.Cost).Take(Finalists)
+            .Concat(first.Where(map => map.IsNight).OrderByDescending(map => map.Cost).Take(Finalists))
+            .Select(map => Sample(map.Scene, FinalFrames))
+            .ToList();
+        swept = maps.Count;
+        return (Costliest(finalists, night: false), Costliest(finalists, night: true));
+    }
+
+    private static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost)> maps, bool night) =>
+        maps.Where(map => map.IsNight == night).OrderByDescending(map => map.Cost).Select(map => (map.Scene, map.Cost))
+            .DefaultIfEmpty(("", 0)).First();
+
+    private (string Scene, bool IsNight, double Cost) Sample(string map, int frames)
+    {
+        Ready("sweep", map, SweepCalmFrames);
+        for (var frame = 0; frame < SweepWarmFrames; frame++)
+        {
+            Walk(frame);
+            host.RunFrame();
+        }
+
+        var record = new FrameRecord(frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Walk(SweepWarmFrames + frame);
+            RunFrame(record);
+        }
+        devices.ReleaseAll();
+
+        var (cost, isNight) = (record.LogicP50 + record.DrawP50, ApplicationManager.Instance.isNightLevel);
+        Console.Error.WriteLine($"sweep: {map}{(isNight ? " (night)" : "")} {cost:0.00} ms over {frames} frames");
+        return (map, isNight, cost);
+    }
+}
