@@ -167,6 +167,9 @@ public class KeysAloneTests
         }
 
         var first = DieAndAwait(game, "RestartBtn");
+
+        // The run's end cannot be paused, so the HUD offers no pause button or key there.
+        Assert.DoesNotContain("PauseBtn", UiProbe.Clickable());
         player.Tap(Key.Return, PadButton.A);
         game.Until(() => !first.IsAlive() && EndlessMgr.Instance.enableEndless, 300, "the run starts again");
 

@@ -12,6 +12,9 @@ public partial class UIBattle : Component
 
     public UiButton m_changeWeapon = null!, m_rushButton = null!, m_attackButton = null!, m_pickWeaponButton = null!;
     public UiButton m_ridingButton = null!, m_shadowBtn = null!;
+
+    /// <summary>Shown only while a pause can be taken: where the game refuses one, neither its button nor its key is offered.</summary>
+    public UiButton m_pauseButton = null!;
     public UiImage m_rushImg = null!, m_attackImg = null!;
 
     /// <summary>Riding, then on foot.</summary>
@@ -130,7 +133,9 @@ public partial class UIBattle : Component
 
     protected override void LateTick()
     {
-        if (!CoreRoot.gameMgr.IsGamePause && Player is { } player)
+        var flow = CoreRoot.gameMgr;
+        m_pauseButton.SetShown(flow.IsGamePause || flow.CanGamePause());
+        if (!flow.IsGamePause && Player is { } player)
             ProcessButtonDisable(player);
     }
 
