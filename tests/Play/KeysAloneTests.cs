@@ -47,6 +47,10 @@ public class KeysAloneTests
             player.Choose(opener);
             game.Until(() => UiProbe.Clickable().Contains(inside), 120, $"{opener} shows {inside}");
             game.Step(10);
+
+            // One pointer frame at a time: the title's own is not drawn behind a box in front of it.
+            if (UIManager.GetUI<PopWindow>() != null)
+                Assert.False(Stage.Find(opener)?.Find("Highlight")?.ActiveInHierarchy, $"{opener} stays framed behind the box");
             foreach (var step in way)
                 Walk(game, player, step);
             game.Until(() => Visitor.IsPointedAt(opener) && game.OpenWindows.SequenceEqual(windows), 120,

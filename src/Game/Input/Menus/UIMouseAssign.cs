@@ -82,10 +82,16 @@ public class UIMouseAssign : Component
 
     public virtual void OnHide()
     {
+        Suspend();
+        EventMgr.RemoveListener(this);
+    }
+
+    /// <summary>Stops taking commands and takes its pointer frame away, until <see cref="Enable"/> is set again.</summary>
+    public void Suspend()
+    {
         Enable = false;
         foreach (var control in panelButton)
             control.Get<UIMouseOver>()?.ResetBackground();
-        EventMgr.RemoveListener(this);
     }
 
     public virtual void OnStop() => panelAssign.ForEach(static panel => panel.OnStop());

@@ -117,7 +117,11 @@ public sealed class PopWindow : UIWindowBase
     private void SuspendMainMenu()
     {
         if (UIManager.GetUI<MainMenuWindow>()?.mouseAssignList is [{ Enable: true } menu, ..])
-            (m_bottomMouseAssign, menu.Enable) = (menu, false);
+        {
+            // One pointer frame at a time: the menu's comes back with it when the box goes.
+            m_bottomMouseAssign = menu;
+            menu.Suspend();
+        }
     }
 
     /// <summary>What the mouse does beside the box and with its wheel, for keys and pads.</summary>
