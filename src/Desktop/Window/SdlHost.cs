@@ -14,6 +14,8 @@ public sealed class SdlHost : IHost
     /// <exception cref="HostException">There is no display, or it has no OpenGL.</exception>
     public SdlHost()
     {
+        // Begun before the window, which takes a while to open, so that the first pictures with text find the fonts ready.
+        SpriteAtlas.WarmUp();
         // Touches and the mouse are told apart by the game; neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
