@@ -169,7 +169,7 @@ public sealed class SpriteAtlas : Service
     }
 
     /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
-    internal bool HasReady(Sprite sprite, bool asShadow = false) =>
+    public bool HasReady(Sprite sprite, bool asShadow = false) =>
         made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
 
     private SpritePixels Make(Sprite sprite, bool asShadow) => made.Remove((sprite, asShadow), out var ready)
