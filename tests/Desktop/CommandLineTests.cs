@@ -102,22 +102,69 @@ public sealed class CommandLineTests : IDisposable
         Assert.True(renames > 2, $"the run saved only {renames} times");
     }
 
+    [Fact]
+    public void AStartClearsTheTemporaryFilesThatAKilledRunLeft()
+    {
+        var folder = Path.Combine(scratch.FullName, "data");
+        using (var killed = Process.Start("true")!)
+        {
+            killed.WaitForExit();
+            Directory.CreateDirectory(Path.Combine(folder, ".services"));
+            File.WriteAllText(Path.Combine(folder, $"Settings.json.{killed.Id}-4.tmp"), "{\"Polic");
+            File.WriteAllText(Path.Combine(folder, ".services", $"last-login.txt.{killed.Id}-2.tmp"), "Gu");
+        }
+
+        Assert.Equal(0, Run("until scene Ranks 600\n", "--scene", "Ranks", "--data-dir", folder).Code);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void TheCompileRecordIsKeptInTheDataFolderGivenElseInTheSystemsCacheFolder()
+    {
+        var home = Path.Combine(scratch.FullName, "home");
+        Dictionary<string, string> user = new()
+        {
+            ["HOME"] = home, ["XDG_DATA_HOME"] = Path.Combine(home, "data"), ["XDG_CACHE_HOME"] = Path.Combine(home, "cache"),
+        };
+        var given = Path.Combine(scratch.FullName, "given");
+
+        Assert.Equal(0, RunAs(user, ownFolder: false, "wait 5\n", "--data-dir", given).Code);
+        Assert.True(File.Exists(Path.Combine(given, ".cache", "methods")));
+        Assert.False(Directory.Exists(home), "a run given a data folder writes nothing outside it");
+
+        Assert.Equal(0, RunAs(user, ownFolder: false, "wait 5\n").Code);
+        Assert.True(File.Exists(Path.Combine(home, "cache", "Skarnel", "methods")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Path.Combine(home, "data", "Skarnel"), "*cache*"));
+    }
+
     private (int Code, string Output, string Errors) Run(string script, params string[] arguments) => RunUnder([], script, arguments);
 
-    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string script, params string[] arguments)
+    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string script, params string[] arguments) =>
+        RunAs([], wrapper, ownFolder: true, script, arguments);
+
+    private (int Code, string Output, string Errors) RunAs(
+        Dictionary<string, string> environment, bool ownFolder, string script, params string[] arguments) =>
+        RunAs(environment, [], ownFolder, script, arguments);
+
+    /// <param name="ownFolder">Unless the arguments name a data folder, the run gets one of its own.</param>
+    private (int Code, string Output, string Errors) RunAs(
+        Dictionary<string, string> environment, string[] wrapper, bool ownFolder, string script, params string[] arguments)
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
         List<string> given = [.. wrapper, "dotnet", program, "--headless"];
         if (!arguments.Contains("--script"))
             given.AddRange(["--script", "-"]);
-        if (!arguments.Contains("--data-dir"))
+        if (ownFolder && !arguments.Contains("--data-dir"))
             given.AddRange(["--data-dir", Path.Combine(scratch.FullName, Path.GetRandomFileName())]);
-        using var process = Process.Start(new ProcessStartInfo(given[0], [.. given.Skip(1), .. arguments])
+        var start = new ProcessStartInfo(given[0], [.. given.Skip(1), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(script);
         process.StandardInput.Close();

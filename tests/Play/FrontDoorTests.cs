@@ -175,22 +175,23 @@ public class FrontDoorTests
         Assert.Equal(children, box.m_titile.Text);
         player.Choose("FirstBtn");
         Assert.StartsWith(nickname, box.m_bodyText.Text);
+    }
 
-        static Vec2 PointOnLink(UiText text, string link)
+    /// <summary>A point on the screen at which that link of the text is clicked.</summary>
+    internal static Vec2 PointOnLink(UiText text, string link)
+    {
+        var area = text.UiRect.Rect;
+        for (var y = area.Top; y > area.Bottom; y -= 4)
         {
-            var area = text.UiRect.Rect;
-            for (var y = area.Top; y > area.Bottom; y -= 4)
+            for (var x = area.Left; x < area.Right; x += 8)
             {
-                for (var x = area.Left; x < area.Right; x += 8)
-                {
-                    var point = text.UiRect.LocalToScreen(new(x, y));
-                    if (text.LinkAt(point) == link)
-                        return point;
-                }
+                var point = text.UiRect.LocalToScreen(new(x, y));
+                if (text.LinkAt(point) == link)
+                    return point;
             }
-
-            throw new InvalidOperationException($"No {link} in \"{text.Text}\".");
         }
+
+        throw new InvalidOperationException($"No {link} in \"{text.Text}\".");
     }
 
     /// <summary>Works the menus with one kind of device and nothing else.</summary>

@@ -73,6 +73,23 @@ public class PlayerTests
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.4f)]
+    public void ASceneChangeWhileTheWeaponNoteShowsStopsItsAnimationsFirst(float seconds)
+    {
+        using var yard = new Yard(Hall.Replace(".P..", ".P.F"));
+        yard.Pilot.PickUp(Stage.Find<WeaponItem>()!.Entity);
+        yard.StepSeconds(seconds);
+        var note = Stage.Find("WeaponNote")!;
+        Assert.True(note.Active);
+
+        CoreRoot.gameMgr.EnterSceneSync("Armoury");
+        yard.StepSeconds(3);
+        Assert.DoesNotContain("AnimSystem Error", yard.LogText);
+        Assert.False(note.IsAlive() && note.Active);
+    }
+
+    [Theory]
     [MemberData(nameof(AllDevices))]
     public void RidesJumpsAFenceAndGetsOff(Device device)
     {

@@ -44,7 +44,7 @@ public sealed partial class Benchmark(IHost host)
 
     public static int Run(bool headless)
     {
-        Launcher.CompileAhead();
+        Launcher.CompileAhead(dataFolder: null);
         var content = Launcher.OpenContent();
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });

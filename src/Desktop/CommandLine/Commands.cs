@@ -71,7 +71,7 @@ public static class Commands
     {
         if (argument.Tokens[0].Value is "en" or "cn")
             return argument.Tokens[0].Value;
-        argument.AddError($"--language takes en or cn, not \"{argument.Tokens[0].Value}\".");
+        argument.AddError($"--language takes en or cn, not {Log.Quote(argument.Tokens[0].Value)}.");
         return null;
     }
 
@@ -79,7 +79,7 @@ public static class Commands
     {
         if (int.TryParse(argument.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
             return seed;
-        argument.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not \"{argument.Tokens[0].Value}\".");
+        argument.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not {Log.Quote(argument.Tokens[0].Value)}.");
         return null;
     }
 

@@ -12,16 +12,18 @@ public static class Launcher
     /// <summary>
     /// Has the methods that the runtime compiled on the previous run of the game compiled again on a spare core from the
     /// start, before they are first called: a scene's first hooks would otherwise compile the code they meet in the frame that
-    /// lets it in. The record is this machine's, so it is kept beside the user's data whatever data folder a run is given.
+    /// lets it in. A run given a data folder keeps the record there and writes nothing outside it; any other run keeps it in
+    /// the system's cache folder.
     /// </summary>
-    public static void CompileAhead()
+    public static void CompileAhead(string? dataFolder)
     {
         try
         {
-            System.Runtime.ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(UserDataFolder, "cache")).FullName);
+            var folder = dataFolder != null ? Path.Combine(dataFolder, ".cache") : SystemCacheFolder();
+            System.Runtime.ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(folder).FullName);
             System.Runtime.ProfileOptimization.StartProfile("methods");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // Then every method is compiled when it is first called, as without a record.
         }
@@ -38,14 +40,15 @@ public static class Launcher
 
     public static int Play(PlayOptions options)
     {
-        CompileAhead();
+        var dataFolder = OpenDataFolder(options.DataFolder ?? UserDataFolder);
+        CompileAhead(options.DataFolder == null ? null : dataFolder);
         var content = OpenContent();
         if (options.Scene != null && content.FindScene(options.Scene) == null)
-            throw new UsageException($"There is no scene named \"{options.Scene}\".");
+            throw new UsageException($"There is no scene named {Log.Quote(options.Scene)}.");
         using var script = OpenScript(options.Script);
 
         var (width, height) = options.Size ?? (1280, 720);
-        using var runtime = new Runtime(new(content, OpenDataFolder(options.DataFolder ?? UserDataFolder))
+        using var runtime = new Runtime(new(content, dataFolder)
         {
             Seed = options.Seed ?? Environment.TickCount,
             Width = width,
@@ -81,6 +84,18 @@ public static class Launcher
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{content.Files.Count()} content files, {faults.Count} faults");
         return faults.Count > 0 || Log.Faults > 0 ? 1 : 0;
+    }
+
+    /// <summary>Where the system keeps what a program may lose at any time and make again.</summary>
+    private static string SystemCacheFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(UserDataFolder, "Cache");
+        var cache = OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Caches")
+            : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } given && Path.IsPathRooted(given) ? given
+            : Path.Combine(home, ".cache");
+        return Path.Combine(cache, "Skarnel");
     }
 
     private static string OpenDataFolder(string path)

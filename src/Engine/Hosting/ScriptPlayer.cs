@@ -103,7 +103,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
             default:
                 throw new ScriptException(Usage.TryGetValue(words[0], out var usage)
                     ? $"expected \"{usage}\""
-                    : $"expected one of {string.Join(", ", Usage.Keys)}, not \"{words[0]}\"");
+                    : $"expected one of {string.Join(", ", Usage.Keys)}, not {Log.Quote(words[0])}");
         }
     }
 
@@ -132,7 +132,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
     private void Click(string name)
     {
         if (!UiProbe.TryLocate(name, out var point))
-            throw new ScriptException($"nothing called \"{name}\" can be clicked, only: {string.Join(", ", UiProbe.Clickable())}");
+            throw new ScriptException($"nothing called {Log.Quote(name)} can be clicked, only: {string.Join(", ", UiProbe.Clickable())}");
         Devices.FeedMousePosition(point);
         Wait(1);
         Tap(down => Feed("MouseLeft", down));
@@ -159,7 +159,7 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
         else if (KeyNames.TryParse(name, out var key))
             Devices.FeedKey(key, down);
         else
-            throw new ScriptException($"expected a key name such as W, Space, Return or MouseLeft, not \"{name}\"");
+            throw new ScriptException($"expected a key name such as W, Space, Return or MouseLeft, not {Log.Quote(name)}");
     }
 
     /// <summary>Pad commands work the pad connected last, as a player picks up the newest one.</summary>
@@ -169,10 +169,10 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
     private static PadButton ParseButton(string name) =>
         Enum.TryParse<PadButton>(name, ignoreCase: true, out var button) && !int.TryParse(name, out _)
             ? button
-            : throw new ScriptException($"expected a pad button ({string.Join(", ", Enum.GetNames<PadButton>())}), not \"{name}\"");
+            : throw new ScriptException($"expected a pad button ({string.Join(", ", Enum.GetNames<PadButton>())}), not {Log.Quote(name)}");
 
     private static T Parse<T>(string text) where T : IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw new ScriptException($"expected a number, not \"{text}\"");
+            : throw new ScriptException($"expected a number, not {Log.Quote(text)}");
 }

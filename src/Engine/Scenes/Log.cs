@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading;
 
 namespace Engine.Scenes;
@@ -21,6 +22,31 @@ public static class Log
 
     /// <summary>Exceptions and missing resources so far: any makes a scripted run fail.</summary>
     public static int Faults => faults;
+
+    /// <summary>
+    /// Text from outside the game as a message quotes it: in quotation marks, on one line, and when long cut short, with its
+    /// length, so that a huge value in a damaged file does not flood the log.
+    /// </summary>
+    public static string Quote(string? text) => text == null ? "null" : Cut(text, 80, "\"");
+
+    /// <summary>
+    /// Another's message, which may quote a damaged file at any length, or a piece of such a file that is shown as it stands,
+    /// cut like <see cref="Quote"/>.
+    /// </summary>
+    public static string Shorten(string text, int most = 300) => Cut(text, most, "");
+
+    private static string Cut(string text, int most, string quotationMark)
+    {
+        var length = text.Length <= most ? text.Length : char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
+        var shown = string.Create(length, text, static (line, text) =>
+        {
+            for (var i = 0; i < line.Length; i++)
+                line[i] = char.IsControl(text[i]) ? ' ' : text[i];
+        });
+        return length == text.Length
+            ? quotationMark + shown + quotationMark
+            : $"{quotationMark}{shown}…{quotationMark} ({text.Length.ToString("N0", CultureInfo.InvariantCulture)} characters)";
+    }
 
     /// <summary>Ask first where building the message would allocate on a hot path.</summary>
     public static bool Passes(LogLevel level) => Verbose || level >= Filter;

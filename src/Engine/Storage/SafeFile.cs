@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Threading;
 
 namespace Engine.Storage;
 
@@ -9,7 +12,15 @@ public static partial class SafeFile
     // The flag of the system's open() for reading only, the same on Linux and macOS.
     private const int ReadOnly = 0;
 
+    // A temporary file is named after its file, the writing process and a count: "Settings.json.4242-7.tmp".
+    private const string TemporarySuffix = ".tmp";
+
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    /// <summary>The folders whose stale temporary files this process has cleared, which it does before its first write to each.</summary>
+    private static readonly HashSet<string> ClearedFolders = [];
+
+    private static int temporaries;
 
     /// <summary>Writes UTF-8 to a temporary file, renames it and flushes both to the disk. A failure is logged and answers false.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -26,15 +37,25 @@ public static partial class SafeFile
     /// <summary>Writes like <see cref="Write(string, byte[])"/>, but leaves saying what went wrong to the caller.</summary>
     public static bool TryWrite(string path, byte[] bytes, out string reason) => Attempt(out reason, () =>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        ClearStaleTemporaries(folder);
+        var temporary = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref temporaries)}{TemporarySuffix}";
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        catch
+        {
+            Attempt(out _, () => File.Delete(temporary));
+            throw;
+        }
+        FlushFolder(folder);
     });
 
     /// <summary>Makes a folder with its parents. A failure is logged and answers false.</summary>
@@ -65,8 +86,58 @@ public static partial class SafeFile
         var aside = path + ".damaged";
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{path}.damaged{n}";
-        Log.Error($"{path} is unreadable: {reason.TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}.");
+        Log.Error($"{path} is unreadable: {Log.Shorten(reason).TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}.");
         Attempt($"set {path} aside", () => File.Move(path, aside));
+    }
+
+    /// <summary>
+    /// Deletes the temporary files that a killed writer left in a folder. One that names a running process is left alone, for
+    /// another game may be writing it this moment; one that names this process was left by an earlier one of the same number, as
+    /// this process clears a folder before it writes there.
+    /// </summary>
+    private static void ClearStaleTemporaries(string folder)
+    {
+        lock (ClearedFolders)
+        {
+            if (!ClearedFolders.Add(folder))
+                return;
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
+            {
+                if (WriterOf(file) is { } writer && (writer == Environment.ProcessId || !IsRunning(writer)))
+                    Attempt($"delete the stale {file}", () => File.Delete(file));
+            }
+        }
+    }
+
+    /// <summary>The process that wrote a temporary file of ours, or null for a file of another name.</summary>
+    private static int? WriterOf(string file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file);
+        var count = name.LastIndexOf('-');
+        var process = name.LastIndexOf('.', Math.Max(count, 0));
+        return count > process && process > 0
+            && int.TryParse(name.AsSpan(count + 1), NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            && int.TryParse(name.AsSpan(process + 1, count - process - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? id
+            : null;
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // It is there, but not this user's to look at.
+            return true;
+        }
     }
 
     /// <summary>

@@ -37,7 +37,8 @@ public sealed partial class UserEditor
     public void Redo() => StepHistory(NextToRedo, true);
 
     /// <summary>
-    /// Ctrl+Z undoes, Ctrl+Y and Ctrl+Shift+Z redo; back (Esc, or B on a pad) closes the palette or the system panel, whichever is up.
+    /// Ctrl+Z undoes, Ctrl+Y and Ctrl+Shift+Z redo; back (Esc, or B on a pad) closes the palette or the system panel, whichever is up,
+    /// and with neither up opens the system panel, so that keys alone can save, play and leave.
     /// </summary>
     private void TakeKeys()
     {
@@ -48,8 +49,10 @@ public sealed partial class UserEditor
         {
             if (resourcePanel.Active)
                 HideResourcePanel();
-            else
+            else if (systemPanel.Active)
                 systemPanel.Active = false;
+            else
+                OnSystemBtn();
         }
 
         if (!Devices.IsHeld(Key.LeftControl) && !Devices.IsHeld(Key.RightControl))

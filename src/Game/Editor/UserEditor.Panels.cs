@@ -52,7 +52,11 @@ public sealed partial class UserEditor
 
     public void OnRubberBtn() => SetCurentSelectResource(-1);
 
-    public void OnSystemBtn() => (systemPanel.Active, saveNotice.Text) = (true, "");
+    public void OnSystemBtn()
+    {
+        (systemPanel.Active, saveNotice.Text) = (true, "");
+        systemPanel.Get<UIMouseAssign>()?.OnShow();
+    }
 
     public void OnRecentUseButton(int buttonIndex) => SetCurentSelectResource(buttonIndex);
 
@@ -138,6 +142,7 @@ public sealed partial class UserEditor
         }
 
         resourcePanel.Active = systemPanel.Active = objectToolPanel.Active = objectDetailPanel.Active = scrollSlider.Active = false;
+        systemPanel.Get<UIMouseAssign>()?.OnInit();
         controlBtn.Entity.Active = touchPlatform;
         cbNormal = sceneBtn.Colors;
         UpdateUndoRedoBtnState();

@@ -62,7 +62,8 @@ public partial class GameMgr
 
         IsGamePause = false;
         ApplyTimeScale();
-        ProcessPlayerInput(PlayMode != GamePlayMode.ShadowExcute);
+        // A pause taken after a death hands back no player to steer.
+        ProcessPlayerInput(PlayMode != GamePlayMode.ShadowExcute && !IsGameOver);
         EnsureClosed<PauseWindow>();
         PauseSfx();
     }

@@ -21,8 +21,9 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
     {
         if (SafeFile.Read(lastLoginPath, text => text.Trim()) is { Length: > 0 } channel)
         {
+            // Set aside, as the next login writes the file again: nobody is logged in by themselves and the login panel asks.
             if (!Channels.Contains(channel))
-                Log.Error($"{lastLoginPath} names no way of logging in (\"{channel}\"), so nobody is logged in by themselves and the login panel asks.");
+                SafeFile.SetAside(lastLoginPath, $"It names no way of logging in ({Log.Quote(channel)})");
             LogIn(ORVEX_LOGIN_AUTOLOGIN, channel);
         }
         else

@@ -124,6 +124,25 @@ public class AccountTests
         Assert.Equal(uploads, backend.RequestsTo(UpdateRecord).Count);
     }
 
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, """{"ret":0}""")]
+    [InlineData(200, LoopbackBackend.Silence)]
+    public void AVersionCheckThatFailsLetsThePlayerInByHimself(int status, string answer)
+    {
+        var broken = false;
+        using var backend = new LoopbackBackend(path => broken && path == "/v1/get_app_conf" ? (status, answer) : null);
+        using var game = Online(backend);
+        LogIn(game, "GuestBtn");
+
+        broken = true;
+        game.Restart();
+        Await(game, () => Manager.loginSuccess);
+        Assert.Equal(VantleController.FreeLogin, VantleController.instance!.userLoginMode);
+        Assert.False(Stage.Find<MainMenuWindow>()!.versionChecking!.Active);
+        Assert.Equal(2, backend.RequestsTo("/v1/get_app_conf").Count);
+    }
+
     [Fact]
     public void AForcedExitIsShownReportedAndLeadsBackToTheLogin()
     {

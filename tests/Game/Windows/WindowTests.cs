@@ -61,7 +61,7 @@ public class WindowTests
         game.Click("Blank");
         Ask("e");
         game.Click("FirstBtn");
-        Assert.Equal(["a0", "b2", "c0", "e1"], answers);
+        Assert.Equal(["a0", "b2", "c0", "d-1", "e1"], answers);
     }
 
     [Fact]

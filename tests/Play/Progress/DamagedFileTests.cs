@@ -9,7 +9,8 @@ public class DamagedFileTests
     public static TheoryData<string, string> Damages => new()
     {
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
-        { "last login", "last-login.txt names no way of logging in (\"Gue\"), so nobody is logged in by themselves" },
+        { "last login", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
+        { "empty cloud record", "local-guest.txt is unreadable: It is empty. It is set aside as local-guest.txt.damaged." },
         { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
         {
             "cloud record halves",
@@ -18,6 +19,8 @@ public class DamagedFileTests
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
         { "controller map element", "The saved Keyboard map of category 0 is dropped, as it binds Button 9999, which a Keyboard lacks;" },
+        { "controller map size", "The saved Keyboard map of category 0 is dropped, as it is 700," },
+        { "controller map depth", "The saved Keyboard map of category 0 is dropped, as it nests elements in its rows, which no map does;" },
         { "controller map layout", "The saved Keyboard map of category 0 is dropped, as its \"layout\" is missing;" },
     };
 
@@ -42,10 +45,35 @@ public class DamagedFileTests
             Assert.True(CoreRoot.gameMgr.loginSuccess);
             EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
             ControllerMapInfo.Instance.LoadControllerMaps(0, ControllerType.Keyboard, 0);
+            var keys = ControllerMapInfo.Instance.GetControllerMap(ControllerType.Keyboard)!;
+            Assert.Equal(Runtime.Get<InputMapper>().DefaultMap(ControllerType.Keyboard).Bindings, keys.Bindings);
         }
 
         Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
     }
+
+    [Fact]
+    public void AHugeLastLoginIsSetAsideAndQuotedShortAndTheNextLoginWritesAFreshOne()
+    {
+        using var game = new TestGame("L1-1-1");
+        var path = game.Folder + "/.services/last-login.txt";
+        var junk = new string('x', 5_000_000);
+        game.Restart(null, () => File.WriteAllText(path, junk));
+        game.Until(() => UiProbe.Clickable().Contains("GuestBtn"), 2000);
+        game.Click("GuestBtn");
+        game.Until(() => CoreRoot.gameMgr.loginSuccess, 2000);
+
+        Assert.Equal(junk, File.ReadAllText(path + ".damaged"));
+        Assert.Equal("Guest", File.ReadAllText(path));
+        var line = Assert.Single(game.LogText.Split('\n'), line => line.Contains("last-login.txt"));
+        Assert.Contains($"(\"{junk[..80]}…\" (5,000,000 characters))", line);
+        Assert.InRange(line.Length, 1, 300);
+    }
+
+    /// <summary>The map with elements nested so deep before its first row.</summary>
+    private static string Nested(string map, int depth) => map.Insert(
+        map.IndexOf("<bind", StringComparison.Ordinal),
+        string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth)));
 
     private static void Damage(string damage, string folder, string account)
     {
@@ -60,6 +88,9 @@ public class DamagedFileTests
             case "cloud record":
                 File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con"}/***/{"AchievementsRoot":{}}""");
                 break;
+            case "empty cloud record":
+                File.WriteAllText(folder + "/.services/cloud/local-guest.txt", "");
+                break;
             case "cloud record halves":
                 File.WriteAllText(folder + "/.services/cloud/local-guest.txt", """{"Level":"{\"m_con""");
                 break;
@@ -72,6 +103,8 @@ public class DamagedFileTests
                     "controller map" => settings[key].Replace("\"Keyboard\"", "\"Joystick\""),
                     "controller map element" => new Regex("element=\"\\d+\"").Replace(settings[key], "element=\"9999\"", 1),
                     "controller map layout" => Regex.Replace(settings[key], " layout=\"\\d+\"", ""),
+                    "controller map size" => Nested(settings[key], 100_000),
+                    "controller map depth" => Nested(settings[key], 3),
                     _ => "<map",
                 };
                 File.WriteAllText(path, JsonSerializer.Serialize(settings));

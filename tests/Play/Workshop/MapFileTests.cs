@@ -51,6 +51,34 @@ public sealed class MapFileTests : IDisposable
     }
 
     [Fact]
+    public void CellsThatNoTileOfTheirLowerLeftCellCoversAreCountedOnceAndStayEmpty()
+    {
+        bench.Editor.PointPut(new(10, 20), bench.Editor.dicAllResources["roof"], 1);
+        bench.Editor.Save();
+        var text = File.ReadAllText(UserMapFile.SavedPath);
+        Reopen(text.Replace("\"Layer0\":[[\"none\"]", "\"Layer0\":[[\"snow\",-1,-1]").Replace("\"Layer1\":[[\"none\"]", "\"Layer1\":[[\"roof\",10,20]"));
+
+        Assert.Equal(("roof", "roof"), (bench.TileAt(1, 60.5f, 70.5f), bench.TileAt(1, 61.5f, 70.5f)));
+        Assert.Null(bench.TileAt(0, 50.5f, 50.5f));
+        var line = Assert.Single(bench.LogText.Split('\n'), line => line.Contains("User map:"));
+        Assert.EndsWith(
+            $"User map: 2 tile cells of {UserMapFile.SavedPath} lie under no tile of the lower-left cell that they name, so they stay empty; "
+            + "the first is Layer0[0], [\"snow\",-1,-1].", line);
+    }
+
+    [Fact]
+    public void AHugeValueIsQuotedShort()
+    {
+        var id = new string('r', 1_000_000);
+        Reopen($$"""{"Layer0":[["{{id}}",0,0]],"Layer1":[],"Character":[{"res":"crate","pos":[1{{id.Replace('r', '0')}}.0,99.0],"dir":[0.0,1.0]}],"Path":[]}""");
+
+        var lines = bench.LogText.Split('\n').Where(line => line.Contains("User map:")).ToList();
+        Assert.Contains(lines, line => line.EndsWith($"There is no resource \"{id[..80]}…\" (1,000,000 characters)."));
+        Assert.Contains(lines, line => line.Contains("(1,000,003 characters) is not a real."));
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 400));
+    }
+
+    [Fact]
     public void AnUnreadableFileIsKeptAndTheTemplateOpens()
     {
         Reopen("{\"Layer0\":[");

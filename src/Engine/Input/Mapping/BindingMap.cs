@@ -19,6 +19,10 @@ public enum MapCategory
 /// <summary>Which elements of one controller drive which actions.</summary>
 public sealed class BindingMap(ControllerType controllerType, MapCategory category = MapCategory.Default, int layoutId = 0)
 {
+    // The longest root, <map controller="Keyboard" category="Default" layout="-2147483648">, and its end tag, with room to spare;
+    // the same for the longest row, <bind action="-2147483648" type="Button" element="-2147483648" range="Negative" />.
+    private const int LongestFrame = 100, LongestRow = 100;
+
     private readonly List<InputBinding> bindings = [];
 
     public ControllerType ControllerType => controllerType;
@@ -34,13 +38,19 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
     /// <summary>Null when the text is not a whole and valid map for that kind of controller.</summary>
     public static BindingMap? FromXml(ControllerType type, string xml) => FromXml(type, xml, out _);
 
+    /// <summary>The longest text of a map with so many bindings.</summary>
+    public static int LongestXml(int bindings) => LongestFrame + bindings * LongestRow;
+
     /// <param name="fault">Why there is no map, when there is none.</param>
     public static BindingMap? FromXml(ControllerType type, string xml, out string fault)
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml));
-            var root = XElement.Load(reader);
+            fault = IsFlat(xml) ? "" : "it nests elements in its rows, which no map does";
+            if (fault != "")
+                return null;
+
+            var root = XElement.Parse(xml);
             fault = root.Name != "map" ? $"it is a <{root.Name}>, not a <map>"
                 : Read<ControllerType>(root, "controller") is var owner && owner != type ? $"it is the map of a {owner}, not of a {type}"
                 : "";
@@ -108,6 +118,22 @@ public sealed class BindingMap(ControllerType controllerType, MapCategory catego
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether a text holds no element below a row, which is read as it streams by: a tree of elements nested deep costs its
+    /// building far more than its length.
+    /// </summary>
+    private static bool IsFlat(string xml)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml));
+        while (reader.Read())
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.Depth > 1)
+                return false;
+        }
+
+        return true;
     }
 
     private static int Number(XElement node, string name) =>

@@ -159,7 +159,7 @@ public partial class VantleController
         foreach (var key in (string[])["Level", "SaveTime"])
         {
             if (remoteSettings?[key] is { } field && JsonSerializable.TryParse(field.ToString()) is not JsonObject)
-                Log.Error($"The cloud record's \"{key}\" cannot be read, so it counts as none.");
+                Log.Error($"The cloud record's {Log.Quote(key)} cannot be read, so it counts as none.");
         }
 
         if (achievements == NoFile && !string.IsNullOrEmpty(local) && string.IsNullOrEmpty(remote))

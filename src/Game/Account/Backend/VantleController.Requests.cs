@@ -134,5 +134,7 @@ public partial class VantleController
             Log.Error("上传云存档 UpdateUserRecord failed.");
         else if (request == ConnectState.GetUserRecord)
             GiveUpDownload("下载云存档 GetUserRecord failed.");
+        else if (request == ConnectState.GameVersionCheck && userLoginMode == Unknown)
+            GiveUpVersionCheck("校验版本信息失败！");
     }
 }

@@ -16,7 +16,7 @@ public partial class VantleController : Component
 
     private const float whitelistCheckTimeout = 10000000;
 
-    private float gameVersionCheckTimeout = 10000000, whitelistCheckTimer = whitelistCheckTimeout;
+    private float gameVersionCheckTimeout, whitelistCheckTimer = whitelistCheckTimeout;
     private float HeartBeatTimer, headBeatLastSend = -1;
     private int factType = FirstBeat;
     private string reappVersionLatest = "", versionRejectMsg = "", channelNameSaved = "";
@@ -73,16 +73,16 @@ public partial class VantleController : Component
     {
         EventMgr.AddListener(GlobalDef.LoginSuccess, OnLoginSuccess);
         channelNameSaved = OrvexTools.GetConfigChannel();
+
+        // The check is the first request, so it ends within the time any request has, answered or not.
+        gameVersionCheckTimeout = Runtime.Get<WebGateway>().TimeoutSeconds;
         SendPostRequest(ConnectState.GameVersionCheck);
     }
 
     protected override void Tick()
     {
         if (userLoginMode == Unknown && RunsOut(ref gameVersionCheckTimeout))
-        {
-            Log.Info("校验版本信息超时！");
-            userLoginMode = FreeLogin;
-        }
+            GiveUpVersionCheck("校验版本信息超时！");
         if (OrvexController.IsLoginSuccess() && userLoginMode == WhiteListLogin && userInWhiteList == Unknown
             && RunsOut(ref whitelistCheckTimer))
         {
@@ -100,6 +100,13 @@ public partial class VantleController : Component
     }
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
+
+    /// <summary>A version check that cannot be made must not keep anyone out, so the login is left free.</summary>
+    private void GiveUpVersionCheck(string reason)
+    {
+        Log.Info(reason);
+        userLoginMode = FreeLogin;
+    }
 
     private static bool RunsOut(ref float timer) => timer > 0 && (timer -= Clock.Delta) <= 0;
 

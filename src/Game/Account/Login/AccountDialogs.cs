@@ -39,7 +39,7 @@ public static class AccountDialogs
     /// Shows the policy page behind a link: the web page when its address is set, else the game's own copy, whose button leads
     /// back to where the link was.
     /// </summary>
-    /// <param name="closableBeside">A tap beside the page closes it, and with it the box that held the link.</param>
+    /// <param name="closableBeside">A tap beside the page, or the back key, closes it too, also back to the box that held the link.</param>
     public static void ShowPolicy(string link, Action<string> openAddress, Action back, bool closableBeside)
     {
         if (AddressOf(link) is { Length: > 0 } address)
@@ -50,7 +50,7 @@ public static class AccountDialogs
         {
             UIManager.ShowDialog(title, text, CoreRoot.gameTextMgr.GetText("UI_Policy_Back"), null, NoTimeOut, closableBeside, button =>
             {
-                if (button == First)
+                if (button is First or PopWindow.ClosedBeside)
                     back();
             });
         }

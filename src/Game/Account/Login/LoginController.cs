@@ -15,6 +15,8 @@ public class LoginController : Component
 
     public Entity? mainButtons, logoutRoot, logining;
 
+    private bool busy;
+
     private static OrvexController Account => OrvexController.instance!;
     private static VantleController? Backend => VantleController.instance.OrNull();
 
@@ -85,13 +87,17 @@ public class LoginController : Component
         {
             policyAlert();
         }
-        else if (enableAutoLogin && Backend?.userLoginMode == VantleController.FreeLogin)
+        else
         {
-            DisableLoginButtons();
-            enableAutoLogin = false;
-            Account.OnAutoLogin();
-            Log.Info("***###  自动登录!");
+            TryAutoLogin();
         }
+    }
+
+    // The login mode may come only after the panel is up: a version check that goes unanswered ends in its time-out.
+    protected override void Tick()
+    {
+        if (!busy && !inPolicyAlert && Account.isAgreeProtocol)
+            TryAutoLogin();
     }
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
@@ -133,6 +139,8 @@ public class LoginController : Component
         }
         else
         {
+            // A login the player chose is not followed by an automatic one, even when it fails.
+            enableAutoLogin = false;
             start();
             DisableLoginButtons();
         }
@@ -145,8 +153,19 @@ public class LoginController : Component
         Entity.Active = false;
     }
 
+    private void TryAutoLogin()
+    {
+        if (!enableAutoLogin || Backend?.userLoginMode != VantleController.FreeLogin)
+            return;
+        DisableLoginButtons();
+        enableAutoLogin = false;
+        Account.OnAutoLogin();
+        Log.Info("***###  自动登录!");
+    }
+
     private void SetBusy(bool busy)
     {
+        this.busy = busy;
         foreach (var button in loginButtons)
             button?.Interactable = !busy;
         logining.SetShown(busy);

@@ -12,9 +12,13 @@ public class EvaluateWindow : UIWindowBase
     public string m_appID_IOS = "";
     public string m_appID_Android = "com.vorrik.skarnel";
 
+    private UIMouseAssign? Navigation => Get<UIMouseAssign>();
+
     public override void OnOpen(object?[] args)
     {
         base.OnOpen(args);
+        Navigation?.OnInit();
+        Navigation?.OnShow();
         Bind("FirstBtn", Continue);
         Bind("SecondBtn", () => Browse(ServiceSettings.Current.surveyUrl));
         Bind("ThirdBtn", OpenAndroidStore);
@@ -24,6 +28,12 @@ public class EvaluateWindow : UIWindowBase
             UIManager.CloseUIWindow(this);
             act();
         });
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Navigation?.OnHide();
     }
 
     public void OpenAndroidStore()

@@ -34,7 +34,7 @@ public static partial class GMCommand
         if (words is not [var name, ..])
             return null;
         if (!s_commandDict.TryGetValue(name, out var entries))
-            return $"Can not find command \"{name}\"";
+            return $"Can not find command {Log.Quote(name)}";
 
         var arguments = words.Skip(1).SkipWhile(word => word == AllComponents).ToList();
         var onAll = words is [_, AllComponents, ..];

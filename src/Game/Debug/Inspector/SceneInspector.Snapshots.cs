@@ -29,7 +29,7 @@ public sealed partial class SceneInspector
         if (DataFolder.IsPlainName(name))
             SaveAfresh(Path.Combine(MobileDataDirPath, name));
         else
-            Log.Error($"A snapshot needs a plain file name, not \"{name}\".");
+            Log.Error($"A snapshot needs a plain file name, not {Log.Quote(name)}.");
     }
 
     public void SaveAndLoad()

@@ -20,14 +20,14 @@ internal static class StrictJson
 
         public float Real() => json.GetRawText().AsSpan().ContainsAny(".eE") && json.GetSingle() is var real && float.IsFinite(real)
             ? real
-            : throw new FormatException($"{json.GetRawText()} is not a real.");
+            : throw new FormatException($"{Log.Shorten(json.GetRawText(), 80)} is not a real.");
 
         public Vec2 Pair() => new(json[0].Real(), json[1].Real());
 
         /// <summary>The parameter with this as its value.</summary>
         public Parameter Into(Parameter parameter) => parameter.type switch
         {
-            "enum" when (uint)json.GetInt32() >= parameter.enumDisplayName!.Length => throw new FormatException($"{json} is no choice."),
+            "enum" when (uint)json.GetInt32() >= parameter.enumDisplayName!.Length => throw new FormatException($"{Log.Shorten(json.GetRawText(), 80)} is no choice."),
             "int" or "enum" => parameter with { valueInt = json.GetInt32() },
             "float" => parameter with { valueFloat = json.Real() },
             "bool" => parameter with { valueBool = json.GetBoolean() },

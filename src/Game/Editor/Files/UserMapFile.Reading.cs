@@ -10,13 +10,18 @@ public sealed partial class UserMapFile
 
     private int skipped;
 
+    /// <summary>Tile cells that name a lower-left cell whose tile does not cover them, and the first of them.</summary>
+    private int strays;
+    private string firstStray = "";
+
     /// <summary>No two objects or path points share a cell, so a grid holds as many of them as it has cells.</summary>
     private int room = MapGrid.CellCount;
 
     /// <summary>The cells that hold a wide object's centre. The editor never lets two objects overlap, so none holds two.</summary>
     private readonly bool[] centres = new bool[MapGrid.CellCount];
 
-    public static UserMapFile Parse(string text, Dictionary<string, MapResource> resources)
+    /// <param name="file">What the text was read from, for the log.</param>
+    public static UserMapFile Parse(string text, Dictionary<string, MapResource> resources, string file = "the map")
     {
         var root = JsonElement.Parse(text);
         var map = new UserMapFile();
@@ -30,6 +35,11 @@ public sealed partial class UserMapFile
             map.ReadEach(root.At("editorState"), "recentRes", (id, _) => map.Recent.Add(Find(resources, id))));
         if (map.skipped > SkipsNamed)
             Log.Error($"User map: skipped {map.skipped - SkipsNamed} more entries.");
+        if (map.strays > 0)
+        {
+            Log.ErrorOnce($"User map: {map.strays} tile cells of {file} lie under no tile of the lower-left cell that they name, "
+                + $"so they stay empty; the first is {map.firstStray}.");
+        }
         return map;
     }
 
@@ -53,7 +63,7 @@ public sealed partial class UserMapFile
         catch (Exception error) when (StrictJson.IsBadData(error))
         {
             if (++skipped <= SkipsNamed)
-                Log.Error($"User map: skipped {what}. {error.Message}");
+                Log.Error($"User map: skipped {what}. {Log.Shorten(error.Message)}");
         }
     }
 
@@ -70,7 +80,7 @@ public sealed partial class UserMapFile
     }
 
     private static MapResource Find(Dictionary<string, MapResource> resources, JsonElement id) =>
-        resources.GetValueOrDefault(id.Text()) ?? throw new FormatException($"There is no resource \"{id}\".");
+        resources.GetValueOrDefault(id.Text()) ?? throw new FormatException($"There is no resource {Log.Quote(id.ToString())}.");
 
     private static ObjectInfo NewObject(MapResource res, JsonElement position)
     {
@@ -85,8 +95,17 @@ public sealed partial class UserMapFile
     private void ReadCell(JsonElement entry, int index, int layer, Dictionary<string, MapResource> resources)
     {
         var cell = MapGrid.CellAt(index);
-        if (entry[0].ValueEquals(EmptyCell) || new TileCell(entry[1].GetInt32(), entry[2].GetInt32()) != cell)
+        if (entry[0].ValueEquals(EmptyCell))
             return;
+
+        // A wide tile has filled its other cells from its lower-left one, which comes before them.
+        if (new TileCell(entry[1].GetInt32(), entry[2].GetInt32()) is var corner && corner != cell)
+        {
+            var covered = Layers[layer][index];
+            if ((covered.res == null || covered.leftBottom != corner || !entry[0].ValueEquals(covered.res.resId)) && strays++ == 0)
+                firstStray = $"Layer{layer}[{index}], {Log.Shorten(entry.GetRawText(), 80)}";
+            return;
+        }
 
         var res = Find(resources, entry[0]);
         Require(res.IsTile && res.layer == layer, "It is no tile of this layer.");

@@ -34,11 +34,11 @@ public sealed partial class UserMapFile
             return null;
         }
 
-        return SafeFile.Read(path, text => Parse(text, resources));
+        return SafeFile.Read(path, text => Parse(text, resources, path));
     }
 
     public static UserMapFile? ReadTemplate(Dictionary<string, MapResource> resources) =>
-        Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources) : null;
+        Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources, TemplatePath) : null;
 
     /// <summary>Hands over each tile once: its lower-left cell, its resource and its layer.</summary>
     public void ForEachTile(Action<TileCell, MapResource, int> take)

@@ -100,7 +100,7 @@ public class RecordTable : OrderedDictionary<string, SingleField>
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Log.Error($"The saved value \"{key}\" is malformed ({field.m_content}), so its default is used: {error.Message}");
+            Log.Error($"The saved value {Log.Quote(key)} is malformed ({Log.Quote(field.m_content)}), so its default is used: {error.Message}");
             return defaultValue;
         }
     }

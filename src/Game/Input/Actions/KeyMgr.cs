@@ -30,8 +30,9 @@ public sealed partial class KeyMgr : ManagerBase
         if (GameMgr.IsSceneLoading)
             return;
 
-        if (GameMgr.IsGameOver)
-            ReadAfterGameOver();
+        // Paused after a death, the pause menu is worked as any other time.
+        if (GameMgr.IsGameOver && !GameMgr.IsGamePause)
+            ReadAfterGameOver(player);
         else
             ReadActions(player);
         if (!GameMgr.IsSceneLoading)
@@ -75,23 +76,39 @@ public sealed partial class KeyMgr : ManagerBase
         player.JoystickConnected += LoadMaps;
     }
 
-    private void ReadAfterGameOver()
+    /// <summary>
+    /// After a death the fighting keys fight again, but whatever the screen then shows (the retry, or the endless mode's result)
+    /// is still worked by the keys that work every menu, and the pause key still pauses: the only way out besides fighting again.
+    /// </summary>
+    private void ReadAfterGameOver(InputPlayer input)
     {
-        if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow") || Pressed("Back")) && UIManager.GetUI<PopWindow>() == null)
+        ReadMenuKeys(input);
+        if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow")) && UIManager.GetUI<PopWindow>() == null)
             EventMgr.TriggerEvent(GlobalDef.RETRY_LEVEL);
-        if (Pressed("Confirm1") && ApplicationManager.Instance.IsDezarBossLevel())
-            Send(OperateCode.Confirm);
+        ReadPause();
     }
 
-    private void ReadActions(InputPlayer input)
+    /// <summary>The one place that says which presses confirm and go back in menus.</summary>
+    private void ReadMenuKeys(InputPlayer input)
     {
-        var wasHeld = IsPlayHeld;
         if (Pressed("Confirm1"))
             Send(OperateCode.Confirm);
         else if (input.WasReleased("Confirm1"))
             Send(OperateCode.ConfirmUp);
         if (Pressed("Back"))
             Send(OperateCode.Back);
+    }
+
+    private void ReadPause()
+    {
+        if (GameMgr.startGaming && Pressed("Pause"))
+            TogglePause();
+    }
+
+    private void ReadActions(InputPlayer input)
+    {
+        var wasHeld = IsPlayHeld;
+        ReadMenuKeys(input);
 
         // Menus and the fight share buttons. The press that hands the game back must not also rush or pause again.
         if (wasHeld && !IsPlayHeld)
@@ -103,9 +120,7 @@ public sealed partial class KeyMgr : ManagerBase
             Send(OperateCode.None);
         }
 
-        if (GameMgr.startGaming && Pressed("Pause"))
-            TogglePause();
-
+        ReadPause();
         ReadWeaponSwitch();
         ReadPadShortcut("Story", OperateCode.JoystickY);
         ReadPadShortcut("HardMode", OperateCode.JoystickX);

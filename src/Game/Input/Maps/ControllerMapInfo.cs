@@ -43,7 +43,10 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
         var xml = ReadNewest(version => GetControllerMapSettingsKey(player, controller, categoryId, layoutId, version), listMissing: true);
         if (xml == null)
             return null;
-        var map = BindingMap.FromXml(controller.Type, xml, out var fault);
+        var longest = BindingMap.LongestXml(MostBindings);
+        var fault = xml.Length <= longest ? ""
+            : $"it is {Count(xml.Length)} characters long, and no map of these controls is above {Count(longest)}";
+        var map = fault == "" ? BindingMap.FromXml(controller.Type, xml, out fault) : null;
         if (map == null || (int)map.Category != categoryId)
         {
             fault = map == null ? fault : $"it is for category {map.Category}";
@@ -110,6 +113,15 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
         check = possible ? assignment with { Replaces = mapping!.aem?.Id ?? -1 } : default;
         return possible;
     }
+
+    /// <summary>
+    /// As many bindings as a saved map could ever hold, and more. Remapping only gives a binding another element, so a map keeps
+    /// the bindings of a default map: fewer than every action's default elements on every kind of controller, or one for an action with none.
+    /// </summary>
+    private static int MostBindings => Mapper.Actions.Sum(action =>
+        Math.Max(1, action.Keys.Count + action.SpareKeys.Count + action.MouseButtons.Count + action.PadButtons.Count + action.PadTriggers.Count));
+
+    private static string Count(int number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     private static InputPlayer? FindPlayer(int id) => Mapper.Player is { } player && player.Id == id ? player : null;
 

@@ -146,6 +146,14 @@ public class UIMouseAssign : Component
         Current!.Entity.GetInParents<UiScrollView>()?.Reveal(Current.UiRect);
     }
 
+    /// <summary>Puts the pointer on that control, as if the player had moved it there.</summary>
+    public void PointAt(int index)
+    {
+        m_pointerId = index;
+        detour = (index, index);
+        ResetMousePointer();
+    }
+
     /// <summary>Draws the highlight and the prompt where the pointer is.</summary>
     public void ResetMousePointer()
     {

@@ -12,6 +12,20 @@ public class EffectMgr : ManagerBase
 
     public override void OnInit() => EventMgr.AddListener<int>(GlobalDef.pickWeaponNote, PickWeaponNote);
 
+    /// <summary>
+    /// The note belongs to the scene, but its fade, its hand-over timer and the interface's flight outlive it: they are
+    /// stopped before the scene goes, not left to find the note gone.
+    /// </summary>
+    public override void PreSceneClear()
+    {
+        m_followPlayer = false;
+        if (!m_weaponNode.IsAlive())
+            return;
+        AnimSystem.StopAnim(m_weaponNode);
+        Timer.DestroyTimer(m_weaponNode.GetInstanceIDStr());
+        m_weaponNode.Active = false;
+    }
+
     public void PlayEfx(string name, Vec3 position, Quat rotation) =>
         GameObjectPool.Instance.CreateObject(Folder + name, position, rotation)?.Active = true;
 

@@ -92,7 +92,7 @@ public class GatherMgr : ManagerBase
             if (Number(parts[0]) is { } chapter && paragraphs.Count > 0)
                 LocalGatherData.TryAdd(chapter, paragraphs);
             else
-                Log.Error($"The saved story fragments \"{entry}\" are malformed and were skipped.");
+                Log.Error($"The saved story fragments {Log.Quote(entry)} are malformed and were skipped.");
         }
 
         static int? Number(string text) => int.TryParse(text, out var number) ? number : null;

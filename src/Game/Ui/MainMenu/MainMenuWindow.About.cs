@@ -9,6 +9,7 @@ public partial class MainMenuWindow
         var (title, delete, cancel) = Languages.Pick(("关于", "注销账号", "取消"), ("About", "Delete account", "Cancel"));
         var links = string.Join('\n', AccountDialogs.Links);
         UIManager.ShowDialog(title, links, delete, cancel, AccountDialogs.NoTimeOut, true, Answered, LinkCallback);
+        UIManager.GetUI<PopWindow>()?.PointAt(AccountDialogs.Second);
 
         void Answered(int button)
         {

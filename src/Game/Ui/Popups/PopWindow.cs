@@ -6,6 +6,9 @@ public sealed class PopWindow : UIWindowBase
     /// <summary>The answer of a box that no button closed.</summary>
     private const int Unanswered = 0;
 
+    /// <summary>The answer of a box closed beside it, or by the back key: the player only looked.</summary>
+    public const int ClosedBeside = -1;
+
     private const int Never = -1;
 
     public UiText m_titile = null!, m_bodyText = null!, m_firstBtnTxt = null!, m_secondBtnTxt = null!;
@@ -79,8 +82,11 @@ public sealed class PopWindow : UIWindowBase
     public void OnBlankAreaClick()
     {
         if (m_blankAreaClose)
-            CloseWindow();
+            ClickBtn(ClosedBeside);
     }
+
+    /// <summary>Starts the pointer on that button (1 or 2) rather than the first, when the first is not to be taken lightly.</summary>
+    public void PointAt(int button) => Menu.PointAt(button - 1);
 
     protected override void Tick()
     {

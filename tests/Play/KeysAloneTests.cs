@@ -1,0 +1,233 @@
+using Desktop.CommandLine;
+using static Tests.Play.FrontDoorTests;
+
+namespace Tests.Play;
+
+/// <summary>Every window and panel that a player meets, opened and left with the keys or a pad and nothing else.</summary>
+public class KeysAloneTests
+{
+    private static GameMgr Flow => CoreRoot.gameMgr;
+
+    /// <summary>
+    /// The title's windows and panels: what opens each, what then stands in it, and how it is left. A step named by a button
+    /// moves the menu pointer there and confirms; "Back" is the back key or button.
+    /// </summary>
+    public static readonly (string Opener, string Inside, string[] Way)[] TitleWindows =
+    [
+        ("ChapterBtn", "L1-1-1", ["L1-1-1", "PrologueBackBtn", "Back"]),
+        ("StoryBtn", "Tab2", ["Back"]),
+        ("StoryBtn", "Tab2", ["Tab2", "Back"]),
+        ("AchievementBtn", "CloseBtn", ["Back"]),
+        ("OutfitBtn", "ContinueBtn1", ["ContinueBtn1"]),
+        ("AccountBtn", "SecondBtn", ["Back"]),
+        ("AboutBtn", "SecondBtn", ["Back"]),
+
+        // The pointer starts on "Cancel": a hasty confirm only closes the box.
+        ("AboutBtn", "SecondBtn", ["Confirm"]),
+    ];
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void EveryWindowOfTheTitleIsLeftByKeysAlone(Hands hands)
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+
+        // A player some way in, with the chapters and the torn pages to look at, as a login that brings them shows them.
+        Flow.SaveLevel = "L2-2-1";
+        Flow.GM_OpenAllGather();
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+
+        foreach (var (opener, inside, way) in TitleWindows)
+        {
+            var windows = game.OpenWindows.ToList();
+            player.Choose(opener);
+            game.Until(() => UiProbe.Clickable().Contains(inside), 120, $"{opener} shows {inside}");
+            game.Step(10);
+            foreach (var step in way)
+                Walk(game, player, step);
+            game.Until(() => Visitor.IsPointedAt(opener) && game.OpenWindows.SequenceEqual(windows), 120,
+                $"{opener} is left by {string.Join(", ", way)}");
+            Assert.Null(UIManager.GetUI<PopWindow>() is { } box && UIManager.GetIsExits(box) ? box.m_titile.Text : null);
+        }
+    }
+
+    /// <summary>
+    /// The windows of a level, as <see cref="TitleWindows"/>; "Pause" is the pause key. The pause key opens the pause window, and
+    /// the game the others.
+    /// </summary>
+    public static readonly (string Window, string Inside, string[] Way)[] PlayWindows =
+    [
+        (nameof(PauseWindow), "ContinueBtn", ["Back"]),
+        (nameof(PauseWindow), "ContinueBtn", ["Pause"]),
+        (nameof(PauseWindow), "ContinueBtn", ["Confirm"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "Back"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "OKBtn"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "TipsBtn", "CloseTipsBtn", "Back"]),
+        (nameof(PauseWindow), "CustomBattleUiBtn", ["CustomBattleUiBtn", "Pause"]),
+        (nameof(PauseWindow), "RestartBtn", ["RestartBtn"]),
+        (nameof(GatherTipWindow), "BackBtn", ["Confirm"]),
+        (nameof(TeachWindow), "okBtn", ["Confirm"]),
+        (nameof(TeachWindow), "okBtn", ["Back"]),
+
+        // Last: going on from the rating prompt leaves the map.
+        (nameof(EvaluateWindow), "FirstBtn", ["Confirm"]),
+    ];
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void EveryWindowOfALevelIsLeftByKeysAlone(Hands hands)
+    {
+        using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
+        var player = new Visitor(game, hands);
+        foreach (var (window, inside, way) in PlayWindows)
+        {
+            game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the player has the controls");
+            if (window == nameof(PauseWindow))
+                Walk(game, player, "Pause");
+            else if (window == nameof(GatherTipWindow))
+                UIManager.OpenUIWindow(window, null, 1, 1);
+            else if (window == nameof(EvaluateWindow))
+                UIManager.OpenUIWindow(window);
+            else
+                Flow.PlayTeachEnterAnim(new TeachItemData { imgPath = "Attack", describeTxt = "A card" });
+            game.Until(() => UiProbe.Clickable().Contains(inside), 120, $"{window} shows {inside}");
+            game.Step(10);
+            foreach (var step in way)
+                Walk(game, player, step);
+            game.Until(() => !Flow.IsGamePause && !CustomBattleUi.inSetup && !game.OpenWindows.Contains(window), 120,
+                $"{window} is left by {string.Join(", ", way)}");
+        }
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void TheWorkshopIsLeftByKeysAlone(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        game.Step(30);
+        player.Tap(Key.Escape, PadButton.B);
+        game.Until(() => Visitor.IsPointedAt("SaveBtn"), 30, "the workshop's own menu opens on saving");
+        player.Tap(Key.Escape, PadButton.B);
+        game.Until(() => !UiProbe.Clickable().Contains("SaveBtn"), 30, "back closes it");
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("LeaveBtn");
+        game.UntilScene("L0");
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys, "en")]
+    [InlineData(Hands.Pad, "cn")]
+    public void BackOnAPolicyPageLeadsBackToTheBoxThatHeldItsLink(Hands hands, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+        foreach (var opener in (string[])["AboutBtn", "AccountBtn"])
+        {
+            player.Choose(opener);
+            var box = UIManager.GetUI<PopWindow>()!;
+            var title = box.m_titile.Text;
+            game.ClickAt(PointOnLink(box.m_bodyText, "link02"));
+            Assert.NotEqual(title, box.m_titile.Text);
+
+            player.Tap(Key.Escape, PadButton.B);
+            game.Step(5);
+            Assert.Equal(title, UIManager.GetIsExits(box) ? box.m_titile.Text : null);
+            player.Tap(Key.Escape, PadButton.B);
+            game.Until(() => !UIManager.GetIsExits(box), 60, $"{title} closes");
+        }
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void TheEndlessResultGoesAgainAndBackToTheMenuByKeys(Hands hands)
+    {
+        using var game = new TestGame("Endless");
+        var player = new Visitor(game, hands);
+        var window = UIManager.GetUI<EndlessWindow>()!;
+        var chosen = new List<int>();
+        foreach (var (card, press) in new[] { (1, ""), (2, "Right") })
+        {
+            window.ShowRewardPanel(new(), new(), chosen.Add, "A reward", "Another");
+            game.Step(2);
+            if (press == "Right")
+                player.Tap(Key.Right, PadButton.DPadRight);
+            player.Tap(Key.Return, PadButton.A);
+            Assert.Equal(card, chosen.LastOrDefault());
+            Assert.False(window.rewardPanel.Active);
+        }
+
+        var first = DieAndAwait(game, "RestartBtn");
+        player.Tap(Key.Return, PadButton.A);
+        game.Until(() => !first.IsAlive() && EndlessMgr.Instance.enableEndless, 300, "the run starts again");
+
+        DieAndAwait(game, "RestartBtn");
+        player.Tap(Key.Right, PadButton.DPadRight);
+        Assert.True(Visitor.IsPointedAt("ReturnBtn"));
+        player.Tap(Key.Return, PadButton.A);
+        game.UntilScene("L0");
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void BackOnTheFallenScreenPausesWithAWayToTheMenu(Hands hands)
+    {
+        using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
+        var player = new Visitor(game, hands);
+        var fallen = game.Player;
+        fallen.SetState(CharacterState.Dead);
+        game.UntilWindow(nameof(GameRetryWindow));
+        game.StepSeconds(1);
+
+        Pause(game, hands);
+        game.UntilWindow(nameof(PauseWindow), 30);
+        Assert.True(fallen.IsAlive() && Flow.IsGameOver, "the map is not started again");
+        Assert.True(Visitor.IsPointedAt("ContinueBtn"));
+
+        // Resumed, the screen still offers to fight again, and the one who fell stays down.
+        Pause(game, hands);
+        game.Until(() => !Flow.IsGamePause, 30, "the pause ends");
+        game.Step(5);
+        Assert.Contains(nameof(GameRetryWindow), game.OpenWindows);
+        Assert.False(fallen.EnableOperate);
+
+        Pause(game, hands);
+        game.UntilWindow(nameof(PauseWindow), 30);
+        player.Choose("BackBtn");
+        game.UntilScene("L0");
+    }
+
+    private static void Pause(TestGame game, Hands hands) => game.Play(hands == Hands.Pad ? "pad tap Start" : "tap Escape");
+
+    private static PlayerController DieAndAwait(TestGame game, string pointedAt)
+    {
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController().OrNull() is { IsEnabled: true }, 300, "a player to fall");
+        var player = CoreRoot.sceneMgr.GetPlayerController()!;
+        player.SetState(CharacterState.Dead);
+        game.Until(() => Visitor.IsPointedAt(pointedAt), 300, $"the result offers {pointedAt}");
+        return player;
+    }
+
+    private static void Walk(TestGame game, Visitor player, string step)
+    {
+        if (step == "Back")
+            player.Tap(Key.Escape, PadButton.B);
+        else if (step == "Pause")
+            player.Tap(Key.Escape, PadButton.Start);
+        else if (step == "Confirm")
+            player.Tap(Key.Return, PadButton.A);
+        else
+            player.Choose(step);
+        game.Step(10);
+    }
+}
