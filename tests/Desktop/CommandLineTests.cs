@@ -103,6 +103,22 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void AStartClearsTheTemporaryFilesThatAKilledRunLeft()
+    {
+        var folder = Path.Combine(scratch.FullName, "data");
+        using (var killed = Process.Start("true")!)
+        {
+            killed.WaitForExit();
+            Directory.CreateDirectory(Path.Combine(folder, ".services"));
+            File.WriteAllText(Path.Combine(folder, $"Settings.json.{killed.Id}-4.tmp"), "{\"Polic");
+            File.WriteAllText(Path.Combine(folder, ".services", $"last-login.txt.{killed.Id}-2.tmp"), "Gu");
+        }
+
+        Assert.Equal(0, Run("until scene Ranks 600\n", "--scene", "Ranks", "--data-dir", folder).Code);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void TheCompileRecordIsKeptInTheDataFolderGivenElseInTheSystemsCacheFolder()
     {
         var home = Path.Combine(scratch.FullName, "home");

@@ -115,8 +115,8 @@ public sealed partial class ControllerMapInfo : Singleton<ControllerMapInfo>
     }
 
     /// <summary>
-    /// More bindings than a saved map can hold. Remapping only gives a binding another element, so a map keeps the bindings
-    /// of a default map: no more than every action's default elements on every kind of controller, or one for an action with none.
+    /// As many bindings as a saved map could ever hold, and more. Remapping only gives a binding another element, so a map keeps
+    /// the bindings of a default map: fewer than every action's default elements on every kind of controller, or one for an action with none.
     /// </summary>
     private static int MostBindings => Mapper.Actions.Sum(action =>
         Math.Max(1, action.Keys.Count + action.SpareKeys.Count + action.MouseButtons.Count + action.PadButtons.Count + action.PadTriggers.Count));
