@@ -9,7 +9,7 @@ public abstract class Collider : Component
     private Vec2[] worldPoints = [];
     private float worldRadius;
     private int shapeVersion = -1;
-    private Action? markMoved;
+    private Action? markMoved, refile;
 
     /// <summary>The shape's centre in the entity's space.</summary>
     public Vec2 Offset { get; set => Change(ref field, value); }
@@ -21,6 +21,9 @@ public abstract class Collider : Component
     public Rect Bounds => Hull.Bounds;
 
     internal int Proxy { get; set; } = -1;
+
+    /// <summary>The layer whose tree holds the proxy.</summary>
+    internal int FiledLayer { get; set; }
     internal bool HasMoved { get; set; }
     internal bool IsListening { get; set; }
 
@@ -54,6 +57,7 @@ public abstract class Collider : Component
     {
         Life++;
         Entity.Moved += markMoved ??= MarkMoved;
+        Entity.LayerChanged += refile ??= Refile;
         Runtime.Get<CollisionWorld>().Add(this);
     }
 
@@ -63,6 +67,7 @@ public abstract class Collider : Component
     protected override void Disabled()
     {
         Entity.Moved -= markMoved;
+        Entity.LayerChanged -= refile;
         Runtime.Get<CollisionWorld>().Remove(this);
     }
 
@@ -79,6 +84,8 @@ public abstract class Collider : Component
         if (Proxy >= 0)
             Runtime.Get<CollisionWorld>().MarkMoved(this);
     }
+
+    private void Refile() => Runtime.Get<CollisionWorld>().Refile(this);
 
     private void Place()
     {

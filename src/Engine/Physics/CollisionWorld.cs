@@ -1,18 +1,26 @@
+using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Engine.Physics;
 
-/// <summary>The live colliders in a tree of boxes, brought up to date only when someone asks.</summary>
+/// <summary>
+/// The live colliders in a tree of boxes for each layer, brought up to date only when someone asks. A question walks only the
+/// trees of the layers it asks about, so that a probe for the ground under a crowd does not walk the crowd.
+/// </summary>
 internal sealed class CollisionWorld : Service
 {
     private static readonly Comparison<Collider> ByAge = static (a, b) => a.InstanceId.CompareTo(b.InstanceId);
 
-    private readonly DynamicTree<Collider> tree = new();
+    private readonly DynamicTree<Collider>[] trees = new DynamicTree<Collider>[32];
     private readonly List<Collider> moved = [], near = [];
     private readonly ContactTracker contacts;
     private readonly BroadPhaseQueryCallback collect;
-    private int wantedLayers;
+
+    /// <summary>The layers that have a tree.</summary>
+    private int filedLayers;
+
+    private DynamicTree<Collider> searched = null!;
 
     /// <summary>Something was switched on since contacts were last looked for.</summary>
     private bool hasNewcomers;
@@ -24,9 +32,7 @@ internal sealed class CollisionWorld : Service
 
     public void Add(Collider collider)
     {
-        var box = Box(collider.Bounds);
-        collider.Proxy = tree.AddProxy(ref box);
-        tree.SetUserData(collider.Proxy, collider);
+        File(collider);
         hasNewcomers = true;
         Listen(collider);
     }
@@ -35,8 +41,17 @@ internal sealed class CollisionWorld : Service
 
     public void Remove(Collider collider)
     {
-        tree.RemoveProxy(collider.Proxy);
+        trees[collider.FiledLayer].RemoveProxy(collider.Proxy);
         collider.Proxy = -1;
+    }
+
+    /// <summary>Moves a collider whose entity changed layer to the tree of its new layer.</summary>
+    public void Refile(Collider collider)
+    {
+        if (collider.Proxy < 0 || collider.FiledLayer == collider.Entity.Layer)
+            return;
+        Remove(collider);
+        File(collider);
     }
 
     public void MarkMoved(Collider collider)
@@ -51,9 +66,12 @@ internal sealed class CollisionWorld : Service
     {
         CatchUp();
         near.Clear();
-        wantedLayers = layers;
         var box = Box(area);
-        tree.Query(collect, ref box);
+        for (var left = layers & filedLayers; left != 0; left &= left - 1)
+        {
+            searched = trees[BitOperations.TrailingZeroCount(left)];
+            searched.Query(collect, ref box);
+        }
 
         // Sorted once at the end: inserting each in its place would cost a crowd the square of its size.
         if (near.Count > 1)
@@ -102,17 +120,24 @@ internal sealed class CollisionWorld : Service
             if (collider.Proxy < 0)
                 continue;
             var box = Box(collider.Bounds);
-            tree.MoveProxy(collider.Proxy, ref box, AetherVector.Zero);
+            trees[collider.FiledLayer].MoveProxy(collider.Proxy, ref box, AetherVector.Zero);
         }
         moved.Clear();
     }
 
+    private void File(Collider collider)
+    {
+        var layer = collider.FiledLayer = collider.Entity.Layer;
+        var tree = trees[layer] ??= new();
+        filedLayers |= 1 << layer;
+        var box = Box(collider.Bounds);
+        collider.Proxy = tree.AddProxy(ref box);
+        tree.SetUserData(collider.Proxy, collider);
+    }
+
     private bool Collect(int proxy)
     {
-        var collider = tree.GetUserData(proxy);
-        if ((wantedLayers & 1 << collider.Entity.Layer) == 0)
-            return true;
-        near.Add(collider);
+        near.Add(searched.GetUserData(proxy));
         return true;
     }
 }

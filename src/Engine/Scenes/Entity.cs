@@ -31,8 +31,21 @@ public sealed partial class Entity : SceneObject
         }
     } = Untagged;
 
+    /// <summary>Raised when <see cref="Layer"/> changes, so that what files the entity by its layer can file it again.</summary>
+    internal event Action? LayerChanged;
+
     /// <summary>An index into <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>The entity's own switch.</summary>
     public bool Active

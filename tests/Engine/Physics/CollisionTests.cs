@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tests.Physics;
 
 public class CollisionTests
@@ -79,6 +81,46 @@ public class CollisionTests
             float Gap(Collider collider, float walked) =>
                 Vec2.Distance(collider.ClosestPoint(origin + direction * walked), origin + direction * walked);
         }
+    }
+
+    [Fact]
+    public void OverlapsWithALayerMaskAgreeWithFilteringEveryColliderWhileTheyMoveToggleAndChangeLayer()
+    {
+        string[] names = ["Default", "Character", "StaticScene", "Hollow"];
+        var change = Gen.Select(Gen.Int[0, 3], Gen.Int[0, 11], Gen.Int[0, 3], Gen.Float[-3, 3], Gen.Float[-3, 3]);
+        var question = Gen.Select(Gen.Int[1, 15], Gen.Float[-3, 3], Gen.Float[-3, 3], Gen.Float[0, 2]);
+        Gen.Select(change.Array[1, 30], question.Array[30]).Sample((changes, questions) =>
+        {
+            using var run = new TestRuntime();
+            var layers = Array.ConvertAll(names, Layers.Index);
+            List<Collider> all = [.. Enumerable.Range(0, 12).Select(RandomCollider)];
+            for (var i = 0; i < changes.Length; i++)
+            {
+                var (kind, which, layer, x, y) = changes[i];
+                var collider = all[which];
+                switch (kind)
+                {
+                    case 0: collider.Entity.Layer = layers[layer]; break;
+                    case 1: collider.Entity.Position = new(x, y); break;
+                    case 2: collider.IsEnabled = !collider.IsEnabled; break;
+                    default: collider.Entity.Active = !collider.Entity.Active; break;
+                }
+                if (i % 3 == 0)
+                    run.Step(1);
+
+                var (mask, cx, cy, radius) = questions[i];
+                var (center, wanted) = (new Vec2(cx, cy), Layers.Mask(names.Where((_, bit) => (mask & 1 << bit) != 0).ToArray()));
+                var found = Probe.OverlapCircleAll(center, radius, wanted);
+
+                // What lies on the rim may go either way.
+                var rim = all.Where(each => MathF.Abs(Gap(each) - radius) < 1e-3f).ToList();
+                var expected = all.Where(each => each.IsLive && (wanted & 1 << each.Entity.Layer) != 0 && Gap(each) <= radius)
+                    .OrderBy(each => each.InstanceId);
+                Assert.Equal(expected.Except(rim), found.Except(rim));
+
+                float Gap(Collider each) => Vec2.Distance(each.ClosestPoint(center), center);
+            }
+        }, iter: 60, threads: 1);
     }
 
     private static Collider RandomCollider(int number)

@@ -123,6 +123,20 @@ public class EnemyKindTests
     }
 
     [Fact]
+    public void Fire_under_a_pile_of_guards_sets_every_one_alight()
+    {
+        // Six bodies on one spot are more hits than the ground probe keeps, and must not hide the ground from one another before
+        // they have moved apart.
+        using var game = new Arena(Arena.Yard.Replace("?.....", "gggggg"), "{ g: { Enemy: { fixPosition: true } } }");
+        var guards = Arena.Enemies;
+        var spot = guards[0].Entity.Position;
+        foreach (var guard in guards)
+            guard.Entity.Position = spot;
+        GameObjectPool.Instance.CreateObject("Prefabs/Scene/FireTerrain", spot, Quat.Identity);
+        game.Until(() => guards.All(guard => guard.isInFire), 4, "every guard catches fire");
+    }
+
+    [Fact]
     public void A_pooled_summon_comes_back_alive_and_fights()
     {
         using var game = new Arena(Arena.Yard.Replace('?', '.'));

@@ -67,6 +67,8 @@ public partial class Enemy
     public override void OnFireValueChange()
     {
         base.OnFireValueChange();
+        if (isInFire)
+            CoreRoot.enemyMgr.Burns(this);
         if (m_initFire)
             return;
 

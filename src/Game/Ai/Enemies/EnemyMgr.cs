@@ -18,6 +18,9 @@ public class EnemyMgr : ManagerBase
     private readonly List<CharacterActor> enemyFoundActorList = [];
     private readonly List<(float Away, int Order, CharacterActor Actor)> foundDistances = [];
 
+    /// <summary>Those that have burned since they were last found not to.</summary>
+    private readonly List<Enemy> burning = [];
+
     public HashSet<CharacterActor> SceneEnemySet => m_sceneEnemySet;
 
     public List<CharacterActor> EndlessSceneEnemyList { get; } = [];
@@ -28,6 +31,17 @@ public class EnemyMgr : ManagerBase
         m_unuseAreaEnemyDict.Clear();
         m_areaEnemyDict.Clear();
         EndlessSceneEnemyList.Clear();
+        burning.Clear();
+    }
+
+    /// <summary>Whether an enemy burns now, and so is fire to whoever stands at it.</summary>
+    public bool AnyBurning
+    {
+        get
+        {
+            burning.RemoveAll(static enemy => !enemy.IsAlive() || !enemy.isInFire);
+            return burning.Count > 0;
+        }
     }
 
     public void AddEnemy(CharacterActor? enemy)
@@ -38,6 +52,12 @@ public class EnemyMgr : ManagerBase
             Log.Warning("had add sceneEnemy:" + enemy);
         else if (ApplicationManager.Instance.isDreamlandLevel)
             enemy.MapType = CoreRoot.sceneMgr.GetMapType(enemy);
+    }
+
+    public void Burns(Enemy enemy)
+    {
+        if (!burning.Contains(enemy))
+            burning.Add(enemy);
     }
 
     /// <summary>Stops counting one that is not in play yet. Nothing is announced.</summary>

@@ -61,11 +61,13 @@ public abstract class BaseActor : Component
         if (!isCheckGround || !(CoreRoot.gameMgr.IsHighMachine || level.CheckGround) || !(level.IdleCheckGround || IdleCheckGround))
             return;
 
+        // A character is ground only while it is a burning enemy; until one burns, a probe in a crowd need not walk the crowd.
+        var layers = CoreRoot.enemyMgr.AnyBurning ? m_terrianLayer : m_terrianLayer & ~LayerDef.characterCheckLayer;
         results.Clear();
         if (checkCollider == CheckCollider.Circle)
-            Probe.OverlapCircleAll(Entity.Position, CheckRadius, m_terrianLayer, results);
+            Probe.OverlapCircleAll(Entity.Position, CheckRadius, layers, results);
         else
-            Probe.OverlapBoxAll(Entity.Position, boxSize, boxAngle, m_terrianLayer, results);
+            Probe.OverlapBoxAll(Entity.Position, boxSize, boxAngle, layers, results);
         if (results.Count > MostGroundHits)
             results.RemoveRange(MostGroundHits, results.Count - MostGroundHits);
         UpdateTerrain(results);
