@@ -82,7 +82,7 @@ public class KeysAloneTests
     [InlineData(Hands.Pad)]
     public void EveryWindowOfALevelIsLeftByKeysAlone(Hands hands)
     {
-        using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
+        using var game = Court();
         var player = new Visitor(game, hands);
         foreach (var (window, inside, way) in PlayWindows)
         {
@@ -182,7 +182,7 @@ public class KeysAloneTests
     [InlineData(Hands.Pad)]
     public void BackOnTheFallenScreenPausesWithAWayToTheMenu(Hands hands)
     {
-        using var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);
+        using var game = Court();
         var player = new Visitor(game, hands);
         var fallen = game.Player;
         fallen.SetState(CharacterState.Dead);
@@ -206,6 +206,9 @@ public class KeysAloneTests
         player.Choose("BackBtn");
         game.UntilScene("L0");
     }
+
+    /// <summary>A room with nothing in it but the player.</summary>
+    private static Yard Court() => new("#####\n#.P.#\n#####", Device.Keyboard);
 
     private static void Pause(TestGame game, Hands hands) => game.Play(hands == Hands.Pad ? "pad tap Start" : "tap Escape");
 
