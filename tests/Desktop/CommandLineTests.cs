@@ -72,6 +72,27 @@ public sealed class CommandLineTests : IDisposable
         Assert.Single(result.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    [Theory]
+    [InlineData("click SecondBtn\nuntil scene Ranks 900\nstate\n", 0, "")]
+    [InlineData("wait 30\ntap Return\nuntil scene Ranks 900\nstate\n", 0, "")]
+    [InlineData("wait 5\n", 1, "The script ended with the start still waiting for an answer to \"Your cloud save is empty")]
+    public void AScriptAnswersTheLoginsQuestionBeforeTheFirstScene(string script, int code, string message)
+    {
+        // A wipe on another device, and progress on this one.
+        var data = Path.Combine(scratch.FullName, "data");
+        Directory.CreateDirectory(data + "/.services/cloud");
+        File.WriteAllText(data + "/.services/cloud/local-guest.txt", "empty/***/empty");
+        Directory.CreateDirectory(data + "/local-guest");
+        const string progress = """{"Level":"{\"m_type\":0,\"m_content\":\"L8-1-1\",\"m_enumType\":\"\"}"}""";
+        File.WriteAllText(data + "/local-guest/GameSettingData.json", progress);
+
+        var result = Run(script, "--scene", "Ranks", "--data-dir", data);
+        Assert.Equal(code, result.Code);
+        Assert.Contains(message, result.Errors);
+        Assert.Equal(code == 0, result.Output.Contains("\"Ranks\""));
+        Assert.Contains("L8-1-1", File.ReadAllText(data + "/local-guest/GameSettingData.json"));
+    }
+
     [Fact]
     public void EverySaveFlushesItsFolderAfterTheRename()
     {
@@ -168,8 +189,12 @@ public sealed class CommandLineTests : IDisposable
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(script);
         process.StandardInput.Close();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, output, errors.Result);
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The run did not end within two minutes: {errors.Result}");
+        }
+        return (process.ExitCode, output.Result, errors.Result);
     }
 }

@@ -27,6 +27,34 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void AChordTypedAtOnceOnTheXServerUndoesEveryTime()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = GlobalDef.EditorScene }, inWindow: true);
+        Shell("xdotool search --name Skarnel windowfocus");
+        game.Step(10);
+        var editor = Stage.Find<UserEditor>()!;
+        editor.OnResourceSelect(editor.dicAllResources["wall"]);
+        editor.OnModelBtn("dot");
+        var undone = new List<bool>();
+        for (var i = 0; i < 10; i++)
+        {
+            editor.SetCurSelectObject(null);
+            game.ClickAt(Camera.Main!.WorldToScreen(new Vec2(92.5f + i, 101.5f)).XY);
+            game.Step(5);
+            var before = editor.commandBufferPoint;
+
+            // The tool lets go of Ctrl a moment after it presses Z, and the frames run on meanwhile, as they do under a hand.
+            using var typing = Process.Start("sh", ["-c", "sleep 0.1; xdotool key ctrl+z"])!;
+            while (!typing.HasExited)
+                game.Step();
+            game.Step(10);
+            undone.Add(editor.commandBufferPoint == before + 1);
+        }
+
+        Assert.All(undone, Assert.True);
+    }
+
+    [Fact]
     public void ANewPlayerGoesFromTheLogoToTheScore()
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);
@@ -36,22 +64,46 @@ public class RealWindowTests
     [Fact]
     public void TheSettingsResizeTheWindowAndFillTheDisplay()
     {
-        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        using var game = new TestGame(new PlayOptions { Scene = "Training", Size = (960, 540) }, inWindow: true);
         game.Until(() => UiProbe.Clickable().Contains("PauseBtn"));
         game.StepSeconds(1);
-        game.Play("tap Escape\nwait 10\nclick SettingBtn\nclick Resolution2\nwait 5");
-        Assert.Equal("1600x900", WindowSize());
-        Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
+        game.Play("tap Escape\nwait 10\nclick SettingBtn\nclick FullScreen\nwait 5");
+        Assert.Equal((true, 1280, 720), (Screen.FullScreen, Screen.Width, Screen.Height));
+        game.Play("click FullScreen\nclick Resolution3\nwait 5");
+        Assert.Equal(("0,0", "1280x720"), WindowPlace());
+        Assert.Equal((1280, 720), (Screen.Width, Screen.Height));
+
+        // More than this display holds: as much as it does, in the middle, and the choice is kept.
+        game.Play("click Resolution2\nwait 5");
+        Assert.Equal(("0,0", "1280x720"), WindowPlace());
+        Assert.Equal(GameMgr.Resolution2, CoreRoot.gameMgr.ResolutionSetting);
 
         game.Play("click FullScreen\nwait 5");
         Assert.Equal((true, 1280, 720), (Screen.FullScreen, Screen.Width, Screen.Height));
-        Assert.Equal("1280x720", WindowSize());
+        Assert.Equal("1280x720", WindowPlace().Size);
         game.Play("click FullScreen\nclick Resolution3\nwait 5");
-        Assert.Equal("1280x720", WindowSize());
+        Assert.Equal("1280x720", WindowPlace().Size);
         Assert.False(Screen.FullScreen);
 
-        static string WindowSize() => Encoding.ASCII.GetString(Shell("xdotool search --name Skarnel getwindowgeometry"))
-            .Split("Geometry: ")[1].Trim();
+        // The desktop's own full-screen mode asks the display for no mode switch, which could time out and revert.
+        Assert.DoesNotContain("SDL:", game.LogText);
+    }
+
+    [Fact]
+    public void ASizeSavedOnALargerDisplayOpensFittedToThisOneWithThePointerOnTheFirstItem()
+    {
+        // The display is 1280x720; the size was chosen where it fitted.
+        using var game = new TestGame(new PlayOptions { Scene = "L0" }, inWindow: true);
+        CoreRoot.gameMgr.ResolutionSetting = GameMgr.Resolution2;
+        game.Restart("L0");
+        game.Until(() => UiProbe.Clickable().Contains("AboutBtn"));
+        game.StepSeconds(1);
+
+        Assert.Equal(("0,0", "1280x720"), WindowPlace());
+        Assert.Equal((1280, 720, GameMgr.Resolution2), (Screen.Width, Screen.Height, CoreRoot.gameMgr.ResolutionSetting));
+        var pointed = Stage.FindAll<UIMouseAssign>().Where(static menu => menu.Enable)
+            .Select(static menu => menu.panelButton.ElementAtOrDefault(menu.m_pointerId)?.Entity.Name).ToList();
+        Assert.Equal(["NewGameBtn"], pointed);
     }
 
     [Fact]
@@ -80,6 +132,13 @@ public class RealWindowTests
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Where the X server has the game's window, and its size.</summary>
+    private static (string Position, string Size) WindowPlace()
+    {
+        var geometry = Encoding.ASCII.GetString(Shell("xdotool search --name Skarnel getwindowgeometry"));
+        return (geometry.Split("Position: ")[1].Split(' ')[0], geometry.Split("Geometry: ")[1].Trim());
     }
 
     private static byte[] Shell(string command)

@@ -29,6 +29,10 @@ public static class Launcher
         }
     }
 
+    // A start takes a few hundred frames; so many, and so long, mean that something waits for what never comes.
+    private const int StartFrames = 3600;
+    private static readonly TimeSpan StartTime = TimeSpan.FromSeconds(30);
+
     public static ContentStore OpenContent() => new(ContentStore.LocateFolder(), typeof(GameLaunch).Assembly);
 
     /// <summary>Starts the game in the running engine; its first scene comes in with the next frame.</summary>
@@ -61,12 +65,17 @@ public static class Launcher
         try
         {
             StartGame(options);
-            while (Stage.ActiveScene.Name == "" && !runtime.QuitRequested && Log.Faults == 0)
-                host.RunFrame();
+            if (!AwaitFirstScene(host, runtime, canAnswer: script != null || !options.Headless))
+                return 1;
             if (script != null)
                 new ScriptPlayer(host, new GameState(), Console.Out).Play(script, options.Script!);
             while (script == null && !runtime.QuitRequested)
                 host.RunFrame();
+            if (Stage.ActiveScene.Name == "" && PopWindow.IsAsking)
+            {
+                Console.Error.WriteLine($"The script ended with the start still waiting for an answer to {Question()}.");
+                return 1;
+            }
         }
         finally
         {
@@ -75,6 +84,39 @@ public static class Launcher
         }
         return script != null && Log.Faults > 0 ? 1 : 0;
     }
+
+    /// <summary>
+    /// Runs frames until the first scene is in, or until the game asks the player something on its way there (a login may ask
+    /// whether to wipe this device's progress), which a script or the player in the window then answers. A start that gets
+    /// nowhere, or asks where nobody can answer, says why and answers false.
+    /// </summary>
+    private static bool AwaitFirstScene(IHost host, Runtime runtime, bool canAnswer)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var frames = 0; Stage.ActiveScene.Name == "" && !runtime.QuitRequested && Log.Faults == 0; frames++)
+        {
+            if (PopWindow.IsAsking)
+            {
+                if (!canAnswer)
+                    Console.Error.WriteLine($"The start waits for an answer to {Question()}, which only a window or a script can give.");
+                return canAnswer;
+            }
+
+            if (frames >= StartFrames && clock.Elapsed >= StartTime)
+            {
+                Console.Error.WriteLine($"No scene came in within {StartFrames} frames and {StartTime.TotalSeconds} seconds, so the run ends.");
+                return false;
+            }
+            host.RunFrame();
+        }
+        return true;
+    }
+
+    private static string Question() => UIManager.GetUI<PopWindow>() is { } box
+        ? $"\"{box.m_bodyText.Text.ReplaceLineEndings(" ")}\" ({Answer(box.m_firstBtn, box.m_firstBtnTxt)} or {Answer(box.m_secondBtn, box.m_secondBtnTxt)})"
+        : "a question";
+
+    private static string Answer(UiButton button, UiText text) => $"{button.Entity.Name} \"{text.Text}\"";
 
     public static int Check()
     {

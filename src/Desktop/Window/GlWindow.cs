@@ -31,6 +31,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (gl == null)
             throw new HostException(NoOpenGl);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        Place(width, height);
         SDL_GL_SetSwapInterval(1);
 
         // GLX answers every name with some address, and Skia would crash on calling the EGL ones.
@@ -67,8 +68,9 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Full screen takes the display's mode nearest the size, or the display as it is when it offers none; a window takes the
-    /// size and sits in the middle. Without a window manager to grant full screen, a bare window covers the display instead.
+    /// Full screen covers the display in the desktop's own mode, which needs no mode switch, whatever the size; a window takes the
+    /// size, as much of it as the display holds, and sits in the middle. Without a window manager to grant full screen, a bare
+    /// window covers the display instead.
     /// </summary>
     public void SetMode(int width, int height, bool fullScreen)
     {
@@ -76,16 +78,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowBordered(Handle, true);
         if (fullScreen)
         {
-            SDL_DisplayMode mode;
-            var nearest = SDL_GetClosestFullscreenDisplayMode(display, width, height, 0, false, &mode);
-            SDL_SetWindowFullscreenMode(Handle, nearest ? &mode : null);
+            SDL_SetWindowFullscreenMode(Handle, null);
             SDL_SetWindowFullscreen(Handle, true);
         }
         else
         {
             SDL_SetWindowFullscreen(Handle, false);
-            SDL_SetWindowSize(Handle, width, height);
-            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            Place(width, height);
         }
 
         if (!SDL_SyncWindow(Handle) && fullScreen && (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
@@ -110,6 +109,30 @@ internal sealed unsafe class GlWindow : IDisposable
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>
+    /// Gives the window the size, made smaller in the same shape where the display's free area cannot hold it with its frame (a
+    /// size chosen on a larger display), and puts it in the middle of that area.
+    /// </summary>
+    private void Place(int width, int height)
+    {
+        SDL_Rect area;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &area) || area.w <= 0 || area.h <= 0)
+        {
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            return;
+        }
+
+        // Unknown until a window manager has framed the window; then there is no frame to leave room for.
+        _ = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var (roomWidth, roomHeight) = (area.w - left - right, area.h - top - bottom);
+        var shrink = Math.Min(1, Math.Min((float)roomWidth / width, (float)roomHeight / height));
+        var (fittedWidth, fittedHeight) = (Math.Max(SmallestWidth, (int)(width * shrink)), Math.Max(SmallestHeight, (int)(height * shrink)));
+        SDL_SetWindowSize(Handle, fittedWidth, fittedHeight);
+        SDL_SetWindowPosition(Handle, area.x + left + (roomWidth - fittedWidth) / 2, area.y + top + (roomHeight - fittedHeight) / 2);
     }
 
     private void CoverDisplay(SDL_DisplayID display)

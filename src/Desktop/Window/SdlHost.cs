@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +16,8 @@ public sealed class SdlHost : IHost
     /// <exception cref="HostException">There is no display, or it has no OpenGL.</exception>
     public SdlHost()
     {
+        SetLogOutput();
+
         // Touches and the mouse are told apart by the game; neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
@@ -60,9 +64,29 @@ public sealed class SdlHost : IHost
 
     public void Dispose()
     {
+        unsafe
+        {
+            SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);
+        }
+
         Screen.ModeChanger = null;
         speakers?.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>SDL's own complaints go to the game's log, where they are seen with the rest.</summary>
+    private static unsafe void SetLogOutput() => SDL_SetLogOutputFunction(&WriteSdlLog, 0);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void WriteSdlLog(nint userData, int category, SDL_LogPriority priority, byte* message)
+    {
+        var text = "SDL: " + Marshal.PtrToStringUTF8((nint)message);
+        if (priority >= SDL_LogPriority.SDL_LOG_PRIORITY_ERROR)
+            Log.Error(text);
+        else if (priority == SDL_LogPriority.SDL_LOG_PRIORITY_WARN)
+            Log.Warning(text);
+        else
+            Log.Info(text);
     }
 }

@@ -11,8 +11,10 @@ public enum PressState : byte
 }
 
 /// <summary>
-/// A row of buttons that change at most once a frame. Changes that come faster wait their turn, so a tap shorter than a frame
-/// is still seen: pressed in one frame and released in the next.
+/// A row of buttons that change at most once a frame. Changes are taken in the order they came in, and one that would change a
+/// button for the second time in a frame waits for the next together with all that came after it. So a tap shorter than a
+/// frame is still seen, pressed in one frame and released in the next, and the buttons keep their order among themselves: what
+/// was down as a button went down can be told, even when it was let go in the same frame.
 /// </summary>
 internal sealed class ButtonBank(int count)
 {
@@ -22,6 +24,12 @@ internal sealed class ButtonBank(int count)
     private readonly PressState[] states = new PressState[count];
     private readonly bool[] physical = new bool[count];
     private readonly int[] waitingChanges = new int[count];
+
+    // The buttons whose changes wait, in the order the changes came in.
+    private readonly List<int> waiting = [];
+
+    // Where among this frame's changes each button's change came; read only for a button that changed in this frame.
+    private readonly int[] changedAt = new int[count];
 
     public bool AnyPressed { get; private set; }
 
@@ -35,7 +43,17 @@ internal sealed class ButtonBank(int count)
             return;
 
         physical[index] = down;
-        waitingChanges[index] += waitingChanges[index] < MostWaitingChanges ? 1 : -1;
+        if (waitingChanges[index] < MostWaitingChanges)
+        {
+            waitingChanges[index]++;
+            waiting.Add(index);
+        }
+        else
+        {
+            // The change undoes the last that waits.
+            waitingChanges[index]--;
+            waiting.RemoveAt(waiting.LastIndexOf(index));
+        }
     }
 
     public void ReleaseAll()
@@ -44,19 +62,37 @@ internal sealed class ButtonBank(int count)
             Feed(i, false);
     }
 
+    /// <summary>Whether <paramref name="other"/> was down at the moment <paramref name="index"/> went down in this frame.</summary>
+    public bool WasDownAsPressed(int other, int index)
+    {
+        if ((this[index] & PressState.Pressed) == 0 || (uint)other >= states.Length)
+            return false;
+
+        var heldNow = (states[other] & PressState.Held) != 0;
+        var changed = (states[other] & (PressState.Pressed | PressState.Released)) != 0;
+        return changed && changedAt[other] > changedAt[index] ? !heldNow : heldNow;
+    }
+
     public void Latch()
     {
         AnyPressed = false;
         for (var i = 0; i < states.Length; i++)
-        {
             states[i] &= PressState.Held;
-            if (waitingChanges[i] == 0)
-                continue;
+
+        var taken = 0;
+        for (; taken < waiting.Count; taken++)
+        {
+            var i = waiting[taken];
+            if (states[i] is not (PressState.Idle or PressState.Held))
+                break;
 
             waitingChanges[i]--;
+            changedAt[i] = taken;
             var pressed = states[i] == PressState.Idle;
             states[i] = pressed ? PressState.Held | PressState.Pressed : PressState.Released;
             AnyPressed |= pressed;
         }
+
+        waiting.RemoveRange(0, taken);
     }
 }

@@ -10,8 +10,10 @@ public sealed class Devices : Service
     private const int KeyCount = (int)Key.RightCommand + 1;
     private const int MouseButtonCount = (int)MouseButton.Middle + 1;
 
-    private readonly ButtonBank keys = new(KeyCount);
-    private readonly ButtonBank mouseButtons = new(MouseButtonCount);
+    // One bank for both, so that a chord of a key and a click keeps its order too. The mouse buttons come after the keys.
+    private readonly ButtonBank buttons = new(KeyCount + MouseButtonCount);
+    private static readonly Key[] ShiftKeys = [Key.LeftShift, Key.RightShift];
+    private static readonly Key[] ControlKeys = [Key.LeftControl, Key.RightControl];
     private readonly bool[] typedKeys = new bool[KeyCount];
     private readonly bool[] claimedMouseButtons = new bool[MouseButtonCount];
     private readonly TouchTracker touches = new();
@@ -23,6 +25,7 @@ public sealed class Devices : Service
     private Vec2 fedMousePosition;
     private float fedWheel;
     private int padsEverConnected;
+    private bool anyKeyPressed, anyMouseButtonPressed;
 
     public event Action<Pad>? PadConnected;
 
@@ -56,13 +59,9 @@ public sealed class Devices : Service
     /// <summary>The keys pressed or auto-repeated since the last frame, also under <see cref="TextFocus"/>.</summary>
     public IReadOnlyList<Key> EditKeys => editKeys;
 
-    public bool ShiftHeld => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
+    public bool AnyKeyPressed => anyKeyPressed && !TextFocus;
 
-    public bool ControlHeld => IsDown(Key.LeftControl) || IsDown(Key.RightControl) || IsDown(Key.LeftCommand) || IsDown(Key.RightCommand);
-
-    public bool AnyKeyPressed => keys.AnyPressed && !TextFocus;
-
-    public bool AnyMouseButtonPressed => mouseButtons.AnyPressed;
+    public bool AnyMouseButtonPressed => anyMouseButtonPressed;
 
     /// <summary>A key, mouse button or pad button went down, or a finger landed, in this frame.</summary>
     public bool AnyPressed =>
@@ -75,14 +74,15 @@ public sealed class Devices : Service
     /// <summary>Report an auto-repeat as another press: text fields see it, the game does not.</summary>
     public void FeedKey(Key key, bool down)
     {
-        keys.Feed((int)key, down);
+        if ((uint)key < KeyCount)
+            buttons.Feed((int)key, down);
         if (down)
             fedEditKeys.Add(key);
     }
 
     public void FeedText(string text) => fedText.Append(text);
 
-    public void FeedMouseButton(MouseButton button, bool down) => mouseButtons.Feed((int)button, down);
+    public void FeedMouseButton(MouseButton button, bool down) => buttons.Feed(Index(button), down);
 
     public void FeedMousePosition(Vec2 position) => fedMousePosition = position;
 
@@ -110,16 +110,15 @@ public sealed class Devices : Service
     /// <summary>For when the window loses the focus and would never hear of the releases.</summary>
     public void ReleaseAll()
     {
-        keys.ReleaseAll();
-        mouseButtons.ReleaseAll();
+        buttons.ReleaseAll();
         touches.LiftAll();
         foreach (var pad in pads)
             pad.ReleaseAll();
     }
 
-    public PressState StateOf(Key key) => (uint)key < KeyCount && !typedKeys[(int)key] ? keys[(int)key] : PressState.Idle;
+    public PressState StateOf(Key key) => (uint)key < KeyCount && !typedKeys[(int)key] ? buttons[(int)key] : PressState.Idle;
 
-    public PressState StateOf(MouseButton button) => mouseButtons[(int)button];
+    public PressState StateOf(MouseButton button) => (uint)button < MouseButtonCount ? buttons[Index(button)] : PressState.Idle;
 
     public bool IsHeld(Key key) => (StateOf(key) & PressState.Held) != 0;
 
@@ -132,6 +131,15 @@ public sealed class Devices : Service
     public bool WasPressed(MouseButton button) => (StateOf(button) & PressState.Pressed) != 0;
 
     public bool WasReleased(MouseButton button) => (StateOf(button) & PressState.Released) != 0;
+
+    /// <summary>
+    /// The key went down in this frame with a shift key: one that was down as the key went down, even if it was let go in the same
+    /// frame (as a quick hand, or a tool that types a chord at once, does), or one pressed in the same frame.
+    /// </summary>
+    public bool WasPressedWithShift(Key key) => WasPressedWith(key, ShiftKeys);
+
+    /// <summary>As <see cref="WasPressedWithShift"/>, with a control key.</summary>
+    public bool WasPressedWithControl(Key key) => WasPressedWith(key, ControlKeys);
 
     /// <summary>The interface took this press: until the button is let go it drives no mapped action.</summary>
     public void ClaimMouse(MouseButton button) => claimedMouseButtons[(int)button] = true;
@@ -147,15 +155,33 @@ public sealed class Devices : Service
         Latched?.Invoke();
     }
 
-    private bool IsDown(Key key) => (keys[(int)key] & PressState.Held) != 0;
+    private static int Index(MouseButton button) => KeyCount + (int)button;
+
+    private bool WasPressedWith(Key key, Key[] modifiers)
+    {
+        if (!WasPressed(key))
+            return false;
+
+        foreach (var modifier in modifiers)
+        {
+            if ((StateOf(modifier) & PressState.Pressed) != 0 || (!typedKeys[(int)modifier] && buttons.WasDownAsPressed((int)modifier, (int)key)))
+                return true;
+        }
+
+        return false;
+    }
 
     private void LatchKeyboard()
     {
-        keys.Latch();
+        buttons.Latch();
+        anyKeyPressed = false;
         for (var i = 0; i < KeyCount; i++)
         {
-            if ((keys[i] & PressState.Pressed) != 0)
-                typedKeys[i] = TextFocus;
+            if ((buttons[i] & PressState.Pressed) == 0)
+                continue;
+
+            typedKeys[i] = TextFocus;
+            anyKeyPressed = true;
         }
 
         editKeys.Clear();
@@ -167,10 +193,12 @@ public sealed class Devices : Service
 
     private void LatchMouse()
     {
-        mouseButtons.Latch();
+        anyMouseButtonPressed = false;
         for (var i = 0; i < MouseButtonCount; i++)
         {
-            if (mouseButtons[i] is not (PressState.Held or PressState.Released))
+            var state = buttons[KeyCount + i];
+            anyMouseButtonPressed |= (state & PressState.Pressed) != 0;
+            if (state is not (PressState.Held or PressState.Released))
                 claimedMouseButtons[i] = false;
         }
 

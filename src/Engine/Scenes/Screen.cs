@@ -24,7 +24,7 @@ public static class Screen
     /// <summary>For hosts: the window has this size now.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
-    /// <summary>Asks for a window of this size, or for the display at the mode nearest it. Without a window the picture takes the size.</summary>
+    /// <summary>Asks for a window of this size, or for the whole display. Without a window the picture takes the size.</summary>
     public static void SetMode(int width, int height, bool fullScreen)
     {
         FullScreen = fullScreen;

@@ -55,13 +55,10 @@ public sealed partial class UserEditor
                 OnSystemBtn();
         }
 
-        if (!Devices.IsHeld(Key.LeftControl) && !Devices.IsHeld(Key.RightControl))
-            return;
-
-        var shift = Devices.IsHeld(Key.LeftShift) || Devices.IsHeld(Key.RightShift);
-        if (Devices.WasPressed(Key.Y) || (shift && Devices.WasPressed(Key.Z)))
+        var undo = Devices.WasPressedWithControl(Key.Z);
+        if (Devices.WasPressedWithControl(Key.Y) || (undo && Devices.WasPressedWithShift(Key.Z)))
             Redo();
-        else if (Devices.WasPressed(Key.Z))
+        else if (undo)
             Undo();
     }
 

@@ -37,7 +37,13 @@ public static class GameLaunch
 
         IEnumerator<Wait> LoadOnceSignedIn()
         {
-            yield return Wait.Until(() => CoreRoot.gameMgr.loginSuccess || account.loginState == LoginState.LoginFail);
+            while (!CoreRoot.gameMgr.loginSuccess && account.loginState != LoginState.LoginFail)
+            {
+                // Until a scene is in, nothing drives the managers; keys and pads must still reach what the login asks.
+                if (PopWindow.IsAsking)
+                    CoreRoot.keyMgr.ReadMenusBeforeAnyScene();
+                yield return Wait.NextFrame;
+            }
             Stage.Load(thenLoad);
         }
     }

@@ -41,7 +41,7 @@ public partial class GameMgr
         RecordManager.CleanCache();
 
         // Before the testers' unlock, which writes the list and the achievements back.
-        PassLevelTimeList = RecordManager.GetTRecord<List<LevelPassTimeData>>(SettingRecord, "LevelPassTime", []);
+        PassLevelTimeList = RecordManager.GetTListRecord<LevelPassTimeData>(SettingRecord, "LevelPassTime", []);
         PassLevelTimeList.RemoveAll(entry => entry is null);
         CoreRoot.achievementMgr.LoadAccount();
         OpenSomeData(GlobalFunctions.IsOpenIdInWhiteList());

@@ -45,10 +45,13 @@ public sealed class OfflineBackend : HttpMessageHandler
         var file = Path.Combine(cloudFolder, $"{openId}.txt");
         if (newContent != null && !SafeFile.Write(file, newContent))
             return new() { ["ret"] = Failure };
-        var content = newContent == null ? SafeFile.Read(file, NonEmpty) : null;
+        // A record that cannot be read is kept aside, where the next upload cannot reach it, and answered as none.
+        var content = newContent == null ? SafeFile.Read(file, Readable) : null;
         return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
     }
 
     // Every upload holds both halves and their separator, so an empty record is damaged, not absent.
-    private static string NonEmpty(string record) => record.Length > 0 ? record : throw new InvalidDataException("It is empty.");
+    private static string Readable(string record) => record.Length == 0 ? throw new InvalidDataException("It is empty.")
+        : VantleController.FaultOfRecord(record) is { } fault ? throw new InvalidDataException(fault)
+        : record;
 }

@@ -29,6 +29,48 @@ public sealed class DevicesTests : IDisposable
         Assert.Empty(devices.Touches);
     }
 
+    [Theory]
+    [InlineData("Ctrl+ Z+ Ctrl- Z-", true)]
+    [InlineData("Ctrl+ Z+ Z- Ctrl-", true)]
+    [InlineData("Ctrl+ | Z+ Ctrl- Z-", true)]
+    [InlineData("Ctrl+ | Z+ Ctrl- | Z-", true)]
+    [InlineData("Z+ Ctrl+ | Z- Ctrl-", true)]
+    [InlineData("Ctrl+ Ctrl- Z+ Z-", false)]
+    [InlineData("Ctrl+ | Ctrl- Z+ | Z-", false)]
+    [InlineData("Z+ | Ctrl+ Z- Ctrl-", false)]
+    public void AModifierCountsForAKeyItWasDownForOrPressedWithInItsFrame(string fed, bool chord)
+    {
+        var chords = new List<bool>();
+        foreach (var frame in (fed + " | | | |").Split('|'))
+        {
+            foreach (var change in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                devices.FeedKey(change.StartsWith("Ctrl") ? Key.LeftControl : Key.Z, change.EndsWith('+'));
+            engine.Step();
+            if (devices.WasPressed(Key.Z))
+                chords.Add(devices.WasPressedWithControl(Key.Z));
+        }
+
+        Assert.Equal([chord], chords);
+        Assert.Equal(PressState.Idle, devices.StateOf(Key.LeftControl));
+    }
+
+    [Fact]
+    public void KeysAndButtonsKeepTheirOrderThroughABurst()
+    {
+        // Two taps of J and a click, all in one frame: each change in its turn, the click after the second tap.
+        foreach (var down in new[] { true, false, true, false })
+            devices.FeedKey(Key.J, down);
+        devices.FeedMouseButton(MouseButton.Left, true);
+        var seen = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            engine.Step();
+            seen.Add($"{devices.StateOf(Key.J)}/{devices.StateOf(MouseButton.Left)}");
+        }
+
+        Assert.Equal(["Held, Pressed/Idle", "Released/Idle", "Held, Pressed/Idle", "Released/Held, Pressed", "Idle/Held", "Idle/Held"], seen);
+    }
+
     [Fact]
     public void LosingTheFocusOrAPadReleasesWhatWasHeld()
     {

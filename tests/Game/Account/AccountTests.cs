@@ -125,6 +125,26 @@ public class AccountTests
     }
 
     [Theory]
+    [InlineData("""{"Level":"{\"m_type\":0,\"m_content\":\"L9/***/empty""", "The cloud record cannot be read, as its settings cannot be read")]
+    [InlineData("""{"Level":"{\"m_con"}/***/empty""", "The cloud record cannot be read, as its settings cannot be read")]
+    [InlineData("{}/***/{}/***/empty", "The cloud record cannot be read, as it is no pair of settings and achievements")]
+    public void ACloudRecordThatCannotBeReadIsNoEmptyOne(string content, string message)
+    {
+        var damaged = false;
+        var answer = new JsonObject { ["ret"] = 0, ["plat_type"] = 2, ["openid"] = "local-guest", ["content"] = content };
+        using var backend = new LoopbackBackend(path => damaged && path == GetRecord ? (200, answer.ToJsonString()) : null);
+        using var game = Online(backend);
+        LogIn(game, "GuestBtn");
+        Reach(game, "L8-1-1");
+
+        damaged = true;
+        game.Restart();
+        Await(game, () => Manager.loginSuccess);
+        Assert.Equal("L8-1-1", Manager.SaveLevel);
+        Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
+    }
+
+    [Theory]
     [InlineData(500, "")]
     [InlineData(200, """{"ret":0}""")]
     [InlineData(200, LoopbackBackend.Silence)]

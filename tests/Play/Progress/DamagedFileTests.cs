@@ -11,10 +11,13 @@ public class DamagedFileTests
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
         { "last login", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
         { "empty cloud record", "local-guest.txt is unreadable: It is empty. It is set aside as local-guest.txt.damaged." },
-        { "cloud record", "The cloud record's \"Level\" cannot be read, so it counts as none." },
+        {
+            "cloud record",
+            "local-guest.txt is unreadable: its settings cannot be read (the value of \"Level\" cannot be read). It is set aside as local-guest.txt.damaged."
+        },
         {
             "cloud record halves",
-            "The cloud record is no pair of settings and achievements, so it is dropped and the local records are kept."
+            "local-guest.txt is unreadable: it is no pair of settings and achievements. It is set aside as local-guest.txt.damaged."
         },
         { "controller map", "The saved Keyboard map of category 0 is dropped, as it is the map of a Joystick, not of a Keyboard;" },
         { "controller map text", "The saved Keyboard map of category 0 is dropped, as Unexpected end of file" },
@@ -50,6 +53,48 @@ public class DamagedFileTests
         }
 
         Assert.Single(game.LogText.Split('\n'), line => line.Contains(message));
+    }
+
+    [Fact]
+    public void AMalformedBestTimeIsDroppedAloneAndNamed()
+    {
+        using var game = new TestGame("L1-1-1");
+        var account = GlobalFunctions.GetSavePath();
+        const string times = """[{"levelName":"L1-1-1","passTime":61},{"levelName":"L1-2-1","passTime":"6O"},"""
+            + """{"$dotNetType":"Game.Flow.GameMgr","levelName":"L1-3-1","passTime":5},{"levelName":"L1-4-1","passTime":70}]""";
+
+        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSettingData.json", RecordTable.Serialize(new() { ["LevelPassTime"] = new(times) })));
+
+        Assert.Equal([("L1-1-1", 61), ("L1-4-1", 70)], CoreRoot.gameMgr.PassLevelTimeList.Select(entry => (entry.levelName, entry.passTime)));
+        var lines = game.LogText.Split('\n');
+        Assert.Single(lines, line => line.Contains("""Entry 2 of the saved "LevelPassTime", {"levelName":"L1-2-1","passTime":"6O"}, cannot be read"""));
+        Assert.Single(lines, line => line.Contains("""Entry 3 of the saved "LevelPassTime", {"$dotNetType":"Game.Flow.GameMgr","""));
+        CoreRoot.gameMgr.SaveData();
+        Assert.Equal(2, RecordManager.GetTRecord<List<LevelPassTimeData>>(GameMgr.SettingRecord, "LevelPassTime", []).Count);
+    }
+
+    [Fact]
+    public void AMalformedAchievementEntryIsDroppedAloneAndNamed()
+    {
+        using var game = new TestGame("L1-1-1");
+        var account = GlobalFunctions.GetSavePath();
+        var (first, second) = (CoreRoot.achievementMgr.listAchievements[0].id, CoreRoot.achievementMgr.listAchievements[1].id);
+        var progress = $$$"""
+            {"AchievementsRoot":{"alreadyShowedNum":2,"Achievements":[["{{{first}}}",1],["{{{second}}}","lots"],7,["{{{second}}}",1]],
+            "daoShenLevels":["L1-1-1",{"level":2}],"usedWeapons":[3,"sword",5]}}
+            """;
+
+        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSave.json", progress));
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+
+        var achievements = CoreRoot.achievementMgr;
+        Assert.Equal((1, 1), (achievements.dicAchievements[first].accomplishCount, achievements.dicAchievements[second].accomplishCount));
+        Assert.Equal(["L1-1-1"], achievements.daoShenLevels);
+        Assert.Equal([3, 5], achievements.usedWeapons);
+        Assert.False(File.Exists(account + "/GameSave.json.damaged"));
+        var dropped = game.LogText.Split('\n').Where(line => line.Contains("cannot be read and is dropped; the rest is kept.")).ToList();
+        Assert.Equal(4, dropped.Count);
+        Assert.Contains(dropped, line => line.Contains($$"""entry 2 of "Achievements", ["{{second}}","lots"],"""));
     }
 
     [Fact]

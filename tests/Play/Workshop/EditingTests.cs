@@ -62,6 +62,27 @@ public sealed class EditingTests : IDisposable
         bench.Devices.FeedKey(Key.LeftControl, false);
     }
 
+    [Theory]
+    // Each chord as one instant burst, the way a quick hand (or a tool that types) lets go of the modifier before the key.
+    [InlineData("down LeftControl\ndown Z\nup LeftControl\nup Z\nwait 1")]
+    [InlineData("down LeftControl\ndown Z\nup Z\nup LeftControl\nwait 1")]
+    // The modifier a frame ahead, and let go in the frame its key goes down.
+    [InlineData("down LeftControl\nwait 1\ndown Z\nup LeftControl\nup Z\nwait 1")]
+    [InlineData("down LeftControl\nwait 1\ndown Z\nup LeftControl\nwait 1\nup Z\nwait 1")]
+    public void AChordTypedFasterThanAFrameStillUndoesAndRedoes(string undo)
+    {
+        bench.Choose("wall");
+        bench.Drag(95.5f, 101.5f, 95.5f, 101.5f);
+        bench.Play(undo + "\nwait 2");
+        Assert.Null(bench.TileAt(1, 95.5f, 101.5f));
+
+        bench.Play(undo.Replace("Z", "Y") + "\nwait 2");
+        Assert.Equal("wall", bench.TileAt(1, 95.5f, 101.5f));
+        bench.Play(undo + "\nwait 2");
+        bench.Play(undo.Replace("down LeftControl", "down LeftControl\ndown LeftShift").Replace("up LeftControl", "up LeftControl\nup LeftShift") + "\nwait 2");
+        Assert.Equal("wall", bench.TileAt(1, 95.5f, 101.5f));
+    }
+
     [Fact]
     public void BackClosesThePaletteAndTheSystemPanelByKeyAndPad()
     {

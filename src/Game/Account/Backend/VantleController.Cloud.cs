@@ -27,13 +27,31 @@ public partial class VantleController
             ? first.CompareTo(second)
             : -2;
 
+    private static string SettingsPath => Path.Combine(GlobalFunctions.GetSavePath(), $"{GameMgr.SettingRecord}.json");
+
+    /// <summary>
+    /// Why a cloud record cannot be read; null when it can, or when it holds nothing. Only the settings are judged: they decide the
+    /// merge, while achievements that cannot be read are passed over on their own.
+    /// </summary>
+    public static string? FaultOfRecord(string record)
+    {
+        if (record == "")
+            return null;
+        if (record.Split(FileSeparator) is not [var settings, _])
+            return "it is no pair of settings and achievements";
+        if (settings is "" or NoFile)
+            return null;
+        string? fault = null;
+        RecordTable.Analysis(settings, damage => fault ??= damage);
+        return fault == null ? null : $"its settings cannot be read ({fault.TrimEnd('.')})";
+    }
+
     public static void UseRemoteRecord(string settings, string achievements, bool localWasDamaged = false)
     {
         Log.Info("使用云存档覆盖本地存档");
-        var settingsPath = Path.Combine(GlobalFunctions.GetSavePath(), $"{GameMgr.SettingRecord}.json");
         if (localWasDamaged)
-            Log.Error($"{settingsPath} is restored from the cloud copy.");
-        GlobalFunctions.SaveStringToFile(settingsPath, settings);
+            Log.Error($"{SettingsPath} is restored from the cloud copy.");
+        GlobalFunctions.SaveStringToFile(SettingsPath, settings);
 
         // A damaged half would take the place of sound achievements here, and then be set aside: nothing would be left of either.
         if (CoreRoot.achievementMgr.FaultOf(achievements) is { } fault)
@@ -72,10 +90,15 @@ public partial class VantleController
             if (halves is [_, not ("" or NoFile)])
                 Log.Error("The cloud record holds achievements but no settings, so it is dropped and the local records are kept.");
         }
-        else if (halves is [var settings, var achievements])
-            Merge(settings, achievements);
+        else if (FaultOfRecord(strRemoteData) is { } fault)
+        {
+            // Not an empty cloud either: that would offer to wipe the progress here.
+            Log.Error($"The cloud record cannot be read, as {fault}, so the local records are kept and nothing is asked.");
+        }
         else
-            Log.Error("The cloud record is no pair of settings and achievements, so it is dropped and the local records are kept.");
+        {
+            Merge(halves[0], halves[1]);
+        }
     }
 
     /// <summary>Whether an answer about the record is a success and for this account; says why not.</summary>
@@ -151,21 +174,27 @@ public partial class VantleController
         var local = LocalValue("Level");
         Log.Info($"MergeSavedData localRecord: {local}, {OpenId}");
         var remoteSettings = JsonSerializable.TryParse(settings) as JsonObject;
-        if (remoteSettings == null && settings != NoFile)
-            Log.Error("Vantle cloud saved data error: the settings are no JSON object, so the cloud's level counts as none.");
-
         var remote = RemoteValue(remoteSettings, "Level");
         var remoteTime = RemoteValue(remoteSettings, "SaveTime");
-        foreach (var key in (string[])["Level", "SaveTime"])
-        {
-            if (remoteSettings?[key] is { } field && JsonSerializable.TryParse(field.ToString()) is not JsonObject)
-                Log.Error($"The cloud record's {Log.Quote(key)} cannot be read, so it counts as none.");
-        }
+        var localWasDamaged = RecordManager.GetData(GameMgr.SettingRecord).WasSetAside;
 
         if (achievements == NoFile && !string.IsNullOrEmpty(local) && string.IsNullOrEmpty(remote))
             AskAboutEmptiedCloud(local);
+        else if (localWasDamaged && string.IsNullOrEmpty(local) && remoteSettings != null)
+            RestoreSettings(settings);
         else if (IsRemoteAhead(local, remote, remoteTime))
-            UseRemoteRecord(settings, achievements, localWasDamaged: RecordManager.GetData(GameMgr.SettingRecord).WasSetAside);
+            UseRemoteRecord(settings, achievements, localWasDamaged);
+    }
+
+    /// <summary>
+    /// The local level went with the damage, so nothing says whether the cloud's achievements are further: the sound ones here
+    /// stay, and damaged ones are restored when the achievements are read.
+    /// </summary>
+    private static void RestoreSettings(string settings)
+    {
+        Log.Error($"{SettingsPath} is restored from the cloud copy; the achievements here are kept.");
+        GlobalFunctions.SaveStringToFile(SettingsPath, settings);
+        RecordManager.CleanCache();
     }
 
     /// <summary>The account was wiped on another device; only the player's yes wipes it here too.</summary>
@@ -175,7 +204,7 @@ public partial class VantleController
         var (question, yes, no) = Languages.Pick(
             ($"云存档与本地存档不一致，云存档关卡进度：0,本地存档关卡进度：{localLevel}，是否使用云存档？", "是", "否"),
             ($"Your cloud save is empty, but this device has reached {localLevel}. Use the cloud save and start again?", "Yes", "No"));
-        UIManager.ShowDialog(AccountDialogs.Notice, question, yes, no, btnCall: button =>
+        UIManager.ShowDialog(AccountDialogs.Notice, question, yes, no, pointerOn: AccountDialogs.Second, btnCall: button =>
         {
             var wipe = button == AccountDialogs.First;
             Log.Info(wipe ? "MergeSavedData 云存档为'empty'，确认清空本地存档" : "MergeSavedData 云存档为'empty'，使用本地存档");

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Game.Framework.Records;
 
@@ -69,6 +70,10 @@ public static class RecordManager
     public static T GetTRecord<T>(string recordName, string key, T defaultValue) =>
         GetData(recordName).Read(key, defaultValue, des.Deserialize<T>);
 
+    /// <summary>A stored list, less its entries that cannot be read: each of those is named and dropped, and the others kept.</summary>
+    public static List<T> GetTListRecord<T>(string recordName, string key, List<T> defaultValue) =>
+        GetData(recordName).Read(key, defaultValue, text => ReadList<T>(key, text));
+
     /// <summary>
     /// Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.
     /// </summary>
@@ -90,6 +95,41 @@ public static class RecordManager
             _ => new SingleField(Serializer.Serialize(value)),
         };
         Change(recordName, table => table[key] = field);
+    }
+
+    private static List<T> ReadList<T>(string key, string text)
+    {
+        using var document = ParseJson(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Array)
+            throw new FormatException("It is no list.");
+
+        var list = new List<T>();
+        var number = 0;
+        foreach (var entry in document.RootElement.EnumerateArray())
+        {
+            number++;
+            try
+            {
+                list.Add(des.Deserialize<T>(entry.GetRawText()));
+            }
+            catch (Exception error) when (error is FormatException or OverflowException)
+            {
+                Log.Error($"Entry {number} of the saved {Log.Quote(key)}, {Log.Shorten(entry.GetRawText(), 120)}, cannot be read and is dropped: {error.Message}");
+            }
+        }
+        return list;
+
+        static JsonDocument ParseJson(string text)
+        {
+            try
+            {
+                return JsonDocument.Parse(text);
+            }
+            catch (JsonException error)
+            {
+                throw new FormatException(error.Message, error);
+            }
+        }
     }
 
     private static string PathOf(string folder, string recordName) => PathTool.GetRelativelyPath(folder, recordName, ExpandName);

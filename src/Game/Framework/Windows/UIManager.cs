@@ -45,6 +45,10 @@ public static partial class UIManager
 
     /// <summary>Shows the message box. The answer is 1 or 2 for its buttons, 0 if time ran out or another box took its place.</summary>
     /// <param name="duration">Seconds until it closes by itself; -1 for never.</param>
+    /// <param name="pointerOn">
+    /// The button, 1 or 2, that the pointer of keys and pads starts on. Where one answer deletes progress, it is the other one,
+    /// so that a Return pressed for the last box cannot cost the player anything.
+    /// </param>
     public static void ShowDialog(
         string? title,
         string? content,
@@ -53,8 +57,10 @@ public static partial class UIManager
         int duration = -1,
         bool blankAreaClose = false,
         Action<int>? btnCall = null,
-        Action<string>? linkCall = null) =>
-        OpenUIWindow(nameof(PopWindow), null, title, content, firstBtn, secondBtn, duration, blankAreaClose, btnCall, linkCall);
+        Action<string>? linkCall = null,
+        int pointerOn = 1) =>
+        OpenUIWindow(
+            nameof(PopWindow), null, title, content, firstBtn, secondBtn, duration, blankAreaClose, btnCall, linkCall, pointerOn);
 
     /// <summary>Hides or shows the two layers of the HUD.</summary>
     public static void CloseGameUI(bool isClose)

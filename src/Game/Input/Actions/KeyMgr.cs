@@ -88,6 +88,17 @@ public sealed partial class KeyMgr : ManagerBase
         ReadPause();
     }
 
+    /// <summary>Only what a menu reads, for a question asked before any scene drives the managers.</summary>
+    public void ReadMenusBeforeAnyScene()
+    {
+        GamepadVibration.Instance.OnInit();
+        TakePlayer();
+        if (player == null)
+            return;
+        ReadMenuKeys(player);
+        OnMove();
+    }
+
     /// <summary>The one place that says which presses confirm and go back in menus.</summary>
     private void ReadMenuKeys(InputPlayer input)
     {

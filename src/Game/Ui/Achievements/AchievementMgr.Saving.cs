@@ -71,7 +71,7 @@ public partial class AchievementMgr
 
         // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
         var cloudCopy = VantleController.instance.OrNull()?.CloudAchievements;
-        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy) is null)
+        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy, wholeOnly: true) is null)
         {
             Log.Error($"{SavePath} is restored from the cloud copy.");
             GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
@@ -85,13 +85,17 @@ public partial class AchievementMgr
         }
     }
 
-    /// <summary>Why a progress text cannot be read; null when it can, or when it is the word for no progress.</summary>
-    public string? FaultOf(string text)
+    /// <summary>
+    /// Why a progress text cannot be read; null when it can, or when it is the word for no progress. A text that has lost some
+    /// entries has a fault, as it must not replace a sound one, unless <paramref name="wholeOnly"/>: it is better than nothing.
+    /// </summary>
+    public string? FaultOf(string text, bool wholeOnly = false)
     {
         try
         {
-            Parse(text);
-            return null;
+            string? dropped = null;
+            Parse(text, entry => dropped ??= $"{entry} cannot be read");
+            return wholeOnly ? null : dropped;
         }
         catch (Exception error)
         {
@@ -101,7 +105,7 @@ public partial class AchievementMgr
 
     private string ReadProgress(string text)
     {
-        if (Parse(text) is not { } progress)
+        if (Parse(text, dropped => Log.Error($"{SavePath}: {dropped} cannot be read and is dropped; the rest is kept.")) is not { } progress)
         {
             Log.Info("成就数据为空");
             return text;
@@ -116,8 +120,11 @@ public partial class AchievementMgr
         return text;
     }
 
-    /// <summary>Reads a whole progress text before any of it is taken, so that a damaged one changes nothing.</summary>
-    private Progress? Parse(string text)
+    /// <summary>
+    /// Reads a whole progress text before any of it is taken, so that a damaged one changes nothing. An entry of a list that
+    /// cannot be read costs only itself; <paramref name="onDropped"/> hears which.
+    /// </summary>
+    private Progress? Parse(string text, Action<string>? onDropped = null)
     {
         if (text == VantleController.NoFile)
             return null;
@@ -129,12 +136,29 @@ public partial class AchievementMgr
         var root = JsonNode.Parse(text)?["AchievementsRoot"] ?? throw new InvalidDataException("It has no \"AchievementsRoot\".");
         return new(
             (int?)root[nameof(alreadyShowedNum)],
-            [.. Items("Achievements").Select(pair =>
-                ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!))],
-            LevelLists.ToDictionary(list => list.Key, list => Items(list.Key).Select(level => (string)level!).ToList()),
-            [.. Items(nameof(usedWeapons)).Select(id => (int)id)]);
+            Items("Achievements", pair => ((string?)pair[0] ?? throw new InvalidDataException("An achievement has no id."), (int)pair[1]!)),
+            LevelLists.ToDictionary(list => list.Key, list => Items(list.Key, level => (string?)level ?? throw new InvalidDataException())),
+            Items(nameof(usedWeapons), id => (int)id));
 
-        IEnumerable<JsonNode> Items(string key) => root[key]?.AsArray().OfType<JsonNode>() ?? [];
+        List<T> Items<T>(string key, Func<JsonNode, T> read)
+        {
+            var items = new List<T>();
+            var number = 0;
+            foreach (var item in root[key]?.AsArray() ?? [])
+            {
+                number++;
+                try
+                {
+                    items.Add(read(item ?? throw new InvalidDataException()));
+                }
+                catch (Exception error) when (error is InvalidOperationException or InvalidCastException or FormatException or InvalidDataException
+                    or ArgumentException or OverflowException)
+                {
+                    onDropped?.Invoke($"entry {number} of {Log.Quote(key)}, {Log.Shorten(item?.ToJsonString() ?? "null", 120)},");
+                }
+            }
+            return items;
+        }
     }
 
     private sealed record Progress(

@@ -1,6 +1,6 @@
 namespace Game.Ui.Popups;
 
-/// <summary>The one message box. Open it with <see cref="UIManager.ShowDialog"/>, whose eight values are its arguments.</summary>
+/// <summary>The one message box. Open it with <see cref="UIManager.ShowDialog"/>, whose values are its arguments.</summary>
 public sealed class PopWindow : UIWindowBase
 {
     /// <summary>The answer of a box that no button closed.</summary>
@@ -33,7 +33,7 @@ public sealed class PopWindow : UIWindowBase
     {
         base.OnOpen(args);
         var displaced = m_btnCall;
-        SetUpButtons(Argument<string>(2) ?? CoreRoot.gameTextMgr.GetText("UI_Pop_Ok"), Argument<string>(3));
+        SetUpButtons(Argument<string>(2) ?? CoreRoot.gameTextMgr.GetText("UI_Pop_Ok"), Argument<string>(3), args.ElementAtOrDefault(8) as int? ?? 1);
         SuspendMainMenu();
         m_durationTimer = m_duration = args.ElementAtOrDefault(4) as int? ?? Never;
         m_blankAreaClose = args.ElementAtOrDefault(5) is true;
@@ -100,7 +100,7 @@ public sealed class PopWindow : UIWindowBase
 
     private static void PutAt(UiButton button, float x) => button.UiRect.AnchoredPosition = new(x, button.UiRect.AnchoredPosition.Y);
 
-    private void SetUpButtons(string first, string? second)
+    private void SetUpButtons(string first, string? second, int pointerOn)
     {
         (m_firstBtnTxt.Text, m_secondBtnTxt.Text, m_secondBtn.Entity.Active) = (first, second ?? "", second != null);
         PutAt(m_firstBtn, second == null ? 0 : -m_btnPos);
@@ -109,7 +109,7 @@ public sealed class PopWindow : UIWindowBase
         AddOnClickListener("SecondBtn", ClickSecondBtn);
 
         Menu.panelButton = second == null ? [m_firstBtn] : [m_firstBtn, m_secondBtn];
-        (Menu.m_pointerId, Menu.operateDelegate) = (0, OnCommand);
+        (Menu.m_pointerId, Menu.operateDelegate) = (Math.Clamp(pointerOn - 1, 0, Menu.panelButton.Count - 1), OnCommand);
         Menu.OnInit();
         Menu.OnShow();
     }
