@@ -9,6 +9,7 @@ public class DamagedFileTests
     public static TheoryData<string, string> Damages => new()
     {
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
+        { "story fragments", "The saved story fragments \"1|2,x,3\" hold what is no number, which is dropped; the rest is kept." },
         { "last login", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
         { "empty cloud record", "local-guest.txt is unreadable: It is empty. It is set aside as local-guest.txt.damaged." },
         {
@@ -124,6 +125,9 @@ public class DamagedFileTests
     {
         switch (damage)
         {
+            case "story fragments":
+                File.WriteAllText(account + "/GameSettingData.json", RecordTable.Serialize(new() { ["Level"] = new("L1-2-1"), ["GatherData"] = new("1|2,x,3&2|5") }));
+                break;
             case "touch layout":
                 File.WriteAllText(account + "/CustomUi.json", """[{"pos":[600.0,300.0],"scale":1.0},{"pos":"here"}]""");
                 break;

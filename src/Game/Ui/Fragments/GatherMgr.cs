@@ -88,11 +88,16 @@ public class GatherMgr : ManagerBase
         foreach (var entry in saved.Split('&'))
         {
             var parts = entry.Split('|');
-            List<int> paragraphs = [.. parts.Skip(1).Take(1).SelectMany(list => list.Split(',')).Select(Number).OfType<int>()];
-            if (Number(parts[0]) is { } chapter && paragraphs.Count > 0)
-                LocalGatherData.TryAdd(chapter, paragraphs);
-            else
+            var numbers = parts.Skip(1).Take(1).SelectMany(list => list.Split(',')).ToList();
+            List<int> paragraphs = [.. numbers.Select(Number).OfType<int>()];
+            if (Number(parts[0]) is not { } chapter || paragraphs.Count == 0)
+            {
                 Log.Error($"The saved story fragments {Log.Quote(entry)} are malformed and were skipped.");
+                continue;
+            }
+            LocalGatherData.TryAdd(chapter, paragraphs);
+            if (paragraphs.Count < numbers.Count)
+                Log.Error($"The saved story fragments {Log.Quote(entry)} hold what is no number, which is dropped; the rest is kept.");
         }
 
         static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
