@@ -76,7 +76,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("click SecondBtn\nuntil scene Ranks 900\nstate\n", 0, "")]
     [InlineData("wait 30\ntap Return\nuntil scene Ranks 900\nstate\n", 0, "")]
     [InlineData("wait 5\n", 1, "The script ended with the start still waiting for an answer to \"Your cloud save is empty")]
-    public void AScriptAnswersTheLoginsQuestionBeforeTheFirstScene(string script, int code, string message)
+    [InlineData(null, 1, "The start waits for an answer to \"Your cloud save is empty")]
+    public void AScriptAnswersTheLoginsQuestionBeforeTheFirstScene(string? script, int code, string message)
     {
         // A wipe on another device, and progress on this one.
         var data = Path.Combine(scratch.FullName, "data");
@@ -158,22 +159,23 @@ public sealed class CommandLineTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(Path.Combine(home, "data", "Skarnel"), "*cache*"));
     }
 
-    private (int Code, string Output, string Errors) Run(string script, params string[] arguments) => RunUnder([], script, arguments);
+    /// <param name="script">Null for a run without one.</param>
+    private (int Code, string Output, string Errors) Run(string? script, params string[] arguments) => RunUnder([], script, arguments);
 
-    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string script, params string[] arguments) =>
+    private (int Code, string Output, string Errors) RunUnder(string[] wrapper, string? script, params string[] arguments) =>
         RunAs([], wrapper, ownFolder: true, script, arguments);
 
     private (int Code, string Output, string Errors) RunAs(
-        Dictionary<string, string> environment, bool ownFolder, string script, params string[] arguments) =>
+        Dictionary<string, string> environment, bool ownFolder, string? script, params string[] arguments) =>
         RunAs(environment, [], ownFolder, script, arguments);
 
     /// <param name="ownFolder">Unless the arguments name a data folder, the run gets one of its own.</param>
     private (int Code, string Output, string Errors) RunAs(
-        Dictionary<string, string> environment, string[] wrapper, bool ownFolder, string script, params string[] arguments)
+        Dictionary<string, string> environment, string[] wrapper, bool ownFolder, string? script, params string[] arguments)
     {
         var program = typeof(Desktop.CommandLine.Launcher).Assembly.Location;
         List<string> given = [.. wrapper, "dotnet", program, "--headless"];
-        if (!arguments.Contains("--script"))
+        if (script != null && !arguments.Contains("--script"))
             given.AddRange(["--script", "-"]);
         if (ownFolder && !arguments.Contains("--data-dir"))
             given.AddRange(["--data-dir", Path.Combine(scratch.FullName, Path.GetRandomFileName())]);
@@ -187,7 +189,7 @@ public sealed class CommandLineTests : IDisposable
             start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        process.StandardInput.Write(script);
+        process.StandardInput.Write(script ?? "");
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
