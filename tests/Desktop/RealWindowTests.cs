@@ -62,6 +62,25 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheScoreOfALevelHasItsPicturesReadyBeforeItOpens()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
+        new Pilot(game).Ready();
+
+        EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
+        var ranks = Assets.Require<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)).Get<ScoreWindow>()!.m_rankSpriteEnList;
+        var atlas = Runtime.Get<SpriteAtlas>();
+
+        // Frames at the display's pace, as the screen fades to the score.
+        game.Until(() =>
+        {
+            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
+            return UIManager.GetUI<ScoreWindow>() != null || ranks.All(rank => rank != null && atlas.HasReady(rank));
+        }, 600);
+        Assert.Null(UIManager.GetUI<ScoreWindow>());
+    }
+
+    [Fact]
     public void TheSettingsResizeTheWindowAndFillTheDisplay()
     {
         using var game = new TestGame(new PlayOptions { Scene = "Training", Size = (960, 540) }, inWindow: true);

@@ -45,6 +45,21 @@ public class FrontDoorTests
         game.UntilScene("L1-1-1");
     }
 
+    [Fact]
+    public void TheNewGameIsMadeBehindTheMenuOnlyOnceTheMenuHasArrived()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var made = new List<int>();
+        Stage.Made += _ => made.Add(Clock.Frame);
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.GameStart, 900);
+        var arrived = Clock.Frame;
+        made.Clear();
+
+        game.StepSeconds(2);
+
+        Assert.InRange(Assert.Single(made) - arrived, MainMenuWindow.ForesightDelayFrames, MainMenuWindow.ForesightDelayFrames + 5);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("cn")]

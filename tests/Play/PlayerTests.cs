@@ -83,7 +83,7 @@ public class PlayerTests
         var note = Stage.Find("WeaponNote")!;
         Assert.True(note.Active);
 
-        CoreRoot.gameMgr.EnterSceneSync("Armoury");
+        CoreRoot.gameMgr.EnterSceneSync("Court");
         yard.StepSeconds(3);
         Assert.DoesNotContain("AnimSystem Error", yard.LogText);
         Assert.False(note.IsAlive() && note.Active);

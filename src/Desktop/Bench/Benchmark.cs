@@ -162,8 +162,8 @@ public sealed partial class Benchmark(IHost host)
     }
 
     /// <summary>
-    /// Walks into a boss's arena from the map before it and has the game's own bot fight the boss to the end of its closing
-    /// story. Nothing of the fight is warmed first: its phases, effects and portraits come as they come to a player.
+    /// Walks into a boss's arena from the map before it and through its gate, and has the game's own bot fight the boss to the
+    /// end of its closing story. Nothing of the fight is warmed first: its phases, effects and portraits come as they come to a player.
     /// </summary>
     private JsonObject MeasureBoss(string scene)
     {
@@ -172,6 +172,18 @@ public sealed partial class Benchmark(IHost host)
         ProtectPlayer();
         var fight = new FrameRecord(MostFightFrames);
         var bytes = Allocated;
+
+        // The player walks in through the gate, so that the arena comes into view as it does for a player; the bot would
+        // leap the camera there.
+        var gate = Stage.Find<BossTrigger>()?.Entity ?? throw new ContentException($"{scene} has no gate.");
+        devices.FeedKey(Key.W, true);
+        for (; gate.Tag != "Obstacle"; RunFrame(fight))
+        {
+            if (fight.Count >= MostLoadFrames)
+                throw new ContentException($"The gate of {scene} never closed behind the player.");
+        }
+
+        devices.ReleaseAll();
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
         for (var closing = 0; closing < SettlingFrames; RunFrame(fight))
         {

@@ -16,6 +16,8 @@ public sealed class SdlHost : IHost
     /// <exception cref="HostException">There is no display, or it has no OpenGL.</exception>
     public SdlHost()
     {
+        // Begun before the window, which takes a while to open, so that the first pictures with text find the fonts ready.
+        SpriteAtlas.WarmUp();
         SetLogOutput();
 
         // Touches and the mouse are told apart by the game; neither may pose as the other.

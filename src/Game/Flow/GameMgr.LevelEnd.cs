@@ -77,13 +77,17 @@ public partial class GameMgr
             : null;
 
     /// <summary>Ends a level that has no exit to walk into, and shows its score.</summary>
-    public void ComputerScore() => EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_IN, () =>
+    public void ComputerScore()
     {
-        SendLevelEndParam();
-        IsGameOver = false;
-        UIManager.CloseGameUI(true);
-        EnsureOpen<ScoreWindow>();
-    });
+        ScoreWindow.Foresee();
+        EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_IN, () =>
+        {
+            SendLevelEndParam();
+            IsGameOver = false;
+            UIManager.CloseGameUI(true);
+            EnsureOpen<ScoreWindow>();
+        });
+    }
 
     /// <summary>The bookkeeping of a finished level: report, score, best time, progress and achievements.</summary>
     public void SendLevelEndParam()

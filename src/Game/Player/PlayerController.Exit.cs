@@ -47,6 +47,7 @@ public sealed partial class PlayerController
         }
 
         GameMgr.SaveNextLevelData();
+        ScoreWindow.Foresee();
         EventMgr.TriggerEvent<Action?>(GlobalDef.SCENE_COLOR_BLACK_IN, ShowScore);
     }
 

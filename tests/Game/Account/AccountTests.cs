@@ -163,6 +163,25 @@ public class AccountTests
         Assert.Equal(2, backend.RequestsTo("/v1/get_app_conf").Count);
     }
 
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, LoopbackBackend.Silence)]
+    public void AWhiteListCheckThatFailsAdmitsThePlayer(int status, string answer)
+    {
+        using var backend = new LoopbackBackend(path => path switch
+        {
+            "/v1/get_app_conf" => (200, $$"""{"ret":0,"user_login_mode":{{VantleController.WhiteListLogin}},"app_version_latest":"1.0"}"""),
+            "/v1/check_login" => (status, answer),
+            _ => null,
+        });
+        using var game = Online(backend);
+        LogIn(game, "GuestBtn");
+        Await(game, () => VantleController.instance!.userInWhiteList != VantleController.Unknown);
+        game.Step(2);
+        Assert.Equal(1, VantleController.instance!.userInWhiteList);
+        Assert.False(Stage.Find<MainMenuWindow>()!.whitelistChecking!.Active);
+    }
+
     [Fact]
     public void AForcedExitIsShownReportedAndLeadsBackToTheLogin()
     {

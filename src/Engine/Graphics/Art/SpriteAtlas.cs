@@ -30,8 +30,11 @@ public sealed class SpriteAtlas : Service
     public SpriteAtlas()
     {
         Stage.Made += ForeseeScene;
-        _ = SpriteDrawing.WarmUpText();
+        WarmUp();
     }
+
+    /// <summary>Begins off the main thread what the first pictures would otherwise wait for; a host that draws calls it early.</summary>
+    public static void WarmUp() => _ = SpriteDrawing.WarmUpText();
 
     /// <summary>The atlas of a run that draws; null headless, where nothing is made ahead.</summary>
     public static SpriteAtlas? IfDrawn => Runtime.Current.Options.Headless ? null : Runtime.Get<SpriteAtlas>();
@@ -166,7 +169,7 @@ public sealed class SpriteAtlas : Service
     }
 
     /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
-    internal bool HasReady(Sprite sprite, bool asShadow = false) =>
+    public bool HasReady(Sprite sprite, bool asShadow = false) =>
         made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
 
     private SpritePixels Make(Sprite sprite, bool asShadow) => made.Remove((sprite, asShadow), out var ready)

@@ -20,9 +20,12 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
 
     /// <summary>
     /// Draws a word once off the main thread, so that the first sprite with text does not pay for starting the fonts and the
-    /// text layout, which takes a few hundred milliseconds. A warm-up that fails only leaves that cost where it was.
+    /// text layout, which takes a few hundred milliseconds. Asked again, it is the same warm-up. A warm-up that fails only
+    /// leaves that cost where it was.
     /// </summary>
-    public static Task WarmUpText() => Task.Run(static () =>
+    public static Task WarmUpText() => textWarmUp.Value;
+
+    private static readonly Lazy<Task> textWarmUp = new(static () => Task.Run(static () =>
     {
         try
         {
@@ -34,7 +37,7 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
         catch (Exception)
         {
         }
-    });
+    }));
 
     /// <summary>Where the pivot lies in the element's own coordinates.</summary>
     public SKPoint Pivot { get; init; }

@@ -136,5 +136,7 @@ public partial class VantleController
             GiveUpDownload("下载云存档 GetUserRecord failed.");
         else if (request == ConnectState.GameVersionCheck && userLoginMode == Unknown)
             GiveUpVersionCheck("校验版本信息失败！");
+        else if (request == ConnectState.WhiteListCheck && userInWhiteList == Unknown)
+            GiveUpWhiteListCheck("校验白名单失败！");
     }
 }

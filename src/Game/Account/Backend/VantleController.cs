@@ -85,10 +85,7 @@ public partial class VantleController : Component
             GiveUpVersionCheck("校验版本信息超时！");
         if (OrvexController.IsLoginSuccess() && userLoginMode == WhiteListLogin && userInWhiteList == Unknown
             && RunsOut(ref whitelistCheckTimer))
-        {
-            Log.Info("校验白名单超时！");
-            userInWhiteList = 1;
-        }
+            GiveUpWhiteListCheck("校验白名单超时！");
         if (RunsOut(ref HeartBeatTimer))
             Beat();
         if (channelNameSaved == StrictChannel && headBeatLastSend > 0 && Clock.Time - headBeatLastSend > 5)
@@ -101,11 +98,17 @@ public partial class VantleController : Component
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
 
-    /// <summary>A version check that cannot be made must not keep anyone out, so the login is left free.</summary>
+    /// <summary>A check that cannot be made must not keep anyone out: the version check leaves the login free, the white list admits.</summary>
     private void GiveUpVersionCheck(string reason)
     {
         Log.Info(reason);
         userLoginMode = FreeLogin;
+    }
+
+    private void GiveUpWhiteListCheck(string reason)
+    {
+        Log.Info(reason);
+        userInWhiteList = 1;
     }
 
     private static bool RunsOut(ref float timer) => timer > 0 && (timer -= Clock.Delta) <= 0;

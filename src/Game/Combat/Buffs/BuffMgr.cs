@@ -7,6 +7,9 @@ public class BuffMgr : ManagerBase
 
     public readonly List<BuffBase> buffBaseList = [];
 
+    /// <summary>The table is read as the first scene starts; its reader is set up ahead, while the logo plays.</summary>
+    public override void OnInit() => _ = JsonTable.Prepare<BuffBase>();
+
     public override void OnStart() => LoadBuffBase();
 
     /// <summary>Reads the table; it is the same for every scene, so only the first call does anything.</summary>

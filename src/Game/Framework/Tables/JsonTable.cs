@@ -13,6 +13,22 @@ public static class JsonTable
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>
+    /// Sets up the reading of rows of this kind on a worker thread: the first read of a kind builds its readers and compiles
+    /// their code, which takes long enough to show as a hitch in the frame that reads the table. A set-up that fails only
+    /// leaves that cost where it was.
+    /// </summary>
+    public static Task Prepare<T>() => Task.Run(static () =>
+    {
+        try
+        {
+            JsonSerializer.Deserialize<List<T>>("[{}]", Format);
+        }
+        catch (Exception)
+        {
+        }
+    });
+
     /// <summary>The rows under a key, or at the top; none for a missing table, and none with a logged fault for a malformed one.</summary>
     public static List<T> Rows<T>(string path, string? key = null)
     {

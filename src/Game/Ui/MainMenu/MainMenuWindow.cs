@@ -3,6 +3,9 @@ namespace Game.Ui.MainMenu;
 /// <summary>The window of the menu scene: the title screen while the account logs in, and the menu after it.</summary>
 public partial class MainMenuWindow : UIWindowBase
 {
+    /// <summary>Frames the menu is given to arrive before the scene of a new game is made behind it.</summary>
+    public const int ForesightDelayFrames = 60;
+
     /// <summary>The saved level once hard mode is finished too.</summary>
     private const string NothingLeft = "HL8-1-1";
 
@@ -61,6 +64,16 @@ public partial class MainMenuWindow : UIWindowBase
         mouseAssignList.FirstOrDefault()?.OnShow();
         Log.Info("登录流程结束");
         Game.IsLoginOver = true;
+        StartRoutine(ForeseeNewGameOnceArrived());
+    }
+
+    /// <summary>
+    /// The menu's own first frames are its costliest; the scene a new game opens with is made behind it only once they are
+    /// over, so that the two do not fall on the same frames.
+    /// </summary>
+    private IEnumerator<Wait> ForeseeNewGameOnceArrived()
+    {
+        yield return Wait.Frames(ForesightDelayFrames);
         Game.ForeseeNewGame();
     }
 

@@ -25,6 +25,22 @@ public class ScoreWindow : UIWindowBase
 
     private static GameMgr Game => CoreRoot.gameMgr;
 
+    /// <summary>
+    /// Has the window's pictures, every rank among them, made off the main thread while the screen fades to it, so that its
+    /// first picture does not wait for them.
+    /// </summary>
+    public static void Foresee()
+    {
+        if (Assets.TryLoad<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)) is not { } template)
+            return;
+        var atlas = Runtime.Get<SpriteAtlas>();
+        atlas.Foresee(template);
+        foreach (var path in RankPictures)
+            atlas.Foresee(ResourcesManager.Load<Sprite>(path));
+        foreach (var rank in template.Get<ScoreWindow>()?.m_rankSpriteEnList ?? [])
+            atlas.Foresee(rank);
+    }
+
     public override void OnInit()
     {
         try
