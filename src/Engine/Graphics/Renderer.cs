@@ -18,6 +18,12 @@ public sealed class Renderer : Service
     /// <summary>How many visuals the last camera drew.</summary>
     public int Drawn => inView.Count;
 
+    /// <summary>How many draw calls the cameras of the last picture made: batches of triangles and turns at the bare canvas.</summary>
+    public int DrawCalls => painter?.DrawCalls ?? 0;
+
+    /// <summary>How many sprites, shadows included, the cameras of the last picture drew.</summary>
+    public int SpritesDrawn => painter?.Sprites ?? 0;
+
     /// <summary>Named vectors that any visual may read while it draws.</summary>
     public Dictionary<string, Vec2> Globals { get; } = [];
 
@@ -40,6 +46,8 @@ public sealed class Renderer : Service
     public void Draw(SKCanvas canvas)
     {
         var device = canvas.Context;
+        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene);
+        painter?.ResetCounts();
         Upload(device);
         foreach (var camera in Cameras)
         {

@@ -2,32 +2,48 @@ using SkiaSharp;
 
 namespace Engine.Graphics.Art;
 
-/// <summary>One texture shared by many sprites, filled shelf by shelf.</summary>
-internal sealed class AtlasPage(int width, int height) : Texture
+/// <summary>One texture shared by many sprites, filled from the top along a skyline.</summary>
+internal sealed class AtlasPage : Texture
 {
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int shelvedHeight;
+    /// <summary>
+    /// The side of the white square that plain shapes are drawn from, whose middle is white under any filter, and of the clear
+    /// rim about it that keeps it from showing at the edges of its neighbours.
+    /// </summary>
+    private const int WhiteSide = 4, WhiteRim = 2;
+
+    private readonly SKSurface surface;
+    private readonly int width, height;
+
+    // Where the filled part ends below each stretch of the page, left to right; the stretches cover the whole width.
+    private readonly List<(int Left, int Width, int Bottom)> skyline = [];
+
+    public AtlasPage(int width, int height, bool withWhite)
+    {
+        (this.width, this.height) = (width, height);
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        skyline.Add((0, width, 0));
+        if (withWhite && Place(WhiteSide + 2 * WhiteRim, WhiteSide + 2 * WhiteRim) is { } place)
+        {
+            var white = SKRect.Inflate(place, -WhiteRim, -WhiteRim);
+            using var paint = new SKPaint { Color = SKColors.White };
+            surface.Canvas.DrawRect(white, paint);
+            (White, HasWhite) = (new(white.MidX, white.MidY), true);
+        }
+    }
+
+    /// <summary>A texel that is white, for drawing plain colours without leaving the page.</summary>
+    public SKPoint White { get; }
+
+    public bool HasWhite { get; }
 
     /// <summary>Copies the image in and says where; null when there is no room.</summary>
     public SKRect? TryAdd(SKImage image)
     {
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= image.Height && shelf.Height <= image.Height * 3 / 2 + 8 && shelf.Used + image.Width <= width);
-        if (index < 0)
-        {
-            if (shelvedHeight + image.Height > height || image.Width > width)
-                return null;
-            index = shelves.Count;
-            shelves.Add((shelvedHeight, image.Height, 0));
-            shelvedHeight += image.Height;
-        }
-
-        var (top, shelfHeight, used) = shelves[index];
-        shelves[index] = (top, shelfHeight, used + image.Width);
+        if (Place(image.Width, image.Height) is not { } place)
+            return null;
         Invalidate();
-        surface.Canvas.DrawImage(image, used, top, SKSamplingOptions.Default);
-        return SKRect.Create(used, top, image.Width, image.Height);
+        surface.Canvas.DrawImage(image, place.Left, place.Top, SKSamplingOptions.Default);
+        return place;
     }
 
     public override void Dispose()
@@ -37,6 +53,48 @@ internal sealed class AtlasPage(int width, int height) : Texture
     }
 
     private protected override SKImage Snapshot() => surface.Snapshot();
+
+    /// <summary>Finds the highest place where the rectangle fits, takes it, and says where; null when it fits nowhere.</summary>
+    private SKRect? Place(int wide, int high)
+    {
+        var (best, bestTop, bestWaste) = (-1, int.MaxValue, int.MaxValue);
+        for (var i = 0; i < skyline.Count; i++)
+        {
+            var left = skyline[i].Left;
+            if (left + wide > width)
+                break;
+            var (top, waste) = (0, 0);
+            for (var j = i; j < skyline.Count && skyline[j].Left < left + wide; j++)
+                top = Math.Max(top, skyline[j].Bottom);
+            for (var j = i; j < skyline.Count && skyline[j].Left < left + wide; j++)
+                waste += (top - skyline[j].Bottom) * (Math.Min(skyline[j].Left + skyline[j].Width, left + wide) - Math.Max(skyline[j].Left, left));
+            if (top + high <= height && (top < bestTop || (top == bestTop && waste < bestWaste)))
+                (best, bestTop, bestWaste) = (i, top, waste);
+        }
+        if (best < 0)
+            return null;
+
+        var (start, end) = (skyline[best].Left, skyline[best].Left + wide);
+        var rest = best;
+        while (rest < skyline.Count && skyline[rest].Left + skyline[rest].Width <= end)
+            rest++;
+        if (rest < skyline.Count && skyline[rest].Left < end)
+        {
+            var cut = skyline[rest];
+            skyline[rest] = (end, cut.Left + cut.Width - end, cut.Bottom);
+        }
+        skyline.RemoveRange(best, rest - best);
+        skyline.Insert(best, (start, wide, bestTop + high));
+        for (var i = Math.Min(best + 1, skyline.Count - 1); i > 0 && i >= best; i--)
+        {
+            if (skyline[i - 1].Bottom == skyline[i].Bottom)
+            {
+                skyline[i - 1] = skyline[i - 1] with { Width = skyline[i - 1].Width + skyline[i].Width };
+                skyline.RemoveAt(i);
+            }
+        }
+        return SKRect.Create(start, bestTop, wide, high);
+    }
 }
 
 /// <summary>A sprite's place in the atlas.</summary>

@@ -3,7 +3,12 @@ using SkiaSharp;
 
 namespace Engine.Graphics.Art;
 
-/// <summary>Turns sprites into pixels when they are first drawn, at a resolution that follows the window's.</summary>
+/// <summary>
+/// Turns sprites into pixels when they are first drawn, at a resolution that follows the window's, and lays them out on pages.
+/// Each scene that is shown gets pages of its own, filled as its sprites are first drawn, so that what one picture draws together
+/// lies together and a figure does not straddle pages that an earlier scene happened to fill; the pixels are kept, so that doing
+/// this again costs a copy, not a drawing.
+/// </summary>
 public sealed class SpriteAtlas : Service
 {
     private const float ReferenceHeight = 1080;
@@ -11,9 +16,16 @@ public sealed class SpriteAtlas : Service
     /// <summary>How long a frame may spend handing the sprites of a coming picture to the workers.</summary>
     private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(2);
 
+    // Where the sprites lie on the pages of the scene being shown.
     private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
-    private readonly Dictionary<Sprite, SpritePixels> loose = [];
     private readonly List<AtlasPage> pages = [];
+    private Scene? pagesFor;
+
+    // The pixels of every sprite that was drawn in the scene shown, in the one before it, or foreseen for the next, with the
+    // number of the last shown scene that wanted them.
+    private readonly Dictionary<(Sprite, bool AsShadow), Kept> kept = [];
+    private readonly List<(Sprite, bool AsShadow)> unwanted = [];
+    private int shown;
 
     // Pixels made ahead on worker threads, ready or on their way, for what is about to be shown, with the number of the scene
     // they were last foreseen for. They are packed only when first drawn, so that the pages the present picture is drawn from
@@ -43,12 +55,7 @@ public sealed class SpriteAtlas : Service
     private static float WantedDensity => MathF.Max(0.85f, MathF.Ceiling(Screen.Height / ReferenceHeight * 3) / 3 * 1.25f);
 
     /// <summary>The sprite as an image of its own, for drawing outside the world pass. Good until the frame ends.</summary>
-    public SpritePixels Region(Sprite sprite)
-    {
-        if (!loose.TryGetValue(sprite, out var pixels))
-            loose[sprite] = pixels = Make(sprite, asShadow: false);
-        return pixels;
-    }
+    public SpritePixels Region(Sprite sprite) => Pixels((sprite, false));
 
     /// <summary>Fills a rectangle with the sprite's box, nine-sliced if it has a border. Its ink and shadow fall outside.</summary>
     /// <param name="canvas">With y down.</param>
@@ -93,10 +100,32 @@ public sealed class SpriteAtlas : Service
     internal AtlasEntry Entry(Sprite sprite, bool asShadow = false)
     {
         if (!entries.TryGetValue((sprite, asShadow), out var entry))
-        {
-            entries[(sprite, asShadow)] = entry = Pack(Make(sprite, asShadow));
-        }
+            entries[(sprite, asShadow)] = entry = Pack(Pixels((sprite, asShadow)));
         return entry;
+    }
+
+    /// <summary>A page of the scene shown that has a white texel, for plain shapes; null before one is made.</summary>
+    internal AtlasPage? WhitePage => pages.Find(static page => page.HasWhite);
+
+    /// <summary>Called before each picture: a scene shown for the first time starts on pages of its own.</summary>
+    internal void Show(Scene scene)
+    {
+        if (scene == pagesFor)
+            return;
+        pagesFor = scene;
+        shown++;
+        ClearPages();
+        foreach (var (key, pixels) in kept)
+        {
+            if (pixels.Wanted < shown - 1)
+                unwanted.Add(key);
+        }
+        foreach (var key in unwanted)
+        {
+            kept[key].Pixels.Image.Dispose();
+            kept.Remove(key);
+        }
+        unwanted.Clear();
     }
 
     protected internal override void FrameEnded()
@@ -172,9 +201,16 @@ public sealed class SpriteAtlas : Service
     public bool HasReady(Sprite sprite, bool asShadow = false) =>
         made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
 
-    private SpritePixels Make(Sprite sprite, bool asShadow) => made.Remove((sprite, asShadow), out var ready)
-        ? ready.Pixels.Take()
-        : sprite.Drawing.Rasterise(density, asShadow);
+    private SpritePixels Pixels((Sprite, bool AsShadow) key)
+    {
+        if (!kept.TryGetValue(key, out var pixels))
+        {
+            var (sprite, asShadow) = key;
+            kept[key] = pixels = new(made.Remove(key, out var ready) ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow));
+        }
+        pixels.Wanted = Math.Max(pixels.Wanted, shown);
+        return pixels.Pixels;
+    }
 
     private void MakeForeseen()
     {
@@ -184,8 +220,11 @@ public sealed class SpriteAtlas : Service
         while (Stopwatch.GetElapsedTime(start) < ForesightBudget && foreseen.TryDequeue(out var key))
         {
             var (sprite, asShadow) = key;
-            if (entries.ContainsKey(key) || (!asShadow && loose.ContainsKey(sprite)))
+            if (kept.TryGetValue(key, out var pixels))
+            {
+                pixels.Wanted = shown + 1;
                 continue;
+            }
             if (made.TryGetValue(key, out var ready))
             {
                 made[key] = ready with { Scene = scene };
@@ -215,32 +254,47 @@ public sealed class SpriteAtlas : Service
 
     private AtlasEntry Pack(SpritePixels pixels)
     {
-        using var image = pixels.Image;
+        var image = pixels.Image;
         var box = pixels.Extent;
         const float unit = Sprite.UnitsPerCell;
         var extent = new Rect(box.Left / unit, -box.Bottom / unit, box.Width / unit, box.Height / unit);
-        var pageSize = density > 1.5f ? 2048 : 1024;
+
+        // A page holds what a busy scene shows, so that its figures and their shadows are drawn from one texture.
+        var pageSize = density > 1.5f ? 4096 : 2048;
         var large = Math.Max(image.Width, image.Height) > pageSize / 2;
         foreach (var page in large ? [] : pages)
         {
             if (page.TryAdd(image) is { } place)
                 return new(page, place, extent);
         }
-        pages.Add(large ? new(image.Width, image.Height) : new(pageSize, pageSize));
+        pages.Add(large ? new(image.Width, image.Height, withWhite: false) : new(pageSize, pageSize, withWhite: true));
         return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent);
+    }
+
+    private void ClearPages()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        entries.Clear();
     }
 
     private void Clear()
     {
-        pages.ForEach(page => page.Dispose());
-        foreach (var pixels in loose.Values)
-            pixels.Image.Dispose();
+        ClearPages();
+        foreach (var pixels in kept.Values)
+            pixels.Pixels.Image.Dispose();
         foreach (var (pixels, _) in made.Values)
             pixels.Drop();
         made.Clear();
         foreseen.Clear();
-        pages.Clear();
-        entries.Clear();
-        loose.Clear();
+        kept.Clear();
+    }
+
+    private sealed class Kept(SpritePixels pixels)
+    {
+        public SpritePixels Pixels => pixels;
+
+        /// <summary>The number of the last shown scene that drew these pixels or was to.</summary>
+        public int Wanted { get; set; }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Painter
     {
         for (var i = 0; i < (closed ? points.Length : points.Length - 1); i++)
         {
-            var first = batch.Reserve(null, blend, 8);
+            var first = ReservePlain(8);
             CrossSection(points, i, closed);
             CrossSection(points, (i + 1) % points.Length, closed);
             for (var lane = first; lane < first + 3; lane++)
@@ -25,7 +25,7 @@ public sealed partial class Painter
         var matrix = toWorld * toPixels;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
-            var first = batch.Reserve(null, blend, 3);
+            var first = ReservePlain(3);
             foreach (var index in triangles.Slice(i, 3))
                 batch.Vertex(matrix.Apply(vertices[index]), (index < colors.Length ? colors[index] * tint : tint).ToSkia());
             batch.Triangle(first, first + 1, first + 2);
@@ -35,7 +35,7 @@ public sealed partial class Painter
     /// <summary>An upright elliptical band whose colour runs from its inner edge to its outer.</summary>
     public void Ring(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, float fromHeading = 0, float sweep = 360)
     {
-        var first = batch.Reserve(null, blend, 2 * (RingSegments + 1));
+        var first = ReservePlain(2 * (RingSegments + 1));
         for (var i = 0; i <= RingSegments; i++)
         {
             var ray = Vec2.FromHeading(fromHeading + i * sweep / RingSegments);
@@ -69,6 +69,16 @@ public sealed partial class Painter
             if (i > 0)
                 batch.Triangle(first, first + i, first + i + 1);
         }
+    }
+
+    /// <summary>
+    /// Room for a shape of plain colours. It is drawn from the white texel of an atlas page, the running batch's if it can be,
+    /// so that it does not break the batch of the sprites about it.
+    /// </summary>
+    private int ReservePlain(int vertices)
+    {
+        var page = batch.Texture is AtlasPage { HasWhite: true } running ? running : atlas.WhitePage;
+        return batch.Reserve(page, blend, vertices, page?.White ?? default);
     }
 
     /// <summary>Four vertices across the ribbon: the outer two are clear and a pixel beyond the inner two.</summary>

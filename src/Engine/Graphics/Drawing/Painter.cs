@@ -18,12 +18,18 @@ public sealed partial class Painter : IDisposable
     private Color tint;
     private float flash, arc;
     private Blend blend;
-    private int restorePoint;
+    private int restorePoint, canvasTurns;
 
     /// <summary>The part of the world in the picture.</summary>
     public Rect View { get; private set; }
 
     public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Batches of triangles and turns at the bare canvas since the counts were reset.</summary>
+    internal int DrawCalls => batch.Draws + canvasTurns;
+
+    /// <summary>Sprites and their shadows drawn since the counts were reset.</summary>
+    internal int Sprites { get; private set; }
 
     public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color)
     {
@@ -32,6 +38,7 @@ public sealed partial class Painter : IDisposable
             return;
         var entry = atlas.Entry(sprite);
         var matrix = toWorld * toPixels;
+        Sprites++;
         if (arc < 360)
             Fan(entry, matrix, color.ToSkia());
         else
@@ -45,6 +52,7 @@ public sealed partial class Painter : IDisposable
     {
         var entry = atlas.Entry(sprite, asShadow: true);
         var color = ShadowColor.WithAlpha(ShadowColor.A * strength * tint.A);
+        Sprites++;
         Patch(entry, entry.Extent, entry.Extent, toWorld * ShadowFall * toPixels, color.ToSkia(), Blend.Normal);
     }
 
@@ -118,6 +126,7 @@ public sealed partial class Painter : IDisposable
     {
         Restore();
         batch.Flush();
+        canvasTurns++;
         restorePoint = batch.Canvas.Save();
         return batch.Canvas;
     }
@@ -147,6 +156,8 @@ public sealed partial class Painter : IDisposable
         batch.Dispose();
         brush.Dispose();
     }
+
+    internal void ResetCounts() => (batch.Draws, canvasTurns, Sprites) = (0, 0, 0);
 
     internal void Begin(SKCanvas canvas, Rect view, Vec2 pixels)
     {

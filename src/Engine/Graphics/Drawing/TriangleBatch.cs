@@ -26,19 +26,33 @@ internal sealed partial class TriangleBatch : IDisposable
     private int vertexCount, indexCount;
     private Texture? texture;
     private Blend blend;
+    private SKPoint plain;
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Batches handed to Skia since the count was last reset.</summary>
+    public int Draws { get; set; }
+
+    /// <summary>The texture of the running batch.</summary>
+    public Texture? Texture => texture;
+
     /// <summary>Makes room for a shape and gives the number of its first vertex.</summary>
-    public int Reserve(Texture? wanted, Blend wantedBlend, int vertices)
+    /// <param name="wanted">What the shape is drawn from.</param>
+    /// <param name="wantedBlend">How it is laid over what is drawn.</param>
+    /// <param name="vertices">How many vertices it has.</param>
+    /// <param name="plainTexel">Where the vertices that are given no texel of their own read the texture.</param>
+    public int Reserve(Texture? wanted, Blend wantedBlend, int vertices, SKPoint plainTexel = default)
     {
+        plain = plainTexel;
         if (wanted != texture || wantedBlend != blend || vertexCount + vertices > Capacity)
             Flush();
         (texture, blend) = (wanted, wantedBlend);
         return vertexCount;
     }
 
-    public void Vertex(Vec2 pixel, SKColor color, SKPoint texel = default)
+    public void Vertex(Vec2 pixel, SKColor color) => Vertex(pixel, color, plain);
+
+    public void Vertex(Vec2 pixel, SKColor color, SKPoint texel)
     {
         (positions[vertexCount], colors[vertexCount], texels[vertexCount]) = (pixel.ToSkia(), color, texel);
         vertexCount++;
@@ -66,6 +80,7 @@ internal sealed partial class TriangleBatch : IDisposable
             var mix = texture == null ? SKBlendMode.Dst : blend == Blend.Silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;
             var mesh = CopyToSkia();
             DrawVertices(Canvas.Handle, mesh, mix, paint.Handle);
+            Draws++;
             ReleaseVertices(mesh);
             paint.Shader = null;
         }
