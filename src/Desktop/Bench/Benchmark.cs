@@ -33,7 +33,10 @@ public sealed partial class Benchmark(IHost host)
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
     private static readonly (string Name, string Scene, int Frames)[] Crowds =
-        [("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames), ("crowd1000", "Crowd1000", CrowdFrames)];
+    [
+        ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames), ("crowd1000", "Crowd1000", CrowdFrames),
+        ("crowd2000", "Crowd2000", CrowdFrames),
+    ];
 
     private readonly Devices devices = Runtime.Get<Devices>();
 

@@ -30,9 +30,17 @@ internal sealed class LandField
     /// <summary>Blurring a field of distances rounds its corners and leaves its straight edges where they are.</summary>
     public LandField Blurred(float radius)
     {
-        var field = this;
-        for (var pass = 0; pass < (int)MathF.Round(radius * radius * SamplesPerCell * SamplesPerCell); pass++)
-            field = field.Smeared(1).Smeared(side);
+        var passes = (int)MathF.Round(radius * radius * SamplesPerCell * SamplesPerCell);
+        if (passes == 0)
+            return this;
+
+        // Two fields smeared into each other in turn, however many passes a wide rounding takes.
+        var (field, spare) = (new LandField(origin, side), new LandField(origin, side));
+        for (var pass = 0; pass < passes; pass++)
+        {
+            (pass == 0 ? this : field).SmearInto(spare, 1);
+            spare.SmearInto(field, side);
+        }
         return field;
     }
 
@@ -79,11 +87,9 @@ internal sealed class LandField
     private Vec2 Crossing((int In, int Out) link) =>
         Vec2.Lerp(PointOf(link.In), PointOf(link.Out), Maths.InverseLerp(values[link.In], MathF.Min(0, values[link.Out]), 0));
 
-    private LandField Smeared(int stride)
+    private void SmearInto(LandField result, int stride)
     {
-        var result = new LandField(origin, side);
         for (var i = 0; i < values.Length; i++)
             result.values[i] = (values[Math.Max(i - stride, 0)] + 2 * values[i] + values[Math.Min(i + stride, values.Length - 1)]) / 4;
-        return result;
     }
 }
