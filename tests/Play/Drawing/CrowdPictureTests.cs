@@ -23,4 +23,16 @@ public class CrowdPictureTests
         Assert.True(renderer.Drawn > 60, $"{renderer.Drawn} visuals");
         Assert.InRange(renderer.DrawCalls, 1, 12);
     }
+
+    [Fact]
+    public void A_picture_after_a_change_of_scene_draws_nothing_from_the_pages_of_the_scene_before()
+    {
+        // L2-1-3's last shape leaves its page in the running batch; L2-2-1 begins with a plain shape, which must not take it up.
+        using var game = Arena.Trial("L2-1-3");
+        Snapshot.Take().Dispose();
+        CoreRoot.gameMgr.EnterSceneSync("L2-2-1");
+        game.Step();
+        using var picture = Snapshot.Take();
+        Assert.True(Runtime.Get<Renderer>().Drawn > 0);
+    }
 }

@@ -84,7 +84,9 @@ internal sealed partial class TriangleBatch : IDisposable
             ReleaseVertices(mesh);
             paint.Shader = null;
         }
-        (vertexCount, indexCount) = (0, 0);
+
+        // Forget the texture too: by the next picture it may be a page that a change of scene has let go.
+        (vertexCount, indexCount, texture) = (0, 0, null);
     }
 
     public void Dispose() => paint.Dispose();
