@@ -21,6 +21,7 @@ public static class GameLaunch
             DebugTools.Offer();
         var isChinese = language is null ? IsChineseSystem() : language == "cn";
         GameTextMgr.Language = isChinese ? GameTextMgr.GameLanguage.CN : GameTextMgr.GameLanguage.EN;
+        CoreRoot.PrepareTables();
         if (scene is null)
             Stage.Load(GlobalDef.BootScene);
         else
