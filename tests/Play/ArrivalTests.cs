@@ -22,6 +22,29 @@ public class ArrivalTests
             && method.Contains("[Game.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void WhatTheMainMenuOpensAsItComesInIsReadWhileTheLogoPlays()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        (string Path, Func<string, bool> IsRead)[] assets =
+        [
+            (UIManager.WindowFolder + nameof(MainMenuWindow), Assets.IsRead<Entity>),
+            (UIManager.WindowFolder + nameof(MainVideoWindow), Assets.IsRead<Entity>),
+            ("Prefabs/InputManager", Assets.IsRead<Entity>),
+            ("Data/MultiWeapon.asset", Assets.IsRead<MultiWeapon>),
+            ("Data/SkillData.asset", Assets.IsRead<SkillData>),
+        ];
+        string[] unread = [];
+        for (var frame = 0; Stage.ActiveScene.Name != GlobalDef.GameStart; frame++)
+        {
+            Assert.True(frame < 900, "The main menu never came.");
+            unread = [.. assets.Where(asset => !asset.IsRead(asset.Path)).Select(asset => asset.Path)];
+            game.Step();
+        }
+
+        Assert.Empty(unread);
+    }
+
     /// <summary>The methods that the runtime compiles while it listens, named by their type.</summary>
     private sealed class Compilations : EventListener
     {

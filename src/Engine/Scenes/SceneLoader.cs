@@ -16,6 +16,8 @@ internal sealed class SceneLoader(World world)
     /// <summary>Raised with a scene's dormant objects as soon as they are made, before they are let in.</summary>
     public event Action<Entity>? Made;
 
+    public string? Coming => making?.Load.Name;
+
     /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
     public SceneLoad? Request(string name, bool additive, bool atOnce)
     {
