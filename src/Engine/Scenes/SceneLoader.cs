@@ -115,12 +115,14 @@ internal sealed class SceneLoader(World world)
     private void TellMade(Pending load, Entity holder)
     {
         (making, load.Told) = (load, true);
-        if (load.Blueprint() is { } blueprint)
-            load.Foreseen.Show(blueprint, holder);
         if (Made is { } made)
             Log.Guard(holder, made);
         foreach (var component in holder.GetAllInChildren<IForesees>())
             Log.Guard(component, static component => component.Foresee());
+
+        // After what the hooks will read, which a short fade must not leave to the frame that lets the scene in.
+        if (load.Blueprint() is { } blueprint)
+            load.Foreseen.Show(blueprint, holder);
         making = null;
     }
 

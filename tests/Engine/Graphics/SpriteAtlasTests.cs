@@ -29,6 +29,8 @@ public sealed class SpriteAtlasTests : IDisposable
               Square: { SpriteRenderer: { sprite: Test/Sheet#square } }
               Thrower: { Launcher: { shot: Shot, puff: Test/Puff, pieces: [Test/Sheet#shard] } }
             """),
+        ("Scenes/Held.yaml", "children: { Thrower: { Launcher: { shot: Shot } }, Seer: { Hooked: { path: Test/Hook } } }"),
+        ("Test/Hook.yaml", "children: { Inside: {} }"),
         ("Test/Shot.yaml", "SpriteRenderer: { sprite: Test/Sheet#spark, shadow: 1 }"),
         ("Test/Puff.yaml", "ParticleEmitter: { sprites: Test/Sheet#smoke }"),
         ("Scenes/Next.yaml", "children: { Empty: {} }"),
@@ -92,6 +94,24 @@ public sealed class SpriteAtlasTests : IDisposable
             engine.Step();
         }
         Assert.Empty(Missing());
+    }
+
+    [Fact]
+    public void What_hooks_will_read_is_read_before_the_pictures_of_what_a_scene_can_make()
+    {
+        var cache = Runtime.Get<AssetCache>();
+        Stage.LoadInBackground("Held")!.Held = true;
+        engine.Until(() => cache.Knows("Test/Hook", typeof(Entity)) || cache.Knows("Test/Shot", typeof(Entity)));
+        Assert.False(cache.Knows("Test/Shot", typeof(Entity)));
+        engine.Until(() => cache.Knows("Test/Shot", typeof(Entity)));
+    }
+
+    /// <summary>Reads a template as it starts, and says so beforehand.</summary>
+    public sealed class Hooked : Component, IForesees
+    {
+        public string path = "";
+
+        public void Foresee() => Stage.Foresee<Entity>(path);
     }
 
     /// <summary>Makes things as it plays, which the scene does not show when it opens.</summary>
