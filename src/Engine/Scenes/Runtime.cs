@@ -99,6 +99,9 @@ public sealed class Runtime : IDisposable
         Notify(static service => service.Stopped());
         forgetServices.ForEach(forget => forget());
         current = null;
+
+        // What was saved on the way out is on the disk before the game is gone.
+        SafeFile.Settle();
     }
 
     internal int NextInstanceId() => ++lastInstanceId;
