@@ -1,3 +1,4 @@
+using System.Threading;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,9 +12,13 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string NoOpenGl = "Skarnel needs OpenGL, which this display does not offer.";
     private const int StencilBits = 8, SmallestWidth = 480, SmallestHeight = 270;
 
+    /// <summary>The picture that the effects are tried on: the window's shape, small.</summary>
+    private const int RehearsalWidth = 256, RehearsalHeight = 144;
+
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly Thread? rehearsal;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
 
@@ -34,10 +39,9 @@ internal sealed unsafe class GlWindow : IDisposable
         Place(width, height);
         SDL_GL_SetSwapInterval(1);
 
-        // GLX answers every name with some address, and Skia would crash on calling the EGL ones.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
-            ?? throw new HostException(NoOpenGl);
+        functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
+        rehearsal = RehearseAside();
     }
 
     public SDL_Window* Handle { get; }
@@ -103,12 +107,63 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        rehearsal?.Join();
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(Handle);
+    }
+
+    // GLX answers every name with some address, and Skia would crash on calling the EGL ones.
+    private static nint ProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>
+    /// Has a second context of the window's, on a thread of its own, apply the camera effects once, so that the driver compiles
+    /// their shaders there, where no frame waits, and finds them in its cache when the game first shows them. Where no second
+    /// context can be had, they are compiled when first shown, as before.
+    /// </summary>
+    private Thread? RehearseAside()
+    {
+        var aside = SDL_GL_CreateContext(Handle);
+        if (aside == null || !SDL_GL_MakeCurrent(Handle, gl))
+        {
+            if (aside != null)
+                SDL_GL_DestroyContext(aside);
+            SDL_GL_MakeCurrent(Handle, gl);
+            return null;
+        }
+
+        var window = Handle;
+        var thread = new Thread(() =>
+        {
+            if (!SDL_GL_MakeCurrent(window, aside))
+            {
+                SDL_GL_DestroyContext(aside);
+                return;
+            }
+            using (var interfaceAside = GRGlInterface.Create(ProcAddress))
+            using (var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside))
+            {
+                if (device != null)
+                    Rehearse(device);
+            }
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_DestroyContext(aside);
+        }) { IsBackground = true, Name = "Effects rehearsal", Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
+
+        static void Rehearse(GRContext device)
+        {
+            var info = new SKImageInfo(RehearsalWidth, RehearsalHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var picture = SKSurface.Create(device, budgeted: true, info);
+            if (picture == null)
+                return;
+            Renderer.RehearseEffects(picture);
+            device.Flush(submit: true, synchronous: true);
+        }
     }
 
     /// <summary>

@@ -38,6 +38,9 @@ public static class Assets
         }
     }
 
+    /// <summary>Whether the asset has been read, so that asking for it now reads nothing.</summary>
+    public static bool IsRead<T>(string path) where T : class => Runtime.Get<AssetCache>().Knows(path, typeof(T));
+
     /// <summary>For an asset the game cannot do without.</summary>
     /// <exception cref="ContentException">It is missing or broken.</exception>
     public static T Require<T>(string path) where T : class =>

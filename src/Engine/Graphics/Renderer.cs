@@ -42,6 +42,9 @@ public sealed class Renderer : Service
             uploaders.Add(uploader);
     }
 
+    /// <summary>Applies every camera effect once to a picture, so that its device is ready for them before a camera needs them.</summary>
+    public static void RehearseEffects(SKSurface picture) => PostProcessor.Rehearse(picture);
+
     /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas)
     {

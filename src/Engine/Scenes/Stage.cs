@@ -29,6 +29,9 @@ public static class Stage
     /// <inheritdoc cref="Foresee(string, Type)"/>
     public static void Foresee<T>(string path) where T : class => Loader.Foresee(path, typeof(T));
 
+    /// <summary>The scene whose objects are being told of in <see cref="Made"/> and <see cref="IForesees.Foresee"/>; else null.</summary>
+    public static string? Coming => Loader.Coming;
+
     public static Scene ActiveScene => World.ActiveScene;
 
     /// <summary>Every loaded scene, starting with the one that holds the entities kept across loads.</summary>

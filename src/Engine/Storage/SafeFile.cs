@@ -67,11 +67,12 @@ public static partial class SafeFile
     /// </summary>
     public static T? Read<T>(string path, Func<string, T?> parse) where T : class
     {
-        if (!File.Exists(path))
+        var waiting = TextWaiting(path);
+        if (waiting == null && !File.Exists(path))
             return null;
         try
         {
-            return parse(File.ReadAllText(path, StrictUtf8)) ?? throw new InvalidDataException("It holds nothing.");
+            return parse(waiting ?? File.ReadAllText(path, StrictUtf8)) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception error)
         {
@@ -83,6 +84,7 @@ public static partial class SafeFile
     /// <summary>Renames a damaged file to a name that nothing writes to, and says so.</summary>
     public static void SetAside(string path, string reason)
     {
+        Settle();
         var aside = path + ".damaged";
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{path}.damaged{n}";

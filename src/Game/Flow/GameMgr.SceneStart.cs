@@ -81,6 +81,9 @@ public partial class GameMgr
     private static readonly string[] GamingWindows = [nameof(UIReminderWindow), nameof(UIJoystickWindow), nameof(GameInfoWindow)];
     private static readonly string[] SceneWindows = [nameof(DialogWindow), nameof(MapUIWindow)];
 
+    // The windows that the main menu opens as it arrives.
+    private static readonly string[] MenuWindows = [nameof(MainMenuWindow), nameof(MainVideoWindow)];
+
     /// <summary>
     /// Has the pictures that a coming scene shows at once made while it is on its way: the battle interface of a map with a
     /// player, and the portraits of its cutscenes' dialogs. The atlas finds the scene's own sprites by itself.
@@ -119,6 +122,11 @@ public partial class GameMgr
     /// <summary>Has the windows that a scene may open as it starts read while it is made in the background.</summary>
     public static void ForeseeWindows()
     {
+        if (Stage.Coming == GlobalDef.GameStart)
+        {
+            Array.ForEach(MenuWindows, UIManager.Foresee);
+            return;
+        }
         Array.ForEach(SceneWindows, UIManager.Foresee);
         Array.ForEach(GamingWindows, UIManager.Foresee);
     }

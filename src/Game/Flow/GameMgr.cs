@@ -197,18 +197,37 @@ public partial class GameMgr : ManagerBase
         EventMgr.AddListener(GlobalDef.CloseVideoL1, CloseVideo);
     }
 
+    [AssetPath] private const string AudioPath = "Data/AudioLevelData.asset", AddressPath = "Data/AddressData.asset",
+        GamePath = "Data/GameData.asset", VersionPath = "Data/Version.asset", HearPath = "Data/HearData.asset",
+        SkillPath = "Data/SkillData.asset", TeachPath = "Data/TeachData.asset", HorsePath = "Data/HorseData.asset",
+        WeaponPath = "Data/MultiWeapon.asset";
+
+    private static readonly (string Path, Type Type)[] DataAssets =
+    [
+        (AudioPath, typeof(AudioData)), (AddressPath, typeof(AddressData)), (GamePath, typeof(GameData)),
+        (VersionPath, typeof(VersionData)), (HearPath, typeof(HearData)), (SkillPath, typeof(SkillData)),
+        (TeachPath, typeof(TeachData)), (HorsePath, typeof(HorseData)), (WeaponPath, typeof(MultiWeapon)),
+    ];
+
+    /// <summary>Has the data read as the managers are made read while the first scene is made in the background.</summary>
+    public static void ForeseeData()
+    {
+        foreach (var (path, type) in DataAssets)
+            Stage.Foresee(path, type);
+    }
+
     private void LoadDataAssets()
     {
-        m_audioData = LoadData<AudioData>("Data/AudioLevelData.asset");
-        AddressData = LoadData<AddressData>("Data/AddressData.asset");
-        GameData = LoadData<GameData>("Data/GameData.asset");
-        VersionData = LoadData<VersionData>("Data/Version.asset");
-        HearData = LoadData<HearData>("Data/HearData.asset");
-        foreach (var skill in LoadData<SkillData>("Data/SkillData.asset").skills)
+        m_audioData = LoadData<AudioData>(AudioPath);
+        AddressData = LoadData<AddressData>(AddressPath);
+        GameData = LoadData<GameData>(GamePath);
+        VersionData = LoadData<VersionData>(VersionPath);
+        HearData = LoadData<HearData>(HearPath);
+        foreach (var skill in LoadData<SkillData>(SkillPath).skills)
             m_skillDataDict.TryAdd(skill.skillID, skill);
-        m_teachData = LoadData<TeachData>("Data/TeachData.asset");
-        horseData = LoadData<HorseData>("Data/HorseData.asset");
-        foreach (var weapon in LoadData<MultiWeapon>("Data/MultiWeapon.asset").multiWeaponList)
+        m_teachData = LoadData<TeachData>(TeachPath);
+        horseData = LoadData<HorseData>(HorsePath);
+        foreach (var weapon in LoadData<MultiWeapon>(WeaponPath).multiWeaponList)
             WeaponItemList.Add(weapon.ID, weapon);
     }
 

@@ -86,8 +86,10 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>, IFores
 
     public void Foresee()
     {
+        GameMgr.ForeseeData();
         GameMgr.ForeseeWindows();
         SceneMgr.ForeseePools();
+        GamepadVibration.Foresee();
     }
 
     protected override void Created()

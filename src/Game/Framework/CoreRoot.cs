@@ -26,6 +26,21 @@ public static class CoreRoot
     public static GatherMgr gatherMgr { get => Ready(ref field); private set; } = null!;
     public static GameTextMgr gameTextMgr { get => Ready(ref field); private set; } = null!;
 
+    /// <summary>The reads of <see cref="PrepareTables"/>, done when they all are.</summary>
+    public static Task TablesPrepared { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Has the tables that the managers read as they are made, and as the first scene starts, read on worker threads while
+    /// the logo plays: that scene comes in in one frame, and the first read of each kind of table would put the making of its
+    /// reader there. The dialogs are read there once and for all.
+    /// </summary>
+    public static void PrepareTables()
+    {
+        DialogMgr.PrepareData();
+        TablesPrepared = Task.WhenAll(BuffMgr.PrepareTable(), AchievementMgr.PrepareTable(), GatherMgr.PrepareTable(),
+            ScoreMgr.PrepareTable(), AndroidDeviceProfileSelector.PrepareConfig());
+    }
+
     /// <summary>Creates the managers, the first time it is called.</summary>
     public static void CorePreInit()
     {

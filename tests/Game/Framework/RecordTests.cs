@@ -12,17 +12,24 @@ public sealed class RecordTests : FrameworkFixture
 
     private static string SavePath => Path.Combine(Folder, "Save.json");
 
+    /// <summary>A file's text once every save made so far is on the disk.</summary>
+    private static string Saved(string path)
+    {
+        SafeFile.Settle();
+        return File.ReadAllText(path);
+    }
+
     [Fact]
     public void TheFileIsJsonWithinJsonInPlainAscii()
     {
         RecordManager.SaveRecord(Save, "Level", 3);
-        Assert.Equal(Sound, File.ReadAllText(SavePath));
+        Assert.Equal(Sound, Saved(SavePath));
 
         RecordManager.CleanRecord(Save);
-        Assert.Equal("{}", File.ReadAllText(SavePath));
+        Assert.Equal("{}", Saved(SavePath));
 
         RecordManager.SaveRecord(Save, "名", "影\n");
-        Assert.Equal("""{"\u540d":"{\"m_type\":0,\"m_content\":\"\u5f71\\n\",\"m_enumType\":\"\"}"}""", File.ReadAllText(SavePath));
+        Assert.Equal("""{"\u540d":"{\"m_type\":0,\"m_content\":\"\u5f71\\n\",\"m_enumType\":\"\"}"}""", Saved(SavePath));
     }
 
     [Fact]
@@ -73,8 +80,18 @@ public sealed class RecordTests : FrameworkFixture
     [Fact]
     public void AFailedWriteSaysWhyAndKeepsTheValue()
     {
+        // The disk is left to a worker, so that no frame waits for it, and the failure is heard there.
+        var failedOn = new List<int>();
+        Log.Written += (_, message, _) =>
+        {
+            if (message.StartsWith("File Create Fail!", StringComparison.Ordinal))
+                lock (failedOn)
+                    failedOn.Add(Environment.CurrentManagedThreadId);
+        };
         Directory.CreateDirectory(SavePath);
         RecordManager.SaveRecord(Save, "Level", 3);
+        SafeFile.Settle();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(failedOn));
 
         // The reason comes from the file system, so only its presence is certain.
         var reason = Assert.Single(Regex.Matches(Bench.LogText, "File Create Fail! \n(.*)")).Groups[1].Value;
@@ -82,6 +99,26 @@ public sealed class RecordTests : FrameworkFixture
         Assert.NotEqual(SavePath, reason.Trim());
         Assert.DoesNotContain("Could not write", Bench.LogText);
         Assert.Equal(3, RecordManager.GetIntRecord(Save, "Level", 0));
+    }
+
+    [Fact]
+    public void SavesAsideReachTheDiskNewestLastAndAreReadBackAtOnce()
+    {
+        var (savePath, otherPath) = (SavePath, Path.Combine(Folder, "Other.json"));
+        for (var level = 1; level <= 40; level++)
+        {
+            RecordManager.SaveRecord(Save, "Level", level);
+            RecordManager.SaveRecord("Other", "Level", -level);
+
+            // What is read is what was saved, whether the worker has written it yet or not.
+            Assert.Equal(level.ToString(), SafeFile.Read(savePath, text => RecordTable.Analysis(text).GetRecord("Level").m_content));
+        }
+
+        // The game quits at once: nothing saved is lost, and each file holds its newest text.
+        Bench.Runtime.Dispose();
+        Assert.Equal(Sound.Replace(@"\""3\""", @"\""40\"""), File.ReadAllText(savePath));
+        Assert.Contains("-40", File.ReadAllText(otherPath));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(savePath)!, "*.tmp"));
     }
 
     [Fact]
@@ -94,7 +131,7 @@ public sealed class RecordTests : FrameworkFixture
 
         LogIn("second");
         RecordManager.SaveData(Save, table);
-        Assert.Equal(Sound, File.ReadAllText(firstPath));
+        Assert.Equal(Sound, Saved(firstPath));
         Assert.Equal(0, RecordManager.GetIntRecord(Save, "Level", 0));
 
         foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b" })

@@ -21,6 +21,7 @@ public class CloudDamageTests
     {
         using var game = new TestGame("L1-1-1");
         var account = EarnAnAchievementAt("L3-1-1");
+        SafeFile.Settle();
         var cloudSettings = File.ReadAllText(account + "/" + Settings);
         var achievements = File.ReadAllText(account + "/" + Achievements);
 

@@ -18,17 +18,32 @@ internal sealed class PostProcessor : IDisposable
 
     private bool NeedsScene => grade != default || bloom > 0;
 
+    /// <summary>
+    /// Applies every effect once to a small picture, so that a device that has never shown them prepares what they need: a
+    /// software OpenGL compiles each new shader for a long while, and keeps it on disk for the next run.
+    /// </summary>
+    public static void Rehearse(SKSurface picture)
+    {
+        using var post = new PostProcessor { grade = (-0.5f, 0.2f, 0.1f, 0.5f), bloom = 0.5f, wash = Color.Red.WithAlpha(0.2f) };
+        var info = picture.Canvas.DeviceClipBounds;
+        post.Open(picture.Canvas, info.Width, info.Height).Clear(SKColors.Gray);
+        post.End(picture.Canvas);
+    }
+
     /// <summary>The canvas to draw the world on.</summary>
     public SKCanvas Begin(SKCanvas screen, Camera camera)
     {
         ReadSettings(camera);
-        if (!NeedsScene)
-            return screen;
-        if (scene?.Width != Screen.Width || scene.Height != Screen.Height)
+        return NeedsScene ? Open(screen, Screen.Width, Screen.Height) : screen;
+    }
+
+    private SKCanvas Open(SKCanvas screen, int width, int height)
+    {
+        if (scene?.Width != width || scene.Height != height)
         {
             scene?.Dispose();
             glow?.Dispose();
-            (scene, glow) = (new(Screen.Width, Screen.Height), new((int)(GlowHeight * Screen.Aspect), GlowHeight));
+            (scene, glow) = (new(width, height), new((int)(GlowHeight * (float)width / height), GlowHeight));
         }
         return scene.Begin(screen.Context);
     }
@@ -88,7 +103,7 @@ internal sealed class PostProcessor : IDisposable
 
         paint.Reset();
         paint.BlendMode = SKBlendMode.Screen;
-        screen.DrawImage(glow.Image, SKRect.Create(Screen.Width, Screen.Height), SkiaConversions.Smooth, paint);
+        screen.DrawImage(glow.Image, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
     }
 
     private SKColorFilter ColorMatrix(float saturation, float contrast, float brightness, float stops)

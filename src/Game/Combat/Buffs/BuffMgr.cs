@@ -7,8 +7,7 @@ public class BuffMgr : ManagerBase
 
     public readonly List<BuffBase> buffBaseList = [];
 
-    /// <summary>The table is read as the first scene starts; its reader is set up ahead, while the logo plays.</summary>
-    public override void OnInit() => _ = JsonTable.Prepare<BuffBase>();
+    public static Task PrepareTable() => JsonTable.Prepare<BuffBase>(TablePath);
 
     public override void OnStart() => LoadBuffBase();
 

@@ -31,7 +31,7 @@ public static class RecordManager
     public static void SaveData(string recordName, RecordTable table)
     {
         if (!GameMgr.IsWiped)
-            ResourceIOTool.WriteStringByFile(
+            ResourceIOTool.WriteStringByFileLater(
                 PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table));
     }
 
@@ -40,12 +40,18 @@ public static class RecordManager
     /// <summary>Deletes everything in the account's folder.</summary>
     public static void CleanAllRecord()
     {
+        SafeFile.Settle();
         FileTool.DeleteDirectory(GlobalFunctions.GetSavePath());
         CleanCache();
     }
 
     /// <summary>Has the next access read the files again.</summary>
-    public static void CleanCache() => s_recordCache.Clear();
+    public static void CleanCache()
+    {
+        // The files are read again, so what is still being written must be there first.
+        SafeFile.Settle();
+        s_recordCache.Clear();
+    }
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetStringRecord(string recordName, string key, string? defaultValue) =>
@@ -143,6 +149,7 @@ public static class RecordManager
 
     private static RecordTable Load(string path)
     {
+        SafeFile.Settle();
         if (!File.Exists(path))
             return [];
 

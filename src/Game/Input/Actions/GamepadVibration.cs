@@ -3,6 +3,8 @@ namespace Game.Input.Actions;
 /// <summary>Brings the input mapping to life, and owns the pad's motors.</summary>
 public sealed class GamepadVibration : MonoSingleton<GamepadVibration>
 {
+    [AssetPath] private const string InputManager = "Prefabs/InputManager";
+
     /// <summary>The game time at which the motors stop; 0 while they are still.</summary>
     public float vibrationEndTime;
 
@@ -15,8 +17,11 @@ public sealed class GamepadVibration : MonoSingleton<GamepadVibration>
             return;
 
         _init = true;
-        GlobalFunctions.CreateGameObject("Prefabs/InputManager")?.KeepAcrossScenes();
+        GlobalFunctions.CreateGameObject(InputManager)?.KeepAcrossScenes();
     }
+
+    /// <summary>Has the mapping read while the first scene is made in the background; later scenes find it read.</summary>
+    public static void Foresee() => Stage.Foresee<Entity>(InputManager);
 
     /// <summary>A short rumble, stronger with the share given, unless the player turned rumble off.</summary>
     public void StartVibration(VibrationType type, float percent)

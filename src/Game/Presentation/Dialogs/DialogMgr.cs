@@ -6,6 +6,8 @@ public class DialogMgr : ManagerBase
     /// <summary>Stands for the head of whichever outfit the player wears.</summary>
     private const string HeroPortrait = "Sprites/portrait/hero";
 
+    private static Task<(DialogLibrary Library, List<(Location At, string Fault)> Faults)>? reading;
+
     private DialogLibrary library = new();
     private DialogData? curDialogData;
     private int curPlayIndex;
@@ -26,7 +28,32 @@ public class DialogMgr : ManagerBase
         callback = null;
     }
 
-    public void LoadData() => library = DialogLibrary.Read(Assets.Store, JsonResource.LogFault);
+    /// <summary>
+    /// Reads the dialogs on a worker thread from the launch on, to be taken when the managers are made, in the frame that
+    /// lets the first scene in.
+    /// </summary>
+    public static void PrepareData()
+    {
+        var store = Assets.Store;
+        reading = Task.Run(() =>
+        {
+            var faults = new List<(Location At, string Fault)>();
+            return (DialogLibrary.Read(store, (at, fault) => faults.Add((at, fault))), faults);
+        });
+    }
+
+    public void LoadData()
+    {
+        if (reading is not { } read)
+        {
+            library = DialogLibrary.Read(Assets.Store, JsonResource.LogFault);
+            return;
+        }
+
+        reading = null;
+        (library, var faults) = read.Result;
+        faults.ForEach(static each => JsonResource.LogFault(each.At, each.Fault));
+    }
 
     /// <summary>
     /// Starts a dialog and calls back after its last line. False, and no callback, for an unknown id or while another dialog runs: whoever

@@ -12,6 +12,8 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
     private readonly Dictionary<string, string> ProfileGradeMap = [];
     private FAndroidCommonDeviceProfileConfig config = new();
 
+    public static Task PrepareConfig() => PrepareConfig<FAndroidCommonDeviceProfileConfig>(ConfigPath);
+
     public override void InitData()
     {
         config = LoadConfig<FAndroidCommonDeviceProfileConfig>(

@@ -40,6 +40,9 @@ public abstract class DeviceProfileSelector : IDeviceProfileSelector
 
     public string GetCPUMaxFreq() => CPUMaxFreq;
 
+    /// <summary>Reads a table as <see cref="LoadConfig"/> does, on a worker thread, so that its reader is compiled before it is needed.</summary>
+    protected static Task PrepareConfig<T>(string path) => JsonTable.Prepare(path, static text => JsonSerializer.Deserialize<T>(text, Strict));
+
     /// <summary>A missing or damaged table is logged and counts as empty.</summary>
     protected static T LoadConfig<T>(string path, string title, string fileName) where T : new()
     {

@@ -26,7 +26,7 @@ public partial class AchievementMgr
         foreach (var (key, levels) in LevelLists)
             root[key] = new JsonArray([.. levels.Select(level => (JsonNode)level)]);
         root[nameof(usedWeapons)] = new JsonArray([.. usedWeapons.Select(id => (JsonNode)id)]);
-        GlobalFunctions.SaveStringToFile(SavePath, new JsonObject { ["AchievementsRoot"] = root }.ToJsonString());
+        SafeFile.WriteLater(SavePath, new JsonObject { ["AchievementsRoot"] = root }.ToJsonString());
     }
 
     /// <summary>Takes the progress from a file. A damaged one is set aside and counts as no progress.</summary>

@@ -7,6 +7,7 @@ public partial class AchievementMgr : ManagerBase
     public const float showTime = 3;
 
     [AssetPath] private const string TablePath = "Data/AchievementData";
+    private const string TableKey = "Achievements";
 
     /// <summary>The achievements that one event completes outright, by that event.</summary>
     private static readonly Dictionary<string, string> Feats = new()
@@ -35,9 +36,11 @@ public partial class AchievementMgr : ManagerBase
     private float showTimer;
     private int alreadyShowedNum;
 
+    public static Task PrepareTable() => JsonTable.Prepare<AchievementData>(TablePath, TableKey);
+
     public override void OnInit()
     {
-        foreach (var achievement in JsonTable.Rows<AchievementData>(TablePath, "Achievements"))
+        foreach (var achievement in JsonTable.Rows<AchievementData>(TablePath, TableKey))
         {
             if (dicAchievements.TryAdd(achievement.id, achievement))
                 listAchievements.Add(achievement);

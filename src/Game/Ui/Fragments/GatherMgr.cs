@@ -6,6 +6,7 @@ namespace Game.Ui.Fragments;
 public class GatherMgr : ManagerBase
 {
     [AssetPath] private const string TablePath = "Data/GatherData";
+    private const string GatherKey = "gatherData";
     public const string Record = "GameSettingData", RecordKey = "GatherData";
 
     public readonly Dictionary<int, List<GatherContent>> GatherDataDic = [];
@@ -28,9 +29,11 @@ public class GatherMgr : ManagerBase
         LoadAllGatherData();
     }
 
+    public static Task PrepareTable() => JsonTable.Prepare<ChapterRow>(TablePath, GatherKey);
+
     public void LoadAllGatherData()
     {
-        foreach (var chapter in JsonTable.Rows<ChapterRow>(TablePath, "gatherData"))
+        foreach (var chapter in JsonTable.Rows<ChapterRow>(TablePath, GatherKey))
             GatherDataDic[chapter.chaperId] = [.. chapter.contents.Select(row => new GatherContent(row.paragraph, row.textCN, row.textEN))];
     }
 

@@ -4,6 +4,7 @@ namespace Game.Ui.Score;
 public class ScoreMgr : ManagerBase
 {
     [AssetPath] private const string TablePath = "Data/ScoreData";
+    private const string TableKey = "levelData";
 
     private static readonly string[] RankTextIds = ["UI_Score_SwordTu", "UI_Score_SwordXia", "UI_Score_SwordZong", "UI_Score_SwordGod"];
 
@@ -18,9 +19,11 @@ public class ScoreMgr : ManagerBase
         EventMgr.AddListener<bool, string>(GlobalDef.GameLevelStart, OnLevelStart);
     }
 
+    public static Task PrepareTable() => JsonTable.Prepare<LevelScoreData>(TablePath, TableKey);
+
     public void LoadData()
     {
-        foreach (var row in JsonTable.Rows<LevelScoreData>(TablePath, "levelData"))
+        foreach (var row in JsonTable.Rows<LevelScoreData>(TablePath, TableKey))
         {
             if (row.passTime.Length < 3 || !dicLevelScoreData.TryAdd(row.levelId, row))
                 Log.Fault($"{TablePath}: \"{row.levelId}\" needs one row with three pass times.");
