@@ -139,7 +139,10 @@ public sealed partial class Benchmark(IHost host)
             ["longFrameCount"] = setOut.LongCount,
             ["longFrames"] = setOut.Hitches,
             ["nextScene"] = Stage.ActiveScene.Name,
+            ["changeFrames"] = change.Count,
             ["changeLongestFrameMs"] = Math.Round(change.Longest, 3),
+            ["changeLongFrameCount"] = change.LongCount,
+            ["changeLongFrames"] = change.Hitches,
             ["workingSetMb"] = Environment.WorkingSet >> 20,
         };
     }

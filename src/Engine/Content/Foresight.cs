@@ -3,14 +3,73 @@ namespace Engine.Content;
 /// <summary>
 /// Assets to be read before they are needed, one step a frame so that no frame takes long. Reading a template, reading the
 /// pictures and other imports it names, and making it are steps of their own; a template that it names is read in the same
-/// way first. A broken asset is passed over, to be reported by whoever needs it.
+/// way first. A broken asset is passed over, to be reported by whoever needs it. Where pictures are drawn, the sprites of
+/// what is read, and of what it can make, are made ahead as well.
 /// </summary>
 internal sealed class Foresight
 {
     private readonly Queue<(string Path, Type Type)> asked = [];
     private readonly Stack<Item> working = [];
 
+    // Where pictures are drawn, and so there is an atlas, each sprite and template read here, or known already, has its
+    // pictures made ahead too, and the sprites and templates that a template names are followed in turn: they are what a
+    // scene can make as it plays.
+    private static SpriteAtlas? Atlas => Runtime.IfMade<SpriteAtlas>();
+    private readonly HashSet<(string Path, Type Type)> pictured = [];
+
+    // Sprites named by a template that casts shadows, whose shadows are made too.
+    private readonly HashSet<string> shadowed = [];
+
+    // The types whose paths in code have been followed.
+    private readonly HashSet<Type> typesSeen = [];
+
     public void Add(string path, Type type) => asked.Enqueue((path, type));
+
+    /// <summary>
+    /// Has the pictures of the sprites and templates that the blueprint names made ahead, where pictures are drawn: as assets,
+    /// or as the paths of what the code will make.
+    /// </summary>
+    /// <param name="blueprint">What names them.</param>
+    /// <param name="made">What it made: where that casts shadows, those of the sprites are made too.</param>
+    public void Show(Blueprint blueprint, Entity made)
+    {
+        if (Atlas == null)
+            return;
+        var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
+        foreach (var (path, type, _) in blueprint.Assets())
+        {
+            var sprite = type == typeof(Sprite);
+            if (sprite && shadows)
+                shadowed.Add(path);
+            if (!pictured.Contains((path, type)) && (sprite || Assets.Store.Find(path, type) is { IsObject: true }))
+                asked.Enqueue((path, type));
+        }
+        foreach (var (rule, name) in blueprint.Paths())
+            Follow(rule, name);
+        foreach (var type in blueprint.Types())
+        {
+            for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
+            {
+                foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
+                    Follow(rule, name);
+            }
+        }
+    }
+
+    /// <summary>Foresees what a path names, if it is a sprite or a template.</summary>
+    private void Follow(AssetPathAttribute rule, string name)
+    {
+        var (path, type) = name.Contains('#') ? (rule.Whole(name), typeof(Sprite)) : (rule.Resolve(name), typeof(Entity));
+        if (!pictured.Contains((path, type)) && Assets.Store.Find(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
+            asked.Enqueue((path, type));
+    }
+
+    /// <summary>Takes every step that is left.</summary>
+    public void Finish()
+    {
+        while (asked.Count > 0 || working.Count > 0)
+            Step();
+    }
 
     /// <summary>Reads an asset, unless it is broken.</summary>
     public static void Quietly(string path, Type type)
@@ -30,9 +89,15 @@ internal sealed class Foresight
         var cache = Runtime.Get<AssetCache>();
         while (working.TryPeek(out var item) || Next(out item))
         {
-            if (cache.Knows(item.Path, item.Type) || Assets.Store.Find(item.Path, item.Type) is not { } file)
+            if (Assets.Store.Find(item.Path, item.Type) is not { } file)
             {
                 working.Pop();
+                continue;
+            }
+            if (cache.Knows(item.Path, item.Type))
+            {
+                working.Pop();
+                Picture(item, file, cache);
                 continue;
             }
             try
@@ -65,6 +130,7 @@ internal sealed class Foresight
             case Stage.Read when !file.IsYaml:
                 cache.Find(item.Path, item.Type);
                 working.Pop();
+                Picture(item, file, cache);
                 return true;
             case Stage.Read:
                 item.Stage = Stage.Imports;
@@ -86,8 +152,23 @@ internal sealed class Foresight
             default:
                 cache.Find(item.Path, item.Type);
                 working.Pop();
+                Picture(item, file, cache);
                 return true;
         }
+    }
+
+    private void Picture(Item item, ContentFile file, AssetCache cache)
+    {
+        if (Atlas is not { } atlas || !pictured.Add((item.Path, item.Type)))
+            return;
+        var asset = cache.Find(item.Path, item.Type);
+        if (asset is Sprite sprite)
+            atlas.Foresee(sprite, withShadow: shadowed.Contains(item.Path));
+        if ((asset as Entity ?? (asset as Component)?.Entity) is not { } template)
+            return;
+        atlas.Foresee(template);
+        if (file.IsObject)
+            Show(file.Blueprint, template);
     }
 
     /// <summary>The assets that a template names and that nobody has asked for yet; none for a data file.</summary>

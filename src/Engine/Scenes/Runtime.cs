@@ -42,6 +42,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The one service of a type, made on first use. As cheap as reading a field.</summary>
     public static T Get<T>() where T : Service, new() => Slot<T>.Service ?? Current.Add(new T());
 
+    /// <summary>The service of a type if something has made it, else null.</summary>
+    internal static T? IfMade<T>() where T : Service => Slot<T>.Service;
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => Current.QuitRequested = true;
 

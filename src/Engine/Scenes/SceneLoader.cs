@@ -91,10 +91,20 @@ internal sealed class SceneLoader(World world)
         else if (!next.Load.Held)
         {
             pending.RemoveAt(0);
-            if (next.Holder() is { } holder)
-                BringIn(next.Load, holder);
-            else
+            if (next.Holder() is not { } holder)
+            {
                 next.Load.IsDiscarded = true;
+                return;
+            }
+
+            // A load at once is foreseen as a background one is, all in this frame, so that what its hooks and its first
+            // pictures want is as ready as after a fade.
+            if (!next.Told)
+            {
+                TellMade(next, holder);
+                next.Foreseen.Finish();
+            }
+            BringIn(next.Load, holder);
         }
         else
         {
@@ -104,7 +114,9 @@ internal sealed class SceneLoader(World world)
 
     private void TellMade(Pending load, Entity holder)
     {
-        making = load;
+        (making, load.Told) = (load, true);
+        if (load.Blueprint() is { } blueprint)
+            load.Foreseen.Show(blueprint, holder);
         if (Made is { } made)
             Log.Guard(holder, made);
         foreach (var component in holder.GetAllInChildren<IForesees>())
@@ -157,6 +169,9 @@ internal sealed class SceneLoader(World world)
         public Foresight Foreseen { get; } = new();
 
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
+
+        /// <summary>Those who foresee what a scene needs have been told of its objects.</summary>
+        public bool Told { get; set; }
 
         /// <summary>The background steps taken so far.</summary>
         public int Steps { get; set; }

@@ -9,6 +9,10 @@ public sealed class SpriteAtlasTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg">
           <g id="square" data-box="-50 -50 100 100"><rect x="-50" y="-50" width="100" height="100" fill="#fff"/></g>
           <g id="frame" data-box="-50 -50 100 100" data-ink="4"><rect x="-50" y="-50" width="100" height="100" fill="#f00"/></g>
+          <g id="spark" data-box="-10 -10 20 20"><circle r="10" fill="#ff0"/></g>
+          <g id="smoke" data-box="-10 -10 20 20"><circle r="10" fill="#888"/></g>
+          <g id="shard" data-box="-10 -10 20 20"><circle r="10" fill="#0f0"/></g>
+          <g id="star" data-box="-10 -10 20 20"><circle r="10" fill="#00f"/></g>
         </svg>
         """;
 
@@ -20,6 +24,13 @@ public sealed class SpriteAtlasTests : IDisposable
               Figure: { Skeleton: { rig: Rigs/Folk, skin: man } }
               Hud: { UiCanvas: {}, children: { Face: { UiRect: {}, UiImage: { sprite: Test/Sheet#frame } } } }
             """),
+        ("Scenes/Arena.yaml", """
+            children:
+              Square: { SpriteRenderer: { sprite: Test/Sheet#square } }
+              Thrower: { Launcher: { shot: Shot, puff: Test/Puff, pieces: [Test/Sheet#shard] } }
+            """),
+        ("Test/Shot.yaml", "SpriteRenderer: { sprite: Test/Sheet#spark, shadow: 1 }"),
+        ("Test/Puff.yaml", "ParticleEmitter: { sprites: Test/Sheet#smoke }"),
         ("Scenes/Next.yaml", "children: { Empty: {} }"),
         ("Scenes/Later.yaml", "children: { Empty: {} }"));
 
@@ -60,5 +71,36 @@ public sealed class SpriteAtlasTests : IDisposable
         Stage.LoadInBackground("Later");
         engine.Step(4);
         Assert.False(atlas.HasReady(square, asShadow: true));
+    }
+
+    [Fact]
+    public void A_scene_entered_at_once_has_made_ahead_what_it_shows_and_what_its_objects_can_make()
+    {
+        Stage.Load("Arena");
+        engine.Step();
+        Sprite Named(string name) => Assets.Require<Sprite>("Test/Sheet#" + name);
+        var wanted = new[]
+        {
+            // Shown; named by a path the code will make, with the shadow that it casts; in an effect; as pictures; in code.
+            (Named("square"), false), (Named("spark"), false), (Named("spark"), true), (Named("smoke"), false),
+            (Named("shard"), false), (Named("star"), false),
+        };
+        string[] Missing() => [.. wanted.Where(each => !atlas.HasReady(each.Item1, each.Item2)).Select(each => $"{each.Item1}{(each.Item2 ? " (shadow)" : "")}")];
+        for (var frame = 0; frame < 2000 && Missing().Length > 0; frame++)
+        {
+            Thread.Sleep(5);
+            engine.Step();
+        }
+        Assert.Empty(Missing());
+    }
+
+    /// <summary>Makes things as it plays, which the scene does not show when it opens.</summary>
+    public sealed class Launcher : Component
+    {
+        [AssetPath("Test/")] public const string Burst = "Sheet#star";
+
+        [AssetPath("Test/")] public string shot = "";
+        public Entity? puff;
+        public List<Sprite> pieces = [];
     }
 }

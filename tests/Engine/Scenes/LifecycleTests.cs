@@ -99,10 +99,11 @@ public class LifecycleTests
         Assert.Equal("a.Created a.Enabled a.Started", Taken());
         Assert.True(load.IsDone);
 
+        // A load at once is shown too, before the scene it replaces goes.
         Stage.Load("two");
         run.Step();
         Assert.True(Stage.Find("a") != null && Trace.Contains("made"));
-        Assert.DoesNotContain(Trace, line => line.StartsWith("shown", StringComparison.Ordinal));
+        Assert.InRange(Trace.IndexOf("shown a,m nowhere"), Trace.IndexOf("made") + 1, Trace.IndexOf("a.Destroyed") - 1);
 
         // One still being read is no help, and gives way.
         var early = Stage.LoadInBackground("two")!;

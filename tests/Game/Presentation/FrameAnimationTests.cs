@@ -56,6 +56,14 @@ public sealed class FrameAnimationTests
         Assert.Contains("Test/Frames", engine.LogText);
     }
 
+    [Fact]
+    public void One_not_yet_made_names_every_frame_that_it_will_show()
+    {
+        using var engine = With(Run + "'spriteNum': 4, 'frameLenth': 8, 'framePerSprite': ''");
+        var template = new FrameAnimation { animationFilePath = "Test/Frames", oriSpriteSet = [.. Assets.Require<SpriteSheet>("Art/Efx/Rush").Sprites] };
+        Assert.Equal(["0", "1", "2", "3"], template.Pictures().Select(sprite => sprite.Name));
+    }
+
     private static TestRuntime With(string keys) =>
         new(("Test/Frames.json", $"[{{ 'name': 'fx', 'spritePath': 'Art/Efx/Rush', {keys} }}]".Replace('\'', '"')));
 

@@ -12,6 +12,24 @@ internal sealed class Blueprint(BlueprintNode[] nodes)
         .OfType<Value.Asset>()
         .DistinctBy(asset => (asset.Path, asset.Type));
 
+    /// <summary>Every authored text in a field marked as a path, with the rule that resolves it.</summary>
+    public IEnumerable<(AssetPathAttribute Rule, string Name)> Paths() => nodes.SelectMany(node => node.Components).SelectMany(Named).Distinct();
+
+    /// <summary>The type of every authored object, once each.</summary>
+    public IEnumerable<Type> Types() => nodes
+        .SelectMany(node => node.Components)
+        .SelectMany(component => component.All())
+        .OfType<Value.Instance>()
+        .Select(instance => instance.Type)
+        .Distinct();
+
+    private static IEnumerable<(AssetPathAttribute, string)> Named(Value value) => value is Value.Instance instance
+        ? instance.Fields.SelectMany(field => field.Member.AssetPath is { } rule ? Texts(field.Value).Select(text => (rule, text)) : Named(field.Value))
+        : value.Parts.SelectMany(Named);
+
+    private static IEnumerable<string> Texts(Value value) =>
+        value.All().OfType<Value.Constant>().Select(constant => constant.Shared).OfType<string>().Where(text => text != "");
+
     /// <summary>Makes the dormant entities and returns their root.</summary>
     /// <param name="rootMade">Told of the root before any field is filled.</param>
     /// <param name="made">Collects every component and authored object, for checking.</param>

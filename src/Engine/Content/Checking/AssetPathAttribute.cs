@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Engine.Content.Checking;
@@ -14,5 +15,24 @@ public sealed class AssetPathAttribute(string prefix = "", [CallerFilePath] stri
 {
     internal Location At => new(Path.GetRelativePath(Environment.CurrentDirectory, file), line);
 
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     internal string Resolve(string name) => prefix + name.Split('#')[0];
+
+    /// <summary>The path as the code asks for it, with the part that names a sprite in a sheet.</summary>
+    internal string Whole(string name) => prefix + name;
+
+    /// <summary>The paths that the type itself holds in code, with the rule of each and the field that holds it.</summary>
+    internal static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field, string Name)> InCode(Type type)
+    {
+        var ofClass = type.GetCustomAttribute<AssetPathAttribute>();
+        foreach (var field in type.GetFields(Statics))
+        {
+            if ((field.GetCustomAttribute<AssetPathAttribute>() ?? (field.IsLiteral ? ofClass : null)) is not { } rule)
+                continue;
+            var value = field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null);
+            foreach (var name in value is string one ? [one] : value as IEnumerable<string> ?? [])
+                yield return (rule, field, name);
+        }
+    }
 }

@@ -5,7 +5,6 @@ namespace Engine.Content.Checking;
 /// <summary>Loads every content file and resolves every reference, also those marked in code. Needs a running engine.</summary>
 public sealed class ContentCheck(ContentStore store)
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly List<string> faults = [];
 
@@ -50,17 +49,10 @@ public sealed class ContentCheck(ContentStore store)
 
     private void CheckPathsInCode(Type type)
     {
-        var ofClass = type.GetCustomAttribute<AssetPathAttribute>();
-        foreach (var field in type.GetFields(Statics))
+        foreach (var (rule, field, name) in AssetPathAttribute.InCode(type))
         {
-            if ((field.GetCustomAttribute<AssetPathAttribute>() ?? (field.IsLiteral ? ofClass : null)) is not { } rule)
-                continue;
-            var value = field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null);
-            foreach (var name in value is string one ? [one] : value as IEnumerable<string> ?? [])
-            {
-                if (store.Find(rule.Resolve(name)).Count == 0)
-                    faults.Add($"{rule.At}: there is nothing at \"{rule.Resolve(name)}\" ({type.Name}.{field.Name})");
-            }
+            if (store.Find(rule.Resolve(name)).Count == 0)
+                faults.Add($"{rule.At}: there is nothing at \"{rule.Resolve(name)}\" ({type.Name}.{field.Name})");
         }
     }
 

@@ -149,9 +149,7 @@ public sealed class SpriteAtlas : Service
             switch (component)
             {
                 case SpriteRenderer { Sprite: { } sprite } renderer:
-                    if (renderer.Shadow > 0)
-                        foreseen.Enqueue((sprite, true));
-                    foreseen.Enqueue((sprite, false));
+                    Foresee(sprite, withShadow: renderer.Shadow > 0);
                     break;
                 case Skeleton skeleton:
                     foreach (var part in skeleton.Pictures())
@@ -159,6 +157,14 @@ public sealed class SpriteAtlas : Service
                     break;
                 case UiImage { Sprite: { } sprite }:
                     foreseen.Enqueue((sprite, false));
+                    break;
+                case ParticleEmitter emitter:
+                    foreach (var sprite in emitter.Sprites)
+                        foreseen.Enqueue((sprite, false));
+                    break;
+                case IShowsPictures shows:
+                    foreach (var sprite in shows.Pictures())
+                        foreseen.Enqueue((sprite, false));
                     break;
             }
         }
@@ -174,6 +180,16 @@ public sealed class SpriteAtlas : Service
             if (sprite != null)
                 foreseen.Enqueue((sprite, false));
         }
+    }
+
+    /// <inheritdoc cref="Foresee(Entity)"/>
+    /// <param name="sprite">What to make.</param>
+    /// <param name="withShadow">Its shadow too.</param>
+    public void Foresee(Sprite sprite, bool withShadow)
+    {
+        if (withShadow)
+            foreseen.Enqueue((sprite, true));
+        foreseen.Enqueue((sprite, false));
     }
 
     /// <summary>

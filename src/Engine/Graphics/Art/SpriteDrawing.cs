@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Threading;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -16,6 +17,7 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     private const float SoftShadowBlur = 3.5f;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly Lock Trees = new();
     private static readonly SKColor InkColor = new(0x1d, 0x1a, 0x20);
 
     /// <summary>
@@ -64,15 +66,8 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     /// <param name="asShadow">Only the blurred silhouette, in white.</param>
     public SpritePixels Rasterise(float density, bool asShadow = false) => Rasterise(Standalone(), density, asShadow);
 
-    /// <summary>
-    /// Makes the pixels on a worker thread. Only the document is taken from the shared SVG tree, here, so that no thread but
-    /// the caller's reads it.
-    /// </summary>
-    public PixelsJob RasteriseAside(float density, bool asShadow)
-    {
-        var document = Standalone();
-        return PixelsJob.Start(() => Rasterise(document, density, asShadow));
-    }
+    /// <summary>Makes the pixels on a worker thread, so that the caller's only cost is handing them over.</summary>
+    public PixelsJob RasteriseAside(float density, bool asShadow) => PixelsJob.Start(() => Rasterise(Standalone(), density, asShadow));
 
     private SpritePixels Rasterise(string document, float density, bool asShadow)
     {
@@ -149,8 +144,17 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     [GeneratedRegex(@"var\(--([\w-]+)\s*(?:,\s*([^)]*))?\)")]
     private static partial Regex PaletteSlot();
 
-    /// <summary>A document with just this drawing and what it refers to, so a sprite costs the same in a sheet of any size.</summary>
+    /// <summary>
+    /// A document with just this drawing and what it refers to, so a sprite costs the same in a sheet of any size. The trees
+    /// of the sheets are shared by every thread that makes pixels, and only read here, one thread at a time.
+    /// </summary>
     private string Standalone()
+    {
+        lock (Trees)
+            return StandaloneOf();
+    }
+
+    private string StandaloneOf()
     {
         var root = Element.Parent ?? Element;
         var style = root.Attributes().Where(attribute => attribute.Name.LocalName.Split('-')[0] is "fill" or "stroke" or "font");

@@ -1,7 +1,7 @@
 namespace Game.Presentation.Frames;
 
 /// <summary>Plays sprite-sheet animations on a sprite or an image, one entry for each frame of the game.</summary>
-public class FrameAnimation : Component, IForesees
+public class FrameAnimation : Component, IForesees, IShowsPictures
 {
     [AssetPath] private const string WhitePath = "Materials/Sprites-White";
 
@@ -53,12 +53,17 @@ public class FrameAnimation : Component, IForesees
             spriteRenderer.Material = materialNormal;
     }
 
-    public void Load(string path)
+    public void Load(string path) => animations = Read(path) ?? animations;
+
+    private List<MyAnimation>? Read(string path)
     {
         if (oriSpriteSet.Count == 0 && cacheAnimationData.TryGetValue(path, out var cached))
-            animations = cached;
-        else if (Assets.TryLoad<TextAsset>(path) is { } file && Build(file.Text, path) && oriSpriteSet.Count == 0)
-            cacheAnimationData[path] = animations;
+            return cached;
+        if (Assets.TryLoad<TextAsset>(path) is not { } file || Parse(file.Text, path) is not { } read)
+            return null;
+        if (oriSpriteSet.Count == 0)
+            cacheAnimationData[path] = read;
+        return read;
     }
 
     /// <summary>Loads from a file, or from a web address, which takes some frames.</summary>
@@ -76,6 +81,12 @@ public class FrameAnimation : Component, IForesees
     {
         if (!string.IsNullOrEmpty(animationFilePath))
             Stage.Foresee<TextAsset>(animationFilePath);
+    }
+
+    public IEnumerable<Sprite> Pictures()
+    {
+        var shown = animations.Count > 0 || string.IsNullOrEmpty(animationFilePath) ? animations : Read(animationFilePath) ?? [];
+        return shown.SelectMany(animation => animation.sprites).OfType<Sprite>();
     }
 
     protected override void Created()
@@ -117,20 +128,23 @@ public class FrameAnimation : Component, IForesees
         return null;
     }
 
-    private bool Build(string json, string path)
+    private void Build(string json, string path) => animations = Parse(json, path) ?? animations;
+
+    private List<MyAnimation>? Parse(string json, string path)
     {
+        List<MyAnimation> read;
         try
         {
-            animations = AnimationFile.Parse(json, path);
+            read = AnimationFile.Parse(json, path);
         }
         catch (ContentException error)
         {
             Log.Fault(error.Message);
-            return false;
+            return null;
         }
 
-        foreach (var animation in animations)
+        foreach (var animation in read)
             animation.Prepare(oriSpriteSet.Count > 0 ? oriSpriteSet : Assets.Load<SpriteSheet>(animation.spritePath ?? "")?.Sprites ?? []);
-        return true;
+        return read;
     }
 }
