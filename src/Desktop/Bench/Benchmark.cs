@@ -281,7 +281,8 @@ public sealed partial class Benchmark(IHost host)
         if (host is SdlHost window)
         {
             window.RunFrame();
-            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, Runtime.Get<Renderer>().Drawn);
+            var renderer = Runtime.Get<Renderer>();
+            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, renderer.Drawn, renderer.SpritesDrawn, renderer.DrawCalls);
             return;
         }
 
