@@ -20,6 +20,9 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     private const int TallestPicture = 1600;
 
+    /// <summary>A map of at most this many squares is painted whole as it comes; the largest arena, 31 by 21 cells, takes 42.</summary>
+    private const int WholeMapSquares = 42;
+
     /// <summary>Each takes the device about half a millisecond to copy up.</summary>
     private const int UploadsPerFrame = 3;
     private const float GlimmerRate = 1.3f, GlimmerDrift = 0.12f;
@@ -51,6 +54,11 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
+
+        // A small map, as every arena is, is painted whole now, so that no square of it is painted, nor waited for, while
+        // the camera sweeps it in a fight.
+        if (LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
+            squares.Request(WholeMap(map));
         Runtime.Get<Renderer>().AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
@@ -61,6 +69,11 @@ public sealed class Land : Visual, IMapReader, IUploader
                 atlas.Foresee(sprite);
         }
     }
+
+    /// <summary>Every square of the map has been asked for.</summary>
+    internal bool PaintsWholeMap => map != null && squares?.Holds(WholeMap(map)) == true;
+
+    private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
 
