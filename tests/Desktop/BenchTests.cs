@@ -10,9 +10,9 @@ public sealed class BenchTests
     public void ADroppedPictureCountsAsTheTimeItsFrameTookAndHitchesAreNamed()
     {
         var record = new FrameRecord(4);
-        record.Add(2, 8, 10);
+        record.Add(2, 8, 10, 300, 4);
         record.Add(60, null, 0);
-        record.Add(3, 9, 12);
+        record.Add(3, 9, 12, 320, 5);
         record.Add(1, null, 0);
 
         var line = record.Write(new JsonObject(), drawing: true);
@@ -22,6 +22,8 @@ public sealed class BenchTests
         Assert.Equal(10, (double)line["frameMsP50"]!);
         Assert.Equal(60, (double)line["longestFrameMs"]!);
         Assert.Equal(8, (double)line["drawMsP50"]!);
+        Assert.Equal(300, (double)line["spritesP50"]!);
+        Assert.Equal(4, (double)line["drawCallsP50"]!);
         Assert.Equal(1, (int)line["longFrameCount"]!);
         Assert.Equal(["1:60"], line["longFrames"]!.AsArray().Select(frame => (string)frame!));
         Assert.Null(new FrameRecord(1).Write(new JsonObject(), drawing: false)["droppedShare"]);

@@ -9,6 +9,17 @@ namespace Tests.Play;
 public class ArrivalTests
 {
     [Fact]
+    public void TheLogosSceneIsMadeInFramesBeforeTheOneThatLetsItIn()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var made = new List<int>();
+        Stage.Made += _ => made.Add(Clock.Frame);
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.BootScene, 10);
+
+        Assert.True(Assert.Single(made) < Clock.Frame);
+    }
+
+    [Fact]
     public void TheTablesThatTheMainMenuReadsAsItComesInHaveTheirReadersMadeOnAnotherThread()
     {
         using var game = new TestGame(new PlayOptions { Language = "en" });

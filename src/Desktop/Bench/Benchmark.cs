@@ -139,7 +139,10 @@ public sealed partial class Benchmark(IHost host)
             ["longFrameCount"] = setOut.LongCount,
             ["longFrames"] = setOut.Hitches,
             ["nextScene"] = Stage.ActiveScene.Name,
+            ["changeFrames"] = change.Count,
             ["changeLongestFrameMs"] = Math.Round(change.Longest, 3),
+            ["changeLongFrameCount"] = change.LongCount,
+            ["changeLongFrames"] = change.Hitches,
             ["workingSetMb"] = Environment.WorkingSet >> 20,
         };
     }
@@ -278,7 +281,8 @@ public sealed partial class Benchmark(IHost host)
         if (host is SdlHost window)
         {
             window.RunFrame();
-            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, Runtime.Get<Renderer>().Drawn);
+            var renderer = Runtime.Get<Renderer>();
+            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, renderer.Drawn, renderer.SpritesDrawn, renderer.DrawCalls);
             return;
         }
 

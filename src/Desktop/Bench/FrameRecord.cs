@@ -13,7 +13,8 @@ public sealed class FrameRecord(int frames)
 
     private const int MostLongFramesNamed = 20;
 
-    private readonly List<double> logic = new(frames), draws = new(frames), whole = new(frames), visuals = new(frames);
+    private readonly List<double> logic = new(frames), draws = new(frames), whole = new(frames), visuals = new(frames),
+        sprites = new(frames), drawCalls = new(frames);
 
     /// <summary>The first long frames, as "frame:milliseconds" counted from the first, so that a hitch can be found again.</summary>
     private readonly List<string> longFrames = new(MostLongFramesNamed);
@@ -33,7 +34,12 @@ public sealed class FrameRecord(int frames)
 
     public double DrawP50 => Percentile(draws, 50) ?? 0;
 
-    public void Add(double logicMs, double? drawMs, int drawn)
+    /// <param name="logicMs">The frame's logic.</param>
+    /// <param name="drawMs">Its drawing, null for a dropped picture.</param>
+    /// <param name="drawn">How many visuals its picture showed.</param>
+    /// <param name="spritesDrawn">How many sprites, so that the bare program can be run with as many.</param>
+    /// <param name="calls">How many draw calls the picture took.</param>
+    public void Add(double logicMs, double? drawMs, int drawn, int spritesDrawn = 0, int calls = 0)
     {
         var took = logicMs + (drawMs ?? 0);
         if (took > LongFrameMs && ++LongCount <= MostLongFramesNamed)
@@ -45,6 +51,8 @@ public sealed class FrameRecord(int frames)
         {
             draws.Add(draw);
             visuals.Add(drawn);
+            sprites.Add(spritesDrawn);
+            drawCalls.Add(calls);
         }
         else
         {
@@ -67,6 +75,8 @@ public sealed class FrameRecord(int frames)
         line["longFrames"] = Hitches;
         line["droppedShare"] = drawing && Count > 0 ? Math.Round((double)dropped / Count, 4) : null;
         line["visualsP50"] = Percentile(visuals, 50);
+        line["spritesP50"] = Percentile(sprites, 50);
+        line["drawCallsP50"] = Percentile(drawCalls, 50);
         return line;
     }
 

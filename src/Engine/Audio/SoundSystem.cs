@@ -20,7 +20,10 @@ public sealed partial class SoundSystem : Service
     /// <summary>Raised for every event posted, whether or not a bank knows it.</summary>
     public event Action<string, Entity?>? Posted;
 
-    /// <summary>Answers at the start of the next frame with the name and whether the bank was there.</summary>
+    /// <summary>
+    /// Answers at the start of a coming frame with the name and whether the bank was there. Reading a bank takes long enough
+    /// to show, so banks asked for together are read one a frame, in the order asked.
+    /// </summary>
     public void LoadBank(string name, Action<string, bool> answer) => loading.Enqueue((name, answer));
 
     public void UnloadBank(string name) => banks.Remove(name);
@@ -57,7 +60,7 @@ public sealed partial class SoundSystem : Service
 
     protected internal override void FrameBegan()
     {
-        while (loading.TryDequeue(out var request))
+        if (loading.TryDequeue(out var request))
         {
             var bank = Assets.TryLoad<SoundBank>("Audio/Banks/" + request.Name);
             if (bank != null)

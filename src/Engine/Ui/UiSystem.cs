@@ -19,6 +19,10 @@ public sealed class UiSystem : Service, IOverlay
 
     internal PointerRouter Router { get; }
     internal UiPainter Painter => painter ??= new();
+
+    /// <summary>How many draw calls the interface took in the picture drawn since the frame's logic ended.</summary>
+    public int DrawCalls => painter?.DrawCalls ?? 0;
+
     internal UiInputGate? Gate { get; set; }
     internal bool TakesInput => !Gate.IsAlive() || Gate.IsLive;
 
@@ -47,6 +51,7 @@ public sealed class UiSystem : Service, IOverlay
 
     protected internal override void FrameEnded()
     {
+        painter?.ResetCounts();
         for (var i = 0; i < canvases.Count; i++)
             canvases[i].LayOut();
     }

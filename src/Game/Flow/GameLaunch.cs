@@ -22,8 +22,9 @@ public static class GameLaunch
         var isChinese = language is null ? IsChineseSystem() : language == "cn";
         GameTextMgr.Language = isChinese ? GameTextMgr.GameLanguage.CN : GameTextMgr.GameLanguage.EN;
         CoreRoot.PrepareTables();
+        // The logo's scene is read and made in frames of its own, before the one whose hooks start the game.
         if (scene is null)
-            Stage.Load(GlobalDef.BootScene);
+            Stage.LoadInBackground(GlobalDef.BootScene);
         else
             SignInAsGuest(scene);
     }

@@ -35,6 +35,19 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
+    public void BanksAskedForTogetherAreReadOneAFrameInTheOrderAsked()
+    {
+        var answered = new List<(string, bool)>();
+        sounds.LoadBank("Trial", (name, loaded) => answered.Add((name, loaded)));
+        sounds.LoadBank("Nowhere", (name, loaded) => answered.Add((name, loaded)));
+
+        runtime.Step();
+        Assert.Equal([("Trial", true)], answered);
+        runtime.Step();
+        Assert.Equal([("Trial", true), ("Nowhere", false)], answered);
+    }
+
+    [Fact]
     public void WithoutADeviceSoundsKeepTimeAndStopAndPauseByObject()
     {
         var (one, other) = (new Entity("One"), new Entity("Other"));

@@ -16,7 +16,19 @@ public sealed class RendererTests : IDisposable
         </svg>
         """;
 
-    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"));
+    /// <summary>Pictures about the screen, one cut to half its width, and a plain fill between them.</summary>
+    private const string Panel = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Wide: { UiRect: { box: [-400, 200, 400, 200] }, UiImage: { sprite: Test/Sheet#frame } }
+          Faint: { UiRect: { box: [400, 200, 100, 200] }, UiImage: { sprite: Test/Sheet#frame, color: ffffff80 } }
+          Green: { UiRect: { box: [-400, -200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
+          Half: { UiRect: { box: [400, -200, 200, 100] }, UiImage: { sprite: Test/Sheet#square, fillAmount: 0.5 } }
+          Plain: { UiRect: { box: [0, -200, 100, 100] }, UiImage: { color: 0000ff } }
+          After: { UiRect: { box: [0, 200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
+        """;
+
+    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -67,6 +79,22 @@ public sealed class RendererTests : IDisposable
         frame.InsideMask = true;
         Show("square").Entity.Position = new(0, 3);
         Expect((0.3f, 0, "0000ff"), (2.6f, 0, "000000"), (0, 3, "ffffff"));
+    }
+
+    [Fact]
+    public void An_interface_of_pictures_takes_a_draw_call_for_them_all_and_each_keeps_its_border_tint_and_cut()
+    {
+        Screen.Resize(1280, 720);
+        Assets.Load<Entity>("Test/Panel")!.Copy();
+        engine.Step();
+        using var picture = Snapshot.Take();
+        string At(int x, int y) => picture.GetPixel(640 + x, 360 - y).ToString()[1..];
+
+        // The cut picture and the plain fill are drawn on their own, in their turn; the pictures before and after share a draw.
+        Assert.Equal(4, Runtime.Get<UiSystem>().DrawCalls);
+        Assert.Equal(
+            ["ffff0000", "ff0000ff", "ff800000", "ff000080", "ff00ff00", "ffffffff", "ff000000", "ff0000ff", "ffff0000"],
+            [At(-590, 200), At(-400, 200), At(400, 290), At(400, 200), At(-400, -200), At(310, -200), At(490, -200), At(0, -200), At(0, 200)]);
     }
 
     [Fact]

@@ -113,6 +113,8 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void WhatNeedsTheRealServicesIsRefusedOrAnsweredWithItsDefault()
     {
+        // The account's callbacks are set up by the logo's scene.
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.BootScene);
         var codes = new List<int>();
         OrvexLBS.LBSRelationRetEvent += result => codes.Add(result.RetCode);
         OrvexGroup.GroupRetEvent += result => codes.Add(result.RetCode);

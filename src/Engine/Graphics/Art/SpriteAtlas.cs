@@ -58,12 +58,13 @@ public sealed class SpriteAtlas : Service
     public SpritePixels Region(Sprite sprite) => Pixels((sprite, false));
 
     /// <summary>Fills a rectangle with the sprite's box, nine-sliced if it has a border. Its ink and shadow fall outside.</summary>
-    /// <param name="canvas">With y down.</param>
+    /// <param name="batch">Takes the slices from the sprite's page, so that a panel of many pictures is one draw.</param>
+    /// <param name="canvas">With y down; the batch's own canvas.</param>
     /// <param name="sprite">What to draw.</param>
     /// <param name="target">Where its box goes.</param>
     /// <param name="tint">Multiplies the sprite.</param>
     /// <param name="borderScale">Canvas units for each SVG unit of the border.</param>
-    public void Draw(SKCanvas canvas, Sprite sprite, SKRect target, Color tint, float borderScale = 1)
+    internal void Draw(TriangleBatch batch, SKCanvas canvas, Sprite sprite, SKRect target, Color tint, float borderScale = 1)
     {
         var (image, source, _) = Region(sprite);
         var (border, size) = (sprite.Border, sprite.Size);
@@ -71,15 +72,38 @@ public sealed class SpriteAtlas : Service
         Slice(source.Left, source.Width, size.X, border.Left, border.Right, target.Left, target.Width, borderScale, fromX, toX);
         Slice(source.Top, source.Height, size.Y, border.Top, border.Bottom, target.Top, target.Height, borderScale, fromY, toY);
 
-        paint ??= new();
-        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), FilterFor(tint.WithAlpha(1).ToSkia()));
         var step = border.IsEmpty ? 3 : 1;
+        if (IsLarge(image))
+        {
+            // It would take a page of its own, copied anew for every scene, where as an image of its own it stays on the device.
+            batch.Flush();
+            paint ??= new();
+            (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), FilterFor(tint.WithAlpha(1).ToSkia()));
+            for (var y = 0; y < 3; y += step)
+            {
+                for (var x = 0; x < 3; x += step)
+                {
+                    var from = new SKRect(fromX[x], fromY[y], fromX[x + step], fromY[y + step]);
+                    canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + step], toY[y + step]), SkiaConversions.Smooth, paint);
+                }
+            }
+            return;
+        }
+
+        var (entry, toPixels, color) = (Entry(sprite), canvas.TotalMatrix, tint.ToSkia());
         for (var y = 0; y < 3; y += step)
         {
             for (var x = 0; x < 3; x += step)
             {
-                var from = new SKRect(fromX[x], fromY[y], fromX[x + step], fromY[y + step]);
-                canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + step], toY[y + step]), SkiaConversions.Smooth, paint);
+                var first = batch.Reserve(entry.Page, Blend.Normal, 4);
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    // Round the edge: top left, top right, bottom right, bottom left.
+                    var (across, down) = (corner is 1 or 2 ? x + step : x, corner >= 2 ? y + step : y);
+                    var at = toPixels.MapPoint(toX[across], toY[down]);
+                    batch.Vertex(new(at.X, at.Y), color, new(entry.Pixels.Left + fromX[across], entry.Pixels.Top + fromY[down]));
+                }
+                batch.Quad(first, first + 1, first + 2, first + 3);
             }
         }
     }
@@ -276,16 +300,20 @@ public sealed class SpriteAtlas : Service
         var extent = new Rect(box.Left / unit, -box.Bottom / unit, box.Width / unit, box.Height / unit);
 
         // A page holds what a busy scene shows, so that its figures and their shadows are drawn from one texture.
-        var pageSize = density > 1.5f ? 4096 : 2048;
-        var large = Math.Max(image.Width, image.Height) > pageSize / 2;
+        var large = IsLarge(image);
         foreach (var page in large ? [] : pages)
         {
             if (page.TryAdd(image) is { } place)
                 return new(page, place, extent);
         }
-        pages.Add(large ? new(image.Width, image.Height, withWhite: false) : new(pageSize, pageSize, withWhite: true));
+        pages.Add(large ? new(image.Width, image.Height, withWhite: false) : new(PageSize, PageSize, withWhite: true));
         return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent);
     }
+
+    private int PageSize => density > 1.5f ? 4096 : 2048;
+
+    /// <summary>Too large to share a page.</summary>
+    private bool IsLarge(SKImage image) => Math.Max(image.Width, image.Height) > PageSize / 2;
 
     private void ClearPages()
     {

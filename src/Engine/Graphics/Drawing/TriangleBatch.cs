@@ -30,6 +30,9 @@ internal sealed partial class TriangleBatch : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The vertices are in the pixels of the canvas's device, whatever matrix it has when the batch is drawn.</summary>
+    public bool InDevicePixels { get; init; }
+
     /// <summary>Batches handed to Skia since the count was last reset.</summary>
     public int Draws { get; set; }
 
@@ -79,7 +82,12 @@ internal sealed partial class TriangleBatch : IDisposable
             paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             var mix = texture == null ? SKBlendMode.Dst : blend == Blend.Silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;
             var mesh = CopyToSkia();
+            var restorePoint = InDevicePixels ? Canvas.Save() : 0;
+            if (InDevicePixels)
+                Canvas.ResetMatrix();
             DrawVertices(Canvas.Handle, mesh, mix, paint.Handle);
+            if (InDevicePixels)
+                Canvas.RestoreToCount(restorePoint);
             Draws++;
             ReleaseVertices(mesh);
             paint.Shader = null;

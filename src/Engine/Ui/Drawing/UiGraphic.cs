@@ -22,6 +22,9 @@ public abstract class UiGraphic : UiElement, IColored
     /// <summary>Has the shape worked out again, for a mesh effect whose settings changed.</summary>
     public virtual void Invalidate() { }
 
+    /// <summary>Keeps to the clip it is given and leaves the painter's batch to draw itself, so that it need not be drawn around it.</summary>
+    internal virtual bool Batches => false;
+
     /// <summary>Draws in the entity's own space, y up.</summary>
     internal abstract void Draw(SKCanvas canvas, UiPainter painter, float opacity);
 

@@ -27,6 +27,9 @@ public sealed class UiImage : UiGraphic
             UiRect.Resize(Sprite.Size);
     }
 
+    /// <summary>A clipped fill and a plain one go straight to the canvas.</summary>
+    internal override bool Batches => Sprite != null && FillAmount >= 1;
+
     internal override void Draw(SKCanvas canvas, UiPainter painter, float opacity)
     {
         var rect = UiRect.PlacedRect;
@@ -49,7 +52,7 @@ public sealed class UiImage : UiGraphic
         if (Sprite == null)
             canvas.DrawRect(area, painter.Solid(color));
         else
-            Runtime.Get<SpriteAtlas>().Draw(canvas, Sprite, area, color, BorderScale);
+            painter.Sprite(canvas, Sprite, area, color, BorderScale);
     }
 
     protected override void Destroyed() => wedge.Path?.Dispose();

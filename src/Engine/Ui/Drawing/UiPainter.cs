@@ -3,17 +3,35 @@ using SkiaSharp;
 
 namespace Engine.Ui;
 
-/// <summary>Draws trees of elements, parents before children and siblings in order, and lends them one paint.</summary>
+/// <summary>
+/// Draws trees of elements, parents before children and siblings in order, and lends them one paint. Pictures are gathered
+/// into one batch until something else is drawn or the clip changes: on a software OpenGL each draw costs far more than its pixels.
+/// </summary>
 internal sealed class UiPainter : IDisposable
 {
     /// <summary>Fainter than this leaves no mark.</summary>
     private const float Invisible = 0.5f / 255;
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly TriangleBatch batch = new() { InDevicePixels = true };
+    private readonly SpriteAtlas atlas = Runtime.Get<SpriteAtlas>();
+    private int canvasTurns;
+
+    /// <summary>Batches of pictures and turns at the bare canvas since the counts were reset.</summary>
+    public int DrawCalls => batch.Draws + canvasTurns;
 
     /// <param name="canvas">Set up to take world coordinates, y up.</param>
     /// <param name="root">The top of the tree.</param>
-    public void Draw(SKCanvas canvas, Entity root) => Draw(canvas, root, 1);
+    public void Draw(SKCanvas canvas, Entity root)
+    {
+        batch.Canvas = canvas;
+        Draw(canvas, root, 1);
+        batch.Flush();
+    }
+
+    /// <summary>Lays the sprite's box over a rectangle of the canvas's present space, y down, nine-sliced if it has a border.</summary>
+    public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale) =>
+        atlas.Draw(batch, canvas, sprite, area, color, borderScale);
 
     public SKPaint Solid(Color color)
     {
@@ -27,7 +45,13 @@ internal sealed class UiPainter : IDisposable
         return paint;
     }
 
-    public void Dispose() => paint.Dispose();
+    public void ResetCounts() => (batch.Draws, canvasTurns) = (0, 0);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        batch.Dispose();
+    }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -49,14 +73,25 @@ internal sealed class UiPainter : IDisposable
 
         if (entity.Get<UiGraphic>() is { IsLive: true } graphic && graphic.Alpha * opacity >= Invisible)
         {
+            // What goes to the canvas itself is drawn in turn, under the clip it was given.
+            var alone = !graphic.Batches;
+            if (alone)
+                batch.Flush();
             canvas.Save();
             canvas.Concat(ToSkia(entity.ToWorldPlane));
             graphic.Draw(canvas, this, opacity);
+            if (alone)
+            {
+                var drawn = batch.Draws;
+                batch.Flush();
+                canvasTurns += batch.Draws == drawn ? 1 : 0;
+            }
             canvas.Restore();
         }
 
         if (mask?.UiRect.WorldRect is { } clip)
         {
+            batch.Flush();
             canvas.Save();
             canvas.ClipRect(new SKRect(clip.Left, clip.Bottom, clip.Right, clip.Top));
         }
@@ -68,6 +103,9 @@ internal sealed class UiPainter : IDisposable
         }
 
         if (mask != null)
+        {
+            batch.Flush();
             canvas.Restore();
+        }
     }
 }

@@ -20,6 +20,9 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     private const int TallestPicture = 1600;
 
+    /// <summary>A map of at most this many squares is painted whole; the largest arena, 31 by 21 cells, takes 42.</summary>
+    private const int WholeMapSquares = 42;
+
     /// <summary>Each takes the device about half a millisecond to copy up.</summary>
     private const int UploadsPerFrame = 3;
     private const float GlimmerRate = 1.3f, GlimmerDrift = 0.12f;
@@ -62,6 +65,14 @@ public sealed class Land : Visual, IMapReader, IUploader
         }
     }
 
+    /// <summary>Every square of the map has been asked for.</summary>
+    internal bool PaintsWholeMap => map != null && squares?.Holds(WholeMap(map)) == true;
+
+    /// <summary>Every square asked for so far is painted.</summary>
+    internal bool PaintedAllAsked => squares?.AllPainted == true;
+
+    private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
+
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
 
     protected override void Draw(Painter painter)
@@ -74,6 +85,11 @@ public sealed class Land : Visual, IMapReader, IUploader
         // Those in view are asked for first, and all of them before any is waited for.
         squares.Request(painter.View);
         squares.Request(painter.View.Grown(Ahead));
+
+        // A small map, as every arena is, is painted whole once what the camera opened on is done (so that the pictures
+        // of the map's first frames do not wait behind it), and long before a fight has the camera sweep it.
+        if (squares.AllPainted && LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
+            squares.Request(WholeMap(map));
 
         var (low, high) = LandSquares.Span(painter.View);
         var canvas = painter.PixelCanvas();

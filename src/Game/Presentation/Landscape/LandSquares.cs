@@ -24,6 +24,42 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
 
     public static ((int X, int Y) Low, (int X, int Y) High) Span(Rect area) => (KeyAt(area.Min), KeyAt(area.Max));
 
+    /// <summary>How many squares cover an area.</summary>
+    public static int Count(Rect area)
+    {
+        var (low, high) = Span(area);
+        return (high.X - low.X + 1) * (high.Y - low.Y + 1);
+    }
+
+    /// <summary>Every square asked for is painted, or has failed.</summary>
+    public bool AllPainted
+    {
+        get
+        {
+            foreach (var square in squares.Values)
+            {
+                if (!square.Picture.IsCompleted)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Every square of the area has been asked for.</summary>
+    public bool Holds(Rect area)
+    {
+        var (low, high) = Span(area);
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (!squares.ContainsKey((x, y)))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     public bool Show(LandLook thatLook, CharMap thatGrid) => look == thatLook && grid == thatGrid;
 
     public void Request(Rect area)
