@@ -132,7 +132,7 @@ public sealed class Renderer : Service
         {
             painter.Use(camera.Vignette, null);
             var half = view.Size / 2;
-            painter.Ring(view.Center, half * VignetteStart, half * VignetteEnd, Color.White.WithAlpha(0), Color.White);
+            painter.Vignette(view.Center, half * VignetteStart, half * VignetteEnd, Color.White.WithAlpha(0), Color.White);
         }
         painter.End();
     }

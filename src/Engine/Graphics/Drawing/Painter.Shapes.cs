@@ -33,9 +33,18 @@ public sealed partial class Painter
     }
 
     /// <summary>An upright elliptical band whose colour runs from its inner edge to its outer.</summary>
-    public void Ring(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, float fromHeading = 0, float sweep = 360)
+    public void Ring(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, float fromHeading = 0, float sweep = 360) =>
+        Band(ReservePlain(2 * (RingSegments + 1)), center, innerRadii, outerRadii, inner, outer, fromHeading, sweep);
+
+    /// <summary>
+    /// A ring that darkens the edge of the whole picture. It reads no texture: it covers half the screen, and on a software
+    /// OpenGL a texel fetched for every pixel costs more than the blend.
+    /// </summary>
+    internal void Vignette(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer) =>
+        Band(batch.Reserve(null, blend, 2 * (RingSegments + 1)), center, innerRadii, outerRadii, inner, outer, 0, 360);
+
+    private void Band(int first, Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, float fromHeading, float sweep)
     {
-        var first = ReservePlain(2 * (RingSegments + 1));
         for (var i = 0; i <= RingSegments; i++)
         {
             var ray = Vec2.FromHeading(fromHeading + i * sweep / RingSegments);

@@ -20,7 +20,7 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     private const int TallestPicture = 1600;
 
-    /// <summary>A map of at most this many squares is painted whole as it comes; the largest arena, 31 by 21 cells, takes 42.</summary>
+    /// <summary>A map of at most this many squares is painted whole; the largest arena, 31 by 21 cells, takes 42.</summary>
     private const int WholeMapSquares = 42;
 
     /// <summary>Each takes the device about half a millisecond to copy up.</summary>
@@ -54,11 +54,6 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
-
-        // A small map, as every arena is, is painted whole now, so that no square of it is painted, nor waited for, while
-        // the camera sweeps it in a fight.
-        if (LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
-            squares.Request(WholeMap(map));
         Runtime.Get<Renderer>().AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
@@ -72,6 +67,9 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     /// <summary>Every square of the map has been asked for.</summary>
     internal bool PaintsWholeMap => map != null && squares?.Holds(WholeMap(map)) == true;
+
+    /// <summary>Every square asked for so far is painted.</summary>
+    internal bool PaintedAllAsked => squares?.AllPainted == true;
 
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
@@ -87,6 +85,11 @@ public sealed class Land : Visual, IMapReader, IUploader
         // Those in view are asked for first, and all of them before any is waited for.
         squares.Request(painter.View);
         squares.Request(painter.View.Grown(Ahead));
+
+        // A small map, as every arena is, is painted whole once what the camera opened on is done (so that the pictures
+        // of the map's first frames do not wait behind it), and long before a fight has the camera sweep it.
+        if (squares.AllPainted && LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
+            squares.Request(WholeMap(map));
 
         var (low, high) = LandSquares.Span(painter.View);
         var canvas = painter.PixelCanvas();

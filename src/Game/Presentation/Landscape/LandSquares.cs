@@ -31,6 +31,20 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         return (high.X - low.X + 1) * (high.Y - low.Y + 1);
     }
 
+    /// <summary>Every square asked for is painted, or has failed.</summary>
+    public bool AllPainted
+    {
+        get
+        {
+            foreach (var square in squares.Values)
+            {
+                if (!square.Picture.IsCompleted)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Every square of the area has been asked for.</summary>
     public bool Holds(Rect area)
     {
