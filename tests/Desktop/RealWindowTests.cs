@@ -81,6 +81,33 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheLogosPicturesAreMadeAsideBeforeTheFramesThatShowThem()
+    {
+        using var game = new TestGame(new PlayOptions(), inWindow: true);
+        var pictures = Assets.Require<VideoClip>("Videos/Logo").Entity.GetAllInChildren<UiImage>(includeInactive: true)
+            .Select(image => image.Sprite).OfType<Sprite>().ToHashSet();
+        Assert.NotEmpty(pictures);
+
+        // Looked for as the logo's scene comes in, before its first picture, and then on each frame as the film plays: a
+        // picture drawn before it was made aside is rasterised by the frame itself, and is never seen ready.
+        var ready = new HashSet<Sprite>();
+        bool Look(int wait)
+        {
+            var atlas = Runtime.Get<SpriteAtlas>();
+            ready.UnionWith(pictures.Where(picture => System.Threading.SpinWait.SpinUntil(() => atlas.HasReady(picture), wait)));
+            return ready.SetEquals(pictures);
+        }
+        Stage.Loaded += _ => Look(1000);
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.BootScene);
+        game.Until(() =>
+        {
+            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
+            return Look(0) || Stage.ActiveScene.Name != GlobalDef.BootScene;
+        }, 300);
+        Assert.Equal(pictures, ready);
+    }
+
+    [Fact]
     public void TheSettingsResizeTheWindowAndFillTheDisplay()
     {
         using var game = new TestGame(new PlayOptions { Scene = "Training", Size = (960, 540) }, inWindow: true);

@@ -36,6 +36,10 @@ public sealed class SdlHost : IHost
         speakers = SdlSpeakers.TryOpen();
         window.FollowSize();
         Screen.ModeChanger = window.SetMode;
+
+        // Made before the first scene, at the window's density, so that it hears of the logo's objects and has their
+        // pixels made on its workers: otherwise the first picture would rasterise them, and compile the drawing, itself.
+        Runtime.Get<SpriteAtlas>();
     }
 
     /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>

@@ -4,7 +4,7 @@ namespace Engine.Animation;
 /// Plays a <see cref="VideoClip"/> over the interface image of its parent, the screen: the film fills the screen's rectangle
 /// and takes its opacity and brightness.
 /// </summary>
-public sealed class VideoPlayer : Component
+public sealed class VideoPlayer : Component, IShowsPictures
 {
     private VideoClip? film;
     private UiImage? shade;
@@ -37,6 +37,10 @@ public sealed class VideoPlayer : Component
 
     /// <summary>The last frame reported; -1 before the first.</summary>
     public int Frame { get; private set; } = -1;
+
+    /// <summary>The film's pictures, so that they are made before its first frame needs them.</summary>
+    public IEnumerable<Sprite> Pictures() =>
+        Clip?.Entity.GetAllInChildren<UiImage>(includeInactive: true).Select(static image => image.Sprite).OfType<Sprite>() ?? [];
 
     /// <summary>Builds the film and shows its first frame.</summary>
     public void Prepare()
