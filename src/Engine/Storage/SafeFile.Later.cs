@@ -14,7 +14,7 @@ public static partial class SafeFile
     /// <summary>
     /// Writes like <see cref="Write(string, byte[])"/>, but on a worker, so that a slow disk holds up no frame. Files are written
     /// in the order they were asked for; a file asked for again before its turn goes to the back with its newer text, so that
-    /// the disk only ever holds a state that the game has been in. <see cref="Read"/> sees the text at once, and
+    /// nothing saved later reaches the disk before what was saved earlier. <see cref="Read"/> sees the text at once, and
     /// <see cref="Settle"/> waits until everything is written, as quitting does.
     /// </summary>
     /// <param name="onFailure">Hears, on the worker, why the file could not be written; else the failure is logged.</param>
@@ -84,7 +84,7 @@ public static partial class SafeFile
 
             // Kept waiting until it is written, so that a read in the meantime still finds it; a newer text stays.
             lock (Waiting)
-                Waiting.RemoveAll(each => ReferenceEquals(each.Bytes, next.Bytes));
+                Waiting.RemoveAll(each => each.Path == next.Path && ReferenceEquals(each.Bytes, next.Bytes));
         }
     }
 

@@ -5,19 +5,29 @@ public class LandPictureTests
     [Theory]
     [InlineData("L6-5-1", true)]
     [InlineData("HL4-5-1", true)]
+    [InlineData("L5-1-3", true)]
     [InlineData("L6-2-1", false)]
-    public void An_arena_is_painted_whole_soon_after_its_first_picture_and_a_long_map_about_the_camera(string scene, bool whole)
+    public void A_small_map_is_painted_whole_once_soon_after_its_first_picture_and_a_long_one_about_the_camera(string scene, bool whole)
     {
         using var game = new TestGame(scene);
         var land = Stage.Find<Land>()!;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         for (var settled = 0; settled < 3 && watch.Elapsed < TimeSpan.FromSeconds(20); settled = land.PaintedAllAsked ? settled + 1 : 0)
-        {
-            Snapshot.Take().Dispose();
-            game.Step();
-        }
+            Picture(game);
         Assert.True(land.PaintedAllAsked);
         Assert.Equal(whole, land.PaintsWholeMap);
+
+        // What is painted stays painted: no square is let go and painted again.
+        var begun = land.SquaresBegun;
+        for (var frame = 0; frame < 10; frame++)
+            Picture(game);
+        Assert.Equal(begun, land.SquaresBegun);
+    }
+
+    private static void Picture(TestGame game)
+    {
+        Snapshot.Take().Dispose();
+        game.Step();
     }
 
     [Fact]

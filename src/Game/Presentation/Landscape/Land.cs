@@ -71,6 +71,9 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>Every square asked for so far is painted.</summary>
     internal bool PaintedAllAsked => squares?.AllPainted == true;
 
+    /// <summary>How many squares have been set to be painted.</summary>
+    internal int SquaresBegun => squares?.Begun ?? 0;
+
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
@@ -80,7 +83,8 @@ public sealed class Land : Visual, IMapReader, IUploader
         if (look == null || map == null)
             return;
         squares = FollowResolution(squares ?? spare.Take(look, map), look, map);
-        squares.KeepOnly(painter.View.Grown(Behind));
+        var whole = LandSquares.Count(WholeMap(map)) <= WholeMapSquares;
+        squares.KeepOnly(whole ? painter.View.Grown(Behind).Union(WholeMap(map)) : painter.View.Grown(Behind));
 
         // Those in view are asked for first, and all of them before any is waited for.
         squares.Request(painter.View);
@@ -88,7 +92,7 @@ public sealed class Land : Visual, IMapReader, IUploader
 
         // A small map, as every arena is, is painted whole once what the camera opened on is done (so that the pictures
         // of the map's first frames do not wait behind it), and long before a fight has the camera sweep it.
-        if (squares.AllPainted && LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
+        if (whole && squares.AllPainted)
             squares.Request(WholeMap(map));
 
         var (low, high) = LandSquares.Span(painter.View);

@@ -18,6 +18,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
 
     public LandArt Art => art;
 
+    /// <summary>How many squares have been set to be painted, again or not.</summary>
+    public int Begun { get; private set; }
+
     public Square this[int x, int y] => squares[(x, y)];
 
     public static Rect AreaOf(int x, int y) => new(x * Side, y * Side, Side, Side);
@@ -71,7 +74,10 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             for (var x = low.X; x <= high.X; x++)
             {
                 if (!squares.ContainsKey((x, y)))
+                {
                     squares[(x, y)] = Begin(x, y);
+                    Begun++;
+                }
             }
         }
     }
