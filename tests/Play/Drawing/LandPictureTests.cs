@@ -29,4 +29,20 @@ public class LandPictureTests
         Snapshot.Take().Dispose();
         game.Step();
     }
+
+    [Fact]
+    public void A_lands_art_is_made_off_the_thread_that_foresees_it_and_is_whole()
+    {
+        using var game = new TestGame("L6-2-1");
+        var look = Stage.Find<Land>()!.look!;
+        var sprites = look.layers.Values.SelectMany(layer => layer.Sprites).Distinct().ToList();
+
+        // Rasterising a look's sprites builds documents for each of them; handing the work on builds next to nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var art = look.ArtAt(37);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16_384);
+
+        Assert.All(sprites, sprite => Assert.True(art.Picture(sprite).Image.Width > 0));
+        Assert.All(look.layers.Values.Where(layer => layer.height > 0).SelectMany(layer => layer.Sprites), sprite => Assert.NotNull(art.Shadow(sprite)));
+    }
 }

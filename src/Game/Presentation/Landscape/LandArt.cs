@@ -1,26 +1,29 @@
 namespace Game.Presentation.Landscape;
 
-/// <summary>The sprites of a look as pixels of one resolution. It does not change once made, so painting threads can share it.</summary>
+/// <summary>
+/// The sprites of a look as pixels of one resolution, made on a worker, so that the frame that foresees a map rasterises none
+/// of them; the painting threads wait for them. It does not change once made, so those threads can share it.
+/// </summary>
 public sealed class LandArt
 {
     /// <summary>Scattered sprites are often enlarged a little.</summary>
     private const float Oversampling = 1.25f;
 
-    private readonly Dictionary<Sprite, SpritePixels> pictures, shadows;
+    private readonly Task<(Dictionary<Sprite, SpritePixels> Pictures, Dictionary<Sprite, SpritePixels> Shadows)> made;
 
     internal LandArt(LandLook look, float pixelsPerCell)
     {
         (PixelsPerCell, ShadowColor) = (pixelsPerCell, look.shadow);
-        pictures = Rasterise(look.layers.Values, asShadow: false);
-        shadows = Rasterise(look.layers.Values.Where(layer => layer.height > 0), asShadow: true);
+        var layers = look.layers.Values.ToArray();
+        made = Task.Run(() => (Rasterise(layers, asShadow: false), Rasterise(layers.Where(layer => layer.height > 0), asShadow: true)));
     }
 
     public float PixelsPerCell { get; }
     public Color ShadowColor { get; }
 
-    public SpritePixels Picture(Sprite sprite) => pictures[sprite];
+    public SpritePixels Picture(Sprite sprite) => made.GetAwaiter().GetResult().Pictures[sprite];
 
-    public SpritePixels Shadow(Sprite sprite) => shadows[sprite];
+    public SpritePixels Shadow(Sprite sprite) => made.GetAwaiter().GetResult().Shadows[sprite];
 
     private Dictionary<Sprite, SpritePixels> Rasterise(IEnumerable<LandLayer> layers, bool asShadow) => layers
         .SelectMany(layer => layer.Sprites)
