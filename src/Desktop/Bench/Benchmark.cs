@@ -24,6 +24,9 @@ public sealed partial class Benchmark(IHost host)
     /// <summary>How long a player looks at the main menu before choosing; the menu's arrival is measured until then.</summary>
     private const int MenuDwellFrames = 60;
 
+    /// <summary>Long enough for the window to have caught up with the clock after a pause of the bench's own.</summary>
+    private static int CatchUpFrames => Clock.TargetRate / 2;
+
     /// <summary>A crowd has piled up when its mean distance to the player shrinks by less than this share in a second.</summary>
     private const float PiledShrink = 0.02f;
 
@@ -227,6 +230,11 @@ public sealed partial class Benchmark(IHost host)
         // The scenes before have left garbage and the heap's growth behind; what is left after a full collection is this one's.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+
+        // That collection stops the game for longer than a frame, and the window drops pictures to catch up with the clock
+        // after it: those drops are the bench's, not the scene's, so they fall before the measure.
+        for (var frame = 0; frame < CatchUpFrames; frame++)
+            host.RunFrame();
         var record = new FrameRecord(frames);
         var (workingSet, bytes) = (0L, Allocated);
         for (var frame = 0; frame < frames; frame++)
