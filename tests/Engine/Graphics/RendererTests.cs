@@ -125,6 +125,39 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Night_lights_each_pixel_by_the_one_texel_of_light_over_it()
+    {
+        const int texel = 5;
+        Screen.Resize(320, 180);
+        camera.Background = Color.White;
+        var lights = new RenderTarget(Screen.Width / texel, Screen.Height / texel);
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true, Background = new(0.2f, 0.25f, 0.4f) });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        new Entity("Lamp") { Position = new(1.3f, 0.7f) }.Add(new Lamp { Range = 4, Color = new(1, 0.8f, 0.6f) });
+        new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
+
+        using var picture = Snapshot.Take();
+        using var light = new SKBitmap(lights.Width, lights.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Assert.True(lights.Image!.ReadPixels(light.Info, light.GetPixels(), light.RowBytes, 0, 0));
+
+        // On a white world the picture is the light itself: every pixel shows the texel it lies in, none a blend of four.
+        var unlike = new List<string>();
+        for (var y = 0; y < Screen.Height; y++)
+        {
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                if (picture.GetPixel(x, y) != light.GetPixel(x / texel, y / texel))
+                    unlike.Add($"{x},{y}");
+            }
+        }
+        Assert.Empty(unlike.Take(5));
+
+        // The lamp's fall is there to be seen, from its colour at the core down to the bare night.
+        var shades = Enumerable.Range(0, light.Width).Select(x => light.GetPixel(x, light.Height / 2 - 3)).Distinct().Count();
+        Assert.InRange(shades, 10, light.Width);
+    }
+
+    [Fact]
     public void Grading_and_bloom_apply_only_while_the_camera_shows_them()
     {
         Show("square?paper=ff0000");

@@ -9,8 +9,8 @@ public sealed class RenderTarget(int width, int height) : Texture
     private SKSurface? surface, finished;
     private GRRecordingContext? context;
 
-    public int Width { get; } = Math.Max(1, width);
-    public int Height { get; } = Math.Max(1, height);
+    public int Width { get; private set; } = Math.Max(1, width);
+    public int Height { get; private set; } = Math.Max(1, height);
 
     /// <summary>
     /// Shows the picture of the frame before, so that a frame never reads what it has just drawn: on a software OpenGL that
@@ -24,6 +24,16 @@ public sealed class RenderTarget(int width, int height) : Texture
         surface?.Dispose();
         finished?.Dispose();
         (surface, finished) = (null, null);
+    }
+
+    /// <summary>Takes another size, letting go of what was drawn at the old one.</summary>
+    public void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if ((width, height) == (Width, Height))
+            return;
+        Dispose();
+        (Width, Height) = (width, height);
     }
 
     /// <summary>The canvas to draw the next picture on, living on the same device as the one it will be shown on.</summary>

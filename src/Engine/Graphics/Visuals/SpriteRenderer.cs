@@ -54,7 +54,11 @@ public class SpriteRenderer : Visual
             DrawSprite(painter, sprite);
     }
 
-    /// <summary>Multiplies the whole picture by the gathered light; less power lifts the dark towards day.</summary>
+    /// <summary>
+    /// Multiplies the whole picture by the gathered light; less power lifts the dark towards day. The light is read texel for
+    /// texel, unfiltered: it is gathered fine enough to need no smoothing, and a software renderer takes a filtered read over
+    /// the whole screen at more than twice the cost of the rest of the multiply.
+    /// </summary>
     private static void DrawNight(Painter painter, Texture lights, float power)
     {
         if (lights.Image is not { } image || power <= 0)
@@ -63,7 +67,7 @@ public class SpriteRenderer : Visual
         var paint = painter.Brush(Color.White);
         (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Modulate, lift);
         var corner = painter.ToPixels(new(painter.View.Right, painter.View.Bottom));
-        painter.PixelCanvas().DrawImage(image, SKRect.Create(corner.X, corner.Y), SkiaConversions.Smooth, paint);
+        painter.PixelCanvas().DrawImage(image, SKRect.Create(corner.X, corner.Y), SKSamplingOptions.Default, paint);
     }
 
     private void DrawSprite(Painter painter, Sprite sprite)

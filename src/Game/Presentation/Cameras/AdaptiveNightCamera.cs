@@ -1,9 +1,13 @@
 namespace Game.Presentation.Cameras;
 
-/// <summary>Has its camera gather the night's lights in a texture a tenth the size of the screen.</summary>
+/// <summary>Has its camera gather the night's lights in a texture with a texel for every few pixels of the screen.</summary>
 public class AdaptiveNightCamera : Component
 {
-    private const int WidestScreen = 1920, Reduction = 10;
+    /// <summary>
+    /// Pixels a side that a texel of light covers. The night reads its light unfiltered, so this is fine enough that one texel
+    /// differs from the next by a few levels of colour at most, and coarse enough that gathering the light costs little.
+    /// </summary>
+    public const int PixelsPerTexel = 5;
 
     public static AdaptiveNightCamera? Instance { get; private set; }
 
@@ -13,10 +17,12 @@ public class AdaptiveNightCamera : Component
     {
         if (!Instance.IsAlive())
             Instance = this;
-        var width = Math.Min(Screen.Width, WidestScreen);
-        RenderTexture = new(width / Reduction, Screen.Height * width / Screen.Width / Reduction) { ShowsLastFrame = true };
+        RenderTexture = new(Screen.Width / PixelsPerTexel, Screen.Height / PixelsPerTexel) { ShowsLastFrame = true };
         Get<Camera>()?.Target = RenderTexture;
     }
+
+    // A window resized at night keeps its texels as fine as they were.
+    protected override void LateTick() => RenderTexture.Resize(Screen.Width / PixelsPerTexel, Screen.Height / PixelsPerTexel);
 
     protected override void Destroyed() => RenderTexture.Dispose();
 }
