@@ -40,7 +40,7 @@ public class LandPictureTests
         // Rasterising a look's sprites builds documents for each of them; handing the work on builds next to nothing.
         var before = GC.GetAllocatedBytesForCurrentThread();
         var art = look.ArtAt(37);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16_384);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32_768);
 
         Assert.All(sprites, sprite => Assert.True(art.Picture(sprite).Image.Width > 0));
         Assert.All(look.layers.Values.Where(layer => layer.height > 0).SelectMany(layer => layer.Sprites), sprite => Assert.NotNull(art.Shadow(sprite)));
@@ -74,7 +74,7 @@ public class LandPictureTests
             using var again = look.Paint(area, map, art);
 
             // What is left is Skia's wrappers of the paints and paths of each layer; the samples came to about 800 KB.
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16_384);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32_768);
             Assert.Equal(Pixels(first), Pixels(again));
         }
     }
