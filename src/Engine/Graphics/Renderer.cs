@@ -45,11 +45,14 @@ public sealed class Renderer : Service
     /// <summary>Applies every camera effect once to a picture, so that its device is ready for them before a camera needs them.</summary>
     public static void RehearseEffects(SKSurface picture) => PostProcessor.Rehearse(picture);
 
+    /// <summary>Draws each kind of thing that pictures are made of once, so that the driver has their programs ready.</summary>
+    public static void RehearseDrawing(SKCanvas canvas) => DrawingRehearsal.Draw(canvas);
+
     /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
         var device = canvas.Context;
-        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene);
+        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
         Upload(device);
         foreach (var camera in Cameras)

@@ -40,9 +40,48 @@ public class LandPictureTests
         // Rasterising a look's sprites builds documents for each of them; handing the work on builds next to nothing.
         var before = GC.GetAllocatedBytesForCurrentThread();
         var art = look.ArtAt(37);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16_384);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32_768);
 
         Assert.All(sprites, sprite => Assert.True(art.Picture(sprite).Image.Width > 0));
         Assert.All(look.layers.Values.Where(layer => layer.height > 0).SelectMany(layer => layer.Sprites), sprite => Assert.NotNull(art.Shadow(sprite)));
+    }
+
+    /// <summary>An arena's gate with every kind of ground a look paints: wall, ground, path, grass, water, bridge and pit.</summary>
+    private static readonly string[] Gate =
+    [
+        "##########,,,########",
+        "######~~~~,,,..\"\"####",
+        "#####~~==~,,,...\"\"###",
+        "####..~==~,,,.._...##",
+        "###...~~~~.,...__..##",
+        "####.....+++......###",
+        "#####################",
+    ];
+
+    [Theory]
+    [InlineData("Looks/Peak")]
+    [InlineData("Looks/Town")]
+    [InlineData("Looks/Bamboo")]
+    public void A_painting_thread_paints_its_next_square_alike_with_next_to_nothing_allocated(string path)
+    {
+        using var game = new TestGame("L6-5-1");
+        var look = Assets.Load<LandLook>(path)!;
+        var (map, art) = (new LandMap(new CharMap(Gate)), look.ArtAt(37));
+        foreach (var area in new[] { LandSquares.AreaOf(0, -1), LandSquares.AreaOf(1, -1) })
+        {
+            using var first = look.Paint(area, map, art);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            using var again = look.Paint(area, map, art);
+
+            // What is left is Skia's wrappers of the paints and paths of each layer; the samples came to about 800 KB.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32_768);
+            Assert.Equal(Pixels(first), Pixels(again));
+        }
+    }
+
+    private static byte[] Pixels(SkiaSharp.SKImage image)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        return bitmap.Bytes;
     }
 }

@@ -27,9 +27,11 @@ public sealed class Cutout : LandLayer
     /// <summary>Cutouts with the same seed stray alike, so their edges run side by side.</summary>
     public int seed;
 
+    private Func<Vec2, float, float>? cutter;
+
     public override void Paint(LandPiece piece, int salt)
     {
-        using var shape = piece.Depth(on, round).Map(Cut).Outline();
+        using var shape = Shape(piece);
         if (shape.IsEmpty)
             return;
 
@@ -53,6 +55,12 @@ public sealed class Cutout : LandLayer
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin, paint.Color) = (true, edgeWidth, SKStrokeJoin.Round, edge.ToSkia());
         canvas.DrawPath(shape, paint);
         canvas.Restore();
+    }
+
+    private SKPath Shape(LandPiece piece)
+    {
+        using var cut = piece.Depth(on, round).Map(cutter ??= Cut);
+        return cut.Outline();
     }
 
     private float Cut(Vec2 point, float depth)

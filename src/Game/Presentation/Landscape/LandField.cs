@@ -2,14 +2,24 @@ using SkiaSharp;
 
 namespace Game.Presentation.Landscape;
 
-/// <summary>A value sampled on a square of the world. Where it is above zero is a shape, and <see cref="Outline"/> cuts that out.</summary>
-internal sealed class LandField
+/// <summary>
+/// A value sampled on a square of the world. Where it is above zero is a shape, and <see cref="Outline"/> cuts that out.
+/// A field's samples go back to the painters once it is disposed, so that painting squares allocates next to nothing once
+/// the first few have been painted.
+/// </summary>
+internal sealed class LandField : IDisposable
 {
     private const int SamplesPerCell = 6;
 
+    private static readonly Stack<float[]> SpareValues = [];
+
+    /// <summary>Each painting thread keeps its own, as they are needed for one outline at a time.</summary>
+    [ThreadStatic] private static Dictionary<(int In, int Out), (int In, int Out)>? spareLinks;
+    [ThreadStatic] private static List<(int In, int Out)>? spareStarts;
+
     private readonly Vec2 origin;
     private readonly int side;
-    private readonly float[] values;
+    private float[] values;
 
     public LandField(Rect area, Func<Vec2, float> valueAt) : this(area.Min, (int)(area.Width * SamplesPerCell) + 1)
     {
@@ -17,7 +27,31 @@ internal sealed class LandField
             values[i] = valueAt(PointOf(i));
     }
 
-    private LandField(Vec2 origin, int side) => (this.origin, this.side, values) = (origin, side, new float[side * side]);
+    private LandField(Vec2 origin, int side) => (this.origin, this.side, values) = (origin, side, Samples(side * side));
+
+    /// <summary>Every value has been written before any is read, so what a spare array held does not matter.</summary>
+    private static float[] Samples(int count)
+    {
+        lock (SpareValues)
+        {
+            while (SpareValues.TryPop(out var spare))
+            {
+                if (spare.Length == count)
+                    return spare;
+            }
+        }
+        return new float[count];
+    }
+
+    /// <summary>The field is not read after.</summary>
+    public void Dispose()
+    {
+        if (values.Length == 0)
+            return;
+        lock (SpareValues)
+            SpareValues.Push(values);
+        values = [];
+    }
 
     public LandField Map(Func<Vec2, float, float> change)
     {
@@ -35,7 +69,8 @@ internal sealed class LandField
             return this;
 
         // Two fields smeared into each other in turn, however many passes a wide rounding takes.
-        var (field, spare) = (new LandField(origin, side), new LandField(origin, side));
+        var field = new LandField(origin, side);
+        using var spare = new LandField(origin, side);
         for (var pass = 0; pass < passes; pass++)
         {
             (pass == 0 ? this : field).SmearInto(spare, 1);
@@ -48,7 +83,10 @@ internal sealed class LandField
     public SKPath Outline()
     {
         // Each crossing of zero lies on a link between two samples, and leads to the next one round the shape.
-        var next = new Dictionary<(int In, int Out), (int In, int Out)>();
+        // Links in the order found, so that the loops start where they always have.
+        var (next, starts) = (spareLinks ??= [], spareStarts ??= []);
+        next.Clear();
+        starts.Clear();
         for (var y = 0; y < side - 1; y++)
         {
             for (var x = 0; x < side - 1; x++)
@@ -62,13 +100,15 @@ internal sealed class LandField
                     var entry = (exit + 2) % 4;
                     while (!Inside(corners[entry]))
                         entry = (entry + 1) % 4;
-                    next[(corners[exit], corners[(exit + 1) % 4])] = (corners[entry], corners[(entry + 3) % 4]);
+                    var link = (corners[exit], corners[(exit + 1) % 4]);
+                    next[link] = (corners[entry], corners[(entry + 3) % 4]);
+                    starts.Add(link);
                 }
             }
         }
 
         using var path = new SKPathBuilder();
-        foreach (var start in next.Keys.ToArray())
+        foreach (var start in starts)
         {
             if (!next.TryGetValue(start, out var link))
                 continue;

@@ -26,7 +26,7 @@ public sealed class LandLook
         canvas.Clear(ground.ToSkia());
         canvas.Scale(side / area.Width, -side / area.Height);
         canvas.Translate(-area.Left, -area.Top);
-        var piece = new LandPiece(canvas, area, map, withArt);
+        using var piece = new LandPiece(canvas, area, map, withArt);
         foreach (var (index, layer) in layers.Values.Index())
             layer.Paint(piece, salt: index * 64);
         return surface.Snapshot();

@@ -3,12 +3,16 @@ using SkiaSharp;
 namespace Game.Presentation.Landscape;
 
 /// <summary>One square of land while its layers are painted, on any thread. The canvas takes world units, y up.</summary>
-public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt art)
+public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt art) : IDisposable
 {
     /// <summary>Shapes are worked out this far beyond the square, so that their shadows and rounding match the neighbours'.</summary>
     private const float Apron = 2;
 
     private static readonly Vec2 Light = new(0.55f, -0.85f);
+
+    /// <summary>A painting thread stamps thousands of sprites in a few tints, so it keeps one paint and a filter for each tint.</summary>
+    [ThreadStatic] private static SKPaint? stampPaint;
+    [ThreadStatic] private static Dictionary<Color, SKColorFilter>? tints;
 
     private readonly Dictionary<(string Symbols, float Rounding), LandField> depths = [];
     private readonly Dictionary<(string Symbols, bool Square), LandField> distances = [];
@@ -58,10 +62,22 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
         return field;
     }
 
+    /// <summary>Hands the fields worked out for the square on to the next square this thread paints.</summary>
+    public void Dispose()
+    {
+        foreach (var field in depths.Values)
+            field.Dispose();
+        foreach (var field in distances.Values)
+            field.Dispose();
+    }
+
     private void Stamp(SpritePixels pixels, Vec2 position, float angle, float scale, Color tint)
     {
-        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = filter };
+        var filters = tints ??= [];
+        if (!filters.TryGetValue(tint, out var filter))
+            filters[tint] = filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        var paint = stampPaint ??= new SKPaint();
+        paint.ColorFilter = filter;
         canvas.Save();
         canvas.Translate(position.ToSkia());
         canvas.RotateDegrees(angle);
