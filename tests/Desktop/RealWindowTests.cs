@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 using Desktop.CommandLine;
@@ -105,6 +106,41 @@ public class RealWindowTests
             return Look(0) || Stage.ActiveScene.Name != GlobalDef.BootScene;
         }, 300);
         Assert.Equal(pictures, ready);
+    }
+
+    [Fact]
+    public void AScenesPagesLiveOnTheDeviceAndTheWindowShowsWhatAPictureInMemoryDoes()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
+        new Pilot(game).Ready();
+        Clock.Scale = 0;
+        game.Step(30);
+        var atlas = Runtime.Get<SpriteAtlas>();
+        Assert.True(atlas.PagesOnDevice, "the pages of a picture in the window are on its device");
+
+        // The same frame drawn in memory, as a snapshot is, takes pages in memory, and the window's next picture (once the
+        // window has caught up with the clock) its own again.
+        var window = Shell("xwd -root -silent");
+        using var memory = Snapshot.Take();
+        Assert.False(atlas.PagesOnDevice);
+        game.Until(() => atlas.PagesOnDevice, 10);
+
+        // XWD: a big-endian header whose size comes first, a colour map of 12-byte entries, then pixels of 4 bytes, blue first.
+        var header = BinaryPrimitives.ReadInt32BigEndian(window);
+        var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
+        var pixels = window.AsSpan(header + colours * 12);
+        var differing = 0;
+        for (var y = 0; y < memory.Height; y++)
+        {
+            for (var x = 0; x < memory.Width; x++)
+            {
+                var shown = pixels.Slice((y * width + x) * 4, 3);
+                var drawn = memory.GetPixel(x, y);
+                var most = Math.Max(Math.Abs(shown[2] - drawn.Red), Math.Max(Math.Abs(shown[1] - drawn.Green), Math.Abs(shown[0] - drawn.Blue)));
+                differing += most > 24 ? 1 : 0;
+            }
+        }
+        Assert.True(differing < memory.Width * memory.Height / 1000, $"{differing} pixels differ");
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class Renderer : Service
     public void Draw(SKCanvas canvas)
     {
         var device = canvas.Context;
-        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene);
+        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
         Upload(device);
         foreach (var camera in Cameras)

@@ -66,6 +66,21 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void Stances_that_change_no_pose_share_the_keys_read_once_and_the_others_pose_their_own()
+    {
+        var rig = Assets.Require<Rig>("Rigs/Player");
+        var torso = rig.IndexOf("torso");
+        var (walk, light, heavy) = (rig.Animations["walk"], rig.Animations["skarnel_walk"], rig.Animations["bigSword_walk"]);
+        Assert.Same(walk.Keys, light.Keys);
+        Assert.Same(walk.Keys, rig.Animations["liuye_walk"].Keys);
+        Assert.Equal((-8f, -22f), (walk.Keys[0].Pose[torso].Angle, heavy.Keys[0].Pose[torso].Angle));
+
+        // Each stance keeps an animation of its own, which is what keeps its parts on afterwards.
+        Assert.NotSame(walk, light);
+        Assert.NotNull(light.Stance);
+    }
+
+    [Fact]
     public void A_fault_in_a_rig_names_its_file_and_line()
     {
         var error = Assert.Throws<ContentException>(() => Assets.Require<Rig>("Rigs/Broken"));

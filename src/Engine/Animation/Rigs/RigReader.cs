@@ -9,6 +9,12 @@ internal sealed class RigReader(DocMap file)
 
     private readonly Dictionary<string, string> sheetOfPart = [];
     private readonly Dictionary<string, RigStance> stances = [];
+
+    // An animation's keys depend only on the poses of the stance's layers, and most stances change none of them: those share
+    // the keys read once, which are most of a rig.
+    private readonly Dictionary<string, List<(Doc[] Poses, RigKey[] Keys)>> keysRead = [];
+    private readonly Dictionary<string, int> boneIndex = [];
+    private readonly Dictionary<Doc, PoseChange> written = new(ReferenceEqualityComparer.Instance);
     private Rig rig = null!;
 
     public Rig Read()
@@ -23,7 +29,7 @@ internal sealed class RigReader(DocMap file)
         ReadBones(file.Require("bones").Map);
 
         foreach (var (name, _) in Entries(file["animations"]))
-            rig.Animations[name] = ReadAnimation(name, null, null);
+            rig.Animations[name] = ReadAnimation(name, null, []);
         foreach (var (name, doc) in Entries(file["stances"]))
             ReadStance(name, doc.Map);
 
@@ -44,6 +50,8 @@ internal sealed class RigReader(DocMap file)
     {
         Bone[] all = [.. bones.Entries.Select((entry, index) => ReadBone(entry.Key, entry.Value.Map, index))];
         rig = new Rig(all, [.. bones.Entries.Values.Select(RestOf)]) { Radius = file["radius"]?.Float ?? 2 };
+        for (var i = 0; i < all.Length; i++)
+            boneIndex.TryAdd(all[i].Name, i);
 
         Bone ReadBone(string name, DocMap bone, int index)
         {
@@ -77,13 +85,14 @@ internal sealed class RigReader(DocMap file)
         rig.Stances.Add(stance);
         foreach (var layer in layers)
             Show(layer["show"], stance.Parts);
+        Doc[] poses = [.. layers.Select(layer => layer["poses"]).OfType<Doc>()];
 
         foreach (var (animation, _) in Entries(file["animations"]))
         {
             // An animation written out under the stance's own name stands in for the shared one.
             var own = $"{name}_{animation}";
             var source = file.Require("animations").Map[own] != null ? own : animation;
-            rig.Animations[own] = stance.Animations[animation] = ReadAnimation(source, stance, layers);
+            rig.Animations[own] = stance.Animations[animation] = ReadAnimation(source, stance, poses);
             if (animation.StartsWith(name + "_", StringComparison.Ordinal))
                 rig.Animations[animation] = stance.Animations[animation];
         }
@@ -123,20 +132,27 @@ internal sealed class RigReader(DocMap file)
         return lineage;
     }
 
-    private RigAnimation ReadAnimation(string name, RigStance? stance, List<DocMap>? stanceLayers)
+    /// <param name="stancePoses">The "poses" of the stance's layers, the most basic first.</param>
+    private RigAnimation ReadAnimation(string name, RigStance? stance, Doc[] stancePoses)
     {
         var all = file.Require("animations").Map;
         var doc = all.Require(name);
         for (var hops = 0; doc is DocText; hops++)
             doc = hops < all.Entries.Count && all[doc.Text] is { } meant ? meant : throw doc.At.Error($"no animation is \"{doc.Text}\"");
 
-        RigKey[] keys = [.. doc.Items.Select(key => ReadKey(key.Map, stanceLayers))];
-        if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
-            throw doc.At.Error("an animation needs keys, in order of time");
+        var read = keysRead.TryGetValue(name, out var known) ? known : keysRead[name] = [];
+        var keys = read.Find(each => each.Poses.SequenceEqual(stancePoses, ReferenceEqualityComparer.Instance)).Keys;
+        if (keys == null)
+        {
+            keys = [.. doc.Items.Select(key => ReadKey(key.Map, stancePoses))];
+            if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
+                throw doc.At.Error("an animation needs keys, in order of time");
+            read.Add((stancePoses, keys));
+        }
         return new RigAnimation(keys, doc.Items[0].Map["blend"]?.Float ?? UsualBlend, stance);
     }
 
-    private RigKey ReadKey(DocMap key, List<DocMap>? stanceLayers)
+    private RigKey ReadKey(DocMap key, Doc[] stancePoses)
     {
         var (pose, parts) = (rig.Rest.ToArray(), new string?[rig.Bones.Length]);
         Apply(key, depth: 0);
@@ -148,15 +164,20 @@ internal sealed class RigReader(DocMap file)
             {
                 var shared = depth < 8 ? file["poses"]?.Map[named.Text] : null;
                 Apply(shared?.Map ?? throw named.At.Error($"the pose \"{named.Text}\" is missing, or made of itself"), depth + 1);
-                foreach (var own in stanceLayers?.Select(layer => layer["poses"]?.Map[named.Text]).OfType<Doc>() ?? [])
-                    Apply(own.Map, depth + 1);
+                foreach (var poses in stancePoses)
+                {
+                    if (poses.Map[named.Text] is { } own)
+                        Apply(own.Map, depth + 1);
+                }
             }
 
             Show(changes["show"], parts);
             foreach (var (bone, value) in changes.Entries.Where(entry => !KeyWords.Contains(entry.Key)))
             {
                 var index = BoneIndex(bone, value);
-                pose[index] = pose[index].With(value);
+                if (!written.TryGetValue(value, out var change))
+                    written[value] = change = PoseChange.Read(value);
+                pose[index] = change.On(pose[index]);
             }
         }
     }
@@ -172,5 +193,5 @@ internal sealed class RigReader(DocMap file)
     }
 
     private int BoneIndex(string name, Doc where) =>
-        rig.IndexOf(name) is >= 0 and var index ? index : throw where.At.Error($"there is no bone \"{name}\"");
+        boneIndex.TryGetValue(name, out var index) ? index : throw where.At.Error($"there is no bone \"{name}\"");
 }

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Engine.Graphics.Art;
 
-/// <summary>One texture shared by many sprites, filled from the top along a skyline.</summary>
+/// <summary>
+/// One texture shared by many sprites, filled from the top along a skyline. On a graphics device the page lives there, so that
+/// a sprite added to it is copied up alone: a page kept in memory would go up whole at the next draw from it, for every sprite
+/// that a scene's first picture adds.
+/// </summary>
 internal sealed class AtlasPage : Texture
 {
     /// <summary>
@@ -17,10 +21,24 @@ internal sealed class AtlasPage : Texture
     // Where the filled part ends below each stretch of the page, left to right; the stretches cover the whole width.
     private readonly List<(int Left, int Width, int Bottom)> skyline = [];
 
-    public AtlasPage(int width, int height, bool withWhite)
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="withWhite">Holds a white texel for plain shapes.</param>
+    /// <param name="device">Where the page is drawn from; null for a picture drawn in memory.</param>
+    public AtlasPage(int width, int height, bool withWhite, GRRecordingContext? device = null)
     {
         (this.width, this.height) = (width, height);
-        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (device != null && SKSurface.Create(device, budgeted: true, info) is { } onDevice)
+        {
+            // Unlike memory, a device's new texture holds whatever was there before.
+            (surface, OnDevice) = (onDevice, true);
+            surface.Canvas.Clear(SKColors.Transparent);
+        }
+        else
+        {
+            surface = SKSurface.Create(info);
+        }
         skyline.Add((0, width, 0));
         if (withWhite && Place(WhiteSide + 2 * WhiteRim, WhiteSide + 2 * WhiteRim) is { } place)
         {
@@ -35,6 +53,8 @@ internal sealed class AtlasPage : Texture
     public SKPoint White { get; }
 
     public bool HasWhite { get; }
+
+    public bool OnDevice { get; }
 
     /// <summary>Copies the image in and says where; null when there is no room.</summary>
     public SKRect? TryAdd(SKImage image)

@@ -20,6 +20,7 @@ public sealed class SpriteAtlas : Service
     private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
     private Scene? pagesFor;
+    private GRRecordingContext? pagesOn;
 
     // The pixels of every sprite that was drawn in the scene shown, in the one before it, or foreseen for the next, with the
     // number of the last shown scene that wanted them.
@@ -128,12 +129,23 @@ public sealed class SpriteAtlas : Service
         return entry;
     }
 
+    /// <summary>The pages of the last picture are held by the graphics device it was drawn on, rather than in memory.</summary>
+    public bool PagesOnDevice => pages.Count > 0 && pages.TrueForAll(static page => page.OnDevice);
+
     /// <summary>A page of the scene shown that has a white texel, for plain shapes; null before one is made.</summary>
     internal AtlasPage? WhitePage => pages.Find(static page => page.HasWhite);
 
-    /// <summary>Called before each picture: a scene shown for the first time starts on pages of its own.</summary>
-    internal void Show(Scene scene)
+    /// <summary>
+    /// Called before each picture: a scene shown for the first time starts on pages of its own, and a picture drawn elsewhere
+    /// than the last, such as a snapshot in memory of a window's frame, on pages where it is drawn.
+    /// </summary>
+    internal void Show(Scene scene, GRRecordingContext? device)
     {
+        if (device != pagesOn)
+        {
+            ClearPages();
+            pagesOn = device;
+        }
         if (scene == pagesFor)
             return;
         pagesFor = scene;
@@ -306,7 +318,7 @@ public sealed class SpriteAtlas : Service
             if (page.TryAdd(image) is { } place)
                 return new(page, place, extent);
         }
-        pages.Add(large ? new(image.Width, image.Height, withWhite: false) : new(PageSize, PageSize, withWhite: true));
+        pages.Add(large ? new(image.Width, image.Height, withWhite: false, pagesOn) : new(PageSize, PageSize, withWhite: true, pagesOn));
         return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent);
     }
 
