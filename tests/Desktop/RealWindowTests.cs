@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 using Desktop.CommandLine;
+using Desktop.Window;
 using Tests.Play;
 
 namespace Tests.Window;
@@ -106,6 +107,19 @@ public class RealWindowTests
             return Look(0) || Stage.ActiveScene.Name != GlobalDef.BootScene;
         }, 300);
         Assert.Equal(pictures, ready);
+    }
+
+    [Fact]
+    public void TheLogoIsDrawnWithProgramsLinkedBeforeItsFirstFrame()
+    {
+        using var game = new TestGame(new PlayOptions(), inWindow: true);
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.BootScene);
+        var linked = SdlHost.ProgramsLinked;
+
+        // The ring filling, the seal landing and the name fading in: a program linked now is one a frame waited for.
+        game.Step(Clock.TargetRate * 2);
+        Assert.Equal(GlobalDef.BootScene, Stage.ActiveScene.Name);
+        Assert.Equal(linked, SdlHost.ProgramsLinked);
     }
 
     [Fact]

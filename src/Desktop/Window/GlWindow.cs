@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 using SDL;
 using SkiaSharp;
@@ -14,6 +15,12 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>What the rehearsal may touch of the window's own picture, which the next frame draws over.</summary>
     private static readonly SKRect RehearsalSpeck = SKRect.Create(1, 1);
+
+    // The driver's own, under the counting one that Skia is given.
+    private static delegate* unmanaged<uint, void> linkProgram;
+
+    [ThreadStatic]
+    private static int linked;
 
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
@@ -105,6 +112,25 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>The programs that drawing on this thread has had the driver link; a software OpenGL compiles each as it goes.</summary>
+    public static int ProgramsLinked => linked;
+
+    /// <summary>
+    /// Draws each kind of thing that pictures are made of once, on the window's own context, so that its programs and the
+    /// driver's own first work on the context are compiled as the window opens, not in the first frames that show them. The
+    /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
+    /// </summary>
+    public void RehearseDrawing()
+    {
+        if (surface == null)
+            return;
+
+        // Not cleared afterwards: Skia drops, undrawn, whatever comes before a clear of the whole picture. The first frame
+        // draws over it before anything is shown.
+        Renderer.RehearseDrawing(surface.Canvas);
+        skia.Flush(submit: true, synchronous: true);
+    }
+
     public void Dispose()
     {
         rehearsal?.Join();
@@ -117,7 +143,27 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     // GLX answers every name with some address, and Skia would crash on calling the EGL ones.
-    private static nint ProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint ProcAddress(string name) => name switch
+    {
+        _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
+        "glLinkProgram" => CountingLinks(SDL_GL_GetProcAddress(name)),
+        _ => SDL_GL_GetProcAddress(name),
+    };
+
+    private static nint CountingLinks(nint link)
+    {
+        if (link == 0)
+            return 0;
+        linkProgram = (delegate* unmanaged<uint, void>)link;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LinkProgram(uint program)
+    {
+        linked++;
+        linkProgram(program);
+    }
 
     /// <summary>
     /// Has a second context of the window's, on a thread of its own, apply the camera effects once, so that the driver compiles

@@ -48,6 +48,9 @@ public sealed class Renderer : Service
     /// </summary>
     public static void RehearseEffects(SKCanvas screen, int width, int height) => PostProcessor.Rehearse(screen, width, height);
 
+    /// <summary>Draws each kind of thing that pictures are made of once, so that the driver has their programs ready.</summary>
+    public static void RehearseDrawing(SKCanvas canvas) => DrawingRehearsal.Draw(canvas);
+
     /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
