@@ -13,8 +13,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string NoOpenGl = "Skarnel needs OpenGL, which this display does not offer.";
     private const int StencilBits = 8, SmallestWidth = 480, SmallestHeight = 270;
 
-    /// <summary>The picture that the effects are tried on: the window's shape, small.</summary>
-    private const int RehearsalWidth = 256, RehearsalHeight = 144;
+    /// <summary>What the rehearsal may touch of the window's own picture, which the next frame draws over.</summary>
+    private static readonly SKRect RehearsalSpeck = SKRect.Create(1, 1);
 
     // The driver's own, under the counting one that Skia is given.
     private static delegate* unmanaged<uint, void> linkProgram;
@@ -168,10 +168,16 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>
     /// Has a second context of the window's, on a thread of its own, apply the camera effects once, so that the driver compiles
     /// their shaders there, where no frame waits, and finds them in its cache when the game first shows them. Where no second
-    /// context can be had, they are compiled when first shown, as before.
+    /// context can be had, they are compiled when first shown, as before. The effects take a picture of the window's size,
+    /// as in a frame, because how far the glow shrinks it decides their shaders; and they end on the window's own picture,
+    /// since the driver's shaders differ by what they draw on: on one pixel of it, which the next frame covers.
     /// </summary>
     private Thread? RehearseAside()
     {
+        int pixelsWide, pixelsHigh;
+        if (!SDL_GetWindowSizeInPixels(Handle, &pixelsWide, &pixelsHigh) || pixelsWide <= 0 || pixelsHigh <= 0)
+            return null;
+        var (width, height) = (pixelsWide, pixelsHigh);
         var aside = SDL_GL_CreateContext(Handle);
         if (aside == null || !SDL_GL_MakeCurrent(Handle, gl))
         {
@@ -193,7 +199,7 @@ internal sealed unsafe class GlWindow : IDisposable
             using (var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside))
             {
                 if (device != null)
-                    Rehearse(device);
+                    Rehearse(device, width, height);
             }
             SDL_GL_MakeCurrent(window, null);
             SDL_GL_DestroyContext(aside);
@@ -201,13 +207,15 @@ internal sealed unsafe class GlWindow : IDisposable
         thread.Start();
         return thread;
 
-        static void Rehearse(GRContext device)
+        static void Rehearse(GRContext device, int width, int height)
         {
-            var info = new SKImageInfo(RehearsalWidth, RehearsalHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var picture = SKSurface.Create(device, budgeted: true, info);
-            if (picture == null)
+            using var framebuffer = new GRBackendRenderTarget(width, height, 0, StencilBits,
+                new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            using var screen = SKSurface.Create(device, framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (screen == null)
                 return;
-            Renderer.RehearseEffects(picture);
+            screen.Canvas.ClipRect(RehearsalSpeck);
+            Renderer.RehearseEffects(screen.Canvas, width, height);
             device.Flush(submit: true, synchronous: true);
         }
     }

@@ -42,8 +42,11 @@ public sealed class Renderer : Service
             uploaders.Add(uploader);
     }
 
-    /// <summary>Applies every camera effect once to a picture, so that its device is ready for them before a camera needs them.</summary>
-    public static void RehearseEffects(SKSurface picture) => PostProcessor.Rehearse(picture);
+    /// <summary>
+    /// Applies every camera effect once, to a world drawn in a picture of the size given, on its way to a screen, so that their
+    /// device is ready for them before a camera needs them.
+    /// </summary>
+    public static void RehearseEffects(SKCanvas screen, int width, int height) => PostProcessor.Rehearse(screen, width, height);
 
     /// <summary>Draws each kind of thing that pictures are made of once, so that the driver has their programs ready.</summary>
     public static void RehearseDrawing(SKCanvas canvas) => DrawingRehearsal.Draw(canvas);

@@ -170,6 +170,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_effects_are_rehearsed_on_a_world_of_every_kind_of_draw_only_where_the_screen_lets_them()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(64, 36));
+        screen.Canvas.Clear(SKColors.Black);
+        screen.Canvas.ClipRect(SKRect.Create(32, 18));
+        Renderer.RehearseEffects(screen.Canvas, 256, 144);
+        using var image = screen.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+
+        // Effects rehearsed on a bare picture leave the device to prepare the world's draws into it when a fight first
+        // turns one on: the picture shows the world's shapes through the grading, the glow and the wash.
+        var (inside, outside) = (new HashSet<SKColor>(), new HashSet<SKColor>());
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+                (x < 32 && y < 18 ? inside : outside).Add(bitmap.GetPixel(x, y));
+        }
+        Assert.True(inside.Count > 8, $"{inside.Count} colours where the world was drawn");
+        Assert.Equal([SKColors.Black], outside);
+    }
+
+    [Fact]
     public void What_is_out_of_view_is_culled_and_a_steady_frame_makes_no_garbage()
     {
         for (var i = 0; i < 300; i++)

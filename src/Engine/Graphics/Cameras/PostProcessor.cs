@@ -19,15 +19,17 @@ internal sealed class PostProcessor : IDisposable
     private bool NeedsScene => grade != default || bloom > 0;
 
     /// <summary>
-    /// Applies every effect once to a small picture, so that a device that has never shown them prepares what they need: a
-    /// software OpenGL compiles each new shader for a long while, and keeps it on disk for the next run.
+    /// Draws a world into the effects' own picture, of the size given, and applies every effect to it on the way to the screen,
+    /// so that a device that has never shown them prepares what they need: a software OpenGL compiles each new shader for a
+    /// long while, for each kind of picture drawn on, and keeps it on disk for the next run.
     /// </summary>
-    public static void Rehearse(SKSurface picture)
+    public static void Rehearse(SKCanvas screen, int width, int height)
     {
         using var post = new PostProcessor { grade = (-0.5f, 0.2f, 0.1f, 0.5f), bloom = 0.5f, wash = Color.Red.WithAlpha(0.2f) };
-        var info = picture.Canvas.DeviceClipBounds;
-        post.Open(picture.Canvas, info.Width, info.Height).Clear(SKColors.Gray);
-        post.End(picture.Canvas);
+        var world = post.Open(screen, width, height);
+        world.Clear(SKColors.Gray);
+        WorldRehearsal.Draw(world);
+        post.End(screen);
     }
 
     /// <summary>The canvas to draw the world on.</summary>

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Engine.Graphics.Drawing;
+
+/// <summary>
+/// One of each kind of draw that a camera's view is made of, on a canvas of any device: triangle batches of every blend with a
+/// texture and without, the land's opaque copies, the night's multiply by its light, a clip and a line of text. A device that
+/// has drawn them into a picture of its own has compiled the shaders that drawing the world into such a picture takes.
+/// </summary>
+internal static class WorldRehearsal
+{
+    /// <summary>A software OpenGL samples a texture whose sides are powers of two with code of its own, and atlas pages are.</summary>
+    private static readonly int[] Sides = [8, 9];
+
+    public static void Draw(SKCanvas canvas)
+    {
+        foreach (var side in Sides)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+            bitmap.Erase(SKColors.White.WithAlpha(200));
+            using var texture = new ImageTexture(SKImage.FromBitmap(bitmap));
+            Draw(canvas, texture, side);
+        }
+    }
+
+    private static void Draw(SKCanvas canvas, Texture texture, int side)
+    {
+        var image = texture.Image!;
+        var area = canvas.DeviceClipBounds;
+        var (width, height) = (area.Width, area.Height);
+
+        using var batch = new TriangleBatch { Canvas = canvas };
+        var drawn = 0;
+        foreach (var blend in Enum.GetValues<Blend>())
+        {
+            foreach (var from in (Texture?[])[texture, null])
+            {
+                var at = new Vec2(drawn++ * side % width, side);
+                var first = batch.Reserve(from, blend, 4, new(side / 2f, side / 2f));
+                batch.Vertex(at, SKColors.Red, new(0, 0));
+                batch.Vertex(at + new Vec2(side, 0), SKColors.Green, new(side, 0));
+                batch.Vertex(at + new Vec2(side, side), SKColors.Blue, new(side, side));
+                batch.Vertex(at + new Vec2(0, side), SKColors.White.WithAlpha(128), new(0, side));
+                batch.Quad(first, first + 1, first + 2, first + 3);
+                batch.Flush();
+            }
+        }
+
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(image, SKRect.Create(0, 2 * side, side, side), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, SKRect.Create(side, 2 * side, 2 * side, 2 * side), SkiaConversions.Smooth, paint);
+
+        using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
+        paint.Reset();
+        paint.BlendMode = SKBlendMode.Modulate;
+        canvas.DrawImage(image, SKRect.Create(width, height), SkiaConversions.Smooth, paint);
+        paint.ColorFilter = lift;
+        canvas.DrawImage(image, SKRect.Create(width, height), SkiaConversions.Smooth, paint);
+
+        paint.Reset();
+        using var font = new SKFont(SKTypeface.Default, side);
+        using var text = SKTextBlob.Create("Ag", font);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(0, 4 * side, 4 * side, 2 * side));
+        if (text != null)
+            canvas.DrawText(text, 0, 5 * side, paint);
+        canvas.Restore();
+    }
+}
