@@ -53,9 +53,9 @@ internal static class WorldRehearsal
         using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
         paint.Reset();
         paint.BlendMode = SKBlendMode.Modulate;
-        canvas.DrawImage(image, SKRect.Create(width, height), SkiaConversions.Smooth, paint);
+        canvas.DrawImage(image, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
         paint.ColorFilter = lift;
-        canvas.DrawImage(image, SKRect.Create(width, height), SkiaConversions.Smooth, paint);
+        canvas.DrawImage(image, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
 
         paint.Reset();
         using var font = new SKFont(SKTypeface.Default, side);
