@@ -39,8 +39,8 @@ public static class FrameworkWarmUp
         });
 
     /// <summary>
-    /// Asked for a method that implements an interface, the runtime prepares code that is not the code a call runs; such
-    /// methods of a list or a dictionary are compiled by calling them, on a collection of this thread's own.
+    /// The methods by which a list or a dictionary answers its interfaces are compiled again at their first call however
+    /// they were prepared, so they are compiled by calling them, on a collection of this thread's own.
     /// </summary>
     private static void Use(Type type)
     {
@@ -72,7 +72,7 @@ public static class FrameworkWarmUp
         var key = typeof(TKey) == typeof(string) ? (TKey)(object)"" : default!;
         dictionary[key] = default!;
         _ = dictionary.ContainsKey(key) && dictionary.TryGetValue(key, out _) && dictionary[key] is null && dictionary.Count == 0;
-        ((System.Collections.IDictionary)dictionary)[key!] = default;
+        ((System.Collections.IDictionary)dictionary)[key!] = dictionary[key];
         dictionary.Remove(key);
         dictionary.Clear();
     }
