@@ -56,6 +56,37 @@ public class ArrivalTests
         Assert.Empty(unread);
     }
 
+    [Fact]
+    public void TheFirstLevelComesInWithoutTheGameThreadCompilingFrameworkCodeMadeOverTheGamesOwnTypes()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        const string level = "L1-1-1";
+        var made = false;
+        Stage.Made += _ => made |= Stage.Coming == level;
+        game.Click("GuestBtn", maxFrames: 2000);
+        game.Click("NewGameBtn");
+
+        // A player in a hurry, who lets the prologue's film through.
+        void Hurry() => game.Devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && Clock.Frame % 2 == 1);
+        game.Until(() => { Hurry(); return made; }, 1500, "the first level is being made behind the film");
+        using var compiled = new Compilations();
+
+        var letIn = new List<string>();
+        for (var frame = 0; Stage.ActiveScene.Name != level; frame++)
+        {
+            Assert.True(frame < 900, "The first level never came in.");
+            compiled.OnThisThread();
+            Hurry();
+            game.Step();
+            if (Stage.ActiveScene.Name == level)
+                letIn = compiled.OnThisThread();
+        }
+
+        // The compile record cannot hold these, so they are the ones left to the frame that lets the level in.
+        Assert.DoesNotContain(letIn, method => method.StartsWith("System.Collections.Generic.", StringComparison.Ordinal)
+            && method.Contains('['));
+    }
+
     /// <summary>The methods that the runtime compiles while it listens, named by their type.</summary>
     private sealed class Compilations : EventListener
     {

@@ -42,7 +42,7 @@ internal sealed class DelayedCalls
         entries.RemoveAll(static entry => entry.Call == null || entry.Owner.IsDestroyed);
     }
 
-    private record struct Entry(Component Owner, Action? Call, double Time, float? Period)
+    internal record struct Entry(Component Owner, Action? Call, double Time, float? Period)
     {
         public readonly bool Matches(Component owner, Action? call) => Owner == owner && Call != null && (call == null || Call == call);
     }

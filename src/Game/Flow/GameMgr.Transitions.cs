@@ -38,6 +38,7 @@ public partial class GameMgr
         if (!CanEnter(sceneName) || IsFadeCamera)
             return;
 
+        WarmUpLevelCode();
         // Not beside a preload, which any other load would discard.
         var early = asyncOperation is null ? Stage.LoadInBackground(string.IsNullOrEmpty(sceneName) ? GetNextSceneName()! : sceneName) : null;
         early?.Held = true;
@@ -48,9 +49,18 @@ public partial class GameMgr
     public void EnterSceneSync(string? sceneName = null)
     {
         Log.Info("开始同步加载场景" + sceneName);
-        if (CanEnter(sceneName))
-            Stage.Load(LeaveScene(false, sceneName));
+        if (!CanEnter(sceneName))
+            return;
+        WarmUpLevelCode();
+        Stage.Load(LeaveScene(false, sceneName));
     }
+
+    /// <summary>
+    /// From the first way out of the menus on, a spare core compiles the framework code that a level's first frame would
+    /// otherwise compile on this thread; the film or the fade before the level gives it the time.
+    /// </summary>
+    private static void WarmUpLevelCode() => FrameworkWarmUp.Begin(
+        typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>));
 
     /// <summary>Settles the target, saves progress and tells everyone that the scene ends. Returns the scene to load.</summary>
     public string? BeforeEnterNewScene(bool isReload, string? sceneName = null)
