@@ -33,4 +33,18 @@ public sealed class BossFightTests
                 string.Join(" / ", spoken));
         }
     }
+
+    [Fact]
+    public void A_fight_reads_no_template_while_it_is_played_nor_as_it_ends()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L6-5-1", Seed = 1 });
+        game.Step();
+        var unread = new[] { "Prefabs", "Efx", "Skill", "Ui" }.SelectMany(Assets.Store.Within)
+            .Where(file => file.IsYaml && !Assets.IsRead<Entity>(file.Path)).Select(file => file.Path).ToList();
+
+        new BossPilot(game).Win(mostDeaths: 25);
+        game.UntilWindow(nameof(ScoreWindow));
+
+        Assert.Equal([], unread.Where(Assets.IsRead<Entity>).ToArray());
+    }
 }

@@ -11,9 +11,9 @@ internal sealed class Foresight
     private readonly Queue<(string Path, Type Type)> asked = [];
     private readonly Stack<Item> working = [];
 
-    // Where pictures are drawn, and so there is an atlas, each sprite and template read here, or known already, has its
-    // pictures made ahead too, and the sprites and templates that a template names are followed in turn: they are what a
-    // scene can make as it plays.
+    // The sprites and templates that a template names, in its fields or in its code, are followed in turn: they are what a
+    // scene can make as it plays, which must not be read while it is played. Where pictures are drawn, and so there is an
+    // atlas, each sprite and template read here, or known already, has its pictures made ahead too.
     private static SpriteAtlas? Atlas => Runtime.IfMade<SpriteAtlas>();
     private readonly HashSet<(string Path, Type Type)> pictured = [];
 
@@ -26,15 +26,13 @@ internal sealed class Foresight
     public void Add(string path, Type type) => asked.Enqueue((path, type));
 
     /// <summary>
-    /// Has the pictures of the sprites and templates that the blueprint names made ahead, where pictures are drawn: as assets,
-    /// or as the paths of what the code will make.
+    /// Has the sprites and templates that the blueprint names read ahead, and their pictures made where pictures are drawn: as
+    /// assets, or as the paths of what the code will make.
     /// </summary>
     /// <param name="blueprint">What names them.</param>
     /// <param name="made">What it made: where that casts shadows, those of the sprites are made too.</param>
     public void Show(Blueprint blueprint, Entity made)
     {
-        if (Atlas == null)
-            return;
         var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
         foreach (var (path, type, _) in blueprint.Assets())
         {
@@ -59,7 +57,10 @@ internal sealed class Foresight
     /// <summary>Foresees what a path names, if it is a sprite or a template.</summary>
     private void Follow(AssetPathAttribute rule, string name)
     {
+        // A name with a part after '#' is a sprite in a sheet; a bare one is a template, or a picture with a file of its own.
         var (path, type) = name.Contains('#') ? (rule.Whole(name), typeof(Sprite)) : (rule.Resolve(name), typeof(Entity));
+        if (type == typeof(Entity) && Assets.Store.Find(path, type) is not { IsObject: true } && Assets.Store.Find(path, typeof(Sprite)) != null)
+            type = typeof(Sprite);
         if (!pictured.Contains((path, type)) && Assets.Store.Find(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
             asked.Enqueue((path, type));
     }
@@ -159,14 +160,14 @@ internal sealed class Foresight
 
     private void Picture(Item item, ContentFile file, AssetCache cache)
     {
-        if (Atlas is not { } atlas || !pictured.Add((item.Path, item.Type)))
+        if (!pictured.Add((item.Path, item.Type)))
             return;
-        var asset = cache.Find(item.Path, item.Type);
+        var (asset, atlas) = (cache.Find(item.Path, item.Type), Atlas);
         if (asset is Sprite sprite)
-            atlas.Foresee(sprite, withShadow: shadowed.Contains(item.Path));
+            atlas?.Foresee(sprite, withShadow: shadowed.Contains(item.Path));
         if ((asset as Entity ?? (asset as Component)?.Entity) is not { } template)
             return;
-        atlas.Foresee(template);
+        atlas?.Foresee(template);
         if (file.IsObject)
             Show(file.Blueprint, template);
     }

@@ -81,6 +81,10 @@ public partial class GameMgr
     private static readonly string[] GamingWindows = [nameof(UIReminderWindow), nameof(UIJoystickWindow), nameof(GameInfoWindow)];
     private static readonly string[] SceneWindows = [nameof(DialogWindow), nameof(MapUIWindow)];
 
+    // The windows that open as a level is played out, when nothing should be read: at a death, an achievement, the score.
+    private static string[] PlayWindows =>
+        [nameof(GameRetryWindow), Languages.Pick(nameof(AchievementPopup), nameof(AchievementPopup_en)), nameof(ScoreWindow)];
+
     // The windows that the main menu opens as it arrives.
     private static readonly string[] MenuWindows = [nameof(MainMenuWindow), nameof(MainVideoWindow)];
 
@@ -129,6 +133,7 @@ public partial class GameMgr
         }
         Array.ForEach(SceneWindows, UIManager.Foresee);
         Array.ForEach(GamingWindows, UIManager.Foresee);
+        Array.ForEach(PlayWindows, UIManager.Foresee);
     }
 
     /// <summary>The window of that class, opened unless it is open.</summary>

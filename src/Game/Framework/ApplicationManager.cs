@@ -90,6 +90,7 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>, IFores
         GameMgr.ForeseeWindows();
         SceneMgr.ForeseePools();
         GamepadVibration.Foresee();
+        CoreRoot.buffMgr.Foresee();
     }
 
     protected override void Created()

@@ -5,6 +5,10 @@ public sealed partial class PlayerController
 {
     private const float CopyAppearsSeconds = 1;
 
+    // The copy and its effects are made while a level is played, so they are named here for the scene to read ahead.
+    [AssetPath] private const string CopyTemplate = CommandManager.CopyTemplate;
+    [AssetPath("Efx/")] internal const string CopyAppearEffect = "VFX_Phantom_Appear", CopyGoneEffect = "VFX_Phantom_DisAppear";
+
     private static readonly Vec3 NeverSampled = new(0, 0, -1);
 
     /// <summary>Fixed steps between two recorded positions.</summary>
@@ -123,7 +127,7 @@ public sealed partial class PlayerController
     private static void AnnounceCopy(CommandManager recording)
     {
         if (recording.StartPosition is { } start)
-            CoreRoot.effectMgr.PlayEfx("VFX_Phantom_Appear", start, Quat.Identity);
+            CoreRoot.effectMgr.PlayEfx(CopyAppearEffect, start, Quat.Identity);
     }
 
     private void Record(BaseCommand command) => m_playerCopyRecordCmdManager.AddCommand(command);

@@ -22,7 +22,7 @@ public partial class BossLei
         switch (attackResult)
         {
             case AttackResult.OnPinDao when GetCurrentActiveWeapon() is { } weapon:
-                CoreRoot.effectMgr.PlayEfx("VFX_monster_hit_block", weapon.Position);
+                CoreRoot.effectMgr.PlayEfx(BlockEffect, weapon.Position);
                 break;
             case AttackResult.OnBody when IsWardUp && (IsByCopy(hitInfo) || BreaksWard(FlyingSwordOf(hitInfo))):
             case AttackResult.OnEffect when IsWardUp:

@@ -6,6 +6,7 @@ public partial class BossLei : BossActor
     [AssetPath] private const string WavePath = "Prefabs/Item/Wave";
     [AssetPath] private const string TurretPath = "Prefabs/Item/TrackPlatform";
     [AssetPath] private const string TurretKnifePath = "Prefabs/Item/TrackKnife";
+    [AssetPath("Efx/")] private const string BlockEffect = "VFX_monster_hit_block";
     private const int Turrets = 2;
     private const float TurretDistance = 5, TurretKnifeSpeed = 5;
 

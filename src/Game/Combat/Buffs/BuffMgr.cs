@@ -18,6 +18,20 @@ public class BuffMgr : ManagerBase
             buffBaseList.AddRange(JsonTable.Rows<BuffBase>(TablePath));
     }
 
+    /// <summary>Has the effects that buffs mount read with the scene: buffs start mid-fight, when nothing should be read.</summary>
+    public void Foresee()
+    {
+        LoadBuffBase();
+        foreach (var definition in buffBaseList)
+        {
+            foreach (var effect in definition.effectsList)
+            {
+                if (effect.effectType == EffectType.Efx)
+                    Stage.Foresee<Entity>(EffectMgr.Folder + effect.effectName);
+            }
+        }
+    }
+
     public BuffBase? getBuffBase(int buffID)
     {
         // A buff may be applied while the very first scene is still being created.

@@ -95,7 +95,7 @@ public sealed partial class CommandManager
         {
             playerCopyTrans.Active = false;
             if (playDisappearEfx)
-                CoreRoot.effectMgr.PlayEfx("VFX_Phantom_DisAppear", playerCopyTrans.Position, Quat.Identity);
+                CoreRoot.effectMgr.PlayEfx(PlayerController.CopyGoneEffect, playerCopyTrans.Position, Quat.Identity);
         }
 
         playerCopyTrans = null;

@@ -4,7 +4,8 @@ namespace Game.Presentation.Efx;
 public class EffectMgr : ManagerBase
 {
     [AssetPath] private const string NotePath = "Prefabs/Effect/WeaponNote";
-    private const string Folder = "Efx/", AppearEffect = "VFX_Appear";
+    internal const string Folder = "Efx/";
+    private const string AppearEffect = "VFX_Appear";
     private const float NoteFadeSeconds = 0.2f, NoteStaySeconds = 1;
 
     private Entity? m_weaponNode;
