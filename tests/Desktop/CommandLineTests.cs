@@ -100,13 +100,14 @@ public sealed class CommandLineTests : IDisposable
         if (!File.Exists("/usr/bin/strace"))
             Assert.Skip("This needs strace to watch the system calls.");
         var trace = Path.Combine(scratch.FullName, "trace");
-        var result = RunUnder(["strace", "-f", "-qq", "-e", "trace=openat,fsync,rename", "-o", trace], "wait 5\n", "--scene", "Ranks");
+        // A file for each thread, so that a call is never split in two by another thread's calls meanwhile.
+        var result = RunUnder(["strace", "-ff", "-qq", "-e", "trace=openat,fsync,rename", "-o", trace], "wait 5\n", "--scene", "Ranks");
         Assert.Equal(0, result.Code);
 
         // Each thread's calls in order: a rename, then its folder opened for reading, then that handle flushed. The first flush
         // also looks the system library up, which opens other files, each with O_CLOEXEC.
-        var threads = File.ReadLines(trace).Where(line => !line.Contains("O_CLOEXEC"))
-            .Select(line => Regex.Replace(line, @"\s+", " ").Split(' ', 2)).ToLookup(call => call[0], call => call[1]);
+        var threads = Directory.GetFiles(scratch.FullName, "trace.*")
+            .Select(file => File.ReadLines(file).Where(line => !line.Contains("O_CLOEXEC")).Select(line => Regex.Replace(line, @"\s+", " ")));
         var renames = 0;
         foreach (var calls in threads.Select(thread => thread.ToList()))
         {
