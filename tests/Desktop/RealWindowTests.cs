@@ -123,6 +123,18 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheLandsFirstPicturesAreDrawnWithProgramsLinkedBeforeThem()
+    {
+        // The prologue's first picture is the first to copy the land's painted squares onto the window.
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-pre" }, inWindow: true);
+        game.Until(() => Stage.ActiveScene.Name == "L1-1-pre");
+        var linked = SdlHost.ProgramsLinked;
+        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        game.Step(Clock.TargetRate);
+        Assert.Equal(linked, SdlHost.ProgramsLinked);
+    }
+
+    [Fact]
     public void AScenesPagesLiveOnTheDeviceAndTheWindowShowsWhatAPictureInMemoryDoes()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);

@@ -47,4 +47,23 @@ public sealed class BossFightTests
 
         Assert.Equal([], unread.Where(Assets.IsRead<Entity>).ToArray());
     }
+
+    /// <summary>
+    /// Come to as a player comes, through the fade from the map before, whose frames are too few to read all that the fight
+    /// names: the portraits of its dialogs, the pictures and templates of its attacks, the emblem of the achievement it earns.
+    /// </summary>
+    [Fact]
+    public void A_fight_come_to_from_the_map_before_reads_nothing_while_it_is_played_nor_as_it_ends()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L6-4-3", Seed = 1 });
+        game.Step();
+        CoreRoot.gameMgr.InvokeEnterSceneAsync("L6-5-1");
+        game.UntilScene("L6-5-1");
+        var before = Assets.ReadPaths.Count;
+
+        new BossPilot(game).Win(mostDeaths: 25);
+        game.UntilWindow(nameof(ScoreWindow));
+
+        Assert.Equal([], Assets.ReadPaths.Skip(before).ToArray());
+    }
 }

@@ -6,6 +6,9 @@ internal sealed class AssetCache : Service
     private readonly Dictionary<(string Path, Type Type), object?> answers = [];
     private readonly Dictionary<ContentFile, object?> built = [];
 
+    /// <summary>The paths of the assets read so far, in the order they were read.</summary>
+    public List<string> Read { get; } = [];
+
     /// <summary>The asset has been asked for, be it there or not.</summary>
     public bool Knows(string path, Type type) => answers.ContainsKey((path, type));
 
@@ -21,6 +24,7 @@ internal sealed class AssetCache : Service
         var store = Assets.Store;
         if (store.Find(path, type) is not { } file)
             return null;
+        Read.Add(path);
         if (!file.IsYaml)
             return file.Import(store.Types.ImporterFor(file.Extension)!, path.Split('#', 2).ElementAtOrDefault(1) ?? "");
 

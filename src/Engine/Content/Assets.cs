@@ -41,6 +41,9 @@ public static class Assets
     /// <summary>Whether the asset has been read, so that asking for it now reads nothing.</summary>
     public static bool IsRead<T>(string path) where T : class => Runtime.Get<AssetCache>().Knows(path, typeof(T));
 
+    /// <summary>The paths of the assets that this run has read, in the order it read them; one that is missing is not among them.</summary>
+    public static IReadOnlyList<string> ReadPaths => Runtime.Get<AssetCache>().Read;
+
     /// <summary>For an asset the game cannot do without.</summary>
     /// <exception cref="ContentException">It is missing or broken.</exception>
     public static T Require<T>(string path) where T : class =>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Content;
 
 /// <summary>
@@ -65,11 +67,23 @@ internal sealed class Foresight
             asked.Enqueue((path, type));
     }
 
+    /// <summary>Nothing is left to read.</summary>
+    public bool IsDone => asked.Count == 0 && working.Count == 0;
+
     /// <summary>Takes every step that is left.</summary>
     public void Finish()
     {
-        while (asked.Count > 0 || working.Count > 0)
+        while (!IsDone)
             Step();
+    }
+
+    /// <summary>Takes steps until nothing is left or the time is up; at least one.</summary>
+    public void Step(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        do
+            Step();
+        while (!IsDone && Stopwatch.GetElapsedTime(start) < budget);
     }
 
     /// <summary>Reads an asset, unless it is broken.</summary>

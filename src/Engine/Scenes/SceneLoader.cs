@@ -18,6 +18,12 @@ internal sealed class SceneLoader(World world)
 
     public string? Coming => making?.Load.Name;
 
+    /// <summary>
+    /// What a held load may spend on reading ahead in a frame, at least one step: a fade's frames draw little, and whatever is
+    /// left when it ends is read in the frame that lets the scene in.
+    /// </summary>
+    internal TimeSpan ReadAheadPerFrame { get; set; } = TimeSpan.FromMilliseconds(4);
+
     /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
     public SceneLoad? Request(string name, bool additive, bool atOnce)
     {
@@ -72,7 +78,7 @@ internal sealed class SceneLoader(World world)
     /// <summary>
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
     /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
-    /// swap is left for the last. While it is held, each frame takes a step of reading what its objects foresee.
+    /// swap is left for the last. While it is held, each frame reads some of what its objects foresee.
     /// </summary>
     public void Advance()
     {
@@ -98,17 +104,15 @@ internal sealed class SceneLoader(World world)
             }
 
             // A load at once is foreseen as a background one is, all in this frame, so that what its hooks and its first
-            // pictures want is as ready as after a fade.
+            // pictures want is as ready as after a fade; so is whatever a fade too short for a background one has left.
             if (!next.Told)
-            {
                 TellMade(next, holder);
-                next.Foreseen.Finish();
-            }
+            next.Foreseen.Finish();
             BringIn(next.Load, holder);
         }
         else
         {
-            Log.Guard(next.Foreseen, static foreseen => foreseen.Step());
+            Log.Guard(next.Foreseen, foreseen => foreseen.Step(ReadAheadPerFrame));
         }
     }
 

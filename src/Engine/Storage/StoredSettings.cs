@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Engine.Storage;
 
-/// <summary>This device's key-value settings. Changes are written at the end of their frame, or at once by <see cref="Save"/>.</summary>
+/// <summary>This device's key-value settings. Changes are written by a worker once their frame ends, or at once by <see cref="Save"/>.</summary>
 public static class StoredSettings
 {
     private static Table Current => Runtime.Get<Table>();
@@ -54,16 +54,30 @@ public static class StoredSettings
         // Last, so that what other services store as they stop is written too.
         protected internal override int Order => int.MaxValue;
 
+        /// <summary>Writes the settings and waits until they are on the disk, behind whatever was waiting to be written before.</summary>
         public bool Save()
         {
-            Changed = false;
-            return SafeFile.Write(path, JsonSerializer.Serialize(Values, Format));
+            var failed = false;
+            WriteLater(reason =>
+            {
+                failed = true;
+                Log.Error($"Could not write {path}: {reason}");
+            });
+            SafeFile.Settle();
+            return !failed;
         }
 
+        // The worker writes them, so that the frame that changes a setting does not wait for the disk to flush.
         protected internal override void FrameEnded()
         {
             if (Changed)
-                Save();
+                WriteLater(onFailure: null);
+        }
+
+        private void WriteLater(Action<string>? onFailure)
+        {
+            Changed = false;
+            SafeFile.WriteLater(path, JsonSerializer.SerializeToUtf8Bytes(Values, Format), onFailure);
         }
 
         protected internal override void Stopped() => FrameEnded();

@@ -89,12 +89,15 @@ public partial class GameMgr
     private static readonly string[] MenuWindows = [nameof(MainMenuWindow), nameof(MainVideoWindow)];
 
     /// <summary>
-    /// Has the pictures that a coming scene shows at once made while it is on its way: the battle interface of a map with a
-    /// player, and the portraits of its cutscenes' dialogs. The atlas finds the scene's own sprites by itself.
+    /// Has the pictures that a coming scene shows made while it is on its way: the battle interface of a map with a player, and
+    /// the dialog window with the portraits of its cutscenes. The atlas finds the scene's own sprites by itself. The dialog
+    /// window stays open, hidden, from scene to scene, so nothing else would have its pictures made before its first line.
     /// </summary>
     private static void ForeseePictures(Entity scene)
     {
         var atlas = Runtime.Get<SpriteAtlas>();
+        if (scene.Name != GlobalDef.GameStart)
+            atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + nameof(DialogWindow)));
         if (scene.GetInChildren<PlayerController>(includeInactive: true) != null
             && scene.GetInChildren<ApplicationManager>(includeInactive: true) is { } level)
         {
@@ -104,6 +107,8 @@ public partial class GameMgr
         }
         CoreRoot.dialogMgr.Foresee(scene, atlas);
     }
+
+    private static void ForeseeDialogs(Entity scene) => CoreRoot.dialogMgr.Foresee(scene, atlas: null);
 
     public void SetGamingUI()
     {
@@ -134,6 +139,7 @@ public partial class GameMgr
         Array.ForEach(SceneWindows, UIManager.Foresee);
         Array.ForEach(GamingWindows, UIManager.Foresee);
         Array.ForEach(PlayWindows, UIManager.Foresee);
+        CoreRoot.achievementMgr.Foresee();
     }
 
     /// <summary>The window of that class, opened unless it is open.</summary>

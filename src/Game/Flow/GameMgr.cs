@@ -126,8 +126,7 @@ public partial class GameMgr : ManagerBase
         ReadDeviceSettings();
         RestoreScreen();
         Stage.Loaded += SceneLoaded;
-        if (!Runtime.Current.Options.Headless)
-            Stage.Made += ForeseePictures;
+        Stage.Made += Runtime.Current.Options.Headless ? ForeseeDialogs : ForeseePictures;
         Log.Info("GameMgr初始化,设备名字：" + DeviceModel);
     }
 

@@ -100,6 +100,7 @@ public sealed class SpriteAtlasTests : IDisposable
     public void What_hooks_will_read_is_read_before_the_pictures_of_what_a_scene_can_make()
     {
         var cache = Runtime.Get<AssetCache>();
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         Stage.LoadInBackground("Held")!.Held = true;
         engine.Until(() => cache.Knows("Test/Hook", typeof(Entity)) || cache.Knows("Test/Shot", typeof(Entity)));
         Assert.False(cache.Knows("Test/Shot", typeof(Entity)));

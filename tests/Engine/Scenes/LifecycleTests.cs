@@ -139,6 +139,7 @@ public class LifecycleTests
             ("Scenes/Far.yaml", "children: { seer: { Seer: { template: T/Near, foreseen: [T/Later, T/Missing, T/Later, T/Last] } } }"),
             ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}\nchildren: { x: { Seer: { template: T/Inner } } }"),
             ("T/Inner.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
@@ -154,6 +155,23 @@ public class LifecycleTests
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
+    }
+
+    [Fact]
+    public void WhatAHeldLoadHasNotReadAheadWhenItIsLetGoIsReadInTheFrameThatLetsItIn()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Later, T/Last] } } }"),
+            ("T/Later.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+        run.Step(4);
+        Assert.False(Assets.IsRead<Entity>("T/Last"));
+
+        load.Held = false;
+        run.Step();
+        Assert.True(load.IsDone && Assets.IsRead<Entity>("T/Later") && Assets.IsRead<Entity>("T/Last"));
     }
 
     [Fact]
@@ -264,6 +282,14 @@ public class LifecycleTests
     }
 
     /// <summary>Reads templates as it is created, and says so beforehand.</summary>
+    /// <summary>Names what its scene will want, and reads none of it itself.</summary>
+    public sealed class Foreteller : Component, IForesees
+    {
+        public List<string> foreseen = [];
+
+        public void Foresee() => foreseen.ForEach(Stage.Foresee<Entity>);
+    }
+
     public sealed class Seer : Component, IForesees
     {
         public Entity? template;

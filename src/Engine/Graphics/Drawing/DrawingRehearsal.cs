@@ -4,12 +4,15 @@ namespace Engine.Graphics.Drawing;
 
 /// <summary>
 /// Draws once each kind of thing that pictures are made of: batches of triangles in each blend, with a texture and without,
-/// under plain, turned and cut clips; fills; images whole, stretched, faded, tinted and tiled; text. A software OpenGL compiles
-/// a program for each the first time it is drawn, which is what the first frames with a picture waited for.
+/// under plain, turned and cut clips; fills; images whole, stretched, faded, tinted, tiled and copied, their sides powers of
+/// two or not; text. A software OpenGL compiles a program for each the first time it is drawn, which is what the first frames
+/// with a picture waited for.
 /// </summary>
 internal static class DrawingRehearsal
 {
-    private const int Size = 64;
+    private const int Size = 64, UnevenSize = Size - 1;
+
+    private static readonly SKMatrix[] Views = [SKMatrix.Identity, SKMatrix.CreateScaleTranslation(2, -2, 10, Size * 2)];
 
     // Skia masks a large cut with a picture of its own and a small one otherwise: the ring of the logo is this large.
     private const int LargeCut = 340;
@@ -19,53 +22,35 @@ internal static class DrawingRehearsal
         using var pixels = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
         pixels.Canvas.Clear(SKColors.White);
         using var image = pixels.Snapshot();
-        using var shape = SKImage.Create(new SKImageInfo(Size, Size, SKColorType.Alpha8, SKAlphaType.Premul));
+
+        // A software OpenGL samples a texture whose sides are powers of two with code of its own. Atlas pages are, but the
+        // land's squares and the pictures too large to share a page are not.
+        using var uneven = image.Subset(SKRectI.Create(UnevenSize, UnevenSize));
         using var texture = new ImageTexture(image);
+        using var unevenTexture = uneven == null ? null : new ImageTexture(uneven);
         using var world = new TriangleBatch { Canvas = canvas };
         using var onScreen = new TriangleBatch { Canvas = canvas, InDevicePixels = true };
         using var paint = new SKPaint { Color = SKColors.Gray };
-        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
-        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SkiaConversions.Smooth, SKMatrix.CreateScale(0.5f, 0.5f));
-        using var tiled = new SKPaint { Shader = tiles };
-        using var clamped = new SKPaint { Shader = texture.Shader };
-        using var modulate = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
-        using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
-        using var tinted = new SKPaint();
 
         canvas.Save();
-        foreach (var view in new[] { SKMatrix.Identity, SKMatrix.CreateScaleTranslation(2, -2, 10, Size * 2) })
+        foreach (var view in Views)
         {
             canvas.SetMatrix(view);
             foreach (var batch in new[] { world, onScreen })
             {
                 foreach (var (drawn, blend) in new (Texture?, Blend)[]
-                         { (texture, Blend.Normal), (texture, Blend.Add), (texture, Blend.Silhouette), (null, Blend.Normal), (null, Blend.Add) })
+                         {
+                             (texture, Blend.Normal), (texture, Blend.Add), (texture, Blend.Silhouette), (null, Blend.Normal), (null, Blend.Add),
+                             (unevenTexture, Blend.Normal), (unevenTexture, Blend.Add), (unevenTexture, Blend.Silhouette),
+                         })
                     Quad(batch, drawn, blend, Size);
             }
             canvas.DrawRect(0, 0, Size, Size, paint);
-            foreach (var filter in new[] { modulate, lift })
-            {
-                foreach (var alpha in new byte[] { 255, 128 })
-                {
-                    (tinted.ColorFilter, tinted.Color) = (filter, SKColors.White.WithAlpha(alpha));
-                    canvas.DrawImage(image, SKRect.Create(Size, Size), SkiaConversions.Smooth, tinted);
-                    canvas.DrawImage(image, SKRect.Create(2, 2, Size / 2f, Size / 2f), SKRect.Create(Size, Size), SkiaConversions.Smooth, tinted);
-                }
-            }
-            canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default);
-            canvas.DrawImage(image, SKRect.Create(Size * 2, Size * 2), SkiaConversions.Smooth);
         }
         canvas.ResetMatrix();
-
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        canvas.DrawImage(image, SKRect.Create(Size * 1.5f, Size * 1.5f), SkiaConversions.Smooth, faded);
-        canvas.DrawImage(image, SKRect.Create(1, 1, Size / 2f, Size / 2f), SKRect.Create(Size, Size), SkiaConversions.Smooth, faded);
-        canvas.DrawImage(shape, SKRect.Create(Size, Size), SkiaConversions.Smooth, paint);
-        canvas.DrawRect(0, 0, Size, Size, tiled);
-        canvas.DrawRect(0, 0, Size, Size, clamped);
-        tiled.Color = clamped.Color = faded.Color;
-        canvas.DrawRect(0, 0, Size, Size, clamped);
-        canvas.DrawRect(0, 0, Size, Size, tiled);
+        DrawImages(canvas, image, paint);
+        if (uneven != null)
+            DrawPlainImages(canvas, uneven);
 
         foreach (var size in new[] { Size, LargeCut })
         {
@@ -105,6 +90,67 @@ internal static class DrawingRehearsal
             text.Draw(canvas, 0, Size, paint);
         }
         canvas.Restore();
+    }
+
+    /// <summary>An image tinted, tiled and masked, and as <see cref="DrawPlainImages"/> draws it.</summary>
+    private static void DrawImages(SKCanvas canvas, SKImage image, SKPaint paint)
+    {
+        var size = image.Width;
+        using var shape = SKImage.Create(new SKImageInfo(size, size, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SkiaConversions.Smooth, SKMatrix.CreateScale(0.5f, 0.5f));
+        using var tiled = new SKPaint { Shader = tiles };
+        using var clamp = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
+        using var clamped = new SKPaint { Shader = clamp };
+        using var modulate = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
+        using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
+        using var tinted = new SKPaint();
+
+        canvas.Save();
+        foreach (var view in Views)
+        {
+            canvas.SetMatrix(view);
+            foreach (var filter in new[] { modulate, lift })
+            {
+                foreach (var alpha in new byte[] { 255, 128 })
+                {
+                    (tinted.ColorFilter, tinted.Color) = (filter, SKColors.White.WithAlpha(alpha));
+                    canvas.DrawImage(image, SKRect.Create(size, size), SkiaConversions.Smooth, tinted);
+                    canvas.DrawImage(image, SKRect.Create(2, 2, size / 2f, size / 2f), SKRect.Create(size, size), SkiaConversions.Smooth, tinted);
+                }
+            }
+        }
+        canvas.Restore();
+
+        DrawPlainImages(canvas, image);
+        canvas.DrawImage(shape, SKRect.Create(size, size), SkiaConversions.Smooth, paint);
+        canvas.DrawRect(0, 0, size, size, tiled);
+        canvas.DrawRect(0, 0, size, size, clamped);
+        tiled.Color = clamped.Color = faded.Color;
+        canvas.DrawRect(0, 0, size, size, clamped);
+        canvas.DrawRect(0, 0, size, size, tiled);
+    }
+
+    /// <summary>An image whole, stretched, faded and copied over what lies below, as the land is, in each view.</summary>
+    private static void DrawPlainImages(SKCanvas canvas, SKImage image)
+    {
+        var size = image.Width;
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        using var copied = new SKPaint { Color = SKColors.White, BlendMode = SKBlendMode.Src };
+        canvas.Save();
+        foreach (var view in Views)
+        {
+            canvas.SetMatrix(view);
+            canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default);
+            canvas.DrawImage(image, SKRect.Create(size * 2, size * 2), SkiaConversions.Smooth);
+        }
+        canvas.Restore();
+
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(image, SKRect.Create(size * 1.5f, size * 1.5f), SkiaConversions.Smooth, faded);
+        canvas.DrawImage(image, SKRect.Create(1, 1, size / 2f, size / 2f), SKRect.Create(size, size), SkiaConversions.Smooth, faded);
+        canvas.DrawImage(image, SKRect.Create(size, size), SKSamplingOptions.Default, copied);
+        canvas.DrawImage(image, SKRect.Create(size * 1.5f, size * 1.5f), SkiaConversions.Smooth, copied);
     }
 
     private static void Quad(TriangleBatch batch, Texture? texture, Blend blend, float size)

@@ -11,7 +11,7 @@ public class SkyLei : Component
     public int _numberPerWave;
 
     /// <summary>A template under "Prefabs/Item/" that carries a <see cref="LeiBomb"/>.</summary>
-    public string _leiPrefabName = "";
+    [AssetPath("Prefabs/Item/")] public string _leiPrefabName = "";
 
     private bool _startPlay;
     private float _tempWaveIntervalTime, _tempIntervalTimePerWave;

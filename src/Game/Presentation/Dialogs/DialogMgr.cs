@@ -132,8 +132,11 @@ public class DialogMgr : ManagerBase
 
     private static Sprite? Picture(string path) => path.Length == 0 ? null : Assets.TryLoad<Sprite>(path);
 
-    /// <summary>Has the atlas make the pictures of the dialogs that a coming scene's cutscenes play.</summary>
-    public void Foresee(Entity scene, SpriteAtlas atlas)
+    /// <summary>
+    /// Has the pictures of the dialogs that a coming scene's cutscenes play read with it, and made by the atlas where there is
+    /// one, so that a line spoken in the middle of a fight reads nothing.
+    /// </summary>
+    public void Foresee(Entity scene, SpriteAtlas? atlas)
     {
         foreach (var timeline in scene.GetAllInChildren<Timeline>(includeInactive: true))
         {
@@ -143,12 +146,21 @@ public class DialogMgr : ManagerBase
                     continue;
                 foreach (var line in dialog.contentList)
                 {
-                    var badge = GetEmotionData(line.charId, line.emotion) is { } emotion ? GetEmotionIcon(emotion) : null;
-                    var comic = line.comicName == DialogLibrary.EndOfComic ? null : GetComicSprite(line.comicName);
-                    atlas.Foresee(GetHeadIcon(line.charId), badge, comic);
+                    Foresee(Speaker(line.charId)?.resPath, atlas);
+                    Foresee(GetEmotionData(line.charId, line.emotion)?.resPath, atlas);
+                    if (line.comicName is { Length: > 0 } comic && comic != DialogLibrary.EndOfComic)
+                        Foresee(DialogLibrary.ComicFolder + comic, atlas);
                 }
             }
         }
+    }
+
+    private static void Foresee(string? picture, SpriteAtlas? atlas)
+    {
+        if (picture == HeroPortrait)
+            atlas?.Foresee(CoreRoot.gameMgr.GetHeadSprite());
+        else if (picture is { Length: > 0 })
+            Stage.Foresee<Sprite>(picture);
     }
 
     private static void EndCinematic()

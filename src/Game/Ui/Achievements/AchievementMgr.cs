@@ -68,6 +68,21 @@ public partial class AchievementMgr : ManagerBase
 
     public void ShowAchievement(string id) => listAchievementsToShow.Add(id);
 
+    /// <summary>
+    /// Has the pictures of what a coming level may complete read with it, and made where pictures are drawn, so that a pop-up
+    /// in the middle of a fight reads nothing.
+    /// </summary>
+    public void Foresee()
+    {
+        foreach (var achievement in listAchievements)
+        {
+            if (achievement.IsComplete)
+                continue;
+            Stage.Foresee<Sprite>(AchievementPopup_en.LetteredPath(achievement));
+            Stage.Foresee<Sprite>(AchievementWindow.EmblemPath(achievement));
+        }
+    }
+
     public bool IsInPopup() => listAchievementsToShow.Count > 0 || showTimer > 0;
 
     public int GetAchievementNum() => listAchievements.Count;

@@ -16,13 +16,16 @@ public class AchievementPopup_en : UIWindowBase
         base.OnOpen(args);
         if (args is not [AchievementMgr.AchievementData achievement, ..])
             return;
-        var folder = Languages.Pick("Ui/achievement/", "Ui/achievement/En/");
 
         // Most emblems have no lettering: those are drawn once, in the list's sheet.
-        Announce(achievement, Assets.TryLoad<Sprite>(folder + achievement.spriteName) ?? AchievementWindow.Emblem(achievement));
+        Announce(achievement, Assets.TryLoad<Sprite>(LetteredPath(achievement)) ?? AchievementWindow.Emblem(achievement));
         CancelCalls();
         CallLater(HideAchievement, AchievementMgr.showTime);
     }
+
+    /// <summary>Where an emblem with lettering in the current language would be.</summary>
+    public static string LetteredPath(AchievementMgr.AchievementData achievement) =>
+        Languages.Pick("Ui/achievement/", "Ui/achievement/En/") + achievement.spriteName;
 
     public void HideAchievement() => m_achievementRoot.Active = false;
 

@@ -21,8 +21,10 @@ public class AchievementWindow : UIWindowBase
 
     public static void OpenForLanguage() => UIManager.OpenUIWindow(Languages.Pick(nameof(AchievementWindow), nameof(AchievementWindow_en)));
 
-    public static Sprite? Emblem(AchievementMgr.AchievementData achievement) =>
-        Assets.Load<SpriteSheet>(Atlas)?.Find(achievement.spriteName);
+    public static Sprite? Emblem(AchievementMgr.AchievementData achievement) => Assets.Load<Sprite>(EmblemPath(achievement));
+
+    /// <summary>Where the emblem is in the list's sheet.</summary>
+    public static string EmblemPath(AchievementMgr.AchievementData achievement) => $"{Atlas}#{achievement.spriteName}";
 
     public override void OnInit()
     {
