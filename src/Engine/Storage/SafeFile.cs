@@ -43,7 +43,8 @@ public static partial class SafeFile
         var temporary = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref temporaries)}{TemporarySuffix}";
         try
         {
-            using (var stream = File.Create(temporary))
+            // Unbuffered, as the bytes go in one write: a buffer would only be a copy made for every save.
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.ReadWrite, FileShare.None, bufferSize: 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

@@ -110,6 +110,10 @@ public partial class SceneMgr : ManagerBase
 
         foreach (var (key, count) in FirstKills)
             WarmPool(key, count);
+
+        // A fight that records the player makes a copy of him as it starts; an echo is that copy too.
+        if (Stage.ActiveScene.Roots.Any(root => root.GetInChildren<RecordPlayer>(includeInactive: true) != null))
+            WarmPool(CommandManager.CopyTemplate, 1);
     }
 
     /// <summary>Has the templates of the pools read while a scene is made in the background.</summary>

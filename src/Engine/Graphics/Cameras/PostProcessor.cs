@@ -16,6 +16,10 @@ internal sealed class PostProcessor : IDisposable
     private float bloom;
     private Color wash;
 
+    // Kept while their settings stay, as an effect stays on for many frames and each new one is an object to collect.
+    private ((float, float, float, float) Settings, SKColorFilter? Filter) graded, highlighted;
+    private SKImageFilter? blur;
+
     private bool NeedsScene => grade != default || bloom > 0;
 
     /// <summary>
@@ -54,9 +58,8 @@ internal sealed class PostProcessor : IDisposable
     {
         if (NeedsScene)
         {
-            using var filter = ColorMatrix(grade.Saturation, grade.Contrast, grade.Brightness, grade.Stops);
             paint.Reset();
-            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, filter);
+            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade));
             screen.DrawImage(scene!.Image, 0, 0, SKSamplingOptions.Default, paint);
         }
         if (bloom > 0)
@@ -69,6 +72,9 @@ internal sealed class PostProcessor : IDisposable
     {
         scene?.Dispose();
         glow?.Dispose();
+        graded.Filter?.Dispose();
+        highlighted.Filter?.Dispose();
+        blur?.Dispose();
         paint.Dispose();
     }
 
@@ -97,15 +103,24 @@ internal sealed class PostProcessor : IDisposable
     /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
     private void AddBloom(SKCanvas screen)
     {
-        using var highlights = ColorMatrix(0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom));
-        using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
+        blur ??= SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
         paint.Reset();
-        (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) = (SKBlendMode.Src, highlights, blur);
+        (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) = (SKBlendMode.Src, Kept(ref highlighted, (0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom))), blur);
         glow!.Begin(screen.Context).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
 
         paint.Reset();
         paint.BlendMode = SKBlendMode.Screen;
         screen.DrawImage(glow.Image, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
+    }
+
+    private SKColorFilter Kept(ref ((float, float, float, float) Settings, SKColorFilter? Filter) kept, (float, float, float, float) settings)
+    {
+        if (kept.Filter == null || kept.Settings != settings)
+        {
+            kept.Filter?.Dispose();
+            kept = (settings, ColorMatrix(settings.Item1, settings.Item2, settings.Item3, settings.Item4));
+        }
+        return kept.Filter!;
     }
 
     private SKColorFilter ColorMatrix(float saturation, float contrast, float brightness, float stops)

@@ -73,6 +73,14 @@ public sealed partial class ParticleEmitter : Visual
         Pause();
     }
 
+    // Room for as many as can live at once, where that is known, so that the first bursts of a fight do not grow the list.
+    protected override void Created()
+    {
+        base.Created();
+        if (RatePerUnit == 0)
+            particles.Capacity = Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * Life.Y));
+    }
+
     protected override void Enabled()
     {
         base.Enabled();

@@ -72,7 +72,7 @@ public partial class VantleController
     /// <summary>Uploads a record. Until the cloud's own has been seen it may be the further one, so only a deletion goes out.</summary>
     public void RequestUpdateRemoteRecord(string text)
     {
-        Log.Info($"上传云存档 RequestUpdateRemoteRecord:{text}");
+        Log.Info($"上传云存档 RequestUpdateRemoteRecord:{Log.Shorten(text)}");
         if (remoteDataState == 1 || text == emptyRemoteData)
             SendPostRequest(ConnectState.UpdateUserRecord, text);
     }

@@ -111,12 +111,12 @@ public partial class VantleController
     private IEnumerator<Wait> ConnectPost(RequestPara request)
     {
         isBusy = true;
-        var json = request.Body.ToJsonString(PlainJson.Options);
+        var body = PlainJson.Bytes(request.Body);
         if (request.state is not (ConnectState.UpdateUserRecord or ConnectState.GetUserRecord))
-            Log.Info($"{request.state} {SdkGuard.Mask(json)}");
+            Log.Info($"{request.state} {SdkGuard.Mask(Encoding.UTF8.GetString(body))}");
         Log.Info(webURL + request.Path);
 
-        using var call = Runtime.Get<WebGateway>().Post(webURL + request.Path, Encoding.UTF8.GetBytes(json));
+        using var call = Runtime.Get<WebGateway>().Post(webURL + request.Path, body);
         yield return call.Finished;
         Log.Info($"{request.state} status: {call.Status}");
         isBusy = false;

@@ -12,6 +12,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private readonly LandMap map = new(grid);
     private readonly Dictionary<(int X, int Y), Square> squares = [];
     private readonly HashSet<(int X, int Y)> uploaded = [];
+    private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
 
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
@@ -128,17 +129,24 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private static void Free(Square square) =>
         square.Picture.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
-    private Square Begin(int column, int row) => new(
-        Task.Run(() => look.Paint(AreaOf(column, row), map, art)),
-        [
-            .. from layer in look.glimmers.Index()
-            from cell in Enumerable.Range(0, Side * Side)
-            let x = column * Side + cell % Side
-            let y = row * Side + cell / Side
-            let speck = layer.Item.At(map, x, y, ~layer.Index)
-            where speck != null
-            select (speck.Value, LandNoise.Hash(x, y, layer.Index) * MathF.Tau),
-        ]);
+    private Square Begin(int column, int row) => new(Task.Run(() => look.Paint(AreaOf(column, row), map, art)), Glimmers(column, row));
+
+    /// <summary>The specks of the square that glimmer, each with its phase.</summary>
+    private (Scatter.Speck Speck, float Phase)[] Glimmers(int column, int row)
+    {
+        // In loops over a list kept for it, as a square begins while the camera moves.
+        glimmering.Clear();
+        for (var layer = 0; layer < look.glimmers.Count; layer++)
+        {
+            for (var cell = 0; cell < Side * Side; cell++)
+            {
+                var (x, y) = (column * Side + cell % Side, row * Side + cell / Side);
+                if (look.glimmers[layer].At(map, x, y, ~layer) is { } speck)
+                    glimmering.Add((speck, LandNoise.Hash(x, y, layer) * MathF.Tau));
+            }
+        }
+        return [.. glimmering];
+    }
 
     public readonly record struct Square(Task<SKImage> Picture, (Scatter.Speck Speck, float Phase)[] Glimmers);
 }

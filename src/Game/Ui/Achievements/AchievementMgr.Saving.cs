@@ -1,9 +1,13 @@
+using System.Buffers;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Ui.Achievements;
 
 public partial class AchievementMgr
 {
+    private readonly ArrayBufferWriter<byte> saving = new();
+
     private static string SavePath => Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json");
 
     private (string Key, List<string> Levels)[] LevelLists =>
@@ -18,15 +22,35 @@ public partial class AchievementMgr
         if (!GameMgr.MaySave)
             return;
 
-        var root = new JsonObject
+        // Written straight to its bytes, as a tree of nodes and a text between would cost many times the file's size each save.
+        saving.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(saving))
         {
-            [nameof(alreadyShowedNum)] = alreadyShowedNum,
-            ["Achievements"] = new JsonArray([.. listAchievements.Select(each => new JsonArray(each.id, each.accomplishCount))]),
-        };
-        foreach (var (key, levels) in LevelLists)
-            root[key] = new JsonArray([.. levels.Select(level => (JsonNode)level)]);
-        root[nameof(usedWeapons)] = new JsonArray([.. usedWeapons.Select(id => (JsonNode)id)]);
-        SafeFile.WriteLater(SavePath, new JsonObject { ["AchievementsRoot"] = root }.ToJsonString());
+            json.WriteStartObject();
+            json.WriteStartObject("AchievementsRoot");
+            json.WriteNumber(nameof(alreadyShowedNum), alreadyShowedNum);
+            json.WriteStartArray("Achievements");
+            foreach (var achievement in listAchievements)
+            {
+                json.WriteStartArray();
+                json.WriteStringValue(achievement.id);
+                json.WriteNumberValue(achievement.accomplishCount);
+                json.WriteEndArray();
+            }
+            json.WriteEndArray();
+            foreach (var (key, levels) in LevelLists)
+            {
+                json.WriteStartArray(key);
+                levels.ForEach(json.WriteStringValue);
+                json.WriteEndArray();
+            }
+            json.WriteStartArray(nameof(usedWeapons));
+            usedWeapons.ForEach(json.WriteNumberValue);
+            json.WriteEndArray();
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        SafeFile.WriteLater(SavePath, saving.WrittenSpan.ToArray());
     }
 
     /// <summary>Takes the progress from a file. A damaged one is set aside and counts as no progress.</summary>

@@ -49,21 +49,36 @@ public partial class AchievementMgr : ManagerBase
 
     public void AchievementDone(string id)
     {
-        if (Unfinished(id) is not { } achievement)
-            return;
-        AchievementTrigger(id, achievement.triggerCount);
-        GlobalFunctions.ReportEvent("GetAchievement", new() { ["openId"] = GlobalFunctions.GetOpenId(), ["AchievementName"] = id });
+        if (Complete(id))
+            SaveData();
     }
 
     /// <summary>Sets the progress; it is not added.</summary>
     public void AchievementTrigger(string id, int count)
     {
+        if (Advance(id, count))
+            SaveData();
+    }
+
+    /// <summary>Completes an achievement, unsaved; false if it was complete already.</summary>
+    private bool Complete(string id)
+    {
         if (Unfinished(id) is not { } achievement)
-            return;
+            return false;
+        Advance(id, achievement.triggerCount);
+        GlobalFunctions.ReportEvent("GetAchievement", new() { ["openId"] = GlobalFunctions.GetOpenId(), ["AchievementName"] = id });
+        return true;
+    }
+
+    /// <summary>Sets the progress, unsaved; false if the achievement was complete already.</summary>
+    private bool Advance(string id, int count)
+    {
+        if (Unfinished(id) is not { } achievement)
+            return false;
         achievement.accomplishCount = count;
-        SaveData();
         if (achievement.IsComplete)
             ShowAchievement(id);
+        return true;
     }
 
     public void ShowAchievement(string id) => listAchievementsToShow.Add(id);
@@ -149,19 +164,20 @@ public partial class AchievementMgr : ManagerBase
         if (usedWeapons.Contains(weaponId))
             return;
         usedWeapons.Add(weaponId);
+        Advance("yangYangJingTong", usedWeapons.Count);
         SaveData();
-        AchievementTrigger("yangYangJingTong", usedWeapons.Count);
     }
 
     private void OnLevelParams(string eventName, AchievementDef.PassLevelParams level)
     {
         Log.Info($"关卡成就数据{level}");
+        // Saved once, when all that the level earned is counted.
         if (level.pinDaoCount > 9)
-            AchievementDone("chenReDaTie");
+            Complete("chenReDaTie");
         if (level.useWeaponCount > 3)
-            AchievementDone("huaShiYanWu");
+            Complete("huaShiYanWu");
         if (!level.pickWeapon)
-            AchievementDone("fanPuGuiZhen");
+            Complete("fanPuGuiZhen");
         Tally(!level.killEnemy, noKillLevels, "bingBuXueRen", "yiHeWeiGui");
         Tally(!level.useFlash, noShanLevels, "wenZhaWenDa", "xianTingXinBu");
         Tally(!level.useAttack, noZhanLevels, "buLuFengMang", "cangFengLianRui");
@@ -174,8 +190,8 @@ public partial class AchievementMgr : ManagerBase
             if (!earned || levels.Contains(level.levelId))
                 return;
             levels.Add(level.levelId);
-            AchievementDone(forTheFirst);
-            AchievementTrigger(forMany, levels.Count);
+            Complete(forTheFirst);
+            Advance(forMany, levels.Count);
         }
     }
 

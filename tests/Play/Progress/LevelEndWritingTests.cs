@@ -1,0 +1,29 @@
+namespace Tests.Play.Progress;
+
+/// <summary>What a level's end writes.</summary>
+public class LevelEndWritingTests
+{
+    /// <summary>
+    /// Each achievement the level completed, and each tally it counted towards, once saved the file anew: a tree of nodes, its
+    /// text and its bytes, tens of kilobytes a level in the middle of its closing frames.
+    /// </summary>
+    [Fact]
+    public void A_level_that_earns_many_achievements_saves_them_once_with_little_to_spare()
+    {
+        using var game = new TestGame("L1-1-1");
+        var spent = 0L;
+        foreach (var id in new[] { "L1-1-1", "L1-2-1" })
+        {
+            var level = new AchievementDef.PassLevelParams { levelId = id, isLevelEnd = true, pinDaoCount = 10, useWeaponCount = 4, levelRank = 3 };
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            EventMgr.TriggerEvent(AchievementDef.LevelParams, level);
+            spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        SafeFile.Settle();
+        var saved = File.ReadAllBytes(GlobalFunctions.GetSavePath() + "/GameSave.json");
+        Assert.True(CoreRoot.achievementMgr.GetAccomplishedNum() >= 5);
+        Assert.True(spent < 10 * saved.Length, $"The second level's end allocated {spent} bytes to save {saved.Length}.");
+        Assert.Contains("\"swordGod2\",2", System.Text.Encoding.UTF8.GetString(saved));
+    }
+}
