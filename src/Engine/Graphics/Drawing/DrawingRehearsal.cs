@@ -51,6 +51,7 @@ internal static class DrawingRehearsal
         DrawImages(canvas, image, paint);
         if (uneven != null)
             DrawPlainImages(canvas, uneven);
+        FillPage(canvas.Context, image);
 
         foreach (var size in new[] { Size, LargeCut })
         {
@@ -90,6 +91,29 @@ internal static class DrawingRehearsal
             text.Draw(canvas, 0, Size, paint);
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Makes a picture on the device and copies images of every kind of side into it, as an atlas page is filled: what the
+    /// driver compiles to draw on a picture differs from what it compiles to draw on the window.
+    /// </summary>
+    private static void FillPage(GRRecordingContext? device, SKImage image)
+    {
+        if (device == null)
+            return;
+        using var page = SKSurface.Create(device, budgeted: true, new SKImageInfo(Size * 2, Size * 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (page == null)
+            return;
+        using var white = new SKPaint { Color = SKColors.White };
+        page.Canvas.Clear(SKColors.Transparent);
+        page.Canvas.DrawRect(SKRect.Create(2, 2), white);
+        foreach (var (wide, high) in new[] { (Size, Size), (UnevenSize, UnevenSize), (Size, UnevenSize), (UnevenSize, Size) })
+        {
+            using var piece = image.Subset(SKRectI.Create(wide, high));
+            if (piece != null)
+                page.Canvas.DrawImage(piece, 1, 1, SKSamplingOptions.Default);
+        }
+        page.Flush();
     }
 
     /// <summary>An image tinted, tiled and masked, and as <see cref="DrawPlainImages"/> draws it.</summary>
