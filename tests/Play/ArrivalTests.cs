@@ -20,6 +20,47 @@ public class ArrivalTests
     }
 
     [Fact]
+    public void TheFrameThatLetsTheLogoInSendsNoRequestAndTheVersionCheckFollows()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var gateway = Runtime.Get<WebGateway>();
+        var sent = new List<int>();
+        gateway.Handler = new Recording(gateway.Handler!, () => sent.Add(Clock.Frame));
+        game.Until(() => Stage.ActiveScene.Name == GlobalDef.BootScene, 10);
+        var letIn = Clock.Frame;
+
+        game.Until(() => VantleController.instance?.userLoginMode != VantleController.Unknown, 60, "the version check's answer");
+        Assert.DoesNotContain(letIn, sent);
+        Assert.Equal(VantleController.FreeLogin, VantleController.instance!.userLoginMode);
+    }
+
+    [Fact]
+    public void TheManagersAreMadeInAFrameOfTheirOwnBeforeTheMainMenusObjects()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        static bool ManagersMade() => Stage.Find<GameMgr>() != null;
+        var made = new List<int>();
+        var madeBeforeTheMenu = false;
+        Stage.Made += _ =>
+        {
+            made.Add(Clock.Frame);
+            madeBeforeTheMenu |= Stage.Coming == GlobalDef.GameStart && ManagersMade();
+        };
+
+        int? managers = null;
+        for (var frame = 0; Stage.ActiveScene.Name != GlobalDef.GameStart; frame++)
+        {
+            Assert.True(frame < 900, "The main menu never came.");
+            game.Step();
+            if (managers == null && ManagersMade())
+                managers = Clock.Frame;
+        }
+
+        Assert.True(madeBeforeTheMenu);
+        Assert.DoesNotContain(managers!.Value, made);
+    }
+
+    [Fact]
     public void TheTablesThatTheMainMenuReadsAsItComesInHaveTheirReadersMadeOnAnotherThread()
     {
         using var game = new TestGame(new PlayOptions { Language = "en" });
@@ -85,6 +126,15 @@ public class ArrivalTests
         // The compile record cannot hold these, so they are the ones left to the frame that lets the level in.
         Assert.DoesNotContain(letIn, method => method.StartsWith("System.Collections.Generic.", StringComparison.Ordinal)
             && method.Contains('['));
+    }
+
+    private sealed class Recording(HttpMessageHandler inner, Action sent) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, System.Threading.CancellationToken token)
+        {
+            sent();
+            return base.SendAsync(request, token);
+        }
     }
 
     /// <summary>The methods that the runtime compiles while it listens, named by their type.</summary>

@@ -25,10 +25,15 @@ public partial class VantleController
 
     public void SendPostRequest(ConnectState state, string str1 = "", string str2 = "")
     {
-        if (Compose(state, str1, str2) is not var (path, body))
-            return;
-        listRequests.Enqueue(new(state, path, body));
+        Queue(state, str1, str2);
         SendNext();
+    }
+
+    /// <summary>Puts a request in line; the next tick sends it if nothing is in flight.</summary>
+    private void Queue(ConnectState state, string str1 = "", string str2 = "")
+    {
+        if (Compose(state, str1, str2) is var (path, body))
+            listRequests.Enqueue(new(state, path, body));
     }
 
     /// <summary>Calls back when every request has been answered, or after ten seconds.</summary>

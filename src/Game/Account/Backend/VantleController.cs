@@ -74,9 +74,10 @@ public partial class VantleController : Component
         EventMgr.AddListener(GlobalDef.LoginSuccess, OnLoginSuccess);
         channelNameSaved = OrvexTools.GetConfigChannel();
 
-        // The check is the first request, so it ends within the time any request has, answered or not.
+        // The check is the first request, so it ends within the time any request has, answered or not. The first tick sends
+        // it: this controller starts with the logo's scene, in the frame that starts every object of that scene.
         gameVersionCheckTimeout = Runtime.Get<WebGateway>().TimeoutSeconds;
-        SendPostRequest(ConnectState.GameVersionCheck);
+        Queue(ConnectState.GameVersionCheck);
     }
 
     protected override void Tick()

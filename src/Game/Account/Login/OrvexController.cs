@@ -104,7 +104,9 @@ public partial class OrvexController : Component
         EventMgr.AddListener(GlobalDef.GM_LoginSucess, LoginSuccess);
     }
 
-    protected override void Started() => LoadNotices("***### 拉取登陆前游戏公告。", group: "2");
+    // Asked for two frames on: the logo's scene starts all of its objects in one frame, and the backend's first request goes
+    // out in the next.
+    protected override void Started() => StartRoutine(LoadNoticesSoon());
 
     protected override void Tick()
     {
@@ -113,6 +115,12 @@ public partial class OrvexController : Component
     }
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
+
+    private static IEnumerator<Wait> LoadNoticesSoon()
+    {
+        yield return Wait.Frames(2);
+        LoadNotices("***### 拉取登陆前游戏公告。", group: "2");
+    }
 
     private static void InitRetEventCall(OrvexBaseRet ret) { }
 

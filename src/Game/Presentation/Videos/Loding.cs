@@ -83,6 +83,17 @@ public class Loding : Component
 
         asyncOperation = Stage.LoadInBackground(GlobalDef.GameStart);
         asyncOperation?.Held = true;
+        StartRoutine(MakeManagersInAFrameOfTheirOwn());
+    }
+
+    /// <summary>
+    /// The main menu's foresight needs the managers, so they would otherwise be made in the frame that makes its objects, and
+    /// that frame would take both. The frame after this one only reads what the menu's scene names.
+    /// </summary>
+    private static IEnumerator<Wait> MakeManagersInAFrameOfTheirOwn()
+    {
+        yield return Wait.NextFrame;
+        CoreRoot.CorePreInit();
     }
 
     private void OnLoadScene()
