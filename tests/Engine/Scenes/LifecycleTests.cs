@@ -174,6 +174,30 @@ public class LifecycleTests
         Assert.True(load.IsDone && Assets.IsRead<Entity>("T/Later") && Assets.IsRead<Entity>("T/Last"));
     }
 
+    /// <summary>
+    /// Each load of a scene, a retry's among them, walks what its blueprint names and asks each type what its code names; a
+    /// large map's walk was a megabyte of iterators and attribute records, every time.
+    /// </summary>
+    [Fact]
+    public void WhatASceneNamesIsWorkedOutOnceAndAskedAgainForNextToNothing()
+    {
+        var children = string.Join(", ", Enumerable.Range(0, 300).Select(i => $"c{i}: {{ Seer: {{ template: T/Near, foreseen: [T/Later] }} }}"));
+        using var run = new TestRuntime(($"Scenes/Big.yaml", $"children: {{ {children} }}"), ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}"));
+        var blueprint = Assets.Store.FindScene("Big")!.Blueprint;
+        long Walk()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var named = blueprint.Assets().Count() + blueprint.Paths().Count();
+            foreach (var type in blueprint.Types())
+                named += AssetPathAttribute.InCode(type).Count();
+            Assert.True(named > 0);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Walk();
+        Assert.InRange(Walk(), 0, 1024);
+    }
+
     [Fact]
     public void StoppedTimeHoldsFixedStepsAndScaledWaitsOnly()
     {

@@ -5,23 +5,28 @@ internal sealed class Blueprint(BlueprintNode[] nodes)
 {
     public BlueprintNode[] Nodes => nodes;
 
+    // Worked out once: every load that foresees what a blueprint names asks again, and the walk costs far more than the answer.
+    private Value.Asset[]? assets;
+    private (AssetPathAttribute, string)[]? paths;
+    private Type[]? types;
+
     /// <summary>Every asset that a build of this blueprint reads, once each, in the order of the nodes.</summary>
-    public IEnumerable<Value.Asset> Assets() => nodes
-        .SelectMany(node => node.Components)
-        .SelectMany(component => component.All())
-        .OfType<Value.Asset>()
-        .DistinctBy(asset => (asset.Path, asset.Type));
+    public IReadOnlyList<Value.Asset> Assets() => assets ??=
+    [
+        .. nodes.SelectMany(node => node.Components).SelectMany(component => component.All()).OfType<Value.Asset>()
+            .DistinctBy(asset => (asset.Path, asset.Type)),
+    ];
 
     /// <summary>Every authored text in a field marked as a path, with the rule that resolves it.</summary>
-    public IEnumerable<(AssetPathAttribute Rule, string Name)> Paths() => nodes.SelectMany(node => node.Components).SelectMany(Named).Distinct();
+    public IReadOnlyList<(AssetPathAttribute Rule, string Name)> Paths() => paths ??=
+        [.. nodes.SelectMany(node => node.Components).SelectMany(Named).Distinct()];
 
     /// <summary>The type of every authored object, once each.</summary>
-    public IEnumerable<Type> Types() => nodes
-        .SelectMany(node => node.Components)
-        .SelectMany(component => component.All())
-        .OfType<Value.Instance>()
-        .Select(instance => instance.Type)
-        .Distinct();
+    public IReadOnlyList<Type> Types() => types ??=
+    [
+        .. nodes.SelectMany(node => node.Components).SelectMany(component => component.All()).OfType<Value.Instance>()
+            .Select(instance => instance.Type).Distinct(),
+    ];
 
     private static IEnumerable<(AssetPathAttribute, string)> Named(Value value) => value is Value.Instance instance
         ? instance.Fields.SelectMany(field => field.Member.AssetPath is { } rule ? Texts(field.Value).Select(text => (rule, text)) : Named(field.Value))

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -22,8 +23,14 @@ public sealed class AssetPathAttribute(string prefix = "", [CallerFilePath] stri
     /// <summary>The path as the code asks for it, with the part that names a sprite in a sheet.</summary>
     internal string Whole(string name) => prefix + name;
 
+    // Found once a type: each load that foresees a scene asks of every type in it, and reflection allocates on every question.
+    private static readonly ConcurrentDictionary<Type, (AssetPathAttribute Rule, FieldInfo Field, string Name)[]> Found = new();
+
     /// <summary>The paths that the type itself holds in code, with the rule of each and the field that holds it.</summary>
-    internal static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field, string Name)> InCode(Type type)
+    internal static IReadOnlyList<(AssetPathAttribute Rule, FieldInfo Field, string Name)> InCode(Type type) =>
+        Found.GetOrAdd(type, static type => [.. Find(type)]);
+
+    private static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field, string Name)> Find(Type type)
     {
         var ofClass = type.GetCustomAttribute<AssetPathAttribute>();
         foreach (var field in type.GetFields(Statics))
