@@ -24,6 +24,9 @@ public sealed class Renderer : Service
     /// <summary>How many sprites, shadows included, the cameras of the last picture drew.</summary>
     public int SpritesDrawn => painter?.Sprites ?? 0;
 
+    /// <summary>How many of the last picture's views were cleared to their camera's background before they were drawn.</summary>
+    public int ViewsCleared { get; private set; }
+
     /// <summary>Named vectors that any visual may read while it draws.</summary>
     public Dictionary<string, Vec2> Globals { get; } = [];
 
@@ -58,6 +61,7 @@ public sealed class Renderer : Service
         var device = canvas.Context;
         Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
+        ViewsCleared = 0;
         Upload(device);
         foreach (var camera in Cameras)
         {
@@ -129,7 +133,11 @@ public sealed class Renderer : Service
     {
         var view = camera.View;
         Gather(camera, view);
-        canvas.Clear(camera.Background.ToSkia());
+        if (inView.Count == 0 || !inView[0].Visual.HidesView(view))
+        {
+            canvas.Clear(camera.Background.ToSkia());
+            ViewsCleared++;
+        }
         painter ??= new();
         painter.Begin(canvas, view, camera.PixelSize);
         foreach (var each in inView)

@@ -24,6 +24,22 @@ public class LandPictureTests
         Assert.Equal(begun, land.SquaresBegun);
     }
 
+    [Theory]
+    [InlineData("L1-1-1")]
+    [InlineData("L4-3-2")]
+    public void The_land_is_painted_pixel_for_pixel_for_the_cameras_view_whatever_its_size_and_nothing_is_drawn_under_it(string scene)
+    {
+        using var game = new TestGame(scene);
+        Snapshot.Take().Dispose();
+
+        // An arena's camera shows more of the map than a level's; were the squares painted for a level's, every pixel of them
+        // would be filtered on the way to the screen.
+        Assert.Equal(Screen.Height / (2 * Camera.Main!.Size), Stage.Find<Land>()!.PixelsPerCell, 3);
+
+        // Only the night's light is cleared first; the land covers the main view.
+        Assert.Equal(ApplicationManager.Instance.isNightLevel ? 1 : 0, Runtime.Get<Renderer>().ViewsCleared);
+    }
+
     private static void Picture(TestGame game)
     {
         Snapshot.Take().Dispose();

@@ -35,6 +35,9 @@ public abstract class Visual : Component, IColored
 
     protected Matrix3x2 WorldMatrix => Entity.ToWorldPlane;
 
+    /// <summary>What this draws keeps its own opacity: neither its colour nor its material makes it see-through or adds it as light.</summary>
+    protected bool KeepsOpacity => Color.A >= 1 && (material == null || (material.Tint.A >= 1 && !material.Additive));
+
     /// <summary>How far from the entity anything is drawn, in local units. Without a limit it is never culled.</summary>
     protected virtual float Radius => float.PositiveInfinity;
 
@@ -61,6 +64,12 @@ public abstract class Visual : Component, IColored
     }
 
     protected abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Whether what this draws hides the whole view with opaque pixels, so that nothing under it need be drawn: not even the
+    /// camera's clear, which on a software OpenGL costs a third of a textured pass over the screen.
+    /// </summary>
+    protected internal virtual bool HidesView(Rect view) => false;
 
     protected override void Enabled() => Runtime.Get<Renderer>().Add(this);
 

@@ -9,9 +9,6 @@ namespace Game.Presentation.Landscape;
 /// </summary>
 public sealed class Land : Visual, IMapReader, IUploader
 {
-    /// <summary>Squares are painted pixel for pixel for a camera that shows this many cells of height.</summary>
-    private const float ViewHeight = 12;
-
     /// <summary>Squares this near the view are painted ahead; those much further away are let go.</summary>
     private const float Ahead = 4, Behind = 14;
 
@@ -34,12 +31,19 @@ public sealed class Land : Visual, IMapReader, IUploader
     private LandSquares? squares;
     private int seenHeight, seenSince;
 
+    /// <summary>
+    /// The cells of height that the camera showed when the land was first painted, for which its squares are painted pixel for
+    /// pixel: an arena's wider view would otherwise shrink every square through a filter, which a software renderer takes at
+    /// nearly twice the cost of a plain copy.
+    /// </summary>
+    private float cellsHigh;
+
     public Land() => SortingLayer = SortingLayer.Background;
 
     public void ReadMap(CharMap grid) => map = grid;
 
     /// <summary>How many pixels a cell takes at the window's present height.</summary>
-    private static float WantedPixelsPerCell => Math.Min(Screen.Height, TallestPicture) / ViewHeight;
+    private float WantedPixelsPerCell => Math.Min(Screen.Height, TallestPicture) / cellsHigh;
 
     protected override void Destroyed() => spare.Leave(squares);
 
@@ -51,6 +55,7 @@ public sealed class Land : Visual, IMapReader, IUploader
     {
         if (look == null || map == null || squares != null || Stage.FindAll<Land>().Exists(other => other.look == look && other.map == map))
             return;
+        cellsHigh = view.Height;
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
@@ -71,10 +76,16 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>Every square asked for so far is painted.</summary>
     internal bool PaintedAllAsked => squares?.AllPainted == true;
 
+    /// <summary>The pixels a cell takes in the squares being drawn.</summary>
+    internal float PixelsPerCell => squares?.Art.PixelsPerCell ?? 0;
+
     /// <summary>How many squares have been set to be painted.</summary>
     internal int SquaresBegun => squares?.Begun ?? 0;
 
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
+
+    /// <summary>Every square is opaque, and those in view are waited for, so the view is always covered.</summary>
+    protected override bool HidesView(Rect view) => look != null && map != null && KeepsOpacity;
 
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
 
@@ -82,6 +93,8 @@ public sealed class Land : Visual, IMapReader, IUploader
     {
         if (look == null || map == null)
             return;
+        if (cellsHigh <= 0)
+            cellsHigh = painter.View.Height;
         squares = FollowResolution(squares ?? spare.Take(look, map), look, map);
         var whole = LandSquares.Count(WholeMap(map)) <= WholeMapSquares;
         squares.KeepOnly(whole ? painter.View.Grown(Behind).Union(WholeMap(map)) : painter.View.Grown(Behind));
