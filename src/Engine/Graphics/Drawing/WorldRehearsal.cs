@@ -12,12 +12,12 @@ internal static class WorldRehearsal
     /// <summary>A software OpenGL samples a texture whose sides are powers of two with code of its own, and atlas pages are.</summary>
     private static readonly int[] Sides = [8, 9];
 
-    public static void Draw(SKCanvas canvas) => Draw(canvas, landOnly: false);
+    public static void Draw(SKCanvas canvas) => Draw(canvas, dayOnly: false);
 
-    /// <summary>Only the land's opaque copies: what a world drawn into a picture of its own meets first.</summary>
-    public static void DrawLand(SKCanvas canvas) => Draw(canvas, landOnly: true);
+    /// <summary>Only what a world by day is made of: the land's opaque copies and the batches, with no night and no text.</summary>
+    public static void DrawDay(SKCanvas canvas) => Draw(canvas, dayOnly: true);
 
-    private static void Draw(SKCanvas canvas, bool landOnly)
+    private static void Draw(SKCanvas canvas, bool dayOnly)
     {
         foreach (var side in Sides)
         {
@@ -27,17 +27,15 @@ internal static class WorldRehearsal
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             canvas.DrawImage(texture.Image!, SKRect.Create(0, 2 * side, side, side), SKSamplingOptions.Default, paint);
             canvas.DrawImage(texture.Image!, SKRect.Create(side, 2 * side, 2 * side, 2 * side), SkiaConversions.Smooth, paint);
-            if (!landOnly)
-                DrawTheRest(canvas, texture, side, paint);
+            DrawBatches(canvas, texture, side);
+            if (!dayOnly)
+                DrawNight(canvas, texture.Image!, side, paint);
         }
     }
 
-    private static void DrawTheRest(SKCanvas canvas, Texture texture, int side, SKPaint paint)
+    private static void DrawBatches(SKCanvas canvas, Texture texture, int side)
     {
-        var image = texture.Image!;
-        var area = canvas.DeviceClipBounds;
-        var (width, height) = (area.Width, area.Height);
-
+        var width = canvas.DeviceClipBounds.Width;
         using var batch = new TriangleBatch { Canvas = canvas };
         var drawn = 0;
         foreach (var blend in Enum.GetValues<Blend>())
@@ -54,6 +52,13 @@ internal static class WorldRehearsal
                 batch.Flush();
             }
         }
+    }
+
+    /// <summary>The night's multiply by its light, plain and lifted, and a line of text under a clip.</summary>
+    private static void DrawNight(SKCanvas canvas, SKImage image, int side, SKPaint paint)
+    {
+        var area = canvas.DeviceClipBounds;
+        var (width, height) = (area.Width, area.Height);
 
         using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
         paint.Reset();
