@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -42,8 +43,6 @@ public static class StoredSettings
 
     private sealed class Table : Service
     {
-        private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
         private readonly string path = DataFolder.PathOf("Settings.json");
 
         public Table() => Values = SafeFile.Read(path, text => JsonSerializer.Deserialize<Dictionary<string, string>>(text)) ?? [];
@@ -77,7 +76,22 @@ public static class StoredSettings
         private void WriteLater(Action<string>? onFailure)
         {
             Changed = false;
-            SafeFile.WriteLater(path, JsonSerializer.SerializeToUtf8Bytes(Values, Format), onFailure);
+            SafeFile.WriteLater(path, Text(), onFailure);
+        }
+
+        // Written by hand: the serializer's first use builds its picture of the dictionary by reflection, in the logo's first
+        // frame, which is the first to change a setting.
+        private byte[] Text()
+        {
+            var text = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
+            {
+                json.WriteStartObject();
+                foreach (var (key, value) in Values)
+                    json.WriteString(key, value);
+                json.WriteEndObject();
+            }
+            return text.WrittenSpan.ToArray();
         }
 
         protected internal override void Stopped() => FrameEnded();
