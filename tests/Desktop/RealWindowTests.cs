@@ -135,6 +135,23 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void ABossKillsWhiteOutIsDrawnWithProgramsLinkedBeforeIt()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
+        new Pilot(game).Ready();
+        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        game.Step(Clock.TargetRate);
+        var linked = SdlHost.ProgramsLinked;
+
+        // As a boss's closing story does: the land graded onto the window and blurred into the glow's small picture.
+        CameraController.Instance.CloseBackEffect(true);
+        Assert.True(Camera.Main!.ShowsPostEffects, "the camera shows its effects");
+        CameraController.Instance.EnableBloom(null);
+        game.Step(Clock.TargetRate * 2);
+        Assert.Equal(linked, SdlHost.ProgramsLinked);
+    }
+
+    [Fact]
     public void AScenesPagesLiveOnTheDeviceAndTheWindowShowsWhatAPictureInMemoryDoes()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);

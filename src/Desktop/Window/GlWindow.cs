@@ -119,15 +119,22 @@ internal sealed unsafe class GlWindow : IDisposable
     /// Draws each kind of thing that pictures are made of once, on the window's own context, so that its programs and the
     /// driver's own first work on the context are compiled as the window opens, not in the first frames that show them. The
     /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
+    /// So are the camera effects on a world of the land alone, at the window's size, on one pixel of the window: a fight's
+    /// closing flash would otherwise wait for them, and the whole world's draws in them would cost the window's opening most.
     /// </summary>
     public void RehearseDrawing()
     {
-        if (surface == null)
+        if (surface == null || framebuffer == null)
             return;
 
         // Not cleared afterwards: Skia drops, undrawn, whatever comes before a clear of the whole picture. The first frame
         // draws over it before anything is shown.
-        Renderer.RehearseDrawing(surface.Canvas);
+        var canvas = surface.Canvas;
+        Renderer.RehearseDrawing(canvas);
+        canvas.Save();
+        canvas.ClipRect(RehearsalSpeck);
+        Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, landOnly: true);
+        canvas.Restore();
         skia.Flush(submit: true, synchronous: true);
     }
 

@@ -47,9 +47,10 @@ public sealed class Renderer : Service
 
     /// <summary>
     /// Applies every camera effect once, to a world drawn in a picture of the size given, on its way to a screen, so that their
-    /// device is ready for them before a camera needs them.
+    /// device is ready for them before a camera needs them. With <paramref name="landOnly"/>, the world holds the land alone.
     /// </summary>
-    public static void RehearseEffects(SKCanvas screen, int width, int height) => PostProcessor.Rehearse(screen, width, height);
+    public static void RehearseEffects(SKCanvas screen, int width, int height, bool landOnly = false) =>
+        PostProcessor.Rehearse(screen, width, height, landOnly);
 
     /// <summary>Draws each kind of thing that pictures are made of once, so that the driver has their programs ready.</summary>
     public static void RehearseDrawing(SKCanvas canvas) => DrawingRehearsal.Draw(canvas);

@@ -25,14 +25,18 @@ internal sealed class PostProcessor : IDisposable
     /// <summary>
     /// Draws a world into the effects' own picture, of the size given, and applies every effect to it on the way to the screen,
     /// so that a device that has never shown them prepares what they need: a software OpenGL compiles each new shader for a
-    /// long while, for each kind of picture drawn on, and keeps it on disk for the next run.
+    /// long while, for each kind of picture drawn on, and keeps it on disk for the next run. A world of the land alone is the
+    /// least that still has the driver make the effects' own programs.
     /// </summary>
-    public static void Rehearse(SKCanvas screen, int width, int height)
+    public static void Rehearse(SKCanvas screen, int width, int height, bool landOnly)
     {
         using var post = new PostProcessor { grade = (-0.5f, 0.2f, 0.1f, 0.5f), bloom = 0.5f, wash = Color.Red.WithAlpha(0.2f) };
         var world = post.Open(screen, width, height);
         world.Clear(SKColors.Gray);
-        WorldRehearsal.Draw(world);
+        if (landOnly)
+            WorldRehearsal.DrawLand(world);
+        else
+            WorldRehearsal.Draw(world);
         post.End(screen);
     }
 

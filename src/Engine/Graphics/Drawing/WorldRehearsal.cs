@@ -12,18 +12,27 @@ internal static class WorldRehearsal
     /// <summary>A software OpenGL samples a texture whose sides are powers of two with code of its own, and atlas pages are.</summary>
     private static readonly int[] Sides = [8, 9];
 
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, landOnly: false);
+
+    /// <summary>Only the land's opaque copies: what a world drawn into a picture of its own meets first.</summary>
+    public static void DrawLand(SKCanvas canvas) => Draw(canvas, landOnly: true);
+
+    private static void Draw(SKCanvas canvas, bool landOnly)
     {
         foreach (var side in Sides)
         {
             using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
             bitmap.Erase(SKColors.White.WithAlpha(200));
             using var texture = new ImageTexture(SKImage.FromBitmap(bitmap));
-            Draw(canvas, texture, side);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(texture.Image!, SKRect.Create(0, 2 * side, side, side), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(texture.Image!, SKRect.Create(side, 2 * side, 2 * side, 2 * side), SkiaConversions.Smooth, paint);
+            if (!landOnly)
+                DrawTheRest(canvas, texture, side, paint);
         }
     }
 
-    private static void Draw(SKCanvas canvas, Texture texture, int side)
+    private static void DrawTheRest(SKCanvas canvas, Texture texture, int side, SKPaint paint)
     {
         var image = texture.Image!;
         var area = canvas.DeviceClipBounds;
@@ -45,10 +54,6 @@ internal static class WorldRehearsal
                 batch.Flush();
             }
         }
-
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(image, SKRect.Create(0, 2 * side, side, side), SKSamplingOptions.Default, paint);
-        canvas.DrawImage(image, SKRect.Create(side, 2 * side, 2 * side, 2 * side), SkiaConversions.Smooth, paint);
 
         using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
         paint.Reset();
