@@ -33,10 +33,7 @@ internal sealed class PostProcessor : IDisposable
         using var post = new PostProcessor { grade = (-0.5f, 0.2f, 0.1f, 0.5f), bloom = 0.5f, wash = Color.Red.WithAlpha(0.2f) };
         var world = post.Open(screen, width, height);
         world.Clear(SKColors.Gray);
-        if (dayOnly)
-            WorldRehearsal.DrawDay(world);
-        else
-            WorldRehearsal.Draw(world);
+        WorldRehearsal.Draw(world, dayOnly);
         post.End(screen);
     }
 

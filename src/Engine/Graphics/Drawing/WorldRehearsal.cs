@@ -12,12 +12,8 @@ internal static class WorldRehearsal
     /// <summary>A software OpenGL samples a texture whose sides are powers of two with code of its own, and atlas pages are.</summary>
     private static readonly int[] Sides = [8, 9];
 
-    public static void Draw(SKCanvas canvas) => Draw(canvas, dayOnly: false);
-
-    /// <summary>Only what a world by day is made of: the land's opaque copies and the batches, with no night and no text.</summary>
-    public static void DrawDay(SKCanvas canvas) => Draw(canvas, dayOnly: true);
-
-    private static void Draw(SKCanvas canvas, bool dayOnly)
+    /// <summary>With <paramref name="dayOnly"/>, only what a world by day is made of: the land's copies and the batches.</summary>
+    public static void Draw(SKCanvas canvas, bool dayOnly)
     {
         foreach (var side in Sides)
         {
