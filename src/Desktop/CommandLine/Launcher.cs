@@ -27,6 +27,7 @@ public static class Launcher
         {
             // Then every method is compiled when it is first called, as without a record.
         }
+        GameLaunch.CompileBootCode();
     }
 
     // A start takes a few hundred frames; so many, and so long, mean that something waits for what never comes.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Game.Flow;
 
@@ -49,6 +50,19 @@ public static class GameLaunch
             Stage.Load(thenLoad);
         }
     }
+
+    /// <summary>
+    /// Has a spare core compile, while the window opens, the framework's code over the game's own types that the logo's and
+    /// the main menu's first frames meet: the sound's tables by event, the bus's listeners, the backend's queue of requests.
+    /// </summary>
+    public static void CompileBootCode() => FrameworkWarmUp.BeginBoot(
+        [
+            typeof(Dictionary<SoundController.UISoundEvent, string>), typeof(Dictionary<SoundController.SceneSoundEvent, string>),
+            typeof(Dictionary<SoundController.AmbienceSoundEvent, string>), typeof(List<EventMgr.ObjEventNode>),
+            typeof(EqualityComparer<EventMgr.ObjEventNode>), typeof(Queue<RequestPara>), typeof(List<AudioLevelData>),
+            typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>),
+        ],
+        static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle));
 
     // The program runs in the invariant culture, so the locale has to be read from the environment.
     private static bool IsChineseSystem()
