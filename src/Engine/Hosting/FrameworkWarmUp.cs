@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Animation;
+using Engine.Audio.Synthesis;
 using Engine.Content.Documents;
 using Engine.Graphics;
 using Engine.Graphics.Drawing;
@@ -15,8 +16,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Compiles on a spare core the framework's generic code made over this program's own types, which the launcher's compile
-/// record cannot hold: without it, the first frame of a level compiles a hundred such methods on the game thread as its
-/// hooks first meet a list of contacts, of delayed calls or of points.
+/// record cannot hold: without it, the logo's first frames and the first frame of a level each compile a hundred such methods
+/// on the game thread as they first meet a list of contacts, of delayed calls, of letters or of points.
 /// </summary>
 public static class FrameworkWarmUp
 {
@@ -36,12 +37,14 @@ public static class FrameworkWarmUp
     [
         typeof(List<Renderer.Sorted>), typeof(Dictionary<string, Vec2>), typeof(HashSet<(string, string)>),
         typeof(ConcurrentDictionary<string, Hooks>), typeof(List<Letter>), typeof(List<LetterRun>),
-        typeof(List<(int, int, float, float)>), typeof(Dictionary<Channel, object>), typeof(List<Touch>), typeof(List<CastHit>),
-        typeof(List<double>), typeof(Stack<int>), typeof(HashSet<int>), typeof(List<(Location, object)>),
-        typeof(List<(string, bool)>), typeof(Queue<(string, bool)>), typeof(Queue<(string, string)>), typeof(List<(string, int)>),
-        typeof(List<(string, string)>), typeof(List<(string, string, string)>), typeof(Dictionary<(string, bool), object>),
+        typeof(List<(int, int, float, float)>), typeof(Dictionary<Channel, object>), typeof(KeyValuePair<Channel, object>),
+        typeof(List<Key>), typeof(List<TouchTracker.Finger>), typeof(List<Touch>), typeof(List<CastHit>),
+        typeof(List<NotePattern.Note>), typeof(Dictionary<(string, int), object>), typeof(List<double>), typeof(Stack<int>),
+        typeof(HashSet<int>), typeof(List<(Location, object)>), typeof(List<(string, bool)>), typeof(Queue<(string, bool)>),
+        typeof(Queue<(string, string)>), typeof(List<(string, int)>), typeof(List<(string, string)>),
+        typeof(List<(string, string, string)>), typeof(Dictionary<(string, bool), object>),
         typeof(Dictionary<(string, bool), (string, int)>), typeof(Dictionary<(string, string), object>),
-        typeof(List<(float, int, string)>),
+        typeof(List<(float, int, string)>), typeof(Dictionary<string, float>),
     ];
 
     private static readonly HashSet<Type> Begun = [];
@@ -59,7 +62,7 @@ public static class FrameworkWarmUp
     /// methods alone do not reach (queries over tuples, a class's first use).
     /// </summary>
     public static Task BeginBoot(Type[] more, params Action[] rehearsals) =>
-        Queue(BootTypes.Concat(more), [ReadClips, .. rehearsals]);
+        Queue(BootTypes.Concat(more), [ReadDocuments, .. rehearsals]);
 
     private static Task Queue(IEnumerable<Type> types, Action[] rehearsals)
     {
@@ -90,11 +93,16 @@ public static class FrameworkWarmUp
         }
     }
 
-    /// <summary>A clip's curves sort and convert their keys with queries over tuples, in both ways a curve is written.</summary>
-    private static void ReadClips()
+    /// <summary>
+    /// A clip's curves sort and convert their keys with queries over tuples, in both ways a curve is written; numbers and
+    /// switches are parsed by generic code over their types; and the YAML scanner's tables are made at its first escape.
+    /// </summary>
+    private static void ReadDocuments()
     {
         Curve.Read(new DocParser("", "{0.5: 1 OutBack, 0: 0}").Parse());
         Curve.Read(new DocParser("", "[0, 1]").Parse());
+        new DocParser("", "\"\\t\"").Parse();
+        _ = (new DocText(new("", 1), "1").Int, new DocText(new("", 1), "true").Bool);
     }
 
     /// <summary>
@@ -121,6 +129,7 @@ public static class FrameworkWarmUp
     private static void UseList<T>(IList<T> list)
     {
         list.Add(default!);
+        list[0] = list[0];
         _ = list.Contains(default!) && list.IndexOf(default!) == list.Count;
         list.Remove(default!);
         list.Clear();
