@@ -138,7 +138,7 @@ public class ArrivalTests
     }
 
     /// <summary>The methods that the runtime compiles while it listens, named by their type.</summary>
-    private sealed class Compilations : EventListener
+    internal sealed class Compilations : EventListener
     {
         private const EventKeywords Jit = (EventKeywords)0x10;
         private const string Marker = "CompilationsMarker";

@@ -13,7 +13,8 @@ public static class Launcher
     /// Has the methods that the runtime compiled on the previous run of the game compiled again on a spare core from the
     /// start, before they are first called: a scene's first hooks would otherwise compile the code they meet in the frame that
     /// lets it in. A run given a data folder keeps the record there and writes nothing outside it; any other run keeps it in
-    /// the system's cache folder.
+    /// the system's cache folder. What the record cannot hold, the framework's code over the program's own types, the logo's
+    /// and the main menu's first frames find compiled on a spare core while the window opens.
     /// </summary>
     public static void CompileAhead(string? dataFolder)
     {
@@ -27,6 +28,7 @@ public static class Launcher
         {
             // Then every method is compiled when it is first called, as without a record.
         }
+        GameLaunch.CompileBootCode();
     }
 
     // A start takes a few hundred frames; so many, and so long, mean that something waits for what never comes.

@@ -165,7 +165,7 @@ public sealed class Renderer : Service
     }
 
     /// <summary>A visual with its place in the picture worked out once; the older of two equals lies below.</summary>
-    private readonly struct Sorted(Visual visual)
+    internal readonly struct Sorted(Visual visual)
     {
         private readonly (int Layer, int Order, float Nearness, int Age) key =
             ((int)visual.SortingLayer, visual.SortingOrder, -visual.Entity.Position.Z, visual.InstanceId);

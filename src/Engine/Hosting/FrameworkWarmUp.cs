@@ -1,16 +1,23 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Engine.Animation;
+using Engine.Audio.Synthesis;
+using Engine.Content.Documents;
+using Engine.Graphics;
 using Engine.Graphics.Drawing;
 using Engine.Graphics.Particles;
+using Engine.Input;
 using Engine.Physics;
 using Engine.Scenes;
+using Engine.Ui;
 
 namespace Engine.Hosting;
 
 /// <summary>
 /// Compiles on a spare core the framework's generic code made over this program's own types, which the launcher's compile
-/// record cannot hold: without it, the first frame of a level compiles a hundred such methods on the game thread as its
-/// hooks first meet a list of contacts, of delayed calls or of points.
+/// record cannot hold: without it, the logo's first frames and the first frame of a level each compile a hundred such methods
+/// on the game thread as they first meet a list of contacts, of delayed calls, of letters or of points.
 /// </summary>
 public static class FrameworkWarmUp
 {
@@ -22,21 +29,81 @@ public static class FrameworkWarmUp
         typeof(Dictionary<string, Color>), typeof(Dictionary<string, float>), typeof(Dictionary<string, float?>),
     ];
 
-    private static Task? started;
+    /// <summary>
+    /// What the engine makes over its own types in the logo's first frames and the main menu's: reading a scene and its
+    /// clips, starting its objects, laying out text and sorting what is drawn.
+    /// </summary>
+    private static readonly Type[] BootTypes =
+    [
+        typeof(List<Renderer.Sorted>), typeof(Dictionary<string, Vec2>), typeof(HashSet<(string, string)>),
+        typeof(ConcurrentDictionary<string, Hooks>), typeof(List<Letter>), typeof(List<LetterRun>),
+        typeof(List<(int, int, float, float)>), typeof(Dictionary<Channel, object>), typeof(KeyValuePair<Channel, object>),
+        typeof(List<Key>), typeof(List<TouchTracker.Finger>), typeof(List<Touch>), typeof(List<CastHit>),
+        typeof(List<NotePattern.Note>), typeof(Dictionary<(string, int), object>), typeof(List<double>), typeof(Stack<int>),
+        typeof(HashSet<int>), typeof(List<(Location, object)>), typeof(List<(string, bool)>), typeof(Queue<(string, bool)>),
+        typeof(Queue<(string, string)>), typeof(List<(string, int)>), typeof(List<(string, string)>),
+        typeof(List<(string, string, string)>), typeof(Dictionary<(string, bool), object>),
+        typeof(Dictionary<(string, bool), (string, int)>), typeof(Dictionary<(string, string), object>),
+        typeof(List<(float, int, string)>), typeof(Dictionary<string, float>),
+    ];
+
+    private static readonly HashSet<Type> Begun = [];
+    private static Task queued = Task.CompletedTask;
 
     /// <summary>
-    /// Starts compiling the engine's instantiations and the ones given, once: a later call returns the same work. Reference
-    /// types in the ones given stand for any, since the runtime shares their code.
+    /// Starts compiling the engine's instantiations for a level and the ones given, after whatever was begun before; types
+    /// begun already are left out. Reference types in the ones given stand for any, since the runtime shares their code.
     /// </summary>
-    public static Task Begin(params Type[] more) =>
-        started ??= Task.Run(() =>
+    public static Task Begin(params Type[] more) => Queue(EngineTypes.Concat(more), []);
+
+    /// <summary>
+    /// Called as the program starts, before its window opens: compiles what the logo's and the main menu's first frames
+    /// would otherwise compile on the game's thread, with the ones given, and runs each rehearsal once, for what a type's
+    /// methods alone do not reach (queries over tuples, a class's first use).
+    /// </summary>
+    public static Task BeginBoot(Type[] more, params Action[] rehearsals) =>
+        Queue(BootTypes.Concat(more), [ReadDocuments, .. rehearsals]);
+
+    private static Task Queue(IEnumerable<Type> types, Action[] rehearsals)
+    {
+        lock (Begun)
         {
-            foreach (var type in EngineTypes.Concat(more))
+            var batch = types.Where(Begun.Add).ToArray();
+            if (batch.Length == 0 && rehearsals.Length == 0)
+                return queued;
+            return queued = queued.ContinueWith(_ =>
             {
-                Compile(type);
-                Use(type);
-            }
-        });
+                foreach (var type in batch)
+                {
+                    Compile(type);
+                    Use(type);
+                }
+                foreach (var rehearsal in rehearsals)
+                {
+                    try
+                    {
+                        rehearsal();
+                    }
+                    catch (Exception)
+                    {
+                        // What it would have compiled is compiled where it is first used.
+                    }
+                }
+            }, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>
+    /// A clip's curves sort and convert their keys with queries over tuples, in both ways a curve is written; numbers and
+    /// switches are parsed by generic code over their types; and the YAML scanner's tables are made at its first escape.
+    /// </summary>
+    private static void ReadDocuments()
+    {
+        Curve.Read(new DocParser("", "{0.5: 1 OutBack, 0: 0}").Parse());
+        Curve.Read(new DocParser("", "[0, 1]").Parse());
+        new DocParser("", "\"\\t\"").Parse();
+        _ = (new DocText(new("", 1), "1").Int, new DocText(new("", 1), "true").Bool);
+    }
 
     /// <summary>
     /// The methods by which a list or a dictionary answers its interfaces are compiled again at their first call however
@@ -62,6 +129,7 @@ public static class FrameworkWarmUp
     private static void UseList<T>(IList<T> list)
     {
         list.Add(default!);
+        list[0] = list[0];
         _ = list.Contains(default!) && list.IndexOf(default!) == list.Count;
         list.Remove(default!);
         list.Clear();

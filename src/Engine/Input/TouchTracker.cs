@@ -61,5 +61,5 @@ internal sealed class TouchTracker
         return false;
     }
 
-    private readonly record struct Finger(int Id, Vec2 Position, Vec2 Reported, bool Announced, bool Lifted);
+    internal readonly record struct Finger(int Id, Vec2 Position, Vec2 Reported, bool Announced, bool Lifted);
 }

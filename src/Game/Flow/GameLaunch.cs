@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Game.Flow;
 
@@ -49,6 +51,22 @@ public static class GameLaunch
             Stage.Load(thenLoad);
         }
     }
+
+    /// <summary>
+    /// Has a spare core compile, while the window opens, the framework's code over the game's own types that the logo's and
+    /// the main menu's first frames meet: the sound's tables by event, the bus's listeners, the backend's queue of requests,
+    /// the device's grading.
+    /// </summary>
+    public static Task CompileBootCode() => FrameworkWarmUp.BeginBoot(
+        [
+            typeof(Dictionary<SoundController.UISoundEvent, string>), typeof(Dictionary<SoundController.SceneSoundEvent, string>),
+            typeof(Dictionary<SoundController.AmbienceSoundEvent, string>), typeof(List<EventMgr.ObjEventNode>),
+            typeof(EqualityComparer<EventMgr.ObjEventNode>), typeof(Queue<RequestPara>), typeof(List<AudioLevelData>),
+            typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>),
+        ],
+        static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
+        // The device's grade matches its facts against the patterns of a table.
+        static () => Regex.Match("1", "([0-9])[a-z]?"));
 
     // The program runs in the invariant culture, so the locale has to be read from the environment.
     private static bool IsChineseSystem()

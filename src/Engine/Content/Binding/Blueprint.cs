@@ -11,11 +11,18 @@ internal sealed class Blueprint(BlueprintNode[] nodes)
     private Type[]? types;
 
     /// <summary>Every asset that a build of this blueprint reads, once each, in the order of the nodes.</summary>
-    public IReadOnlyList<Value.Asset> Assets() => assets ??=
-    [
-        .. nodes.SelectMany(node => node.Components).SelectMany(component => component.All()).OfType<Value.Asset>()
-            .DistinctBy(asset => (asset.Path, asset.Type)),
-    ];
+    public IReadOnlyList<Value.Asset> Assets()
+    {
+        if (assets != null)
+            return assets;
+        // A set of pairs, not DistinctBy: a set's code over pairs is compiled as the program starts, a query's is not.
+        var seen = new HashSet<(string, Type)>();
+        return assets =
+        [
+            .. nodes.SelectMany(node => node.Components).SelectMany(component => component.All()).OfType<Value.Asset>()
+                .Where(asset => seen.Add((asset.Path, asset.Type))),
+        ];
+    }
 
     /// <summary>Every authored text in a field marked as a path, with the rule that resolves it.</summary>
     public IReadOnlyList<(AssetPathAttribute Rule, string Name)> Paths() => paths ??=

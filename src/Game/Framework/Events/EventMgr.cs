@@ -14,7 +14,7 @@ public partial class EventMgr : MonoInitSingleton<EventMgr>
 
     private readonly record struct EventNode(Delegate function, bool removeOnLoadScene, EventPriority priority);
 
-    private readonly record struct ObjEventNode(string ge, Delegate function);
+    internal readonly record struct ObjEventNode(string ge, Delegate function);
 
     private readonly Dictionary<string, Listeners> eventMap = [];
     private readonly Dictionary<object, List<ObjEventNode>> objEventMap = new(ReferenceEqualityComparer.Instance);
