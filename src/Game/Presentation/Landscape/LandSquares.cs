@@ -172,7 +172,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     {
         if (page == null && device.Context is { } context && picture.Width <= PageSide && picture.Height <= PageSide)
         {
-            page = SKSurface.Create(context, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+            page = SKSurface.Create(context, budgeted: true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
             pageDevice = context.Handle;
             var (across, down) = (PageSide / picture.Width, PageSide / picture.Height);
             for (var free = across * down - 1; free >= 0; free--)
