@@ -66,4 +66,29 @@ public sealed class BossFightTests
 
         Assert.Equal([], Assets.ReadPaths.Skip(before).ToArray());
     }
+
+    /// <summary>
+    /// The turrets, their knives and the sparks that blocked swords leave were each made in the frame that first handed one
+    /// out, in the middle of the fight.
+    /// </summary>
+    [Theory]
+    [InlineData("Efx/VFX_monster_hit_block", 9)]
+    [InlineData("Prefabs/Item/TrackPlatform", 2)]
+    [InlineData("Prefabs/Item/TrackKnife", 2)]
+    public void The_thunder_arena_comes_in_with_what_its_fight_hands_out_already_made(string template, int count)
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L6-5-1", Seed = 1 });
+        game.Step();
+
+        var handed = new List<Entity?>(count);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < count; i++)
+            handed.Add(GameObjectPool.Instance.CreateObject(template, Vec3.Zero, Quat.Identity));
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(handed, entity => Assert.True(entity is { ActiveInHierarchy: true }));
+        Assert.Equal(count, handed.Distinct().Count());
+        Assert.True(spent < 2048 * count, $"Handing out {count} of {template} allocated {spent} bytes.");
+        game.Step(10);
+    }
 }

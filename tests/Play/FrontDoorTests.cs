@@ -45,19 +45,26 @@ public class FrontDoorTests
         game.UntilScene("L1-1-1");
     }
 
+    /// <summary>
+    /// Neither the menu's first frames nor the intro's, the costliest it has, share a frame with the making of the new game;
+    /// how many frames that making spreads over depends on how fast the machine reads.
+    /// </summary>
     [Fact]
-    public void TheNewGameIsMadeBehindTheMenuOnlyOnceTheMenuHasArrived()
+    public void TheNewGameIsMadeBehindTheMenuOnlyOnceTheMenuHasArrivedAndItsIntroHasBegun()
     {
         using var game = new TestGame(new PlayOptions { Language = "en" });
-        var made = new List<int>();
+        var (made, intro) = (new List<int>(), new List<int>());
         Stage.Made += _ => made.Add(Clock.Frame);
+        EventMgr.AddListener(GlobalDef.PLAY_INTRO, (string _) => intro.Add(Clock.Frame), removeOnLoadScene: false);
         game.Until(() => Stage.ActiveScene.Name == GlobalDef.GameStart, 900);
         var arrived = Clock.Frame;
         made.Clear();
 
-        game.StepSeconds(2);
+        game.StepSeconds(3);
 
-        Assert.InRange(Assert.Single(made) - arrived, MainMenuWindow.ForesightDelayFrames, MainMenuWindow.ForesightDelayFrames + 5);
+        var begun = Assert.Single(made) - arrived;
+        Assert.True(begun >= MainMenuWindow.ForesightDelayFrames, $"made {begun} frames after the menu arrived");
+        Assert.True(begun - (Assert.Single(intro) - arrived) >= 30, $"made {begun} frames after the menu and the intro {intro[0] - arrived}");
     }
 
     [Theory]

@@ -190,7 +190,11 @@ public sealed partial class Benchmark(IHost host)
         }
 
         devices.ReleaseAll();
+
+        // The bot is the bench's, not the game's: what it takes to start (its tree, read the first time) is left out.
+        var bot = GC.GetAllocatedBytesForCurrentThread();
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bot;
         for (var closing = 0; closing < SettlingFrames; RunFrame(fight))
         {
             if (fight.Count >= MostFightFrames)

@@ -16,6 +16,12 @@ public sealed class SceneLoad
     /// <summary>While set, the load stops at <see cref="Ready"/>.</summary>
     public bool Held { get; set; }
 
+    /// <summary>
+    /// Nothing waits for it to be ready, so while it is held its reading may take more frames than the fixed few, that none of
+    /// them pays much. Whatever is left once it is let go is read in the next frame.
+    /// </summary>
+    public bool Unhurried { get; set; }
+
     public float Progress { get; internal set; }
 
     public bool IsDone => Progress >= 1;

@@ -1,10 +1,12 @@
+using System.Diagnostics;
+
 namespace Engine.Scenes;
 
 /// <summary>Holds the scene loads that were asked for, and carries them out between frames.</summary>
 internal sealed class SceneLoader(World world)
 {
     // A background load reads the scene, reads the assets it names and makes its objects, each in a frame of its own.
-    private const int LoadSteps = 3;
+    private const int LoadSteps = 3, ReadingStep = 2;
 
     private readonly List<Pending> pending = [];
 
@@ -78,7 +80,9 @@ internal sealed class SceneLoader(World world)
     /// <summary>
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
     /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
-    /// swap is left for the last. While it is held, each frame reads some of what its objects foresee.
+    /// swap is left for the last. While it is held, each frame reads some of what its objects foresee. An unhurried load that
+    /// is held reads what its scene refers to over as many frames as that takes, a few milliseconds a frame; nothing waits
+    /// for it, and one asked for at once before it is made is loaded at once.
     /// </summary>
     public void Advance()
     {
@@ -87,9 +91,17 @@ internal sealed class SceneLoader(World world)
         var next = pending[0];
         if (next.Load.Progress < SceneLoad.Ready)
         {
+            // Only an unhurried load that is held stays here for more than a frame, while what its scene names is read.
+            if (next.Steps == ReadingStep && !next.AssetsRead)
+            {
+                if (!next.ReadAssets(ReadingBudget(next.Load)))
+                    Drop(next);
+                return;
+            }
+
             var step = ++next.Steps;
             next.Load.Progress = step == LoadSteps ? SceneLoad.Ready : SceneLoad.Ready * step / LoadSteps;
-            if (!(step switch { 1 => next.Blueprint() != null, 2 => next.ReadAssets(), _ => next.Holder() != null }))
+            if (!(step switch { 1 => next.Blueprint() != null, ReadingStep => next.ReadAssets(ReadingBudget(next.Load)), _ => next.Holder() != null }))
                 Drop(next);
             else if (step == LoadSteps)
                 TellMade(next, next.Holder()!);
@@ -115,6 +127,8 @@ internal sealed class SceneLoader(World world)
             Log.Guard(next.Foreseen, foreseen => foreseen.Step(ReadAheadPerFrame));
         }
     }
+
+    private TimeSpan ReadingBudget(SceneLoad load) => load is { Held: true, Unhurried: true } ? ReadAheadPerFrame : TimeSpan.MaxValue;
 
     private void TellMade(Pending load, Entity holder)
     {
@@ -168,6 +182,7 @@ internal sealed class SceneLoader(World world)
     {
         private Entity? holder;
         private bool failed;
+        private int assetsRead;
 
         public SceneLoad Load => load;
 
@@ -182,14 +197,26 @@ internal sealed class SceneLoader(World world)
         /// <summary>The background steps taken so far.</summary>
         public int Steps { get; set; }
 
-        /// <summary>Reads the assets that the blueprint refers to, so that making the objects reads nothing.</summary>
-        public bool ReadAssets()
+        /// <summary>Every asset that the blueprint refers to has been read.</summary>
+        public bool AssetsRead => Blueprint() is not { } blueprint || assetsRead >= blueprint.Assets().Count;
+
+        /// <summary>
+        /// Reads the assets that the blueprint refers to, so that making the objects reads nothing: as many as the budget has
+        /// time for, and at least one.
+        /// </summary>
+        public bool ReadAssets(TimeSpan budget)
         {
             if (Blueprint() is not { } blueprint)
                 return false;
-            // One that is broken fails the making, which reports it.
-            foreach (var asset in blueprint.Assets())
+            var (assets, start) = (blueprint.Assets(), Stopwatch.GetTimestamp());
+            while (assetsRead < assets.Count)
+            {
+                // One that is broken fails the making, which reports it.
+                var asset = assets[assetsRead++];
                 Foresight.Quietly(asset.Path, asset.Type);
+                if (Stopwatch.GetElapsedTime(start) >= budget)
+                    break;
+            }
             return true;
         }
 

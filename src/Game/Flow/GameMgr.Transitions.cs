@@ -183,12 +183,13 @@ public partial class GameMgr
 
     /// <summary>
     /// Makes the scene a new game opens with and holds it back, so that setting out, which enters at once, has only to let it
-    /// in. Any other scene change discards it.
+    /// in. Any other scene change discards it. Nothing waits on it, so it reads at the pace that keeps the menu's frames short.
     /// </summary>
     public void ForeseeNewGame()
     {
-        if (string.IsNullOrEmpty(SaveLevel) && asyncOperation is null && !IsSceneLoading && GetNextSceneName() is { } first)
-            Stage.LoadInBackground(first)?.Held = true;
+        if (string.IsNullOrEmpty(SaveLevel) && asyncOperation is null && !IsSceneLoading && GetNextSceneName() is { } first
+            && Stage.LoadInBackground(first) is { } load)
+            (load.Held, load.Unhurried) = (true, true);
     }
 
     public void ContinueGame() => InvokeEnterSceneAsync(SaveLevelName);

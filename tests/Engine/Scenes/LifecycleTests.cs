@@ -175,6 +175,38 @@ public class LifecycleTests
     }
 
     /// <summary>
+    /// A held load that nothing waits on reads what its scene names a little a frame, where any other reads it all in its
+    /// second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
+    /// </summary>
+    [Fact]
+    public void AnUnhurriedHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", "children: { a: { Seer: { template: T/A } }, b: { Seer: { template: T/B } }, c: { Seer: { template: T/C } }, d: { Seer: { template: T/D } } }"),
+            ("T/A.yaml", "Made: {}"), ("T/B.yaml", "Made: {}"), ("T/C.yaml", "Made: {}"), ("T/D.yaml", "Made: {}"));
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        string[] templates = ["T/A", "T/B", "T/C", "T/D"];
+        int Read() => templates.Count(Assets.IsRead<Entity>);
+
+        var load = Stage.LoadInBackground("Far")!;
+        (load.Held, load.Unhurried) = (true, true);
+        var counts = Enumerable.Range(0, 3).Select(_ =>
+        {
+            run.Step();
+            return (Read(), load.Progress < SceneLoad.Ready);
+        }).ToArray();
+        Assert.Equal([(0, true), (1, true), (2, true)], counts);
+
+        load.Held = false;
+        run.Step();
+        Assert.Equal((4, false), (Read(), load.Progress >= SceneLoad.Ready));
+        run.Step();
+        Assert.True(load.Progress >= SceneLoad.Ready && !load.IsDone);
+        run.Step();
+        Assert.True(load.IsDone && Stage.Find("d") != null);
+    }
+
+    /// <summary>
     /// Each load of a scene, a retry's among them, walks what its blueprint names and asks each type what its code names; a
     /// large map's walk was a megabyte of iterators and attribute records, every time.
     /// </summary>

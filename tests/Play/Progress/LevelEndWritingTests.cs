@@ -26,4 +26,28 @@ public class LevelEndWritingTests
         Assert.True(spent < 10 * saved.Length, $"The second level's end allocated {spent} bytes to save {saved.Length}.");
         Assert.Contains("\"swordGod2\",2", System.Text.Encoding.UTF8.GetString(saved));
     }
+
+    /// <summary>
+    /// A level's end stores its progress key by key, and each key writes the whole record again: a builder that grew to the
+    /// text's size several times over and a string for every field, each time.
+    /// </summary>
+    [Fact]
+    public void A_record_stored_key_by_key_costs_little_more_than_its_text_each_time()
+    {
+        using var game = new TestGame("L1-1-1");
+        const string record = GameMgr.SettingRecord;
+        for (var key = 0; key < 40; key++)
+            RecordManager.SaveRecord(record, $"Tally{key}", key * 1000);
+        var text = RecordTable.Serialize(RecordManager.GetData(record));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RecordManager.SaveRecord(record, "Tally0", 7);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        SafeFile.Settle();
+        RecordManager.CleanCache();
+        Assert.Equal(7, RecordManager.GetIntRecord(record, "Tally0", 0));
+        Assert.Equal(39000, RecordManager.GetIntRecord(record, "Tally39", 0));
+        Assert.True(spent < 3 * text.Length * sizeof(char), $"Storing one key of a record of {text.Length} characters allocated {spent} bytes.");
+    }
 }

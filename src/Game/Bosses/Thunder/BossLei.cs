@@ -8,6 +8,9 @@ public partial class BossLei : BossActor
     [AssetPath] private const string TurretKnifePath = "Prefabs/Item/TrackKnife";
     [AssetPath("Efx/")] private const string BlockEffect = "VFX_monster_hit_block";
     private const int Turrets = 2;
+
+    /// <summary>Blocked swords each leave a spark that lasts a while; this many were seen at once in a fight.</summary>
+    private const int SparksAtOnce = 9;
     private const float TurretDistance = 5, TurretKnifeSpeed = 5;
 
     public bool m_canBeSelect = true;
@@ -18,6 +21,15 @@ public partial class BossLei : BossActor
     public float LastSpinHeavySkillTime { get; set; }
 
     public bool PlayedSpinHeavySkill { get; set; }
+
+    /// <summary>What the fight hands out from the pool is made as the arena comes in, not in the fight's own frames.</summary>
+    protected override void Started()
+    {
+        base.Started();
+        GameObjectPool.Instance.Reserve(TurretPath, Turrets);
+        GameObjectPool.Instance.Reserve(TurretKnifePath, Turrets);
+        GameObjectPool.Instance.Reserve(EffectMgr.Folder + BlockEffect, SparksAtOnce);
+    }
 
     public override void OnUpdate()
     {

@@ -6,9 +6,20 @@ namespace Game.Framework.Json;
 internal static class JsonText
 {
     /// <param name="asciiOnly">Also escape everything beyond printable ASCII.</param>
-    public static StringBuilder AppendJsonString(this StringBuilder text, string value, bool asciiOnly = true)
+    public static StringBuilder AppendJsonString(this StringBuilder text, string value, bool asciiOnly = true) =>
+        text.Append('"').AppendEscaped(value, asciiOnly).Append('"');
+
+    /// <inheritdoc cref="AppendJsonString(StringBuilder, string, bool)"/>
+    public static StringBuilder AppendJsonString(this StringBuilder text, StringBuilder value, bool asciiOnly = true)
     {
         text.Append('"');
+        foreach (var chunk in value.GetChunks())
+            text.AppendEscaped(chunk.Span, asciiOnly);
+        return text.Append('"');
+    }
+
+    private static StringBuilder AppendEscaped(this StringBuilder text, ReadOnlySpan<char> value, bool asciiOnly)
+    {
         foreach (var c in value)
         {
             _ = c switch
@@ -25,6 +36,6 @@ internal static class JsonText
             };
         }
 
-        return text.Append('"');
+        return text;
     }
 }

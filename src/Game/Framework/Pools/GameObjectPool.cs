@@ -48,6 +48,20 @@ public class GameObjectPool : MonoSceneSingleton<GameObjectPool>
 
     public void CacheObject(string key) => GetResourcesLoadObj(key);
 
+    /// <summary>
+    /// Makes idle entities of a template until there are as many as <paramref name="count"/>, so that a fight does not make the
+    /// ones it hands out in its own frames. Each is made as a hand-out makes it, switched on, and collected at once: an entity's
+    /// components are made as it is first switched on.
+    /// </summary>
+    public void Reserve(string key, int count)
+    {
+        var idle = m_cacheList.TryGetValue(key, out var queue) ? queue.Count : 0;
+        if (Stage.IsUnloading)
+            return;
+        for (; idle < count && Make(key, null, Quat.Identity) is { } made; idle++)
+            CollectObject(made);
+    }
+
     public Entity? GetResourcesLoadObj(string key)
     {
         if (!m_cacheLoadObjectDict.TryGetValue(key, out var template))

@@ -12,6 +12,8 @@ public class RecordTable : OrderedDictionary<string, SingleField>
 {
     private static readonly Deserializer s_fieldReader = new();
 
+    [ThreadStatic] private static StringBuilder? s_text, s_field;
+
     /// <summary>The account folder this was read from. It goes back there, whoever is logged in by then.</summary>
     internal string? Folder { get; set; }
 
@@ -43,12 +45,14 @@ public class RecordTable : OrderedDictionary<string, SingleField>
 
     public static string Serialize(RecordTable table)
     {
-        var text = new StringBuilder("{");
+        // A level's end saves a record several times over; the builders are kept, so that each save costs only its text.
+        var text = (s_text ??= new()).Clear().Append('{');
+        var inner = s_field ??= new();
         foreach (var (key, field) in table)
         {
             if (text.Length > 1)
                 text.Append(',');
-            text.AppendJsonString(key).Append(':').AppendJsonString(WriteField(field));
+            text.AppendJsonString(key).Append(':').AppendJsonString(WriteField(inner.Clear(), field));
         }
 
         return text.Append('}').ToString();
@@ -119,9 +123,9 @@ public class RecordTable : OrderedDictionary<string, SingleField>
         }
     }
 
-    private static string WriteField(SingleField field) => new StringBuilder()
+    private static StringBuilder WriteField(StringBuilder text, SingleField field) => text
         .Append("{\"m_type\":").Append((int)field.m_type)
         .Append(",\"m_content\":").AppendJsonString(field.m_content, asciiOnly: false)
         .Append(",\"m_enumType\":").AppendJsonString(field.m_enumType ?? "", asciiOnly: false)
-        .Append('}').ToString();
+        .Append('}');
 }

@@ -3,8 +3,11 @@ namespace Game.Ui.MainMenu;
 /// <summary>The window of the menu scene: the title screen while the account logs in, and the menu after it.</summary>
 public partial class MainMenuWindow : UIWindowBase
 {
-    /// <summary>Frames the menu is given to arrive before the scene of a new game is made behind it.</summary>
-    public const int ForesightDelayFrames = 60;
+    /// <summary>
+    /// Frames the menu is given to arrive before the scene of a new game is made behind it: half a second past the start of the
+    /// intro too, a second after the menu's, whose first frames draw its film's pictures for the first time.
+    /// </summary>
+    public const int ForesightDelayFrames = 90;
 
     /// <summary>The saved level once hard mode is finished too.</summary>
     private const string NothingLeft = "HL8-1-1";
@@ -68,9 +71,9 @@ public partial class MainMenuWindow : UIWindowBase
     }
 
     /// <summary>
-    /// The menu's own first frames are its costliest; the scene a new game opens with is made behind it only once they are
-    /// over, so that the two do not fall on the same frames. So is the outfit's picture on the title's buttons, which come
-    /// with the login: a login answered at once would leave it a few frames to be made in.
+    /// The menu's own first frames are its costliest, and then the intro's; the scene a new game opens with is made behind it
+    /// only once they are over, so that they do not fall on the same frames. So is the outfit's picture on the title's
+    /// buttons, which come with the login: a login answered at once would leave it a few frames to be made in.
     /// </summary>
     private IEnumerator<Wait> ForeseeNewGameOnceArrived()
     {
