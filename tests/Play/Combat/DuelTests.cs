@@ -26,6 +26,30 @@ public sealed class DuelTests
         Assert.Single(Stage.FindAll<BloodyCorpse>());
     }
 
+    /// <summary>Every swing that struck something made a list of what it struck, and a call to forget it as the swing ended.</summary>
+    [Fact]
+    public void ASwingsBookkeepingIsKeptForTheNextSwing()
+    {
+        using var ring = new Ring();
+        var guard = ring.PlaceAhead(Army + "Guard", 3);
+        ring.Step(1);
+        var (player, struck) = (ring.Player, guard.Entity);
+        Swing();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var swing = 0; swing < 100; swing++)
+            Swing();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Swing()
+        {
+            AttackComputerSystem.AddIgnoreEvent(player, struck);
+            Assert.True(AttackComputerSystem.HasIgnore(player.Entity, struck));
+            player.ExcuteAttackIgnoreCallback();
+            Assert.False(AttackComputerSystem.HasIgnore(player.Entity, struck));
+        }
+    }
+
     [Fact]
     public void BladesClashAndTheStunWearsOff()
     {

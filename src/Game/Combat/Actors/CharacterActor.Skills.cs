@@ -82,6 +82,9 @@ public abstract partial class CharacterActor
 
     public void AddAttackEvent(Action? callback) => attackEndCallback = callback;
 
+    /// <summary>Lets what this character's swing struck be struck again by its next one.</summary>
+    internal Action ForgetSwing => field ??= () => AttackComputerSystem.RemoveIgnore(Entity);
+
     public void ExcuteAttackIgnoreCallback()
     {
         var callback = attackEndCallback;

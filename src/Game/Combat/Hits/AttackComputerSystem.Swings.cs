@@ -1,6 +1,7 @@
 namespace Game.Combat.Hits;
 
-// One swing hits each object once.
+// One swing hits each object once. A crowd swings and strikes all the time: each swinger's list, and the call that empties it
+// as the swing ends, are kept for the next swing.
 public static partial class AttackComputerSystem
 {
     private static readonly Dictionary<Entity, List<Entity>> m_ignoreAttackDict = [];
@@ -23,21 +24,21 @@ public static partial class AttackComputerSystem
     public static void AddIgnoreEvent(CharacterActor role, Entity item)
     {
         if (AddIgnoreList(role, item))
-            role.AddAttackEvent(ForgetSwingOf(role.Entity));
+            role.AddAttackEvent(role.ForgetSwing);
     }
 
     public static void RemoveIgnore(Entity? role)
     {
-        foreach (var (swinger, _) in m_ignoreAttackDict)
+        foreach (var (swinger, struck) in m_ignoreAttackDict)
         {
-            if (swinger == role || !swinger.IsAlive())
+            if (!swinger.IsAlive())
                 m_ignoreAttackDict.Remove(swinger);
+            else if (swinger == role)
+                struck.Clear();
         }
     }
 
     public static void Clear() => m_ignoreAttackDict.Clear();
-
-    private static Action ForgetSwingOf(Entity role) => () => RemoveIgnore(role);
 
     private static void IgnoreForThisSwing(CharacterActor role, Entity item)
     {
