@@ -110,6 +110,18 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheTitlesOutfitPictureIsMadeAsideBeforeTheLoginAsksForIt()
+    {
+        using var game = new TestGame(new PlayOptions(), inWindow: true, asLaunched: true);
+
+        // A guest who clicks at once has the title's buttons, and the picture on them, a few frames after the login asks.
+        game.Until(() => UIManager.GetUI<MainMenuWindow>()?.m_loginIn.Active == true, 3000, "the login asks");
+        var channel = OrvexTools.GetConfigChannel();
+        var outfit = CoreRoot.gameMgr.GameData.ChannelSkinDatas.Last(skin => skin.channelName == channel).channelSprite!;
+        Assert.True(Runtime.Get<SpriteAtlas>().HasReady(outfit));
+    }
+
+    [Fact]
     public void TheLogoIsDrawnWithProgramsLinkedBeforeItsFirstFrame()
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);

@@ -18,8 +18,11 @@ public partial class TestRuntime : IDisposable
     /// <param name="files">Extra content, each path with its extension, laid over the real files.</param>
     public TestRuntime(params (string Path, string Text)[] files) : this(seed: 1, files) { }
 
-    public TestRuntime(int seed, params (string Path, string Text)[] files) =>
-        Runtime = new Runtime(new(RealContent.With(files), Folder) { Seed = seed, LogOutput = log });
+    public TestRuntime(int seed, params (string Path, string Text)[] files) : this(seed, headless: true, files) { }
+
+    /// <param name="headless">False for a runtime that draws as the launcher's window does, and foresees what it draws.</param>
+    protected TestRuntime(int seed, bool headless, (string Path, string Text)[] files) =>
+        Runtime = new Runtime(new(RealContent.With(files), Folder) { Seed = seed, LogOutput = log, Headless = headless });
 
     public Runtime Runtime { get; private set; }
 

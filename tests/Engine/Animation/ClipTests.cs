@@ -54,6 +54,23 @@ public sealed class ClipTests : IDisposable
         Assert.True(raft.Find("Splash")!.Active);
     }
 
+    /// <summary>A pooled effect's tween plays again each time it is handed out; each play made its two calls anew.</summary>
+    [Fact]
+    public void An_authored_tween_played_again_and_again_makes_only_its_tween()
+    {
+        var raft = Assets.Require<Entity>("Raft").Copy();
+        var (door, splash) = (raft.Find("Door")!.Get<TweenPlayer>()!, raft.Find("Splash")!);
+        door.Restart();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var play = 0; play < 100; play++)
+            door.Restart();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        engine.Step(32);
+        Assert.True(splash.Active);
+        Assert.True(spent < 100 * 160, $"100 plays allocated {spent} bytes.");
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(10)]

@@ -19,7 +19,14 @@ public class TestGame : TestRuntime
     /// <param name="options">As the command line gives them.</param>
     /// <param name="inWindow">Plays in a real window, in real time.</param>
     /// <param name="files">Extra content.</param>
-    public TestGame(PlayOptions options, bool inWindow, params (string Path, string Text)[] files) : base(options.Seed ?? 1, files)
+    public TestGame(PlayOptions options, bool inWindow, params (string Path, string Text)[] files) : this(options, inWindow, asLaunched: false, files) { }
+
+    /// <param name="options">As the command line gives them.</param>
+    /// <param name="inWindow">Plays in a real window, in real time.</param>
+    /// <param name="asLaunched">In the window, the runtime knows it draws, as the launcher's does.</param>
+    /// <param name="files">Extra content.</param>
+    public TestGame(PlayOptions options, bool inWindow, bool asLaunched, params (string Path, string Text)[] files)
+        : base(options.Seed ?? 1, headless: !(inWindow && asLaunched), files)
     {
         this.inWindow = inWindow;
         this.options = options with { Language = options.Language ?? "en" };

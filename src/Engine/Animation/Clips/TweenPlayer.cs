@@ -5,6 +5,8 @@ public sealed class TweenPlayer : Component
 {
     private Puppet? puppet;
     private Tween? tween;
+    private Action<float>? show;
+    private Action? completed;
 
     /// <summary>A channel left out here starts as the entity rests.</summary>
     public Dictionary<Channel, float> From { get; set; } = [];
@@ -32,7 +34,9 @@ public sealed class TweenPlayer : Component
     public void Restart()
     {
         Rewind();
-        tween = Tweens.Value(this, static () => 0, Show, 1, Time).Eased(Ease).Delayed(Delay).OnComplete(Completed.Raise);
+        // A pooled effect plays its tween each time it is handed out: its two calls are made once.
+        tween = Tweens.Value(this, static () => 0, show ??= Show, 1, Time).Eased(Ease).Delayed(Delay)
+            .OnComplete(completed ??= () => Completed.Raise());
         tween.IsUnscaled = Unscaled;
     }
 

@@ -50,7 +50,11 @@ internal static class DrawingRehearsal
         canvas.ResetMatrix();
         DrawImages(canvas, image, paint);
         if (uneven != null)
+        {
             DrawPlainImages(canvas, uneven);
+            // A picture too large to share a page is drawn on its own, tinted by its fade: the intro's first frame waited on it.
+            DrawTinted(canvas, uneven);
+        }
         FillPage(canvas.Context, image);
 
         foreach (var size in new[] { Size, LargeCut })
@@ -126,6 +130,20 @@ internal static class DrawingRehearsal
         using var tiled = new SKPaint { Shader = tiles };
         using var clamp = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
         using var clamped = new SKPaint { Shader = clamp };
+        DrawTinted(canvas, image);
+        DrawPlainImages(canvas, image);
+        canvas.DrawImage(shape, SKRect.Create(size, size), SkiaConversions.Smooth, paint);
+        canvas.DrawRect(0, 0, size, size, tiled);
+        canvas.DrawRect(0, 0, size, size, clamped);
+        tiled.Color = clamped.Color = faded.Color;
+        canvas.DrawRect(0, 0, size, size, clamped);
+        canvas.DrawRect(0, 0, size, size, tiled);
+    }
+
+    /// <summary>An image whole and in part through a tint and a lift, opaque and faded, in each view.</summary>
+    private static void DrawTinted(SKCanvas canvas, SKImage image)
+    {
+        var size = image.Width;
         using var modulate = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
         using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
         using var tinted = new SKPaint();
@@ -145,14 +163,6 @@ internal static class DrawingRehearsal
             }
         }
         canvas.Restore();
-
-        DrawPlainImages(canvas, image);
-        canvas.DrawImage(shape, SKRect.Create(size, size), SkiaConversions.Smooth, paint);
-        canvas.DrawRect(0, 0, size, size, tiled);
-        canvas.DrawRect(0, 0, size, size, clamped);
-        tiled.Color = clamped.Color = faded.Color;
-        canvas.DrawRect(0, 0, size, size, clamped);
-        canvas.DrawRect(0, 0, size, size, tiled);
     }
 
     /// <summary>An image whole, stretched, faded and copied over what lies below, as the land is, in each view.</summary>

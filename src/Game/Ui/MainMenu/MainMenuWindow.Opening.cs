@@ -104,9 +104,9 @@ public partial class MainMenuWindow
         {
             (m_loginIn.Active, m_mainBtn.Active) = (true, false);
 
-            // The title's buttons wait for the login, and the outfit's picture on them with them.
-            if (ChannelOutfit(OrvexTools.GetConfigChannel())?.channelSprite is { } picture)
-                SpriteAtlas.IfDrawn?.Foresee(picture);
+            // The title's buttons wait for the login, and the outfit's picture on them with them; after a logout it may
+            // have been let go.
+            ForeseeOutfit();
         }
         ShowGameTip();
         versionTxt.SetShown(true);

@@ -72,11 +72,13 @@ public partial class MainMenuWindow : UIWindowBase
 
     /// <summary>
     /// The menu's own first frames are its costliest, and then the intro's; the scene a new game opens with is made behind it
-    /// only once they are over, so that they do not fall on the same frames.
+    /// only once they are over, so that they do not fall on the same frames. So is the outfit's picture on the title's
+    /// buttons, which come with the login: a login answered at once would leave it a few frames to be made in.
     /// </summary>
     private IEnumerator<Wait> ForeseeNewGameOnceArrived()
     {
         yield return Wait.Frames(ForesightDelayFrames);
+        ForeseeOutfit();
         Game.ForeseeNewGame();
     }
 
@@ -233,6 +235,12 @@ public partial class MainMenuWindow : UIWindowBase
             m_channel.Find("Image")?.Get<UiImage>()?.Sprite = outfit.channelSprite;
         if (outfit == null || Game.ChannelName != channel)
             Game.ChannelName = ClothesWindow.DefaultOutfit;
+    }
+
+    private static void ForeseeOutfit()
+    {
+        if (ChannelOutfit(OrvexTools.GetConfigChannel())?.channelSprite is { } picture)
+            SpriteAtlas.IfDrawn?.Foresee(picture);
     }
 
     private static GameData.ChannelSkinData? ChannelOutfit(string channel) =>
