@@ -147,32 +147,6 @@ public class RealWindowTests
     }
 
     [Fact]
-    public void TheLandInViewCostsTheWindowOneDrawHoweverManySquaresItSpans()
-    {
-        using var game = new TestGame(new PlayOptions { Scene = "L5-1-2" }, inWindow: true);
-        new Pilot(game).Ready();
-        var land = Stage.Find<Land>()!;
-        game.Until(() => land.PaintedAllAsked && land.SquaresBegun > 0, 600);
-        Clock.Scale = 0;
-        game.Step(Clock.TargetRate);
-        Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
-
-        int DrawsOverAFrame()
-        {
-            var before = SdlHost.DrawsIssued;
-            game.Step();
-            return SdlHost.DrawsIssued - before;
-        }
-
-        var shown = DrawsOverAFrame();
-        land.IsEnabled = false;
-        var hidden = DrawsOverAFrame();
-        land.IsEnabled = true;
-        Assert.Equal(shown, DrawsOverAFrame());
-        Assert.Equal(1, shown - hidden);
-    }
-
-    [Fact]
     public void ABossKillsWhiteOutIsDrawnWithProgramsLinkedBeforeIt()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);

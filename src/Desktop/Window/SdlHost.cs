@@ -46,9 +46,6 @@ public sealed class SdlHost : IHost
     /// <summary>The programs that drawing on the window has had the driver link so far.</summary>
     public static int ProgramsLinked => GlWindow.ProgramsLinked;
 
-    /// <summary>The draws that drawing on the window has asked of the driver so far.</summary>
-    public static int DrawsIssued => GlWindow.Draws;
-
     /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>
     public double DrawMilliseconds { get; private set; }
 

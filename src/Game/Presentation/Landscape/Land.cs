@@ -27,17 +27,9 @@ public sealed class Land : Visual, IMapReader, IUploader
     public LandLook? look;
 
     private readonly SpareLand spare = Runtime.Get<SpareLand>();
-    private readonly Renderer renderer = Runtime.Get<Renderer>();
     private CharMap? map;
     private LandSquares? squares;
     private int seenHeight, seenSince;
-
-    /// <summary>Room for the squares that a view of the tallest picture on the widest screen spans.</summary>
-    private const int MostInView = 64;
-
-    private readonly SKRect[] pieces = new SKRect[MostInView];
-    private readonly SKRotationScaleMatrix[] placings = new SKRotationScaleMatrix[MostInView];
-    private readonly (SKRect[] Pieces, SKRotationScaleMatrix[] Placings)?[] pageDraws = new (SKRect[], SKRotationScaleMatrix[])?[MostInView + 1];
 
     /// <summary>
     /// The cells of height that the camera showed when the land was first painted, for which its squares are painted pixel for
@@ -67,7 +59,7 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
-        renderer.AddUploader(this);
+        Runtime.Get<Renderer>().AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
         var atlas = Runtime.Get<SpriteAtlas>();
@@ -116,54 +108,23 @@ public sealed class Land : Visual, IMapReader, IUploader
         if (whole && squares.AllPainted)
             squares.Request(WholeMap(map));
 
-        // Squares that the camera comes to go onto the device's page as they are painted, as those it opened on did.
-        if (!squares.AllUploaded)
-            renderer.AddUploader(this);
-
         var (low, high) = LandSquares.Span(painter.View);
         var canvas = painter.PixelCanvas();
         var paint = painter.Brush(Color.White);
         paint.BlendMode = SKBlendMode.Src;
 
-        // At the usual zoom this is a plain copy, and filtering would only cost time. Then the squares on the device's page
-        // go in one draw; at another zoom each is drawn on its own, as a filter would blur its neighbours on the page into it.
-        var plain = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell);
-        var sampling = plain ? SKSamplingOptions.Default : SkiaConversions.Smooth;
-        var (onPage, page, device) = (0, (SKImage?)null, canvas.Context?.Handle ?? 0);
+        // At the usual zoom this is a plain copy, and filtering would only cost time.
+        var sampling = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell) ? SKSamplingOptions.Default : SkiaConversions.Smooth;
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
-            {
-                var (picture, place) = (squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)));
-                if (plain && place.Width == picture.Width && place.Height == picture.Height
-                    && onPage < pieces.Length && squares.OnPage(x, y, device, out page, out var piece))
-                {
-                    (pieces[onPage], placings[onPage]) = (piece, new SKRotationScaleMatrix(1, 0, place.Left, place.Top));
-                    onPage++;
-                }
-                else
-                {
-                    canvas.DrawImage(picture, place, sampling, paint);
-                }
-            }
+                canvas.DrawImage(squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)), sampling, paint);
         }
-        if (page != null)
-            DrawPage(canvas, page, onPage, paint);
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
                 DrawGlimmers(painter, squares[x, y].Glimmers);
         }
-    }
-
-    /// <summary>The squares in view that lie on the page, in one draw: its arrays must be as long as the count, so one is kept for each count.</summary>
-    private void DrawPage(SKCanvas canvas, SKImage page, int count, SKPaint paint)
-    {
-        ref var kept = ref pageDraws[count];
-        kept ??= (new SKRect[count], new SKRotationScaleMatrix[count]);
-        pieces.AsSpan(0, count).CopyTo(kept.Value.Pieces);
-        placings.AsSpan(0, count).CopyTo(kept.Value.Placings);
-        canvas.DrawAtlas(page, kept.Value.Pieces, kept.Value.Placings, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>On whole pixels, so that neighbours meet and the grain does not shimmer as the camera moves.</summary>

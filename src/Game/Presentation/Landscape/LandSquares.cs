@@ -9,24 +9,10 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
 {
     public const int Side = 6;
 
-    /// <summary>The side of the page on the device that the squares are copied onto, in pixels.</summary>
-    private const int PageSide = 4096;
-
     private readonly LandMap map = new(grid);
     private readonly Dictionary<(int X, int Y), Square> squares = [];
     private readonly HashSet<(int X, int Y)> uploaded = [];
     private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
-
-    /// <summary>
-    /// The squares copied onto the page, by the place they take there; a software OpenGL draws many squares from one picture
-    /// in one pass at little more than the cost of their pixels, but each picture drawn on its own costs nearly as much again.
-    /// </summary>
-    private readonly Dictionary<(int X, int Y), int> slots = [];
-    private readonly Stack<int> freeSlots = [];
-    private SKSurface? page;
-    private SKImage? pageImage;
-    private nint pageDevice;
-    private (int Width, int Height, int Across) pageSlot;
 
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
@@ -62,9 +48,6 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             return true;
         }
     }
-
-    /// <summary>Every square asked for is on the device, or has none to go there.</summary>
-    public bool AllUploaded => uploaded.Count == squares.Count;
 
     /// <summary>Every square of the area has been asked for.</summary>
     public bool Holds(Rect area)
@@ -108,8 +91,6 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             {
                 Free(square);
                 uploaded.Remove((x, y));
-                if (slots.Remove((x, y), out var slot))
-                    freeSlots.Push(slot);
             }
         }
     }
@@ -120,25 +101,6 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             Free(square);
         squares.Clear();
         uploaded.Clear();
-        slots.Clear();
-        freeSlots.Clear();
-        pageImage?.Dispose();
-        page?.Dispose();
-        (pageImage, page, pageDevice) = (null, null, 0);
-    }
-
-    /// <summary>
-    /// The page that square's pixels were copied onto on <paramref name="device"/>, and where they lie on it; false where it
-    /// has no place there.
-    /// </summary>
-    public bool OnPage(int x, int y, nint device, out SKImage image, out SKRect place)
-    {
-        (image, place) = (null!, default);
-        if (page == null || device != pageDevice || !slots.TryGetValue((x, y), out var slot))
-            return false;
-        image = pageImage ??= page.Snapshot();
-        place = Slot(slot);
-        return true;
     }
 
     /// <summary>Hands at most <paramref name="most"/> painted squares to the device; false once all are painted and there.</summary>
@@ -152,48 +114,15 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             if (!square.Picture.IsCompletedSuccessfully)
             {
                 painting |= !square.Picture.IsCompleted;
-                if (square.Picture.IsCompleted)
-                    uploaded.Add(key);
                 continue;
             }
             if (most-- == 0)
                 return true;
-            Copy(key, square.Picture.Result, device);
+            device.DrawImage(square.Picture.Result, SKRect.Create(1, 1), SKSamplingOptions.Default);
             uploaded.Add(key);
         }
         return painting;
     }
-
-    /// <summary>
-    /// Onto the page where it has room, else into a texture of its own. Any picture taken of the page before is let go first,
-    /// as drawing on a page that a picture still shares would copy the whole page.
-    /// </summary>
-    private void Copy((int X, int Y) key, SKImage picture, SKCanvas device)
-    {
-        if (page == null && device.Context is { } context && picture.Width <= PageSide && picture.Height <= PageSide)
-        {
-            page = SKSurface.Create(context, budgeted: true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
-            pageDevice = context.Handle;
-            var (across, down) = (PageSide / picture.Width, PageSide / picture.Height);
-            for (var free = across * down - 1; free >= 0; free--)
-                freeSlots.Push(free);
-            pageSlot = (picture.Width, picture.Height, across);
-        }
-        if (page == null || picture.Width != pageSlot.Width || picture.Height != pageSlot.Height || !freeSlots.TryPop(out var slot))
-        {
-            device.DrawImage(picture, SKRect.Create(1, 1), SKSamplingOptions.Default);
-            return;
-        }
-
-        pageImage?.Dispose();
-        pageImage = null;
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        page.Canvas.DrawImage(picture, Slot(slot), SKSamplingOptions.Default, copy);
-        slots[key] = slot;
-    }
-
-    private SKRect Slot(int slot) =>
-        SKRect.Create(slot % pageSlot.Across * pageSlot.Width, slot / pageSlot.Across * pageSlot.Height, pageSlot.Width, pageSlot.Height);
 
     private static (int X, int Y) KeyAt(Vec2 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
 
