@@ -14,10 +14,20 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private readonly HashSet<(int X, int Y)> uploaded = [];
     private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
 
+    /// <summary>The squares written on the renderer's page of tiles while it is lent to these, by their tile.</summary>
+    private readonly Dictionary<(int X, int Y), int> tiles = [];
+    private TilePage? page;
+
+    /// <summary>What the camera showed when the page was last lent, and that view grown by what is painted ahead.</summary>
+    private Rect shown, ahead;
+
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
 
     public LandArt Art => art;
+
+    /// <summary>The side of a square's picture in pixels.</summary>
+    public int PictureSide => (int)MathF.Round(Side * art.PixelsPerCell);
 
     /// <summary>How many squares have been set to be painted, again or not.</summary>
     public int Begun { get; private set; }
@@ -48,6 +58,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             return true;
         }
     }
+
+    /// <summary>Every square asked for is on the device, or has none to go there.</summary>
+    public bool AllUploaded => uploaded.Count == squares.Count;
 
     /// <summary>Every square of the area has been asked for.</summary>
     public bool Holds(Rect area)
@@ -91,6 +104,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             {
                 Free(square);
                 uploaded.Remove((x, y));
+                if (tiles.Remove((x, y), out var tile) && page?.Holder == this)
+                    page.Give(tile);
             }
         }
     }
@@ -101,11 +116,54 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             Free(square);
         squares.Clear();
         uploaded.Clear();
+        tiles.Clear();
+        page?.Release(this);
+        page = null;
+    }
+
+    /// <summary>
+    /// Takes the page of tiles for these squares, for a camera showing <paramref name="view"/> on <paramref name="device"/>, and
+    /// hands back the tiles of squares that have gone far from it; null where the page cannot serve. What another map left on the
+    /// page is forgotten, and its tiles written over.
+    /// </summary>
+    public TilePage? Hold(TilePage? tilePage, GRRecordingContext? device, Rect view, Rect grown)
+    {
+        if (tilePage == null || device == null || device.Handle != tilePage.Device)
+            return null;
+        if (tilePage.Holder != this || tilePage.Side != PictureSide)
+        {
+            tilePage.Lend(this, PictureSide);
+            tiles.Clear();
+        }
+        (page, shown, ahead) = (tilePage, view, grown);
+        foreach (var (key, tile) in tiles)
+        {
+            if (!Within(ahead, key) && tiles.Remove(key))
+                tilePage.Give(tile);
+        }
+        return tilePage;
+    }
+
+    /// <summary>Where the square lies on the page of tiles; false where it is not there.</summary>
+    public bool OnPage(int x, int y, out SKRect place)
+    {
+        place = default;
+        if (page?.Holder != this || !tiles.TryGetValue((x, y), out var tile))
+            return false;
+        place = page.PlaceOf(tile);
+        return true;
     }
 
     /// <summary>Hands at most <paramref name="most"/> painted squares to the device; false once all are painted and there.</summary>
     public bool Upload(SKCanvas device, int most)
     {
+        if (page?.Holder == this && device.Context?.Handle == page.Device)
+        {
+            most = OntoPage(page, shown, most, steal: true);
+            most = OntoPage(page, ahead, most, steal: false);
+            if (most == 0)
+                return true;
+        }
         var painting = false;
         foreach (var (key, square) in squares)
         {
@@ -114,6 +172,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             if (!square.Picture.IsCompletedSuccessfully)
             {
                 painting |= !square.Picture.IsCompleted;
+                if (square.Picture.IsCompleted)
+                    uploaded.Add(key);
                 continue;
             }
             if (most-- == 0)
@@ -122,6 +182,55 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             uploaded.Add(key);
         }
         return painting;
+    }
+
+    /// <summary>
+    /// Writes painted squares of the area onto free tiles, at most <paramref name="most"/>, and says how many more it may write.
+    /// With <paramref name="steal"/>, a square with no free tile takes one from a square out of view.
+    /// </summary>
+    private int OntoPage(TilePage onto, Rect area, int most, bool steal)
+    {
+        var (low, high) = Span(area);
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (most == 0)
+                    return 0;
+                if (tiles.ContainsKey((x, y)) || !squares.TryGetValue((x, y), out var square) || !square.Picture.IsCompletedSuccessfully)
+                    continue;
+                var picture = square.Picture.Result;
+                if (picture.Width != onto.Side || picture.Height != onto.Side)
+                    return most;
+                if (!onto.TryTake(out var tile) && !(steal && TryTakeOutOfView(out tile)))
+                    return most;
+                onto.Write(tile, picture);
+                tiles[(x, y)] = tile;
+                uploaded.Add((x, y));
+                most--;
+            }
+        }
+        return most;
+    }
+
+    private bool TryTakeOutOfView(out int tile)
+    {
+        foreach (var (key, held) in tiles)
+        {
+            if (!Within(shown, key) && tiles.Remove(key))
+            {
+                tile = held;
+                return true;
+            }
+        }
+        tile = 0;
+        return false;
+    }
+
+    private static bool Within(Rect area, (int X, int Y) key)
+    {
+        var (low, high) = Span(area);
+        return key.X >= low.X && key.X <= high.X && key.Y >= low.Y && key.Y <= high.Y;
     }
 
     private static (int X, int Y) KeyAt(Vec2 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
