@@ -150,7 +150,7 @@ public class RealWindowTests
     public void TheLandInViewIsOneDrawFromAPageMadeOnceHoweverManySquaresItSpans()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L5-1-2" }, inWindow: true);
-        var page = Runtime.Get<Renderer>().Tiles;
+        var page = Runtime.Get<Renderer>().SquarePage;
         Assert.NotNull(page);
 
         int DrawsOverAFrame()
@@ -181,7 +181,7 @@ public class RealWindowTests
             Assert.Equal(1, shown - hidden);
             Clock.Scale = 1;
         }
-        Assert.Same(page, Runtime.Get<Renderer>().Tiles);
+        Assert.Same(page, Runtime.Get<Renderer>().SquarePage);
     }
 
     [Fact]

@@ -128,7 +128,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
     /// So are the camera effects on a world by day, at the window's size, on one pixel of the window: a fight's closing flash
     /// would otherwise wait for them, and the night's and the text's draws in them would cost the window's opening most.
-    /// The renderer's page of tiles is made here too, for the largest the window can become.
+    /// The renderer's page of squares is made here too, for the largest the window can become.
     /// </summary>
     public void RehearseDrawing(Renderer renderer)
     {
@@ -143,7 +143,7 @@ internal sealed unsafe class GlWindow : IDisposable
         canvas.ClipRect(RehearsalSpeck);
         Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, dayOnly: true);
         var (widest, tallest) = LargestSize();
-        renderer.MakeTiles(canvas, widest, tallest);
+        renderer.MakeSquarePage(canvas, widest, tallest);
         canvas.Restore();
         skia.Flush(submit: true, synchronous: true);
     }

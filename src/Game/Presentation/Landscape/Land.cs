@@ -34,8 +34,8 @@ public sealed class Land : Visual, IMapReader, IUploader
     private readonly SKRect[] pieces = new SKRect[MostInView];
     private readonly SKRotationScaleMatrix[] placings = new SKRotationScaleMatrix[MostInView];
 
-    /// <summary>The arrays of a draw of tiles must be as long as its count, so a pair is kept for each count.</summary>
-    private readonly (SKRect[] Pieces, SKRotationScaleMatrix[] Placings)?[] tileDraws = new (SKRect[], SKRotationScaleMatrix[])?[MostInView + 1];
+    /// <summary>The arrays of a draw from the page must be as long as its count, so a pair is kept for each count.</summary>
+    private readonly (SKRect[] Pieces, SKRotationScaleMatrix[] Placings)?[] pageDraws = new (SKRect[], SKRotationScaleMatrix[])?[MostInView + 1];
     private CharMap? map;
     private LandSquares? squares;
     private int seenHeight, seenSince;
@@ -123,11 +123,11 @@ public sealed class Land : Visual, IMapReader, IUploader
         paint.BlendMode = SKBlendMode.Src;
 
         // At the usual zoom this is a plain copy, and filtering would only cost time. Then the squares on the renderer's page
-        // of tiles go in one draw; at another zoom each is drawn on its own, as a filter would blur its neighbours on the page
+        // go in one draw; at another zoom each is drawn on its own, as a filter would blur its neighbours on the page
         // into it. Those not yet on the page are written there over the next frames.
         var plain = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell);
         var sampling = plain ? SKSamplingOptions.Default : SkiaConversions.Smooth;
-        var page = plain ? squares.Hold(renderer.Tiles, canvas.Context, painter.View, painter.View.Grown(Ahead)) : null;
+        var page = plain ? squares.Hold(renderer.SquarePage, canvas.Context, painter.View, painter.View.Grown(Ahead)) : null;
         var (onPage, alone) = (0, false);
         for (var y = low.Y; y <= high.Y; y++)
         {
@@ -148,7 +148,7 @@ public sealed class Land : Visual, IMapReader, IUploader
             }
         }
         if (page != null && onPage > 0)
-            DrawTiles(canvas, page.Picture, onPage, paint);
+            DrawFromPage(canvas, page.Picture, onPage, paint);
         if ((page != null && alone) || !squares.AllUploaded)
             renderer.AddUploader(this);
         for (var y = low.Y; y <= high.Y; y++)
@@ -158,9 +158,9 @@ public sealed class Land : Visual, IMapReader, IUploader
         }
     }
 
-    private void DrawTiles(SKCanvas canvas, SKImage page, int count, SKPaint paint)
+    private void DrawFromPage(SKCanvas canvas, SKImage page, int count, SKPaint paint)
     {
-        ref var kept = ref tileDraws[count];
+        ref var kept = ref pageDraws[count];
         kept ??= (new SKRect[count], new SKRotationScaleMatrix[count]);
         pieces.AsSpan(0, count).CopyTo(kept.Value.Pieces);
         placings.AsSpan(0, count).CopyTo(kept.Value.Placings);

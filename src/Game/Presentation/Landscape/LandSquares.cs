@@ -14,9 +14,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private readonly HashSet<(int X, int Y)> uploaded = [];
     private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
 
-    /// <summary>The squares written on the renderer's page of tiles while it is lent to these, by their tile.</summary>
-    private readonly Dictionary<(int X, int Y), int> tiles = [];
-    private TilePage? page;
+    /// <summary>The squares written on the renderer's page while it is lent to these, by their slot there.</summary>
+    private readonly Dictionary<(int X, int Y), int> slots = [];
+    private SquarePage? page;
 
     /// <summary>What the camera showed when the page was last lent, and that view grown by what is painted ahead.</summary>
     private Rect shown, ahead;
@@ -104,8 +104,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             {
                 Free(square);
                 uploaded.Remove((x, y));
-                if (tiles.Remove((x, y), out var tile) && page?.Holder == this)
-                    page.Give(tile);
+                if (slots.Remove((x, y), out var slot) && page?.Holder == this)
+                    page.Give(slot);
             }
         }
     }
@@ -116,41 +116,41 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             Free(square);
         squares.Clear();
         uploaded.Clear();
-        tiles.Clear();
+        slots.Clear();
         page?.Release(this);
         page = null;
     }
 
     /// <summary>
-    /// Takes the page of tiles for these squares, for a camera showing <paramref name="view"/> on <paramref name="device"/>, and
-    /// hands back the tiles of squares that have gone far from it; null where the page cannot serve. What another map left on the
-    /// page is forgotten, and its tiles written over.
+    /// Takes the renderer's page for these squares, for a camera showing <paramref name="view"/> on <paramref name="device"/>, and
+    /// hands back the slots of squares that have gone far from it; null where the page cannot serve. What another map left on the
+    /// page is forgotten, and its slots written over.
     /// </summary>
-    public TilePage? Hold(TilePage? tilePage, GRRecordingContext? device, Rect view, Rect grown)
+    public SquarePage? Hold(SquarePage? lent, GRRecordingContext? device, Rect view, Rect grown)
     {
-        if (tilePage == null || device == null || device.Handle != tilePage.Device)
+        if (lent == null || device == null || device.Handle != lent.Device)
             return null;
-        if (tilePage.Holder != this || tilePage.Side != PictureSide)
+        if (lent.Holder != this || lent.Side != PictureSide)
         {
-            tilePage.Lend(this, PictureSide);
-            tiles.Clear();
+            lent.Lend(this, PictureSide);
+            slots.Clear();
         }
-        (page, shown, ahead) = (tilePage, view, grown);
-        foreach (var (key, tile) in tiles)
+        (page, shown, ahead) = (lent, view, grown);
+        foreach (var (key, slot) in slots)
         {
-            if (!Within(ahead, key) && tiles.Remove(key))
-                tilePage.Give(tile);
+            if (!Within(ahead, key) && slots.Remove(key))
+                lent.Give(slot);
         }
-        return tilePage;
+        return lent;
     }
 
-    /// <summary>Where the square lies on the page of tiles; false where it is not there.</summary>
+    /// <summary>Where the square lies on the page; false where it is not there.</summary>
     public bool OnPage(int x, int y, out SKRect place)
     {
         place = default;
-        if (page?.Holder != this || !tiles.TryGetValue((x, y), out var tile))
+        if (page?.Holder != this || !slots.TryGetValue((x, y), out var slot))
             return false;
-        place = page.PlaceOf(tile);
+        place = page.PlaceOf(slot);
         return true;
     }
 
@@ -159,8 +159,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     {
         if (page?.Holder == this && device.Context?.Handle == page.Device)
         {
-            most = OntoPage(page, shown, most, steal: true);
-            most = OntoPage(page, ahead, most, steal: false);
+            most = OntoPage(page, ahead, OntoPage(page, shown, most, steal: true), steal: false);
             if (most == 0)
                 return true;
         }
@@ -185,10 +184,10 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     }
 
     /// <summary>
-    /// Writes painted squares of the area onto free tiles, at most <paramref name="most"/>, and says how many more it may write.
-    /// With <paramref name="steal"/>, a square with no free tile takes one from a square out of view.
+    /// Writes painted squares of the area onto free slots, at most <paramref name="most"/>, and says how many more it may write.
+    /// With <paramref name="steal"/>, a square with no free slot takes one from a square out of view.
     /// </summary>
-    private int OntoPage(TilePage onto, Rect area, int most, bool steal)
+    private int OntoPage(SquarePage onto, Rect area, int most, bool steal)
     {
         var (low, high) = Span(area);
         for (var y = low.Y; y <= high.Y; y++)
@@ -197,15 +196,15 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             {
                 if (most == 0)
                     return 0;
-                if (tiles.ContainsKey((x, y)) || !squares.TryGetValue((x, y), out var square) || !square.Picture.IsCompletedSuccessfully)
+                if (slots.ContainsKey((x, y)) || !squares.TryGetValue((x, y), out var square) || !square.Picture.IsCompletedSuccessfully)
                     continue;
                 var picture = square.Picture.Result;
                 if (picture.Width != onto.Side || picture.Height != onto.Side)
                     return most;
-                if (!onto.TryTake(out var tile) && !(steal && TryTakeOutOfView(out tile)))
+                if (!onto.TryTake(out var slot) && !(steal && TryTakeOutOfView(out slot)))
                     return most;
-                onto.Write(tile, picture);
-                tiles[(x, y)] = tile;
+                onto.Write(slot, picture);
+                slots[(x, y)] = slot;
                 uploaded.Add((x, y));
                 most--;
             }
@@ -213,17 +212,17 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         return most;
     }
 
-    private bool TryTakeOutOfView(out int tile)
+    private bool TryTakeOutOfView(out int slot)
     {
-        foreach (var (key, held) in tiles)
+        foreach (var (key, held) in slots)
         {
-            if (!Within(shown, key) && tiles.Remove(key))
+            if (!Within(shown, key) && slots.Remove(key))
             {
-                tile = held;
+                slot = held;
                 return true;
             }
         }
-        tile = 0;
+        slot = 0;
         return false;
     }
 
