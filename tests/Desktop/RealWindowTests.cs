@@ -153,11 +153,17 @@ public class RealWindowTests
         var page = Runtime.Get<Renderer>().SquarePage;
         Assert.NotNull(page);
 
+        // Over the next frame drawn: a frame that the window drops to catch up draws nothing.
         int DrawsOverAFrame()
         {
-            var before = SdlHost.DrawsIssued;
-            game.Step();
-            return SdlHost.DrawsIssued - before;
+            for (var tries = 0; tries < Clock.TargetRate; tries++)
+            {
+                var before = SdlHost.DrawsIssued;
+                game.Step();
+                if (SdlHost.DrawsIssued != before)
+                    return SdlHost.DrawsIssued - before;
+            }
+            throw new TimeoutException("no frame was drawn");
         }
 
         // Two lands one after the other, each on the page the window opened with, written over by the second.
