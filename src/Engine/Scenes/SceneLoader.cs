@@ -213,7 +213,7 @@ internal sealed class SceneLoader(World world)
             {
                 // One that is broken fails the making, which reports it.
                 var asset = assets[assetsRead++];
-                Foresight.Quietly(asset.Path, asset.Type);
+                Assets.ReadAhead(asset.Path, asset.Type);
                 if (Stopwatch.GetElapsedTime(start) >= budget)
                     break;
             }
