@@ -9,6 +9,9 @@ public sealed class ContentFile
     private Doc? doc;
     private Blueprint? blueprint;
 
+    // A blueprint compiled in steps, until it is done.
+    private BlueprintCompiler? compiling;
+
     internal ContentFile(ContentStore store, string relativePath, Func<string> read)
     {
         (this.store, this.read) = (store, read);
@@ -35,9 +38,28 @@ public sealed class ContentFile
 
     internal bool IsResolving { get; private set; }
 
-    internal Blueprint Blueprint => blueprint ??= new BlueprintCompiler(store).Compile(Doc.Map);
+    internal Blueprint Blueprint => blueprint ?? Compiled();
 
     internal bool IsCompiled => blueprint != null;
+
+    /// <summary>
+    /// Compiles some of the blueprint, for about as long as given and at least one object of it; true once it is compiled. A
+    /// fault fails the step that completes it, as it fails <see cref="Blueprint"/>.
+    /// </summary>
+    internal bool CompileSome(TimeSpan budget)
+    {
+        if (blueprint == null && Compiler().Advance(budget))
+            _ = Blueprint;
+        return blueprint != null;
+    }
+
+    private BlueprintCompiler Compiler() => compiling ??= new(store, Doc.Map);
+
+    private Blueprint Compiled()
+    {
+        (blueprint, compiling) = (Compiler().Finish(), null);
+        return blueprint;
+    }
 
     internal Value Data => field ??= Binder.Compile(typeof(object), Doc, store);
 

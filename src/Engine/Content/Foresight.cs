@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace Engine.Content;
 
 /// <summary>
-/// Assets to be read before they are needed, one step a frame so that no frame takes long. Reading a template, reading the
-/// pictures and other imports it names, and making it are steps of their own; a template that it names is read in the same
-/// way first. A broken asset is passed over, to be reported by whoever needs it. Where pictures are drawn, the sprites of
-/// what is read, and of what it can make, are made ahead as well.
+/// Assets to be read before they are needed, one step a frame so that no frame takes long. Reading a template, compiling it
+/// (some of its objects a step), reading the pictures and other imports it names, and making it are steps of their own; a
+/// template that it names is read in the same way first. A broken asset is passed over, to be reported by whoever needs it.
+/// Where pictures are drawn, the sprites of what is read, and of what it can make, are made ahead as well.
 /// </summary>
 internal sealed class Foresight
 {
@@ -74,32 +74,23 @@ internal sealed class Foresight
     public void Finish()
     {
         while (!IsDone)
-            Step();
+            TakeStep(TimeSpan.MaxValue);
     }
 
-    /// <summary>Takes steps until nothing is left or the time is up; at least one.</summary>
+    /// <summary>
+    /// Takes steps until nothing is left or the time is up; at least one. A large template is compiled within what is left of
+    /// the time, and on in the next steps: at once, the main menu's window would take a frame of 30-40 ms to itself.
+    /// </summary>
     public void Step(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
         do
-            Step();
+            TakeStep(budget - Stopwatch.GetElapsedTime(start));
         while (!IsDone && Stopwatch.GetElapsedTime(start) < budget);
     }
 
-    /// <summary>Reads an asset, unless it is broken.</summary>
-    public static void Quietly(string path, Type type)
-    {
-        try
-        {
-            Runtime.Get<AssetCache>().Find(path, type);
-        }
-        catch (ContentException)
-        {
-        }
-    }
-
-    /// <summary>Takes the next step, if anything is left to read.</summary>
-    public void Step()
+    /// <summary>Takes the next step, if anything is left to read; compiling a template goes on for the time given, at least an object of it.</summary>
+    private void TakeStep(TimeSpan compiling)
     {
         var cache = Runtime.Get<AssetCache>();
         while (working.TryPeek(out var item) || Next(out item))
@@ -117,7 +108,7 @@ internal sealed class Foresight
             }
             try
             {
-                if (Advance(item, file, cache))
+                if (Advance(item, file, cache, compiling))
                     return;
             }
             catch (ContentException)
@@ -138,7 +129,7 @@ internal sealed class Foresight
     }
 
     /// <summary>Moves the item on; true when that took a step.</summary>
-    private bool Advance(Item item, ContentFile file, AssetCache cache)
+    private bool Advance(Item item, ContentFile file, AssetCache cache, TimeSpan compiling)
     {
         switch (item.Stage)
         {
@@ -148,15 +139,21 @@ internal sealed class Foresight
                 Picture(item, file, cache);
                 return true;
             case Stage.Read:
-                item.Stage = Stage.Imports;
                 if (file.IsCompiled)
+                {
+                    item.Stage = Stage.Imports;
                     return false;
-                _ = file.IsObject ? file.Blueprint : null;
+                }
+                item.Stage = file.IsObject ? Stage.Compile : Stage.Imports;
+                return true;
+            case Stage.Compile:
+                if (file.CompileSome(compiling))
+                    item.Stage = Stage.Imports;
                 return true;
             case Stage.Imports:
                 item.Stage = Stage.Templates;
                 var imports = Named(file, cache).Where(asset => !Assets.Store.Find(asset.Path, asset.Type)!.IsYaml).ToList();
-                imports.ForEach(asset => Quietly(asset.Path, asset.Type));
+                imports.ForEach(asset => Assets.ReadAhead(asset.Path, asset.Type));
                 return imports.Count > 0;
             case Stage.Templates:
                 item.Stage = Stage.Make;
@@ -193,6 +190,7 @@ internal sealed class Foresight
     private enum Stage
     {
         Read,
+        Compile,
         Imports,
         Templates,
         Make,

@@ -48,13 +48,20 @@ public static partial class SafeFile
     }
 
     /// <summary>The text that is waiting to be written to a file, if any.</summary>
-    private static string? TextWaiting(string path)
+    private static string? TextWaiting(string path) => BytesWaiting(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>What is waiting to be written to a file, if anything; the bytes handed to a write are never changed after.</summary>
+    private static byte[]? BytesWaiting(string path)
     {
         path = Path.GetFullPath(path);
         lock (Waiting)
         {
-            var index = Waiting.FindIndex(each => each.Path == path);
-            return index < 0 ? null : Encoding.UTF8.GetString(Waiting[index].Bytes);
+            foreach (var (waiting, bytes, _) in Waiting)
+            {
+                if (waiting == path)
+                    return bytes;
+            }
+            return null;
         }
     }
 

@@ -82,6 +82,53 @@ public static partial class SafeFile
         }
     }
 
+    /// <summary>
+    /// The texts of two files with a separator between them, made straight into one string: reading each into a text of its own
+    /// and joining them costs three times their size and more. A file that is missing gives <paramref name="missing"/>, and one
+    /// that is not UTF-8 is set aside, as <see cref="Read"/> does, and gives it too.
+    /// </summary>
+    public static string ReadJoined(string first, string separator, string second, string missing)
+    {
+        var (one, two) = (BytesOf(first), BytesOf(second));
+        var length = (one.Bytes == null ? missing.Length : one.Chars) + separator.Length
+            + (two.Bytes == null ? missing.Length : two.Chars);
+        return string.Create(length, (First: one.Bytes, separator, Second: two.Bytes, missing), static (text, parts) =>
+        {
+            var at = Put(text, parts.First, parts.missing);
+            parts.separator.CopyTo(text[at..]);
+            Put(text[(at + parts.separator.Length)..], parts.Second, parts.missing);
+        });
+
+        static int Put(Span<char> text, ReadOnlyMemory<byte>? bytes, string missing)
+        {
+            if (bytes is { } sound)
+                return StrictUtf8.GetChars(sound.Span, text);
+            missing.CopyTo(text);
+            return missing.Length;
+        }
+
+        static (ReadOnlyMemory<byte>? Bytes, int Chars) BytesOf(string path)
+        {
+            var bytes = BytesWaiting(path);
+            if (bytes == null && !File.Exists(path))
+                return (null, 0);
+            try
+            {
+                ReadOnlyMemory<byte> read = bytes ?? File.ReadAllBytes(path);
+
+                // A mark of UTF-8 in front is no part of the text, as reading the file as text leaves it out.
+                if (bytes == null && read.Span.StartsWith(Encoding.UTF8.Preamble))
+                    read = read[Encoding.UTF8.Preamble.Length..];
+                return (read, StrictUtf8.GetCharCount(read.Span));
+            }
+            catch (Exception error)
+            {
+                SetAside(path, error.Message);
+                return (null, 0);
+            }
+        }
+    }
+
     /// <summary>Renames a damaged file to a name that nothing writes to, and says so.</summary>
     public static void SetAside(string path, string reason)
     {

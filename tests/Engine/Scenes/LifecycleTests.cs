@@ -143,18 +143,49 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        var frames = Enumerable.Range(0, 10).Select(_ =>
+        var frames = Enumerable.Range(0, 14).Select(_ =>
         {
             run.Step();
             return Taken();
         });
 
-        // The scene is read, then what it names, and it is made. Then a template is read, what it names is read and made, and
-        // it is made, each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
-        Assert.Equal(["", "made", "", "", "", "made", "made", "", "made", ""], frames);
+        // The scene is read, then what it names, and it is made. Then a template is read, compiled an object a frame, what it
+        // names is read and made, and it is made, each in a frame of its own; one that is missing, or read already, takes no
+        // frame and is not reported.
+        Assert.Equal(["", "made", "", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
+    }
+
+    /// <summary>
+    /// A large template foreseen is compiled a few objects a frame, not in one; one compiled part way when its scene is let in
+    /// is finished then, and a fault in any part of it is still reported to whoever reads it.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("o5: { Made: { nothing: 1 } }")]
+    public void ALargeTemplateForeseenIsCompiledOverFramesAndFinishedWhenItsSceneIsLetIn(string broken)
+    {
+        var objects = string.Join(", ", Enumerable.Range(0, 5).Select(i => $"o{i}: {{ Made: {{}} }}").Append(broken).Where(o => o != ""));
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Big] } } }"), ("T/Big.yaml", $"children: {{ {objects} }}"));
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        var big = Assets.Store.Find("T/Big", typeof(Entity))!;
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+
+        // Read, made and told; then the template's text, and three of its six objects.
+        run.Step(7);
+        Assert.False(big.IsCompiled);
+        load.Held = false;
+        run.Step();
+
+        Assert.True(load.IsDone);
+        if (broken == "")
+            Assert.True(big.IsCompiled && Assets.Require<Entity>("T/Big").Children.Count == 5);
+        else
+            Assert.Contains("nothing", Assert.Throws<ContentException>(() => Assets.Require<Entity>("T/Big")).Message);
     }
 
     [Fact]
@@ -175,8 +206,8 @@ public class LifecycleTests
     }
 
     /// <summary>
-    /// A held load that nothing waits on reads what its scene names a little a frame, where any other reads it all in its
-    /// second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
+    /// A held load that nothing waits on compiles its scene and reads what it names a little a frame, where any other reads it
+    /// all in its second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
     /// </summary>
     [Fact]
     public void AnUnhurriedHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
@@ -190,6 +221,10 @@ public class LifecycleTests
 
         var load = Stage.LoadInBackground("Far")!;
         (load.Held, load.Unhurried) = (true, true);
+
+        // Its scene's five objects are compiled first, one a frame, the last with the step that reads the blueprint.
+        run.Step(4);
+        Assert.False(Assets.Store.FindScene("Far")!.IsCompiled);
         var counts = Enumerable.Range(0, 3).Select(_ =>
         {
             run.Step();

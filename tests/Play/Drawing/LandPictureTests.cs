@@ -95,6 +95,36 @@ public class LandPictureTests
         }
     }
 
+    /// <summary>
+    /// The painters are the thread pool's, which lets a thread go after a while idle and starts another when work comes: what a
+    /// painter kept for its next square must pass to whichever thread paints it, or a new one pays for all of it once more, a
+    /// burst of 100-200 KB in the frame a new square comes into view.
+    /// </summary>
+    [Fact]
+    public void A_new_painting_thread_paints_with_what_the_last_one_kept()
+    {
+        using var game = new TestGame("L6-5-1");
+        var look = Assets.Load<LandLook>("Looks/Peak")!;
+        var (map, art, area) = (new LandMap(new CharMap(Gate)), look.ArtAt(37), LandSquares.AreaOf(0, -1));
+        OnNewThread(() => look.Paint(area, map, art).Dispose());
+
+        var spent = 0L;
+        OnNewThread(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            look.Paint(area, map, art).Dispose();
+            spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.InRange(spent, 0, 16_384);
+
+        static void OnNewThread(Action paint)
+        {
+            var thread = new System.Threading.Thread(() => paint());
+            thread.Start();
+            thread.Join();
+        }
+    }
+
     private static byte[] Pixels(SkiaSharp.SKImage image)
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(image);

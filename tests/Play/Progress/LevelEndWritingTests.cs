@@ -50,4 +50,35 @@ public class LevelEndWritingTests
         Assert.Equal(39000, RecordManager.GetIntRecord(record, "Tally39", 0));
         Assert.True(spent < 3 * text.Length * sizeof(char), $"Storing one key of a record of {text.Length} characters allocated {spent} bytes.");
     }
+
+    /// <summary>
+    /// A level's end sends the settings record and the achievements up as one text with a mark between them. Each was read into
+    /// a text of its own, from the disk through a reader's buffers, and the two then joined: several times their size in all.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_record_sent_up_is_read_straight_into_its_one_text(bool written)
+    {
+        using var game = new TestGame();
+        game.Click("GuestBtn", maxFrames: 2000);
+        game.Until(() => UiProbe.Clickable().Contains("NewGameBtn"));
+        for (var key = 0; key < 300; key++)
+            RecordManager.SaveRecord(GameMgr.SettingRecord, $"Tally{key}", key * 1000);
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        if (written)
+            SafeFile.Settle();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Until(() => VantleController.instance!.IsIdle);
+
+        SafeFile.Settle();
+        var saved = GlobalFunctions.GetSavePath();
+        var sent = File.ReadAllText(game.Folder + "/.services/cloud/local-guest.txt");
+        Assert.Equal(File.ReadAllText(saved + "/GameSettingData.json") + VantleController.FileSeparator
+            + File.ReadAllText(saved + "/GameSave.json"), sent);
+        Assert.True(spent < 2 * sent.Length * sizeof(char), $"Sending up a record of {sent.Length} characters allocated {spent} bytes.");
+    }
 }

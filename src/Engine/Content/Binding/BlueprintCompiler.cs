@@ -1,23 +1,45 @@
+using System.Diagnostics;
+
 namespace Engine.Content.Binding;
 
-/// <summary>Compiles the object format (docs/content.md): first the tree of objects, then, with every name known, their fields.</summary>
-internal sealed class BlueprintCompiler(ContentStore store)
+/// <summary>
+/// Compiles the object format (docs/content.md): first the tree of objects, then, with every name known, their fields. The
+/// fields may be bound a few objects at a time, so that a large template need not be compiled in one frame.
+/// </summary>
+internal sealed class BlueprintCompiler(ContentStore store, DocMap doc)
 {
     private const char DefaultGround = '.';
 
     private readonly List<string> faults = [];
+    private List<BlueprintNode>? nodes;
+    private int bound;
 
-    public Blueprint Compile(DocMap doc)
+    /// <summary>Binds the fields of objects until the time is up, at least one object's; true once every object is bound.</summary>
+    public bool Advance(TimeSpan budget)
     {
-        var nodes = new List<BlueprintNode>();
-        Number(ReadObject(NameOf(doc, ""), doc, null), nodes);
-        foreach (var node in nodes)
+        var start = Stopwatch.GetTimestamp();
+        if (nodes == null)
         {
+            nodes = [];
+            Number(ReadObject(NameOf(doc, ""), doc, null), nodes);
+        }
+        while (bound < nodes.Count)
+        {
+            var node = nodes[bound++];
             var binder = new Binder(store, node, faults);
             foreach (var (type, fields) in node.ComponentDocs)
                 Attempt(() => node.Components.Add(binder.BindInstance(type, fields.Map)));
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                break;
         }
-        return faults.Count == 0 ? new([.. nodes]) : throw new ContentException(string.Join('\n', faults.Distinct()));
+        return bound == nodes.Count;
+    }
+
+    /// <summary>Binds whatever is left; every fault found, here or in earlier steps, fails it.</summary>
+    public Blueprint Finish()
+    {
+        Advance(TimeSpan.MaxValue);
+        return faults.Count == 0 ? new([.. nodes!]) : throw new ContentException(string.Join('\n', faults.Distinct()));
     }
 
     private static string NameOf(DocMap doc, string fallback) => doc["name"]?.Text ?? doc.Source ?? fallback;

@@ -13,9 +13,11 @@ internal sealed class LandField : IDisposable
 
     private static readonly Stack<float[]> SpareValues = [];
 
-    /// <summary>Each painting thread keeps its own, as they are needed for one outline at a time.</summary>
-    [ThreadStatic] private static Dictionary<(int In, int Out), (int In, int Out)>? spareLinks;
-    [ThreadStatic] private static List<(int In, int Out)>? spareStarts;
+    /// <summary>
+    /// What an outline is worked out in, kept for the next one whichever thread paints it: the painters are the thread pool's,
+    /// which lets an idle thread go and starts another, which would have to grow its own again.
+    /// </summary>
+    private static readonly Stack<(Dictionary<(int In, int Out), (int In, int Out)> Next, List<(int In, int Out)> Starts)> SpareLinks = [];
 
     private readonly Vec2 origin;
     private readonly int side;
@@ -84,9 +86,24 @@ internal sealed class LandField : IDisposable
     {
         // Each crossing of zero lies on a link between two samples, and leads to the next one round the shape.
         // Links in the order found, so that the loops start where they always have.
-        var (next, starts) = (spareLinks ??= [], spareStarts ??= []);
-        next.Clear();
-        starts.Clear();
+        (Dictionary<(int In, int Out), (int In, int Out)> Next, List<(int In, int Out)> Starts) links;
+        lock (SpareLinks)
+            links = SpareLinks.TryPop(out var spare) ? spare : ([], []);
+        try
+        {
+            return Outline(links.Next, links.Starts);
+        }
+        finally
+        {
+            links.Next.Clear();
+            links.Starts.Clear();
+            lock (SpareLinks)
+                SpareLinks.Push(links);
+        }
+    }
+
+    private SKPath Outline(Dictionary<(int In, int Out), (int In, int Out)> next, List<(int In, int Out)> starts)
+    {
         for (var y = 0; y < side - 1; y++)
         {
             for (var x = 0; x < side - 1; x++)

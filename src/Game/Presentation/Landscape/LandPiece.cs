@@ -10,9 +10,13 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
 
     private static readonly Vec2 Light = new(0.55f, -0.85f);
 
-    /// <summary>A painting thread stamps thousands of sprites in a few tints, so it keeps one paint and a filter for each tint.</summary>
-    [ThreadStatic] private static SKPaint? stampPaint;
-    [ThreadStatic] private static Dictionary<Color, SKColorFilter>? tints;
+    /// <summary>
+    /// A square stamps thousands of sprites in a few tints, so a paint and a filter for each tint are kept for the next square,
+    /// whichever thread paints it.
+    /// </summary>
+    private static readonly Stack<(SKPaint Paint, Dictionary<Color, SKColorFilter> Tints)> SpareStamps = [];
+
+    private (SKPaint Paint, Dictionary<Color, SKColorFilter> Tints)? stamps;
 
     private readonly Dictionary<(string Symbols, float Rounding), LandField> depths = [];
     private readonly Dictionary<(string Symbols, bool Square), LandField> distances = [];
@@ -62,9 +66,15 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
         return field;
     }
 
-    /// <summary>Hands the fields worked out for the square on to the next square this thread paints.</summary>
+    /// <summary>Hands the fields worked out for the square, and its paint, on to the next square painted.</summary>
     public void Dispose()
     {
+        if (stamps is { } kept)
+        {
+            lock (SpareStamps)
+                SpareStamps.Push(kept);
+            stamps = null;
+        }
         foreach (var field in depths.Values)
             field.Dispose();
         foreach (var field in distances.Values)
@@ -73,10 +83,9 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
 
     private void Stamp(SpritePixels pixels, Vec2 position, float angle, float scale, Color tint)
     {
-        var filters = tints ??= [];
+        var (paint, filters) = stamps ??= SpareStamp();
         if (!filters.TryGetValue(tint, out var filter))
             filters[tint] = filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        var paint = stampPaint ??= new SKPaint();
         paint.ColorFilter = filter;
         canvas.Save();
         canvas.Translate(position.ToSkia());
@@ -84,5 +93,11 @@ public sealed class LandPiece(SKCanvas canvas, Rect area, LandMap map, LandArt a
         canvas.Scale(scale / Sprite.UnitsPerCell, -scale / Sprite.UnitsPerCell);
         canvas.DrawImage(pixels.Image, pixels.Extent, SkiaConversions.Smooth, paint);
         canvas.Restore();
+    }
+
+    private static (SKPaint, Dictionary<Color, SKColorFilter>) SpareStamp()
+    {
+        lock (SpareStamps)
+            return SpareStamps.TryPop(out var spare) ? spare : (new SKPaint(), []);
     }
 }

@@ -78,10 +78,9 @@ public partial class AchievementMgr
     /// <summary>Uploads the settings record and the achievements together as the cloud record.</summary>
     public void FlushCloudSavedData()
     {
-        var settings = TextOf(Path.Combine(GlobalFunctions.GetSavePath(), "GameSettingData.json"));
-        VantleController.instance.OrNull()?.RequestUpdateRemoteRecord(settings + VantleController.FileSeparator + TextOf(SavePath));
-
-        static string TextOf(string path) => SafeFile.Read(path, text => text) ?? VantleController.NoFile;
+        var settings = Path.Combine(GlobalFunctions.GetSavePath(), "GameSettingData.json");
+        VantleController.instance.OrNull()?.RequestUpdateRemoteRecord(
+            SafeFile.ReadJoined(settings, VantleController.FileSeparator, SavePath, VantleController.NoFile));
     }
 
     /// <summary>Reads the logged-in account's progress, which the cloud merge may just have replaced.</summary>
