@@ -61,6 +61,29 @@ public class ArrivalTests
     }
 
     [Fact]
+    public void TheDataThatTheManagersReadAsTheyAreMadeIsReadAFileAFrameWhileTheLogoPlays()
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        string[] data =
+        [
+            "Data/AudioLevelData.asset", "Data/AddressData.asset", "Data/GameData.asset", "Data/Version.asset", "Data/HearData.asset",
+            "Data/SkillData.asset", "Data/TeachData.asset", "Data/HorseData.asset", "Data/MultiWeapon.asset",
+        ];
+        int Read() => Assets.ReadPaths.Count(data.Contains);
+
+        var most = 0;
+        for (var frame = 0; Stage.Find<GameMgr>() == null; frame++)
+        {
+            Assert.True(frame < 900, "The managers were never made.");
+            var before = Read();
+            game.Step();
+            most = Math.Max(most, Read() - before);
+        }
+
+        Assert.Equal((data.Length, 1), (Read(), most));
+    }
+
+    [Fact]
     public void TheTablesThatTheMainMenuReadsAsItComesInHaveTheirReadersMadeOnAnotherThread()
     {
         using var game = new TestGame(new PlayOptions { Language = "en" });

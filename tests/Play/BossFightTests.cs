@@ -68,13 +68,17 @@ public sealed class BossFightTests
     }
 
     /// <summary>
-    /// The turrets, their knives and the sparks that blocked swords leave were each made in the frame that first handed one
-    /// out, in the middle of the fight.
+    /// The turrets, their knives, his swords and the sparks that blocked swords and swords in the wall leave were each made in
+    /// the frame that first handed one out, in the middle of the fight.
     /// </summary>
     [Theory]
     [InlineData("Efx/VFX_monster_hit_block", 9)]
     [InlineData("Prefabs/Item/TrackPlatform", 2)]
     [InlineData("Prefabs/Item/TrackKnife", 2)]
+    [InlineData("Prefabs/Bosses/Shots/LightSword", 12)]
+    [InlineData("Prefabs/Bosses/Shots/HeavySword", 3)]
+    [InlineData("Efx/VFX_Bosslei_lock", 1)]
+    [InlineData("Efx/VFX_FlyHit", 4)]
     public void The_thunder_arena_comes_in_with_what_its_fight_hands_out_already_made(string template, int count)
     {
         using var game = new TestGame(new PlayOptions { Scene = "L6-5-1", Seed = 1 });

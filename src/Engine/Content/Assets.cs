@@ -38,6 +38,18 @@ public static class Assets
         }
     }
 
+    /// <summary>Reads an asset before it is needed; one that is missing or broken is left to be reported by whoever needs it.</summary>
+    public static void ReadAhead(string path, Type type)
+    {
+        try
+        {
+            Runtime.Get<AssetCache>().Find(path, type);
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
     /// <summary>Whether the asset has been read, so that asking for it now reads nothing.</summary>
     public static bool IsRead<T>(string path) where T : class => Runtime.Get<AssetCache>().Knows(path, typeof(T));
 

@@ -89,18 +89,6 @@ internal sealed class Foresight
         while (!IsDone && Stopwatch.GetElapsedTime(start) < budget);
     }
 
-    /// <summary>Reads an asset, unless it is broken.</summary>
-    public static void Quietly(string path, Type type)
-    {
-        try
-        {
-            Runtime.Get<AssetCache>().Find(path, type);
-        }
-        catch (ContentException)
-        {
-        }
-    }
-
     /// <summary>Takes the next step, if anything is left to read; compiling a template goes on for the time given, at least an object of it.</summary>
     private void TakeStep(TimeSpan compiling)
     {
@@ -165,7 +153,7 @@ internal sealed class Foresight
             case Stage.Imports:
                 item.Stage = Stage.Templates;
                 var imports = Named(file, cache).Where(asset => !Assets.Store.Find(asset.Path, asset.Type)!.IsYaml).ToList();
-                imports.ForEach(asset => Quietly(asset.Path, asset.Type));
+                imports.ForEach(asset => Assets.ReadAhead(asset.Path, asset.Type));
                 return imports.Count > 0;
             case Stage.Templates:
                 item.Stage = Stage.Make;

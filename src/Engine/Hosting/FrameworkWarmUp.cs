@@ -132,6 +132,9 @@ public static class FrameworkWarmUp
         list[0] = list[0];
         _ = list.Contains(default!) && list.IndexOf(default!) == list.Count;
         list.Remove(default!);
+
+        // Content fills a list it binds through the list's untyped face.
+        ((System.Collections.IList)list).Add(default(T));
         list.Clear();
     }
 

@@ -81,8 +81,8 @@ internal sealed class SceneLoader(World world)
     /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
     /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
     /// swap is left for the last. While it is held, each frame reads some of what its objects foresee. An unhurried load that
-    /// is held reads what its scene refers to over as many frames as that takes, a few milliseconds a frame; nothing waits
-    /// for it, and one asked for at once before it is made is loaded at once.
+    /// is held compiles its scene and reads what it refers to over as many frames as that takes, a few milliseconds a frame;
+    /// nothing waits for it, and one asked for at once before it is made is loaded at once.
     /// </summary>
     public void Advance()
     {
@@ -91,17 +91,21 @@ internal sealed class SceneLoader(World world)
         var next = pending[0];
         if (next.Load.Progress < SceneLoad.Ready)
         {
-            // Only an unhurried load that is held stays here for more than a frame, while what its scene names is read.
+            // Only an unhurried load that is held stays here for more than a frame, while its scene is compiled and what it
+            // names is read.
+            var budget = ReadingBudget(next.Load);
+            if (next.Steps == 0 && budget != TimeSpan.MaxValue && !next.CompileSome(budget))
+                return;
             if (next.Steps == ReadingStep && !next.AssetsRead)
             {
-                if (!next.ReadAssets(ReadingBudget(next.Load)))
+                if (!next.ReadAssets(budget))
                     Drop(next);
                 return;
             }
 
             var step = ++next.Steps;
             next.Load.Progress = step == LoadSteps ? SceneLoad.Ready : SceneLoad.Ready * step / LoadSteps;
-            if (!(step switch { 1 => next.Blueprint() != null, ReadingStep => next.ReadAssets(ReadingBudget(next.Load)), _ => next.Holder() != null }))
+            if (!(step switch { 1 => next.Blueprint() != null, ReadingStep => next.ReadAssets(budget), _ => next.Holder() != null }))
                 Drop(next);
             else if (step == LoadSteps)
                 TellMade(next, next.Holder()!);
@@ -191,6 +195,19 @@ internal sealed class SceneLoader(World world)
 
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
 
+        /// <summary>Compiles some of the scene; true once that is done, or has failed, which the step that reads it reports.</summary>
+        public bool CompileSome(TimeSpan budget)
+        {
+            try
+            {
+                return file.CompileSome(budget);
+            }
+            catch (ContentException)
+            {
+                return true;
+            }
+        }
+
         /// <summary>Those who foresee what a scene needs have been told of its objects.</summary>
         public bool Told { get; set; }
 
@@ -213,7 +230,7 @@ internal sealed class SceneLoader(World world)
             {
                 // One that is broken fails the making, which reports it.
                 var asset = assets[assetsRead++];
-                Foresight.Quietly(asset.Path, asset.Type);
+                Assets.ReadAhead(asset.Path, asset.Type);
                 if (Stopwatch.GetElapsedTime(start) >= budget)
                     break;
             }

@@ -208,6 +208,19 @@ public partial class GameMgr : ManagerBase
         (TeachPath, typeof(TeachData)), (HorsePath, typeof(HorseData)), (WeaponPath, typeof(MultiWeapon)),
     ];
 
+    /// <summary>
+    /// Reads the data that this manager reads as it is made, one file a frame: the logo's frames have time to spare, and the
+    /// frame that makes the managers would otherwise read them all.
+    /// </summary>
+    public static IEnumerator<Wait> ReadDataAhead()
+    {
+        foreach (var (path, type) in DataAssets)
+        {
+            Assets.ReadAhead(path, type);
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>Has the data read as the managers are made read while the first scene is made in the background.</summary>
     public static void ForeseeData()
     {

@@ -206,8 +206,8 @@ public class LifecycleTests
     }
 
     /// <summary>
-    /// A held load that nothing waits on reads what its scene names a little a frame, where any other reads it all in its
-    /// second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
+    /// A held load that nothing waits on compiles its scene and reads what it names a little a frame, where any other reads it
+    /// all in its second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
     /// </summary>
     [Fact]
     public void AnUnhurriedHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
@@ -221,6 +221,10 @@ public class LifecycleTests
 
         var load = Stage.LoadInBackground("Far")!;
         (load.Held, load.Unhurried) = (true, true);
+
+        // Its scene's five objects are compiled first, one a frame, the last with the step that reads the blueprint.
+        run.Step(4);
+        Assert.False(Assets.Store.FindScene("Far")!.IsCompiled);
         var counts = Enumerable.Range(0, 3).Select(_ =>
         {
             run.Step();

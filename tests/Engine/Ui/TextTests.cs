@@ -41,4 +41,34 @@ public class TextTests
         Assert.Equal("terms", label.LinkAt(new(660, 360)));
         Assert.Null(label.LinkAt(new(620, 360)));
     }
+
+    /// <summary>
+    /// A dialog types its line a letter at a time, and each letter has the label's text shaped again for drawing: every glyph
+    /// was a run of its own, with a buffer for each, and each run took a builder and a string.
+    /// </summary>
+    [Fact]
+    public void A_line_typed_letter_by_letter_is_drawn_with_little_allocated_for_each_letter()
+    {
+        using var ui = new UiFixture("""
+            Line: { UiRect: { box: [0, 0, 1000, 200] }, UiText: { text: '', fontSize: 30 } }
+            """);
+        var label = ui.Get<UiText>("Line");
+        const string line = "The storm answers to one name, and it is not yours: turn back, 旅人, before the sky does.";
+        var typed = Enumerable.Range(1, line.Length).Select(length => line[..length]).ToList();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        var renderer = Runtime.Get<Renderer>();
+        label.Text = line;
+        ui.Step();
+        renderer.Draw(surface.Canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var text in typed)
+        {
+            label.Text = text;
+            ui.Step();
+            renderer.Draw(surface.Canvas);
+        }
+        var perLetter = (GC.GetAllocatedBytesForCurrentThread() - before) / line.Length;
+        Assert.True(perLetter < 600, $"Each letter typed allocated {perLetter} bytes.");
+    }
 }

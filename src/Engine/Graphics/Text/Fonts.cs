@@ -15,6 +15,10 @@ public sealed class Fonts : Service
     private readonly Dictionary<int, Glyph> glyphs = [];
     private readonly Dictionary<(SKTypeface, bool Bold), SKFont> fonts = [];
 
+    /// <summary>The glyphs of the run being shaped and where each stands.</summary>
+    private ushort[] runGlyphs = new ushort[64];
+    private float[] runPlaces = new float[64];
+
     private SKTypeface[] Families => field ??=
         [.. Preferred.Select(name => SKFontManager.Default.MatchFamily(name)).Where(face => Preferred.Contains(face?.FamilyName))];
 
@@ -39,16 +43,33 @@ public sealed class Fonts : Service
     }
 
     /// <summary>One line, ready to be drawn many times.</summary>
-    public ShapedText Shape(string text, float size, bool bold = false)
+    public ShapedText Shape(ReadOnlySpan<char> text, float size, bool bold = false)
     {
+        // The glyphs that share a font go in one run: a run for each glyph cost a buffer for each, on every letter a dialog typed.
         using var builder = new SKTextBlobBuilder();
-        var x = 0f;
+        var (x, count) = (0f, 0);
+        SKTypeface? face = null;
         foreach (var rune in text.EnumerateRunes())
         {
             if (!Rune.IsWhiteSpace(rune))
-                builder.AddHorizontalRun([GlyphFor(rune.Value).Id], FontFor(rune.Value, size, bold), [x], 0);
+            {
+                var glyph = GlyphFor(rune.Value);
+                if (glyph.Typeface != face)
+                {
+                    AddRun(builder, face, count, size, bold);
+                    (face, count) = (glyph.Typeface, 0);
+                }
+                if (count == runGlyphs.Length)
+                {
+                    Array.Resize(ref runGlyphs, count * 2);
+                    Array.Resize(ref runPlaces, count * 2);
+                }
+                (runGlyphs[count], runPlaces[count]) = (glyph.Id, x);
+                count++;
+            }
             x += Advance(rune.Value, size, bold);
         }
+        AddRun(builder, face, count, size, bold);
         return new(builder.Build(), x);
     }
 
@@ -56,6 +77,12 @@ public sealed class Fonts : Service
     {
         foreach (var font in fonts.Values)
             font.Dispose();
+    }
+
+    private void AddRun(SKTextBlobBuilder builder, SKTypeface? face, int count, float size, bool bold)
+    {
+        if (face != null && count > 0)
+            builder.AddHorizontalRun(runGlyphs.AsSpan(0, count), Font(face, size, bold), runPlaces.AsSpan(0, count), 0);
     }
 
     private SKFont Font(SKTypeface typeface, float size, bool bold)

@@ -8,9 +8,11 @@ internal readonly record struct LetterRun(ShapedText Shape, Letter First)
 {
     private const float ItalicSkew = -0.2f;
 
+    /// <summary>The characters of the run being shaped; labels are built one at a time, as they are drawn.</summary>
+    private static char[] text = new char[64];
+
     public static void Build(ReadOnlySpan<Letter> letters, List<LetterRun> runs)
     {
-        var text = new StringBuilder();
         for (int start = 0, end; start < letters.Length; start = end)
         {
             var first = letters[start];
@@ -18,11 +20,18 @@ internal readonly record struct LetterRun(ShapedText Shape, Letter First)
             if (first.Rune.Value == '\n')
                 continue;
 
-            text.Clear().Append(first.Rune);
+            var length = Put(first.Rune, 0);
             for (; end < letters.Length && Follows(letters[end - 1], letters[end]); end++)
-                text.Append(letters[end].Rune);
-            runs.Add(new(Runtime.Get<Fonts>().Shape(text.ToString(), first.Size, first.Style.Bold), first));
+                length = Put(letters[end].Rune, length);
+            runs.Add(new(Runtime.Get<Fonts>().Shape(text.AsSpan(0, length), first.Size, first.Style.Bold), first));
         }
+    }
+
+    private static int Put(Rune rune, int length)
+    {
+        if (length + 2 > text.Length)
+            Array.Resize(ref text, text.Length * 2);
+        return length + rune.EncodeToUtf16(text.AsSpan(length));
     }
 
     /// <param name="canvas">In the label's space, with y turned down.</param>

@@ -7,10 +7,18 @@ public partial class BossLei : BossActor
     [AssetPath] private const string TurretPath = "Prefabs/Item/TrackPlatform";
     [AssetPath] private const string TurretKnifePath = "Prefabs/Item/TrackKnife";
     [AssetPath("Efx/")] private const string BlockEffect = "VFX_monster_hit_block";
+    [AssetPath] private const string LightSwordPath = "Prefabs/Bosses/Shots/LightSword", HeavySwordPath = "Prefabs/Bosses/Shots/HeavySword";
+    [AssetPath("Efx/")] private const string LockEffect = "VFX_Bosslei_lock", WallEffect = "VFX_FlyHit";
     private const int Turrets = 2;
 
     /// <summary>Blocked swords each leave a spark that lasts a while; this many were seen at once in a fight.</summary>
     private const int SparksAtOnce = 9;
+
+    /// <summary>His crown is a ring of this many light swords, his largest volley; a lock-on closes in with three heavy ones.</summary>
+    private const int LightSwordsAtOnce = 12, HeavySwordsAtOnce = 3;
+
+    /// <summary>Swords that fly into the wall leave a spark there; a ring's swords reach it within moments of each other.</summary>
+    private const int WallSparksAtOnce = 4;
     private const float TurretDistance = 5, TurretKnifeSpeed = 5;
 
     public bool m_canBeSelect = true;
@@ -29,6 +37,10 @@ public partial class BossLei : BossActor
         GameObjectPool.Instance.Reserve(TurretPath, Turrets);
         GameObjectPool.Instance.Reserve(TurretKnifePath, Turrets);
         GameObjectPool.Instance.Reserve(EffectMgr.Folder + BlockEffect, SparksAtOnce);
+        GameObjectPool.Instance.Reserve(LightSwordPath, LightSwordsAtOnce);
+        GameObjectPool.Instance.Reserve(HeavySwordPath, HeavySwordsAtOnce);
+        GameObjectPool.Instance.Reserve(EffectMgr.Folder + LockEffect, 1);
+        GameObjectPool.Instance.Reserve(EffectMgr.Folder + WallEffect, WallSparksAtOnce);
     }
 
     public override void OnUpdate()

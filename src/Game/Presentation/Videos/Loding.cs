@@ -74,6 +74,8 @@ public class Loding : Component
         yield return Wait.Until(static () => SoundController.isLoadedBank);
         _VideoPlayer.Play();
         SoundController.Instance.PlaySoundEvent(UISoundEvent.Play_Logo_VorrikGame);
+        yield return Wait.NextFrame;
+        StartRoutine(GameMgr.ReadDataAhead());
     }
 
     private void AsyncLoadScene()
