@@ -16,7 +16,7 @@ public sealed class RendererTests : IDisposable
         </svg>
         """;
 
-    /// <summary>Pictures about the screen, one cut to half its width, and a plain fill between them.</summary>
+    /// <summary>Pictures about the screen, two cut to half their width and one emptied, and a plain fill between them.</summary>
     private const string Panel = """
         UiCanvas: { referenceResolution: [1280, 720] }
         children:
@@ -24,6 +24,8 @@ public sealed class RendererTests : IDisposable
           Faint: { UiRect: { box: [400, 200, 100, 200] }, UiImage: { sprite: Test/Sheet#frame, color: ffffff80 } }
           Green: { UiRect: { box: [-400, -200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
           Half: { UiRect: { box: [400, -200, 200, 100] }, UiImage: { sprite: Test/Sheet#square, fillAmount: 0.5 } }
+          Cut: { UiRect: { box: [-400, 0, 200, 100] }, UiImage: { sprite: Test/Sheet#frame, fill: leftwards, fillAmount: 0.5 } }
+          Empty: { UiRect: { box: [0, 0, 100, 100] }, UiImage: { sprite: Test/Sheet#square, fill: clockwise, fillAmount: 0 } }
           Plain: { UiRect: { box: [0, -200, 100, 100] }, UiImage: { color: 0000ff } }
           After: { UiRect: { box: [0, 200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
         """;
@@ -90,11 +92,14 @@ public sealed class RendererTests : IDisposable
         using var picture = Snapshot.Take();
         string At(int x, int y) => picture.GetPixel(640 + x, 360 - y).ToString()[1..];
 
-        // The cut picture and the plain fill are drawn on their own, in their turn; the pictures before and after share a draw.
-        Assert.Equal(4, Runtime.Get<UiSystem>().DrawCalls);
+        // Pictures cut straight across, and an empty one, share the batch; the plain fill is drawn on its own, in its turn.
+        Assert.Equal(3, Runtime.Get<UiSystem>().DrawCalls);
         Assert.Equal(
             ["ffff0000", "ff0000ff", "ff800000", "ff000080", "ff00ff00", "ffffffff", "ff000000", "ff0000ff", "ffff0000"],
             [At(-590, 200), At(-400, 200), At(400, 290), At(400, 200), At(-400, -200), At(310, -200), At(490, -200), At(0, -200), At(0, 200)]);
+
+        // The frame cut to its right half keeps that half's border and loses the other's.
+        Assert.Equal(["ffff0000", "ff0000ff", "ff000000", "ff000000", "ff000000"], [At(-310, 0), At(-350, 0), At(-410, 0), At(-490, 0), At(0, 0)]);
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class SpriteAtlas : Service
     /// <param name="target">Where its box goes.</param>
     /// <param name="tint">Multiplies the sprite.</param>
     /// <param name="borderScale">Canvas units for each SVG unit of the border.</param>
-    internal void Draw(TriangleBatch batch, SKCanvas canvas, Sprite sprite, SKRect target, Color tint, float borderScale = 1)
+    /// <param name="cut">Only what falls inside this rectangle of the canvas, ink and all, is drawn.</param>
+    internal void Draw(TriangleBatch batch, SKCanvas canvas, Sprite sprite, SKRect target, Color tint, float borderScale = 1, SKRect? cut = null)
     {
         var (image, source, _) = Region(sprite);
         var (border, size) = (sprite.Border, sprite.Size);
@@ -78,6 +79,8 @@ public sealed class SpriteAtlas : Service
         {
             // It would take a page of its own, copied anew for every scene, where as an image of its own it stays on the device.
             batch.Flush();
+            if (cut is { } clip)
+                canvas.ClipRect(clip, antialias: true);
             paint ??= new();
             (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(tint.A).ToSkia(), FilterFor(tint.WithAlpha(1).ToSkia()));
             for (var y = 0; y < 3; y += step)
@@ -92,21 +95,36 @@ public sealed class SpriteAtlas : Service
         }
 
         var (entry, toPixels, color) = (Entry(sprite), canvas.TotalMatrix, tint.ToSkia());
+        var within = cut ?? SKRect.Create(toX[0], toY[0], toX[3] - toX[0], toY[3] - toY[0]);
         for (var y = 0; y < 3; y += step)
         {
+            // A cut takes the part of each slice inside it, and the same share of the slice's pixels.
+            if (!Cut(toY[y], toY[y + step], fromY[y], fromY[y + step], within.Top, within.Bottom, out var top, out var bottom))
+                continue;
             for (var x = 0; x < 3; x += step)
             {
+                if (!Cut(toX[x], toX[x + step], fromX[x], fromX[x + step], within.Left, within.Right, out var left, out var right))
+                    continue;
                 var first = batch.Reserve(entry.Page, Blend.Normal, 4);
                 for (var corner = 0; corner < 4; corner++)
                 {
                     // Round the edge: top left, top right, bottom right, bottom left.
-                    var (across, down) = (corner is 1 or 2 ? x + step : x, corner >= 2 ? y + step : y);
-                    var at = toPixels.MapPoint(toX[across], toY[down]);
-                    batch.Vertex(new(at.X, at.Y), color, new(entry.Pixels.Left + fromX[across], entry.Pixels.Top + fromY[down]));
+                    var ((toAcross, fromAcross), (toDown, fromDown)) = (corner is 1 or 2 ? right : left, corner >= 2 ? bottom : top);
+                    var at = toPixels.MapPoint(toAcross, toDown);
+                    batch.Vertex(new(at.X, at.Y), color, new(entry.Pixels.Left + fromAcross, entry.Pixels.Top + fromDown));
                 }
                 batch.Quad(first, first + 1, first + 2, first + 3);
             }
         }
+    }
+
+    /// <summary>The span from <paramref name="to0"/> to <paramref name="to1"/> within the cut, each end with the pixel it shows.</summary>
+    private static bool Cut(float to0, float to1, float from0, float from1, float low, float high, out (float To, float From) start, out (float To, float From) end)
+    {
+        var (first, last) = (MathF.Max(to0, low), MathF.Min(to1, high));
+        float From(float at) => to1 > to0 ? from0 + (at - to0) / (to1 - to0) * (from1 - from0) : from0;
+        (start, end) = ((first, From(first)), (last, From(last)));
+        return last > first;
     }
 
     private SKColorFilter? FilterFor(SKColor tint)

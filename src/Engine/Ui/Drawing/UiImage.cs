@@ -27,8 +27,10 @@ public sealed class UiImage : UiGraphic
             UiRect.Resize(Sprite.Size);
     }
 
-    /// <summary>A clipped fill and a plain one go straight to the canvas.</summary>
-    internal override bool Batches => Sprite != null && FillAmount >= 1;
+    /// <summary>A picture cut round the middle and a plain fill go straight to the canvas; one cut straight across, or empty, is batched.</summary>
+    internal override bool Batches => FillAmount <= 0 || (Sprite != null && (FillAmount >= 1 || !IsRound));
+
+    private bool IsRound => Fill is UiFill.Clockwise or UiFill.Anticlockwise;
 
     internal override void Draw(SKCanvas canvas, UiPainter painter, float opacity)
     {
@@ -45,14 +47,15 @@ public sealed class UiImage : UiGraphic
         canvas.Concat(UiPainter.ToSkia(new Matrix3x2(across.X, across.Y, down.X, down.Y, quad[0].X, quad[0].Y)));
 
         var area = SKRect.Create(rect.Width, rect.Height);
-        if (FillAmount < 1)
-            ClipToFill(canvas, area);
+        SKRect? cut = FillAmount < 1 && !IsRound ? Across(area) : null;
+        if (FillAmount < 1 && IsRound)
+            canvas.ClipPath(Wedge(area, FillAmount * (Fill == UiFill.Clockwise ? 360 : -360)), antialias: true);
 
         var color = (Color * Tint).WithAlpha(Color.A * Tint.A * opacity);
         if (Sprite == null)
-            canvas.DrawRect(area, painter.Solid(color));
+            canvas.DrawRect(cut ?? area, painter.Solid(color));
         else
-            painter.Sprite(canvas, Sprite, area, color, BorderScale);
+            painter.Sprite(canvas, Sprite, area, color, BorderScale, cut);
     }
 
     protected override void Destroyed() => wedge.Path?.Dispose();
@@ -70,21 +73,16 @@ public sealed class UiImage : UiGraphic
         return wedge.Path;
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect area)
+    /// <summary>The part of the rectangle that a fill straight across shows.</summary>
+    private SKRect Across(SKRect area)
     {
         var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        if (Fill is UiFill.Clockwise or UiFill.Anticlockwise)
-        {
-            canvas.ClipPath(Wedge(area, FillAmount * (Fill == UiFill.Clockwise ? 360 : -360)), antialias: true);
-            return;
-        }
-
-        canvas.ClipRect(Fill switch
+        return Fill switch
         {
             UiFill.Rightwards => area with { Right = width },
             UiFill.Leftwards => area with { Left = area.Right - width },
             UiFill.Downwards => area with { Bottom = height },
             _ => area with { Top = area.Bottom - height },
-        }, antialias: true);
+        };
     }
 }

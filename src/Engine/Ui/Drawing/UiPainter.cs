@@ -30,8 +30,9 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>Lays the sprite's box over a rectangle of the canvas's present space, y down, nine-sliced if it has a border.</summary>
-    public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale) =>
-        atlas.Draw(batch, canvas, sprite, area, color, borderScale);
+    /// <param name="cut">Only what falls inside this rectangle is drawn.</param>
+    public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale, SKRect? cut = null) =>
+        atlas.Draw(batch, canvas, sprite, area, color, borderScale, cut);
 
     public SKPaint Solid(Color color)
     {
