@@ -11,6 +11,8 @@ public sealed partial class SoundSystem : Service
     /// <summary>More of one sound at once than this is only louder.</summary>
     private const int MostAlike = 4;
 
+    private const string BankFolder = "Audio/Banks/";
+
     private readonly Dictionary<string, SoundBank> banks = [];
     private readonly Queue<(string Name, Action<string, bool> Answer)> loading = new();
     private readonly List<Playback> playbacks = [];
@@ -22,9 +24,14 @@ public sealed partial class SoundSystem : Service
 
     /// <summary>
     /// Answers at the start of a coming frame with the name and whether the bank was there. Reading a bank takes long enough
-    /// to show, so banks asked for together are read one a frame, in the order asked.
+    /// to show, so banks asked for together are read one a frame, in the order asked, and their text is parsed on a worker
+    /// from now until then.
     /// </summary>
-    public void LoadBank(string name, Action<string, bool> answer) => loading.Enqueue((name, answer));
+    public void LoadBank(string name, Action<string, bool> answer)
+    {
+        Assets.Store.FindYaml(BankFolder + name)?.ParseAhead();
+        loading.Enqueue((name, answer));
+    }
 
     public void UnloadBank(string name) => banks.Remove(name);
 
@@ -62,7 +69,7 @@ public sealed partial class SoundSystem : Service
     {
         if (loading.TryDequeue(out var request))
         {
-            var bank = Assets.TryLoad<SoundBank>("Audio/Banks/" + request.Name);
+            var bank = Assets.TryLoad<SoundBank>(BankFolder + request.Name);
             if (bank != null)
             {
                 foreach (var fault in bank.Validate())

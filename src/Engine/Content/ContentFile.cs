@@ -12,6 +12,9 @@ public sealed class ContentFile
     // A blueprint compiled in steps, until it is done.
     private BlueprintCompiler? compiling;
 
+    // The text parsed on a worker, for a first read that is known to be coming.
+    private Task<Doc>? parsing;
+
     internal ContentFile(ContentStore store, string relativePath, Func<string> read)
     {
         (this.store, this.read) = (store, read);
@@ -74,12 +77,36 @@ public sealed class ContentFile
         return asset;
     }
 
+    /// <summary>
+    /// Has the text, and the text of what it inherits from, parsed on a worker, so that its first read on the game's thread
+    /// only has to resolve it.
+    /// </summary>
+    internal void ParseAhead()
+    {
+        if (doc != null || parsing != null || !IsYaml)
+            return;
+        parsing = Task.Run(() =>
+        {
+            var parsed = Parse();
+            foreach (var path in (parsed as DocMap)?[Inheritance.Inherits]?.OneOrMany() ?? [])
+                store.FindYaml(path.Text)?.ParseAhead();
+            return parsed;
+        });
+    }
+
+    /// <summary>Its text has been parsed, ahead or as it was read.</summary>
+    internal bool IsParsed => doc != null || parsing?.IsCompleted == true;
+
+    private Doc Parse() => new DocParser(At().File, read()).Parse();
+
     private Doc Resolve()
     {
         IsResolving = true;
         try
         {
-            var resolved = Inheritance.Resolve(new DocParser(At().File, read()).Parse(), store);
+            var ahead = parsing;
+            parsing = null;
+            var resolved = Inheritance.Resolve(ahead?.GetAwaiter().GetResult() ?? Parse(), store);
             return resolved is DocMap map ? map with { Source = Name } : resolved;
         }
         finally

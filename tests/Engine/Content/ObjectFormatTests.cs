@@ -31,6 +31,24 @@ public class ObjectFormatTests
         Assert.Equal((false, true), (first.hand!.Active, second.hand!.Active));
     }
 
+    /// <summary>
+    /// A file whose first read is known to be coming has its text, and the text of what it inherits, parsed on a worker from
+    /// then on; the read finds it parsed and reads as it would have, a fault in the text included.
+    /// </summary>
+    [Fact]
+    public void AFileParsedAheadWithWhatItInheritsReadsAsOneParsedWhenRead()
+    {
+        using var run = new TestRuntime(
+            Base, ("T/Fast.yaml", "inherits: T/Base\nDummy: { speed: 5 }"), ("T/Broken.yaml", "inherits: T/Base\nDummy: { speed: [5 }"));
+        var (fast, inherited, broken) = (Assets.Store.FindYaml("T/Fast")!, Assets.Store.FindYaml("T/Base")!, Assets.Store.FindYaml("T/Broken")!);
+        fast.ParseAhead();
+        broken.ParseAhead();
+
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => fast.IsParsed && inherited.IsParsed && broken.IsParsed, TimeSpan.FromSeconds(10)));
+        Assert.Equal((5f, "Enemy"), (Assets.Load<Entity>("T/Fast")!.Get<Dummy>()!.speed, Assets.Load<Entity>("T/Fast")!.Tag));
+        Assert.Throws<ContentException>(() => Assets.Require<Entity>("T/Broken"));
+    }
+
     [Fact]
     public void AMapPlacesItsLegendAndHandsOnTheTerrain()
     {

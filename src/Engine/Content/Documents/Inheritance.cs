@@ -6,7 +6,7 @@ namespace Engine.Content.Documents;
 /// </summary>
 internal static class Inheritance
 {
-    private const string Inherits = "inherits";
+    public const string Inherits = "inherits";
 
     public static Doc Resolve(Doc doc, ContentStore store) => doc switch
     {
