@@ -6,6 +6,9 @@ public abstract partial class CharacterActor
     private const float RemainsDepth = -1;
     private const float RemainsCatchFireSeconds = 0.2f;
 
+    /// <summary>Read with every map that has characters, as any of them may fall in: the first fall read it in the middle of play.</summary>
+    [AssetPath("Efx/")] private const string Splash = GlobalDef.DropWaterEffect;
+
     [AssetPath]
     private static readonly string[] DeathEffects = ["Efx/VFX_dead_hit1", "Efx/VFX_dead_hit2", "Efx/VFX_dead_hit3", "Efx/VFX_dead_hit4"];
 
@@ -33,7 +36,7 @@ public abstract partial class CharacterActor
     {
         if (reason == DeadReason.Hollow)
         {
-            CoreRoot.effectMgr.PlayEfx(GlobalDef.DropWaterEffect, Entity.Position, Quat.Identity);
+            CoreRoot.effectMgr.PlayEfx(Splash, Entity.Position, Quat.Identity);
             return;
         }
 
