@@ -31,7 +31,7 @@ public static class FrameworkWarmUp
 
     /// <summary>
     /// What the engine makes over its own types in the logo's first frames and the main menu's: reading a scene and its
-    /// clips, starting its objects, laying out text and sorting what is drawn.
+    /// clips, starting its objects, laying out text, sorting what is drawn and mapping the input.
     /// </summary>
     private static readonly Type[] BootTypes =
     [
@@ -44,7 +44,8 @@ public static class FrameworkWarmUp
         typeof(Queue<(string, string)>), typeof(List<(string, int)>), typeof(List<(string, string)>),
         typeof(List<(string, string, string)>), typeof(Dictionary<(string, bool), object>),
         typeof(Dictionary<(string, bool), (string, int)>), typeof(Dictionary<(string, string), object>),
-        typeof(List<(float, int, string)>), typeof(Dictionary<string, float>),
+        typeof(List<(float, int, string)>), typeof(Dictionary<string, float>), typeof(Dictionary<Key, object>),
+        typeof(Dictionary<string, Key>), typeof(EqualityComparer<Key>), typeof(List<MouseButton>),
     ];
 
     private static readonly HashSet<Type> Begun = [];

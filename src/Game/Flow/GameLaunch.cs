@@ -55,14 +55,14 @@ public static class GameLaunch
     /// <summary>
     /// Has a spare core compile, while the window opens, the framework's code over the game's own types that the logo's and
     /// the main menu's first frames meet: the sound's tables by event, the bus's listeners, the backend's queue of requests,
-    /// the device's grading.
+    /// the device's grading, the windows' hooks.
     /// </summary>
     public static Task CompileBootCode() => FrameworkWarmUp.BeginBoot(
         [
             typeof(Dictionary<SoundController.UISoundEvent, string>), typeof(Dictionary<SoundController.SceneSoundEvent, string>),
             typeof(Dictionary<SoundController.AmbienceSoundEvent, string>), typeof(List<EventMgr.ObjEventNode>),
             typeof(EqualityComparer<EventMgr.ObjEventNode>), typeof(Queue<RequestPara>), typeof(List<AudioLevelData>),
-            typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>),
+            typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>), typeof(Dictionary<UIEvent, object>),
         ],
         static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
         // The device's grade matches its facts against the patterns of a table.
