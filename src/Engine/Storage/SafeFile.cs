@@ -116,9 +116,13 @@ public static partial class SafeFile
             {
                 ReadOnlyMemory<byte> read = bytes ?? File.ReadAllBytes(path);
 
-                // A mark of UTF-8 in front is no part of the text, as reading the file as text leaves it out.
+                // A mark of UTF-8 in front is no part of the text, as reading the file as text leaves it out; a file marked as
+                // another encoding is read as reading it as text reads it, so that sending it up never sets aside a file that
+                // loading it accepts.
                 if (bytes == null && read.Span.StartsWith(Encoding.UTF8.Preamble))
                     read = read[Encoding.UTF8.Preamble.Length..];
+                else if (bytes == null && MarkedAsWide(read.Span))
+                    read = Encoding.UTF8.GetBytes(File.ReadAllText(path, StrictUtf8));
                 return (read, StrictUtf8.GetCharCount(read.Span));
             }
             catch (Exception error)
@@ -128,6 +132,10 @@ public static partial class SafeFile
             }
         }
     }
+
+    private static bool MarkedAsWide(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xFE]) || bytes.StartsWith((ReadOnlySpan<byte>)[0xFE, 0xFF]) ||
+        bytes.StartsWith((ReadOnlySpan<byte>)[0, 0, 0xFE, 0xFF]);
 
     /// <summary>Renames a damaged file to a name that nothing writes to, and says so.</summary>
     public static void SetAside(string path, string reason)
