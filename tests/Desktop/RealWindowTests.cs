@@ -147,6 +147,50 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheLandInViewIsOneDrawFromAPageMadeOnceHoweverManySquaresItSpans()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L5-1-2" }, inWindow: true);
+        var page = Runtime.Get<Renderer>().SquarePage;
+        Assert.NotNull(page);
+
+        // Over the next frame drawn: a frame that the window drops to catch up draws nothing.
+        int DrawsOverAFrame()
+        {
+            for (var tries = 0; tries < Clock.TargetRate; tries++)
+            {
+                var before = SdlHost.DrawsIssued;
+                game.Step();
+                if (SdlHost.DrawsIssued != before)
+                    return SdlHost.DrawsIssued - before;
+            }
+            throw new TimeoutException("no frame was drawn");
+        }
+
+        // Two lands one after the other, each on the page the window opened with, written over by the second.
+        foreach (var map in new[] { "L5-1-2", "L2-3-1" })
+        {
+            if (Stage.ActiveScene.Name != map)
+                CoreRoot.gameMgr.EnterSceneSync(map);
+            game.Until(() => Stage.ActiveScene.Name == map, 600, map);
+            new Pilot(game).Ready();
+            var land = Stage.Find<Land>()!;
+            game.Until(() => land.PaintedAllAsked && land.SquaresBegun > 0, 600);
+            Clock.Scale = 0;
+            game.Step(Clock.TargetRate);
+            Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
+
+            var shown = DrawsOverAFrame();
+            land.IsEnabled = false;
+            var hidden = DrawsOverAFrame();
+            land.IsEnabled = true;
+            Assert.Equal(shown, DrawsOverAFrame());
+            Assert.Equal(1, shown - hidden);
+            Clock.Scale = 1;
+        }
+        Assert.Same(page, Runtime.Get<Renderer>().SquarePage);
+    }
+
+    [Fact]
     public void ABossKillsWhiteOutIsDrawnWithProgramsLinkedBeforeIt()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);

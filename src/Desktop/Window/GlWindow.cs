@@ -22,6 +22,13 @@ internal sealed unsafe class GlWindow : IDisposable
     [ThreadStatic]
     private static int linked;
 
+    // The driver's draws, under the counting ones: a software OpenGL spends on each draw far more than its pixels.
+    private static nint drawArrays, drawArraysInstanced, drawArraysInstancedBaseInstance, drawElements, drawRangeElements,
+        drawElementsInstanced, drawElementsInstancedBaseVertexBaseInstance;
+
+    [ThreadStatic]
+    private static int drawn;
+
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -121,8 +128,9 @@ internal sealed unsafe class GlWindow : IDisposable
     /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
     /// So are the camera effects on a world by day, at the window's size, on one pixel of the window: a fight's closing flash
     /// would otherwise wait for them, and the night's and the text's draws in them would cost the window's opening most.
+    /// The renderer's page of squares is made here too, for the largest the window can become.
     /// </summary>
-    public void RehearseDrawing()
+    public void RehearseDrawing(Renderer renderer)
     {
         if (surface == null || framebuffer == null)
             return;
@@ -134,6 +142,8 @@ internal sealed unsafe class GlWindow : IDisposable
         canvas.Save();
         canvas.ClipRect(RehearsalSpeck);
         Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, dayOnly: true);
+        var (widest, tallest) = LargestSize();
+        renderer.MakeSquarePage(canvas, widest, tallest);
         canvas.Restore();
         skia.Flush(submit: true, synchronous: true);
     }
@@ -154,8 +164,75 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
         "glLinkProgram" => CountingLinks(SDL_GL_GetProcAddress(name)),
+        "glDrawArrays" => Counting(ref drawArrays, (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays, name),
+        "glDrawArraysInstanced" => Counting(ref drawArraysInstanced, (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced, name),
+        "glDrawArraysInstancedBaseInstance" => Counting(ref drawArraysInstancedBaseInstance, (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance, name),
+        "glDrawElements" => Counting(ref drawElements, (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements, name),
+        "glDrawRangeElements" => Counting(ref drawRangeElements, (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements, name),
+        "glDrawElementsInstanced" => Counting(ref drawElementsInstanced, (nint)(delegate* unmanaged<uint, int, uint, nint, int, void>)&DrawElementsInstanced, name),
+        "glDrawElementsInstancedBaseVertexBaseInstance" =>
+            Counting(ref drawElementsInstancedBaseVertexBaseInstance, (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance, name),
         _ => SDL_GL_GetProcAddress(name),
     };
+
+    /// <summary>The draws that drawing on this thread has asked of the driver so far.</summary>
+    public static int Draws => drawn;
+
+    /// <summary>Keeps the driver's function in <paramref name="driver"/> and hands out <paramref name="counting"/> in its place.</summary>
+    private static nint Counting(ref nint driver, nint counting, string name)
+    {
+        driver = SDL_GL_GetProcAddress(name);
+        return driver == 0 ? 0 : counting;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArrays(uint mode, int first, int count)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, int, void>)drawArrays)(mode, first, count);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstanced(uint mode, int first, int count, int instances)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, int, int, void>)drawArraysInstanced)(mode, first, count, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, int, int, uint, void>)drawArraysInstancedBaseInstance)(mode, first, count, instances, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElements(uint mode, int count, uint type, nint indices)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, uint, nint, void>)drawElements)(mode, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)drawRangeElements)(mode, start, end, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)drawElementsInstanced)(mode, count, type, indices, instances);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void DrawElementsInstancedBaseVertexBaseInstance(uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
+    {
+        drawn++;
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)drawElementsInstancedBaseVertexBaseInstance)(mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
 
     private static nint CountingLinks(nint link)
     {
@@ -249,6 +326,16 @@ internal sealed unsafe class GlWindow : IDisposable
         var (fittedWidth, fittedHeight) = (Math.Max(SmallestWidth, (int)(width * shrink)), Math.Max(SmallestHeight, (int)(height * shrink)));
         SDL_SetWindowSize(Handle, fittedWidth, fittedHeight);
         SDL_SetWindowPosition(Handle, area.x + left + (roomWidth - fittedWidth) / 2, area.y + top + (roomHeight - fittedHeight) / 2);
+    }
+
+    /// <summary>The window's size in pixels, or its display's where that is larger, as full screen would make it.</summary>
+    private (int Width, int Height) LargestSize()
+    {
+        var (width, height) = (framebuffer?.Width ?? 0, framebuffer?.Height ?? 0);
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
+        if (mode != null)
+            (width, height) = (Math.Max(width, (int)(mode->w * mode->pixel_density)), Math.Max(height, (int)(mode->h * mode->pixel_density)));
+        return (width, height);
     }
 
     private void CoverDisplay(SDL_DisplayID display)

@@ -40,11 +40,14 @@ public sealed class SdlHost : IHost
         // Made before the first scene, at the window's density, so that it hears of the logo's objects and has their
         // pixels made on its workers: otherwise the first picture would rasterise them, and compile the drawing, itself.
         Runtime.Get<SpriteAtlas>();
-        window.RehearseDrawing();
+        window.RehearseDrawing(Runtime.Get<Renderer>());
     }
 
     /// <summary>The programs that drawing on the window has had the driver link so far.</summary>
     public static int ProgramsLinked => GlWindow.ProgramsLinked;
+
+    /// <summary>The draws that drawing on the window has asked of the driver so far.</summary>
+    public static int DrawsIssued => GlWindow.Draws;
 
     /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>
     public double DrawMilliseconds { get; private set; }

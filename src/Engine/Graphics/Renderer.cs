@@ -27,6 +27,9 @@ public sealed class Renderer : Service
     /// <summary>How many of the last picture's views were cleared to their camera's background before they were drawn.</summary>
     public int ViewsCleared { get; private set; }
 
+    /// <summary>The page of squares on the window's device, made as the window opens; null without one.</summary>
+    public SquarePage? SquarePage { get; private set; }
+
     /// <summary>Named vectors that any visual may read while it draws.</summary>
     public Dictionary<string, Vec2> Globals { get; } = [];
 
@@ -54,6 +57,13 @@ public sealed class Renderer : Service
 
     /// <summary>Draws each kind of thing that pictures are made of once, so that the driver has their programs ready.</summary>
     public static void RehearseDrawing(SKCanvas canvas) => DrawingRehearsal.Draw(canvas);
+
+    /// <summary>Makes the page of squares on the device of <paramref name="window"/>, for views up to the size given.</summary>
+    public void MakeSquarePage(SKCanvas window, int viewWidth, int viewHeight)
+    {
+        SquarePage?.Dispose();
+        SquarePage = SquarePage.Make(window, viewWidth, viewHeight);
+    }
 
     /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas)
@@ -105,6 +115,8 @@ public sealed class Renderer : Service
         painter?.Dispose();
         post?.Dispose();
         uploads?.Dispose();
+        SquarePage?.Dispose();
+        SquarePage = null;
     }
 
     private void Upload(GRRecordingContext? device)

@@ -60,7 +60,8 @@ public partial class GameMgr
     /// otherwise compile on this thread; the film or the fade before the level gives it the time.
     /// </summary>
     private static void WarmUpLevelCode() => FrameworkWarmUp.Begin(
-        typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>));
+        typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>),
+        typeof(Dictionary<(int, int), int>));
 
     /// <summary>Settles the target, saves progress and tells everyone that the scene ends. Returns the scene to load.</summary>
     public string? BeforeEnterNewScene(bool isReload, string? sceneName = null)

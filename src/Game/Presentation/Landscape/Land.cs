@@ -26,7 +26,16 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     public LandLook? look;
 
+    /// <summary>Room for the squares that a view of the tallest picture on the widest screen spans.</summary>
+    private const int MostInView = 64;
+
     private readonly SpareLand spare = Runtime.Get<SpareLand>();
+    private readonly Renderer renderer = Runtime.Get<Renderer>();
+    private readonly SKRect[] pieces = new SKRect[MostInView];
+    private readonly SKRotationScaleMatrix[] placings = new SKRotationScaleMatrix[MostInView];
+
+    /// <summary>The arrays of a draw from the page must be as long as its count, so a pair is kept for each count.</summary>
+    private readonly (SKRect[] Pieces, SKRotationScaleMatrix[] Placings)?[] pageDraws = new (SKRect[], SKRotationScaleMatrix[])?[MostInView + 1];
     private CharMap? map;
     private LandSquares? squares;
     private int seenHeight, seenSince;
@@ -59,7 +68,7 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
-        Runtime.Get<Renderer>().AddUploader(this);
+        renderer.AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
         var atlas = Runtime.Get<SpriteAtlas>();
@@ -113,18 +122,49 @@ public sealed class Land : Visual, IMapReader, IUploader
         var paint = painter.Brush(Color.White);
         paint.BlendMode = SKBlendMode.Src;
 
-        // At the usual zoom this is a plain copy, and filtering would only cost time.
-        var sampling = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell) ? SKSamplingOptions.Default : SkiaConversions.Smooth;
+        // At the usual zoom this is a plain copy, and filtering would only cost time. Then the squares on the renderer's page
+        // go in one draw; at another zoom each is drawn on its own, as a filter would blur its neighbours on the page
+        // into it. Those not yet on the page are written there over the next frames.
+        var plain = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell);
+        var sampling = plain ? SKSamplingOptions.Default : SkiaConversions.Smooth;
+        var page = plain ? squares.Hold(renderer.SquarePage, canvas.Context, painter.View, painter.View.Grown(Ahead)) : null;
+        var (onPage, alone) = (0, false);
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
-                canvas.DrawImage(squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)), sampling, paint);
+            {
+                var (picture, place) = (squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)));
+                if (page != null && onPage < pieces.Length && place.Width == picture.Width && place.Height == picture.Height
+                    && squares.OnPage(x, y, out var piece))
+                {
+                    (pieces[onPage], placings[onPage]) = (piece, new SKRotationScaleMatrix(1, 0, place.Left, place.Top));
+                    onPage++;
+                }
+                else
+                {
+                    canvas.DrawImage(picture, place, sampling, paint);
+                    alone = true;
+                }
+            }
         }
+        if (page != null && onPage > 0)
+            DrawFromPage(canvas, page.Picture, onPage, paint);
+        if ((page != null && alone) || !squares.AllUploaded)
+            renderer.AddUploader(this);
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
                 DrawGlimmers(painter, squares[x, y].Glimmers);
         }
+    }
+
+    private void DrawFromPage(SKCanvas canvas, SKImage page, int count, SKPaint paint)
+    {
+        ref var kept = ref pageDraws[count];
+        kept ??= (new SKRect[count], new SKRotationScaleMatrix[count]);
+        pieces.AsSpan(0, count).CopyTo(kept.Value.Pieces);
+        placings.AsSpan(0, count).CopyTo(kept.Value.Placings);
+        canvas.DrawAtlas(page, kept.Value.Pieces, kept.Value.Placings, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>On whole pixels, so that neighbours meet and the grain does not shimmer as the camera moves.</summary>

@@ -14,10 +14,20 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private readonly HashSet<(int X, int Y)> uploaded = [];
     private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
 
+    /// <summary>The squares written on the renderer's page while it is lent to these, by their slot there.</summary>
+    private readonly Dictionary<(int X, int Y), int> slots = [];
+    private SquarePage? page;
+
+    /// <summary>What the camera showed when the page was last lent, and that view grown by what is painted ahead.</summary>
+    private Rect shown, ahead;
+
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
 
     public LandArt Art => art;
+
+    /// <summary>The side of a square's picture in pixels.</summary>
+    public int PictureSide => (int)MathF.Round(Side * art.PixelsPerCell);
 
     /// <summary>How many squares have been set to be painted, again or not.</summary>
     public int Begun { get; private set; }
@@ -48,6 +58,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             return true;
         }
     }
+
+    /// <summary>Every square asked for is on the device, or has none to go there.</summary>
+    public bool AllUploaded => uploaded.Count == squares.Count;
 
     /// <summary>Every square of the area has been asked for.</summary>
     public bool Holds(Rect area)
@@ -91,6 +104,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             {
                 Free(square);
                 uploaded.Remove((x, y));
+                if (slots.Remove((x, y), out var slot) && page?.Holder == this)
+                    page.Give(slot);
             }
         }
     }
@@ -101,11 +116,53 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             Free(square);
         squares.Clear();
         uploaded.Clear();
+        slots.Clear();
+        page?.Release(this);
+        page = null;
+    }
+
+    /// <summary>
+    /// Takes the renderer's page for these squares, for a camera showing <paramref name="view"/> on <paramref name="device"/>, and
+    /// hands back the slots of squares that have gone far from it; null where the page cannot serve. What another map left on the
+    /// page is forgotten, and its slots written over.
+    /// </summary>
+    public SquarePage? Hold(SquarePage? lent, GRRecordingContext? device, Rect view, Rect grown)
+    {
+        if (lent == null || device == null || device.Handle != lent.Device)
+            return null;
+        if (lent.Holder != this || lent.Side != PictureSide)
+        {
+            lent.Lend(this, PictureSide);
+            slots.Clear();
+        }
+        (page, shown, ahead) = (lent, view, grown);
+        foreach (var (key, slot) in slots)
+        {
+            if (!Within(ahead, key) && slots.Remove(key))
+                lent.Give(slot);
+        }
+        return lent;
+    }
+
+    /// <summary>Where the square lies on the page; false where it is not there.</summary>
+    public bool OnPage(int x, int y, out SKRect place)
+    {
+        place = default;
+        if (page?.Holder != this || !slots.TryGetValue((x, y), out var slot))
+            return false;
+        place = page.PlaceOf(slot);
+        return true;
     }
 
     /// <summary>Hands at most <paramref name="most"/> painted squares to the device; false once all are painted and there.</summary>
     public bool Upload(SKCanvas device, int most)
     {
+        if (page?.Holder == this && device.Context?.Handle == page.Device)
+        {
+            most = OntoPage(page, ahead, OntoPage(page, shown, most, steal: true), steal: false);
+            if (most == 0)
+                return true;
+        }
         var painting = false;
         foreach (var (key, square) in squares)
         {
@@ -114,6 +171,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             if (!square.Picture.IsCompletedSuccessfully)
             {
                 painting |= !square.Picture.IsCompleted;
+                if (square.Picture.IsCompleted)
+                    uploaded.Add(key);
                 continue;
             }
             if (most-- == 0)
@@ -122,6 +181,55 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             uploaded.Add(key);
         }
         return painting;
+    }
+
+    /// <summary>
+    /// Writes painted squares of the area onto free slots, at most <paramref name="most"/>, and says how many more it may write.
+    /// With <paramref name="steal"/>, a square with no free slot takes one from a square out of view.
+    /// </summary>
+    private int OntoPage(SquarePage onto, Rect area, int most, bool steal)
+    {
+        var (low, high) = Span(area);
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (most == 0)
+                    return 0;
+                if (slots.ContainsKey((x, y)) || !squares.TryGetValue((x, y), out var square) || !square.Picture.IsCompletedSuccessfully)
+                    continue;
+                var picture = square.Picture.Result;
+                if (picture.Width != onto.Side || picture.Height != onto.Side)
+                    return most;
+                if (!onto.TryTake(out var slot) && !(steal && TryTakeOutOfView(out slot)))
+                    return most;
+                onto.Write(slot, picture);
+                slots[(x, y)] = slot;
+                uploaded.Add((x, y));
+                most--;
+            }
+        }
+        return most;
+    }
+
+    private bool TryTakeOutOfView(out int slot)
+    {
+        foreach (var (key, held) in slots)
+        {
+            if (!Within(shown, key) && slots.Remove(key))
+            {
+                slot = held;
+                return true;
+            }
+        }
+        slot = 0;
+        return false;
+    }
+
+    private static bool Within(Rect area, (int X, int Y) key)
+    {
+        var (low, high) = Span(area);
+        return key.X >= low.X && key.X <= high.X && key.Y >= low.Y && key.Y <= high.Y;
     }
 
     private static (int X, int Y) KeyAt(Vec2 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
