@@ -191,6 +191,45 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void AComingLandWritesOntoThePageBeforeItsFirstPictureOnlyWhenNoLandDrawsFromIt()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1" }, inWindow: true);
+        new Pilot(game).Ready();
+        var shown = Stage.Find<Land>()!;
+        game.Until(() => shown.PaintedAllAsked && shown.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
+        Land? coming = null;
+        void Made(Entity scene) => coming ??= scene.GetInChildren<Land>(includeInactive: true);
+        Stage.Made += Made;
+        try
+        {
+            // The land on screen keeps the page through the fade: the coming one waits for its own first picture.
+            CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
+            game.Until(() =>
+            {
+                Assert.Equal(0, shown.LastDrawn.Alone);
+                return Stage.ActiveScene.Name == "L1-1-2";
+            }, 1200);
+            Assert.NotNull(coming);
+            new Pilot(game).Ready();
+
+            // Once no land has drawn from the page for a while, the next one writes what its camera opens on onto it as it
+            // comes in, and its first picture draws from the page.
+            Stage.Find<Land>()!.IsEnabled = false;
+            game.Step(3 * Clock.TargetRate);
+            coming = null;
+            CoreRoot.gameMgr.InvokeEnterSceneAsync("L2-3-1");
+            game.Until(() => Stage.ActiveScene.Name == "L2-3-1", 1200);
+            var first = coming!;
+            game.Until(() => first.LastDrawn != default, 600);
+            Assert.True(first.LastDrawn.FromPage > 0, $"first picture: {first.LastDrawn}");
+        }
+        finally
+        {
+            Stage.Made -= Made;
+        }
+    }
+
+    [Fact]
     public void ABossKillsWhiteOutIsDrawnWithProgramsLinkedBeforeIt()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);

@@ -18,7 +18,13 @@ public sealed class SquarePage : IDisposable
     private readonly Stack<int> free = [];
     private readonly int width, height;
     private SKImage? picture;
-    private int across;
+    private int across, usedAt;
+
+    /// <summary>
+    /// Longer than a fade, so that a land written onto the page as its scene comes in keeps it until its first picture, even
+    /// when the next scene is announced before that; and longer than any run of pictures dropped while a holder is drawn.
+    /// </summary>
+    private const int IdleFrames = 120;
 
     private SquarePage(SKSurface surface, nint device, int width, int height) =>
         (this.surface, Device, this.width, this.height) = (surface, device, width, height);
@@ -28,6 +34,12 @@ public sealed class SquarePage : IDisposable
 
     /// <summary>Who the slots are lent to; null while no one holds them.</summary>
     public object? Holder { get; private set; }
+
+    /// <summary>
+    /// No one has taken or drawn from the page for a while, so a holder to be can write onto it before it is first drawn: the
+    /// land that a fade brings in then shows its first picture from the page, not a draw for each square.
+    /// </summary>
+    public bool Idle => Holder == null || Clock.Frame - usedAt > IdleFrames;
 
     /// <summary>The side of a slot in pixels, as the holder asked.</summary>
     public int Side { get; private set; }
@@ -58,11 +70,15 @@ public sealed class SquarePage : IDisposable
     public void Lend(object holder, int side)
     {
         (Holder, Side) = (holder, side);
+        Use();
         across = side <= 0 || side > height ? 0 : width / side;
         free.Clear();
         for (var slot = across * (height / Math.Max(side, 1)) - 1; slot >= 0; slot--)
             free.Push(slot);
     }
+
+    /// <summary>The holder draws from the page in this frame.</summary>
+    public void Use() => usedAt = Clock.Frame;
 
     /// <summary>Lent to no one, if <paramref name="holder"/> held it.</summary>
     public void Release(object holder)

@@ -68,6 +68,7 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares = new(look, map, look.ArtAt(WantedPixelsPerCell));
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
+        squares.Expect(view, view.Grown(Ahead));
         renderer.AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
@@ -88,6 +89,9 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>The pixels a cell takes in the squares being drawn.</summary>
     internal float PixelsPerCell => squares?.Art.PixelsPerCell ?? 0;
 
+    /// <summary>The squares that the last picture drew from the renderer's page, and those it drew on their own.</summary>
+    internal (int FromPage, int Alone) LastDrawn { get; private set; }
+
     /// <summary>How many squares have been set to be painted.</summary>
     internal int SquaresBegun => squares?.Begun ?? 0;
 
@@ -96,7 +100,7 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>Every square is opaque, and those in view are waited for, so the view is always covered.</summary>
     protected override bool HidesView(Rect view) => look != null && map != null && KeepsOpacity;
 
-    bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, UploadsPerFrame) == true;
+    bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, renderer.SquarePage, UploadsPerFrame) == true;
 
     protected override void Draw(Painter painter)
     {
@@ -128,7 +132,7 @@ public sealed class Land : Visual, IMapReader, IUploader
         var plain = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell);
         var sampling = plain ? SKSamplingOptions.Default : SkiaConversions.Smooth;
         var page = plain ? squares.Hold(renderer.SquarePage, canvas.Context, painter.View, painter.View.Grown(Ahead)) : null;
-        var (onPage, alone) = (0, false);
+        var (onPage, alone) = (0, 0);
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
@@ -143,13 +147,14 @@ public sealed class Land : Visual, IMapReader, IUploader
                 else
                 {
                     canvas.DrawImage(picture, place, sampling, paint);
-                    alone = true;
+                    alone++;
                 }
             }
         }
         if (page != null && onPage > 0)
             DrawFromPage(canvas, page.Picture, onPage, paint);
-        if ((page != null && alone) || !squares.AllUploaded)
+        LastDrawn = (onPage, alone);
+        if ((page != null && alone > 0) || !squares.AllUploaded)
             renderer.AddUploader(this);
         for (var y = low.Y; y <= high.Y; y++)
         {

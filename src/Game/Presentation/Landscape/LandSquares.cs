@@ -21,6 +21,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     /// <summary>What the camera showed when the page was last lent, and that view grown by what is painted ahead.</summary>
     private Rect shown, ahead;
 
+    /// <summary>A view is expected and these have not yet held the page.</summary>
+    private bool expected;
+
     /// <summary>What the first view showed. A retry begins there, so it is never let go.</summary>
     private Rect? opening;
 
@@ -135,7 +138,8 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
             lent.Lend(this, PictureSide);
             slots.Clear();
         }
-        (page, shown, ahead) = (lent, view, grown);
+        (page, shown, ahead, expected) = (lent, view, grown, false);
+        lent.Use();
         foreach (var (key, slot) in slots)
         {
             if (!Within(ahead, key) && slots.Remove(key))
@@ -154,9 +158,24 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         return true;
     }
 
-    /// <summary>Hands at most <paramref name="most"/> painted squares to the device; false once all are painted and there.</summary>
-    public bool Upload(SKCanvas device, int most)
+    /// <summary>
+    /// Where the camera will open, before these squares are first drawn, so that those it shows can be written onto a page that
+    /// no one draws from.
+    /// </summary>
+    public void Expect(Rect view, Rect grown) => (shown, ahead, expected) = (view, grown, true);
+
+    /// <summary>
+    /// Hands at most <paramref name="most"/> painted squares to the device, onto <paramref name="lent"/> where these hold it or
+    /// expect a view while it is idle; false once all are painted and there.
+    /// </summary>
+    public bool Upload(SKCanvas device, SquarePage? lent, int most)
     {
+        if (expected && page?.Holder != this && lent is { Idle: true } && device.Context?.Handle == lent.Device)
+        {
+            lent.Lend(this, PictureSide);
+            (page, expected) = (lent, false);
+            slots.Clear();
+        }
         if (page?.Holder == this && device.Context?.Handle == page.Device)
         {
             most = OntoPage(page, ahead, OntoPage(page, shown, most, steal: true), steal: false);
