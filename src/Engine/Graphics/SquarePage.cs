@@ -77,7 +77,7 @@ public sealed class SquarePage : IDisposable
             free.Push(slot);
     }
 
-    /// <summary>The holder draws from the page in this frame.</summary>
+    /// <summary>The holder takes the page, or draws from it, in this frame.</summary>
     public void Use() => usedAt = Clock.Frame;
 
     /// <summary>Lent to no one, if <paramref name="holder"/> held it.</summary>
