@@ -191,41 +191,47 @@ public class RealWindowTests
     }
 
     [Fact]
-    public void AComingLandWritesOntoThePageBeforeItsFirstPictureOnlyWhenNoLandDrawsFromIt()
+    public void AComingLandTakesThePageBeforeItsFirstPictureOnlyWhenNoLandDrawsFromIt()
     {
-        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1" }, inWindow: true);
+        // As launched, so that a coming land is painted, and its squares uploaded, while its scene is made.
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1" }, inWindow: true, asLaunched: true);
         new Pilot(game).Ready();
+        var page = Runtime.Get<Renderer>().SquarePage!;
         var shown = Stage.Find<Land>()!;
         game.Until(() => shown.PaintedAllAsked && shown.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
-        Land? coming = null;
-        void Made(Entity scene) => coming ??= scene.GetInChildren<Land>(includeInactive: true);
-        Stage.Made += Made;
+        var holder = page.Holder;
+        object? heldAsItCame = null;
+        void Loaded(Scene scene)
+        {
+            if (scene.Name is "L1-1-2" or "L2-3-1")
+                heldAsItCame = page.Holder;
+        }
+        Stage.Loaded += Loaded;
         try
         {
-            // The land on screen keeps the page through the fade: the coming one waits for its own first picture.
+            // The land on screen keeps the page through the fade, and the coming one waits for its own first picture.
             CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
             game.Until(() =>
             {
                 Assert.Equal(0, shown.LastDrawn.Alone);
                 return Stage.ActiveScene.Name == "L1-1-2";
             }, 1200);
-            Assert.NotNull(coming);
+            Assert.Same(holder, heldAsItCame);
             new Pilot(game).Ready();
 
-            // Once no land has drawn from the page for a while, the next one writes what its camera opens on onto it as it
-            // comes in, and its first picture draws from the page.
+            // Once no land has drawn from the page for a while, the next one takes it while its scene is made, to write what
+            // its camera opens on there before the frame that lets it in.
             Stage.Find<Land>()!.IsEnabled = false;
             game.Step(3 * Clock.TargetRate);
-            coming = null;
+            (holder, heldAsItCame) = (page.Holder, null);
             CoreRoot.gameMgr.InvokeEnterSceneAsync("L2-3-1");
             game.Until(() => Stage.ActiveScene.Name == "L2-3-1", 1200);
-            var first = coming!;
-            game.Until(() => first.LastDrawn != default, 600);
-            Assert.True(first.LastDrawn.FromPage > 0, $"first picture: {first.LastDrawn}");
+            Assert.NotNull(heldAsItCame);
+            Assert.NotSame(holder, heldAsItCame);
         }
         finally
         {
-            Stage.Made -= Made;
+            Stage.Loaded -= Loaded;
         }
     }
 
