@@ -130,6 +130,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_night_vignette_darkens_the_light_at_the_edges_within_the_lamps_batch()
+    {
+        camera.Background = Color.White;
+        var lights = new RenderTarget(128, 72);
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true, Background = Color.White });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        new Entity("Lamp").Add(new Lamp { Range = 2 });
+        new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
+        var corner = new Vec2(camera.View.Right - 0.2f, camera.View.Top - 0.2f);
+        Expect((0, 0, "ffffff"), (corner.X, corner.Y, "ffffff"));
+        var alone = Runtime.Get<Renderer>().DrawCalls;
+
+        gatherer.Vignette = Color.Black;
+        Assert.Equal("ffffff", Pixel(0, 0).ToString()[3..]);
+        Assert.InRange(Pixel(corner.X, corner.Y).Red, 0, 40);
+        Assert.Equal(alone, Runtime.Get<Renderer>().DrawCalls);
+    }
+
+    [Fact]
     public void Night_lights_each_pixel_by_the_one_texel_of_light_over_it()
     {
         const int texel = 5;
