@@ -30,7 +30,19 @@ public sealed class RendererTests : IDisposable
           After: { UiRect: { box: [0, 200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
         """;
 
-    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel));
+    /// <summary>Labels among pictures: one clear of the pictures after it, one that a picture after it covers.</summary>
+    private const string Labels = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Back: { UiRect: { box: [-400, 0, 200, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
+          Label: { UiRect: { box: [-400, 0, 200, 100] }, UiText: { text: 'MMM', fontSize: 60, color: 000000, wrap: false } }
+          Side: { UiRect: { box: [400, 0, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
+          Hidden: { UiRect: { box: [0, -200, 200, 100] }, UiText: { text: 'MMM', fontSize: 60, color: ffffff, wrap: false } }
+          Lid: { UiRect: { box: [0, -200, 300, 160] }, UiImage: { sprite: Test/Sheet#square, color: 0000ff } }
+        """;
+
+    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel),
+        ("Test/Labels.yaml", Labels));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -100,6 +112,24 @@ public sealed class RendererTests : IDisposable
 
         // The frame cut to its right half keeps that half's border and loses the other's.
         Assert.Equal(["ffff0000", "ff0000ff", "ff000000", "ff000000", "ff000000"], [At(-310, 0), At(-350, 0), At(-410, 0), At(-490, 0), At(0, 0)]);
+    }
+
+    [Fact]
+    public void A_label_waits_for_the_pictures_clear_of_it_and_goes_under_one_that_covers_it()
+    {
+        Screen.Resize(1280, 720);
+        Assets.Load<Entity>("Test/Labels")!.Copy();
+        engine.Step();
+        using var picture = Snapshot.Take();
+        SKColor At(int x, int y) => picture.GetPixel(640 + x, 360 - y);
+
+        // Back and Side in one batch, the lid in another, and a turn for each label.
+        Assert.Equal(4, Runtime.Get<UiSystem>().DrawCalls);
+        var label = Enumerable.Range(-480, 160).SelectMany(x => Enumerable.Range(-40, 80).Select(y => At(x, y))).ToList();
+        Assert.Contains(label, color => color.Red < 30);
+        Assert.Contains(label, color => color.Red > 225);
+        var lid = Enumerable.Range(-140, 280).SelectMany(x => Enumerable.Range(-270, 140).Select(y => At(x, y))).Distinct().ToList();
+        Assert.Equal([SKColors.Blue], lid);
     }
 
     [Fact]
