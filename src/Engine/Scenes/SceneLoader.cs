@@ -108,7 +108,7 @@ internal sealed class SceneLoader(World world)
             if (!(step switch { 1 => next.Blueprint() != null, ReadingStep => next.ReadAssets(budget), _ => next.Holder() != null }))
                 Drop(next);
             else if (step == LoadSteps)
-                TellMade(next, next.Holder()!);
+                Tell(next, next.Holder()!, next.Load.Held ? ReadAheadPerFrame : TimeSpan.MaxValue);
         }
         else if (!next.Load.Held)
         {
@@ -121,10 +121,13 @@ internal sealed class SceneLoader(World world)
 
             // A load at once is foreseen as a background one is, all in this frame, so that what its hooks and its first
             // pictures want is as ready as after a fade; so is whatever a fade too short for a background one has left.
-            if (!next.Told)
-                TellMade(next, holder);
+            Tell(next, holder, TimeSpan.MaxValue);
             next.Foreseen.Finish();
             BringIn(next.Load, holder);
+        }
+        else if (!next.Told)
+        {
+            Tell(next, next.Holder()!, ReadAheadPerFrame);
         }
         else
         {
@@ -134,18 +137,47 @@ internal sealed class SceneLoader(World world)
 
     private TimeSpan ReadingBudget(SceneLoad load) => load is { Held: true, Unhurried: true } ? ReadAheadPerFrame : TimeSpan.MaxValue;
 
-    private void TellMade(Pending load, Entity holder)
+    /// <summary>
+    /// Tells those who foresee what a scene needs of its objects, one after another until the time given is up, and at least
+    /// one: a held load spreads them over the frames it waits, as the land's first squares, the battle interface's pictures and
+    /// what the scene's templates name can each take a good part of a frame. True once all have been told.
+    /// </summary>
+    private bool Tell(Pending load, Entity holder, TimeSpan budget)
     {
-        (making, load.Told) = (load, true);
+        var (tellers, start) = (load.Tellers ??= Tellers(load, holder), Stopwatch.GetTimestamp());
+        making = load;
+        try
+        {
+            while (!load.Told)
+            {
+                tellers[load.TellersDone++]();
+                if (Stopwatch.GetElapsedTime(start) >= budget)
+                    break;
+            }
+        }
+        finally
+        {
+            making = null;
+        }
+        return load.Told;
+    }
+
+    /// <summary>The listeners to <see cref="Made"/>, then the objects that foresee, then what the scene's blueprint names.</summary>
+    private List<Action> Tellers(Pending load, Entity holder)
+    {
+        var tellers = new List<Action>();
         if (Made is { } made)
-            Log.Guard(holder, made);
+        {
+            foreach (var listener in Delegate.EnumerateInvocationList(made))
+                tellers.Add(() => Log.Guard(holder, listener));
+        }
         foreach (var component in holder.GetAllInChildren<IForesees>())
-            Log.Guard(component, static component => component.Foresee());
+            tellers.Add(() => Log.Guard(component, static component => component.Foresee()));
 
         // After what the hooks will read, which a short fade must not leave to the frame that lets the scene in.
         if (load.Blueprint() is { } blueprint)
-            load.Foreseen.Show(blueprint, holder);
-        making = null;
+            tellers.Add(() => load.Foreseen.Show(blueprint, holder));
+        return tellers;
     }
 
     private void Drop(Pending failed)
@@ -208,8 +240,14 @@ internal sealed class SceneLoader(World world)
             }
         }
 
+        /// <summary>Who is to be told of the scene's objects, once they are made.</summary>
+        public List<Action>? Tellers { get; set; }
+
+        /// <summary>How many of them have been told.</summary>
+        public int TellersDone { get; set; }
+
         /// <summary>Those who foresee what a scene needs have been told of its objects.</summary>
-        public bool Told { get; set; }
+        public bool Told => Tellers != null && TellersDone == Tellers.Count;
 
         /// <summary>The background steps taken so far.</summary>
         public int Steps { get; set; }

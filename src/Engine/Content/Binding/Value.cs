@@ -10,8 +10,21 @@ internal abstract record Value
     /// <summary>The values this one is made of.</summary>
     public virtual IEnumerable<Value> Parts => [];
 
-    /// <summary>This value and every value inside it.</summary>
-    public IEnumerable<Value> All() => Parts.SelectMany(part => part.All()).Prepend(this);
+    /// <summary>This value and every value inside it, each before those inside it.</summary>
+    public List<Value> All()
+    {
+        // Into one list: nested queries, one a level, made a large window's walk take a frame to itself.
+        var all = new List<Value>();
+        Collect(all);
+        return all;
+    }
+
+    private void Collect(List<Value> into)
+    {
+        into.Add(this);
+        foreach (var part in Parts)
+            part.Collect(into);
+    }
 
     public sealed record Constant(object? Shared) : Value
     {
