@@ -159,7 +159,8 @@ public sealed class Renderer : Service
         {
             painter.Use(camera.Vignette, null);
             var half = view.Size / 2;
-            painter.Vignette(view.Center, half * VignetteStart, half * VignetteEnd, Color.White.WithAlpha(0), Color.White);
+            painter.Vignette(view.Center, half * VignetteStart, half * VignetteEnd, Color.White.WithAlpha(0), Color.White,
+                joinsBatch: camera.Target != null);
         }
         painter.End();
     }

@@ -108,7 +108,7 @@ internal sealed class SceneLoader(World world)
             if (!(step switch { 1 => next.Blueprint() != null, ReadingStep => next.ReadAssets(budget), _ => next.Holder() != null }))
                 Drop(next);
             else if (step == LoadSteps)
-                Tell(next, next.Holder()!, next.Load.Held ? ReadAheadPerFrame : TimeSpan.MaxValue);
+                Tell(next, next.Holder()!, budget);
         }
         else if (!next.Load.Held)
         {
@@ -139,8 +139,8 @@ internal sealed class SceneLoader(World world)
 
     /// <summary>
     /// Tells those who foresee what a scene needs of its objects, one after another until the time given is up, and at least
-    /// one: a held load spreads them over the frames it waits, as the land's first squares, the battle interface's pictures and
-    /// what the scene's templates name can each take a good part of a frame. True once all have been told.
+    /// one: an unhurried load that is held spreads them over the frames it waits, as the land's first squares, the battle
+    /// interface's pictures and what the scene's templates name can each take a good part of a frame. True once all are told.
     /// </summary>
     private bool Tell(Pending load, Entity holder, TimeSpan budget)
     {

@@ -30,7 +30,19 @@ public sealed class RendererTests : IDisposable
           After: { UiRect: { box: [0, 200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
         """;
 
-    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel));
+    /// <summary>Labels among pictures: one clear of the pictures after it, one that a picture after it covers.</summary>
+    private const string Labels = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Back: { UiRect: { box: [-400, 0, 200, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
+          Label: { UiRect: { box: [-400, 0, 200, 100] }, UiText: { text: 'MMM', fontSize: 60, color: 000000, wrap: false } }
+          Side: { UiRect: { box: [400, 0, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
+          Hidden: { UiRect: { box: [0, -200, 200, 100] }, UiText: { text: 'MMM', fontSize: 60, color: ffffff, wrap: false } }
+          Lid: { UiRect: { box: [0, -200, 300, 160] }, UiImage: { sprite: Test/Sheet#square, color: 0000ff } }
+        """;
+
+    private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel),
+        ("Test/Labels.yaml", Labels));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -103,6 +115,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_label_waits_for_the_pictures_clear_of_it_and_goes_under_one_that_covers_it()
+    {
+        Screen.Resize(1280, 720);
+        Assets.Load<Entity>("Test/Labels")!.Copy();
+        engine.Step();
+        using var picture = Snapshot.Take();
+        SKColor At(int x, int y) => picture.GetPixel(640 + x, 360 - y);
+
+        // Back and Side in one batch, the lid in another, and a turn for each label.
+        Assert.Equal(4, Runtime.Get<UiSystem>().DrawCalls);
+        var label = Enumerable.Range(-480, 160).SelectMany(x => Enumerable.Range(-40, 80).Select(y => At(x, y))).ToList();
+        Assert.Contains(label, color => color.Red < 30);
+        Assert.Contains(label, color => color.Red > 225);
+        var lid = Enumerable.Range(-140, 280).SelectMany(x => Enumerable.Range(-270, 140).Select(y => At(x, y))).Distinct().ToList();
+        Assert.Equal([SKColors.Blue], lid);
+    }
+
+    [Fact]
     public void Lines_meshes_and_tiles_are_drawn_where_they_are_put()
     {
         new Entity("Line").Add(new LineRenderer { Points = [new(-5, 4), new(5, 4)], Width = 0.4f, Color = Color.Red });
@@ -127,6 +157,25 @@ public sealed class RendererTests : IDisposable
         Expect((4, 2, "ffff00"), (4, -2, "000000"), (-4, 0.5f, "ff0000"), (-4, -0.5f, "000000"), (-3.5f, 0.2f, "000000"));
         night.Material.SetFloat("_Power", 0);
         Expect((4, -2, "ffffff"));
+    }
+
+    [Fact]
+    public void The_night_vignette_darkens_the_light_at_the_edges_within_the_lamps_batch()
+    {
+        camera.Background = Color.White;
+        var lights = new RenderTarget(128, 72);
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true, Background = Color.White });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        new Entity("Lamp").Add(new Lamp { Range = 2 });
+        new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
+        var corner = new Vec2(camera.View.Right - 0.2f, camera.View.Top - 0.2f);
+        Expect((0, 0, "ffffff"), (corner.X, corner.Y, "ffffff"));
+        var alone = Runtime.Get<Renderer>().DrawCalls;
+
+        gatherer.Vignette = Color.Black;
+        Assert.Equal("ffffff", Pixel(0, 0).ToString()[3..]);
+        Assert.InRange(Pixel(corner.X, corner.Y).Red, 0, 40);
+        Assert.Equal(alone, Runtime.Get<Renderer>().DrawCalls);
     }
 
     [Fact]

@@ -143,44 +143,48 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        var frames = Enumerable.Range(0, 15).Select(_ =>
+        var frames = Enumerable.Range(0, 14).Select(_ =>
         {
             run.Step();
             return Taken();
         });
 
-        // The scene is read, then what it names, and it is made and its seer told; what its blueprint names is gathered in
-        // the next frame. Then a template is read, compiled an object a frame, what it names is read and made, and it is made,
-        // each in a frame of its own; one that is missing, or read already, takes no frame and is not reported.
-        Assert.Equal(["", "made", "", "", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
+        // The scene is read, then what it names, and it is made. Then a template is read, compiled an object a frame, what it
+        // names is read and made, and it is made, each in a frame of its own; one that is missing, or read already, takes no
+        // frame and is not reported.
+        Assert.Equal(["", "made", "", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
     }
 
     /// <summary>
-    /// A held load tells whoever foresees what its scene needs one after another, as a frame's time for reading ahead runs out,
-    /// since one of them can take a good part of a frame; those left when it is let in are told in the frame that lets it in,
-    /// before any of its hooks.
+    /// A held load that nothing waits on tells whoever foresees what its scene needs one after another, as a frame's time for
+    /// reading ahead runs out, since one of them can take a good part of a frame; those left when it is let in are told in the
+    /// frame that lets it in, before any of its hooks. Any other load tells them all in the frame that makes its objects.
     /// </summary>
-    [Fact]
-    public void AHeldLoadTellsThoseWhoForeseeItsObjectsOverFramesAndTheRestWhenLetIn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnhurriedHeldLoadTellsThoseWhoForeseeItsObjectsOverFramesAndTheRestWhenLetIn(bool unhurried)
     {
         using var run = new TestRuntime(("Scenes/Far.yaml", "children: { a: { Teller: {} }, b: { Teller: {}, Witness: {} }, c: { Teller: {} } }"));
         Stage.Made += _ => Trace.Add("shown");
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         var load = Stage.LoadInBackground("Far")!;
-        load.Held = true;
+        (load.Held, load.Unhurried) = (true, unhurried);
 
-        var frames = Enumerable.Range(0, 4).Select(_ =>
+        for (var frame = 0; load.Progress < SceneLoad.Ready; frame++)
         {
+            Assert.InRange(frame, 0, 10);
             run.Step();
-            return Taken();
-        });
-        Assert.Equal(["", "", "shown", "a.Foresee"], frames);
+        }
+        Assert.Equal(unhurried ? "shown" : "shown a.Foresee b.Foresee c.Foresee", Taken());
+        run.Step();
+        Assert.Equal(unhurried ? "a.Foresee" : "", Taken());
         load.Held = false;
         run.Step();
-        Assert.Equal(("b.Foresee c.Foresee b.Created b.Enabled b.Started", true), (Taken(), load.IsDone));
+        Assert.Equal(((unhurried ? "b.Foresee c.Foresee " : "") + "b.Created b.Enabled b.Started", true), (Taken(), load.IsDone));
     }
 
     /// <summary>

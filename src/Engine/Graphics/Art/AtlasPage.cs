@@ -54,6 +54,8 @@ internal sealed class AtlasPage : Texture
 
     public bool HasWhite { get; }
 
+    internal override SKPoint? WhiteTexel => HasWhite ? White : null;
+
     public bool OnDevice { get; }
 
     /// <summary>Copies the image in and says where; null when there is no room.</summary>

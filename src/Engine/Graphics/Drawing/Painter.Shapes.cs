@@ -37,11 +37,16 @@ public sealed partial class Painter
         Band(ReservePlain(2 * (RingSegments + 1)), center, innerRadii, outerRadii, inner, outer, fromHeading, sweep);
 
     /// <summary>
-    /// A ring that darkens the edge of the whole picture. It reads no texture: it covers half the screen, and on a software
-    /// OpenGL a texel fetched for every pixel costs more than the blend.
+    /// A ring that darkens the edge of the whole picture. On the screen it reads no texture: it covers half of it, and on a
+    /// software OpenGL a texel fetched for every pixel costs more than the blend. On a small picture the texel costs little,
+    /// so <paramref name="joinsBatch"/> draws it from the white of the running batch's texture, if it has one, in that batch.
     /// </summary>
-    internal void Vignette(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer) =>
-        Band(batch.Reserve(null, blend, 2 * (RingSegments + 1)), center, innerRadii, outerRadii, inner, outer, 0, 360);
+    internal void Vignette(Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, bool joinsBatch)
+    {
+        var white = joinsBatch ? batch.Texture?.WhiteTexel : null;
+        var first = batch.Reserve(white == null ? null : batch.Texture, blend, 2 * (RingSegments + 1), white ?? default);
+        Band(first, center, innerRadii, outerRadii, inner, outer, 0, 360);
+    }
 
     private void Band(int first, Vec2 center, Vec2 innerRadii, Vec2 outerRadii, Color inner, Color outer, float fromHeading, float sweep)
     {

@@ -10,6 +10,9 @@ public abstract class Texture : IDisposable
 
     internal SKImage? Image => image ??= Snapshot();
 
+    /// <summary>A texel that is white under any filter, so that plain shapes can join a batch drawn from this texture; null if none.</summary>
+    internal virtual SKPoint? WhiteTexel => null;
+
     internal SKShader? Shader => shader ??= Image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
 
     public virtual void Dispose() => Invalidate();

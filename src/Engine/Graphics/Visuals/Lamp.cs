@@ -33,7 +33,7 @@ public sealed class Lamp : Visual
         painter.Disc(Pool, Entity.Position, reach, Color.White.WithAlpha(Intensity), Entity.Up.XY.Heading - SpotAngle / 2, SpotAngle);
     }
 
-    /// <summary>Full light to the core, then falling to the shoulder's and to nothing at the rim.</summary>
+    /// <summary>Full light to the core, then falling to the shoulder's and to nothing at the rim. Its middle is white.</summary>
     private static ImageTexture MakePool(int size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -42,6 +42,6 @@ public sealed class Lamp : Visual
             [SKColors.White, SKColors.White, shoulder, SKColors.Transparent], [0, Core, Shoulder, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shading };
         surface.Canvas.DrawPaint(paint);
-        return new(surface.Snapshot());
+        return new(surface.Snapshot(), white: new SKPoint(size / 2f, size / 2f));
     }
 }

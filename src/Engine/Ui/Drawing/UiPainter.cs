@@ -6,15 +6,22 @@ namespace Engine.Ui;
 /// <summary>
 /// Draws trees of elements, parents before children and siblings in order, and lends them one paint. Pictures are gathered
 /// into one batch until something else is drawn or the clip changes: on a software OpenGL each draw costs far more than its pixels.
+/// Text waits until the end of the tree, so that the pictures about it stay in one batch, unless a picture or anything else
+/// drawn on its own comes over it first; then the batch so far and the texts that wait are drawn.
 /// </summary>
 internal sealed class UiPainter : IDisposable
 {
     /// <summary>Fainter than this leaves no mark.</summary>
     private const float Invisible = 0.5f / 255;
 
+    /// <summary>Pixels beyond its rectangle that a picture may reach: an ink edge, a soft rim.</summary>
+    private const float EdgeRoom = 8;
+
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly TriangleBatch batch = new() { InDevicePixels = true };
     private readonly SpriteAtlas atlas = Runtime.Get<SpriteAtlas>();
+    private readonly List<Waiting> waiting = [];
+
     private int canvasTurns;
 
     /// <summary>Batches of pictures and turns at the bare canvas since the counts were reset.</summary>
@@ -26,7 +33,7 @@ internal sealed class UiPainter : IDisposable
     {
         batch.Canvas = canvas;
         Draw(canvas, root, 1);
-        batch.Flush();
+        DrawWaiting(canvas);
     }
 
     /// <summary>Lays the sprite's box over a rectangle of the canvas's present space, y down, nine-sliced if it has a border.</summary>
@@ -54,6 +61,47 @@ internal sealed class UiPainter : IDisposable
         batch.Dispose();
     }
 
+    /// <summary>Puts a text off, with the place and the clip it would have been drawn with.</summary>
+    private void Wait(SKCanvas canvas, UiText text, Rect bounds, float opacity)
+    {
+        var matrix = canvas.TotalMatrix;
+        var reach = matrix.MapRect(new SKRect(bounds.Left, bounds.Bottom, bounds.Right, bounds.Top));
+        waiting.Add(new(text, matrix, canvas.DeviceClipBounds, opacity, reach));
+    }
+
+    /// <summary>Whether the entity's rectangle, with a little room for its edges, meets a text that waits.</summary>
+    private bool Touches(SKCanvas canvas, Entity entity)
+    {
+        if (entity.Get<UiMeshEffect>() != null)
+            return true;
+        var rect = entity.UiRect.Rect;
+        var reach = canvas.TotalMatrix.MapRect(new SKRect(rect.Left, rect.Bottom, rect.Right, rect.Top));
+        reach.Inflate(EdgeRoom, EdgeRoom);
+        foreach (var text in waiting)
+        {
+            if (reach.IntersectsWith(text.Reach))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Draws the batch so far, then the texts that wait, in their order.</summary>
+    private void DrawWaiting(SKCanvas canvas)
+    {
+        batch.Flush();
+        foreach (var (text, matrix, clip, opacity, _) in waiting)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(clip);
+            canvas.SetMatrix(matrix);
+            text.Draw(canvas, this, opacity);
+            canvas.Restore();
+            canvasTurns++;
+        }
+        waiting.Clear();
+    }
+
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     private void Draw(SKCanvas canvas, Entity entity, float opacity)
@@ -76,16 +124,23 @@ internal sealed class UiPainter : IDisposable
         {
             // What goes to the canvas itself is drawn in turn, under the clip it was given.
             var alone = !graphic.Batches;
-            if (alone)
-                batch.Flush();
             canvas.Save();
             canvas.Concat(ToSkia(entity.ToWorldPlane));
-            graphic.Draw(canvas, this, opacity);
-            if (alone)
+            if (graphic is UiText { DrawnBounds: { } bounds } text && canvas.IsClipRect)
             {
-                var drawn = batch.Draws;
-                batch.Flush();
-                canvasTurns += batch.Draws == drawn ? 1 : 0;
+                Wait(canvas, text, bounds, opacity);
+            }
+            else
+            {
+                if (alone || (waiting.Count > 0 && Touches(canvas, entity)))
+                    DrawWaiting(canvas);
+                graphic.Draw(canvas, this, opacity);
+                if (alone)
+                {
+                    var drawn = batch.Draws;
+                    batch.Flush();
+                    canvasTurns += batch.Draws == drawn ? 1 : 0;
+                }
             }
             canvas.Restore();
         }
@@ -109,4 +164,7 @@ internal sealed class UiPainter : IDisposable
             canvas.Restore();
         }
     }
+
+    /// <summary>A text put off, with where it reaches in the canvas's device pixels.</summary>
+    private readonly record struct Waiting(UiText Text, SKMatrix Matrix, SKRectI Clip, float Opacity, SKRect Reach);
 }

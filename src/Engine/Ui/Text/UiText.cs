@@ -51,6 +51,26 @@ public sealed class UiText : UiGraphic
     /// <summary>The index of each line's first character, tags not counted; for mesh effects.</summary>
     public IReadOnlyList<int> LineStarts => LaidOut().layout.LineStarts;
 
+    /// <summary>
+    /// Where in its entity's space the letters can draw: their em squares, with room for what reaches out of them (a turned
+    /// letter, a flourish, the outline); null when that cannot be told (a caret slides the line, mesh effects move the letters).
+    /// </summary>
+    internal Rect? DrawnBounds
+    {
+        get
+        {
+            if (caret.Index != null || Get<UiMeshEffect>() != null)
+                return null;
+            var letters = LaidOut().Letters;
+            if (letters.IsEmpty)
+                return Rect.Around(laidOutIn.Center, Vec2.Zero);
+            var (box, size) = (letters[0].Box, 0f);
+            foreach (ref readonly var letter in letters)
+                (box, size) = (box.Union(letter.Box), MathF.Max(size, letter.Size));
+            return Rect.Around(box.Center, box.Size + Vec2.One * (size + 2 * OutlineWidth));
+        }
+    }
+
     private Span<Letter> Letters => CollectionsMarshal.AsSpan(layout.Letters);
 
     /// <summary>How far an edited line is slid to the left to keep its caret in view.</summary>
