@@ -166,7 +166,7 @@ internal static class DrawingRehearsal
     }
 
     /// <summary>An image whole, stretched, faded and copied over what lies below, as the land is, in each view.</summary>
-    private static void DrawPlainImages(SKCanvas canvas, SKImage image)
+    internal static void DrawPlainImages(SKCanvas canvas, SKImage image)
     {
         var size = image.Width;
         using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };

@@ -4,7 +4,8 @@ namespace Engine.Graphics.Drawing;
 
 /// <summary>
 /// One of each kind of draw that a camera's view is made of, on a canvas of any device: triangle batches of every blend with a
-/// texture and without, the land's opaque copies, the night's multiply by its light, a clip and a line of text. A device that
+/// texture and without, the land's opaque copies, images drawn whole, stretched and faded over what lies below, the night's
+/// multiply by its light, a clip and a line of text. A device that
 /// has drawn them into a picture of its own has compiled the shaders that drawing the world into such a picture takes.
 /// </summary>
 internal static class WorldRehearsal
@@ -12,7 +13,7 @@ internal static class WorldRehearsal
     /// <summary>A software OpenGL samples a texture whose sides are powers of two with code of its own, and atlas pages are.</summary>
     private static readonly int[] Sides = [8, 9];
 
-    /// <summary>With <paramref name="dayOnly"/>, only what a world by day is made of: the land's copies and the batches.</summary>
+    /// <summary>With <paramref name="dayOnly"/>, only the land's copies and the batches, which a world by day cannot do without.</summary>
     public static void Draw(SKCanvas canvas, bool dayOnly)
     {
         foreach (var side in Sides)
@@ -24,8 +25,10 @@ internal static class WorldRehearsal
             canvas.DrawImage(texture.Image!, SKRect.Create(0, 2 * side, side, side), SKSamplingOptions.Default, paint);
             canvas.DrawImage(texture.Image!, SKRect.Create(side, 2 * side, 2 * side, 2 * side), SkiaConversions.Smooth, paint);
             DrawBatches(canvas, texture, side);
-            if (!dayOnly)
-                DrawNight(canvas, texture.Image!, side, paint);
+            if (dayOnly)
+                continue;
+            DrawingRehearsal.DrawPlainImages(canvas, texture.Image!);
+            DrawNight(canvas, texture.Image!, side, paint);
         }
     }
 
