@@ -179,12 +179,15 @@ public class RealWindowTests
             game.Step(Clock.TargetRate);
             Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
 
+            // Under a land that hides the view, the atlas's pages are each read once first, so that no later draw waits.
             var shown = DrawsOverAFrame();
+            var readFirst = Runtime.Get<Renderer>().PagesReadFirst;
+            Assert.True(readFirst > 0, "the pages are read before the land");
             land.IsEnabled = false;
             var hidden = DrawsOverAFrame();
             land.IsEnabled = true;
             Assert.Equal(shown, DrawsOverAFrame());
-            Assert.Equal(1, shown - hidden);
+            Assert.Equal(1 + readFirst, shown - hidden);
             Clock.Scale = 1;
         }
         Assert.Same(page, Runtime.Get<Renderer>().SquarePage);

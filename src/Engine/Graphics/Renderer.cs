@@ -7,6 +7,9 @@ public sealed class Renderer : Service
 {
     private const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
 
+    /// <summary>A pixel of a view that the visual which hides it covers.</summary>
+    private static readonly SKRect FirstPixel = SKRect.Create(1, 1);
+
     private readonly List<Visual> visuals = [], family = [];
     private readonly List<Sorted> inView = [];
     private readonly List<(IOverlay Overlay, int Order)> overlays = [];
@@ -26,6 +29,9 @@ public sealed class Renderer : Service
 
     /// <summary>How many of the last picture's views were cleared to their camera's background before they were drawn.</summary>
     public int ViewsCleared { get; private set; }
+
+    /// <summary>How many draws of the last picture read an atlas page before anything else was drawn on its view.</summary>
+    public int PagesReadFirst { get; private set; }
 
     /// <summary>The page of squares on the window's device, made as the window opens; null without one.</summary>
     public SquarePage? SquarePage { get; private set; }
@@ -71,7 +77,7 @@ public sealed class Renderer : Service
         var device = canvas.Context;
         Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
-        ViewsCleared = 0;
+        (ViewsCleared, PagesReadFirst) = (0, 0);
         Upload(device);
         foreach (var camera in Cameras)
         {
@@ -149,6 +155,10 @@ public sealed class Renderer : Service
         {
             canvas.Clear(camera.Background.ToSkia());
             ViewsCleared++;
+        }
+        else
+        {
+            PagesReadFirst += Runtime.Get<SpriteAtlas>().ReadPagesFirst(canvas, FirstPixel);
         }
         painter ??= new();
         painter.Begin(canvas, view, camera.PixelSize);

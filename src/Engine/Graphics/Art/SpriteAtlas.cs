@@ -154,6 +154,27 @@ public sealed class SpriteAtlas : Service
     internal AtlasPage? WhitePage => pages.Find(static page => page.HasWhite);
 
     /// <summary>
+    /// Reads each page of the scene shown into one pixel of a picture that nothing has been drawn on yet this frame, a pixel
+    /// that what is drawn next covers. A software OpenGL holds the first draw of a frame that reads such a page, one that is
+    /// itself drawn on as a picture, until everything drawn before it in that frame is rasterised: behind a land that covers the
+    /// screen, that is most of the frame's rasteriser time spent waiting in the middle of the frame, not alongside it.
+    /// </summary>
+    /// <returns>How many pages were read.</returns>
+    internal int ReadPagesFirst(SKCanvas canvas, SKRect pixel)
+    {
+        var read = 0;
+        foreach (var page in pages)
+        {
+            if (page.OnDevice && page.Image is { } image)
+            {
+                canvas.DrawImage(image, pixel, SKSamplingOptions.Default);
+                read++;
+            }
+        }
+        return read;
+    }
+
+    /// <summary>
     /// Called before each picture: a scene shown for the first time starts on pages of its own, and a picture drawn elsewhere
     /// than the last, such as a snapshot in memory of a window's frame, on pages where it is drawn.
     /// </summary>
