@@ -153,21 +153,10 @@ public class RealWindowTests
         var page = Runtime.Get<Renderer>().SquarePage;
         Assert.NotNull(page);
 
-        // Over the next frame drawn: a frame that the window drops to catch up draws nothing.
-        int DrawsOverAFrame()
-        {
-            for (var tries = 0; tries < Clock.TargetRate; tries++)
-            {
-                var before = SdlHost.DrawsIssued;
-                game.Step();
-                if (SdlHost.DrawsIssued != before)
-                    return SdlHost.DrawsIssued - before;
-            }
-            throw new TimeoutException("no frame was drawn");
-        }
-
-        // Two lands one after the other, each on the page the window opened with, written over by the second.
-        foreach (var map in new[] { "L5-1-2", "L2-3-1" })
+        // Lands one after the other, each on the page the window opened with, written over by the next; the last with a
+        // camera that gives a cell no whole number of pixels, so that its squares' places on screen are a pixel narrower
+        // than their pictures here and there.
+        foreach (var map in new[] { "L5-1-2", "L2-3-1", "L4-2-1" })
         {
             if (Stage.ActiveScene.Name != map)
                 CoreRoot.gameMgr.EnterSceneSync(map);
@@ -179,15 +168,40 @@ public class RealWindowTests
             game.Step(Clock.TargetRate);
             Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
 
-            var shown = DrawsOverAFrame();
+            var shown = DrawsOverAFrame(game);
             land.IsEnabled = false;
-            var hidden = DrawsOverAFrame();
+            var hidden = DrawsOverAFrame(game);
             land.IsEnabled = true;
-            Assert.Equal(shown, DrawsOverAFrame());
+            Assert.Equal(shown, DrawsOverAFrame(game));
             Assert.Equal(1, shown - hidden);
             Clock.Scale = 1;
         }
         Assert.Same(page, Runtime.Get<Renderer>().SquarePage);
+    }
+
+    [Fact]
+    public void ASquareDrawnFromThePageTakesThePixelsItTakesDrawnAlone()
+    {
+        // A cell here is no whole number of pixels, so the squares' places on screen are not all as wide as their pictures.
+        using var game = new TestGame(new PlayOptions { Scene = "L4-2-1" }, inWindow: true);
+        new Pilot(game).Ready();
+        var land = Stage.Find<Land>()!;
+        game.Until(() => land.PaintedAllAsked && land.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
+        Assert.NotEqual(MathF.Round(land.PixelsPerCell), land.PixelsPerCell);
+        Clock.Scale = 0;
+        game.Step(Clock.TargetRate);
+        DrawsOverAFrame(game);
+        var fromPage = (land.LastDrawn, Shell("xwd -root -silent"));
+
+        // Taken by someone else, the page holds none of the squares in the next picture.
+        var page = Runtime.Get<Renderer>().SquarePage!;
+        page.Lend(this, page.Side);
+        DrawsOverAFrame(game);
+        var alone = (land.LastDrawn, Shell("xwd -root -silent"));
+
+        Assert.Equal(0, fromPage.LastDrawn.Alone);
+        Assert.Equal((0, fromPage.LastDrawn.FromPage), alone.LastDrawn);
+        Assert.True(fromPage.Item2.AsSpan().SequenceEqual(alone.Item2), "the pictures differ");
     }
 
     [Fact]
@@ -358,6 +372,19 @@ public class RealWindowTests
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The driver's draws over the next frame drawn: a frame that the window drops to catch up draws nothing.</summary>
+    private static int DrawsOverAFrame(TestGame game)
+    {
+        for (var tries = 0; tries < Clock.TargetRate; tries++)
+        {
+            var before = SdlHost.DrawsIssued;
+            game.Step();
+            if (SdlHost.DrawsIssued != before)
+                return SdlHost.DrawsIssued - before;
+        }
+        throw new TimeoutException("no frame was drawn");
     }
 
     /// <summary>Where the X server has the game's window, and its size.</summary>
