@@ -191,17 +191,17 @@ public class RealWindowTests
         Clock.Scale = 0;
         game.Step(Clock.TargetRate);
         DrawsOverAFrame(game);
-        var fromPage = (land.LastDrawn, Shell("xwd -root -silent"));
+        var fromPage = (land.LastDrawn, WindowPixels().Pixels);
 
         // Taken by someone else, the page holds none of the squares in the next picture.
         var page = Runtime.Get<Renderer>().SquarePage!;
         page.Lend(this, page.Side);
         DrawsOverAFrame(game);
-        var alone = (land.LastDrawn, Shell("xwd -root -silent"));
+        var alone = (land.LastDrawn, WindowPixels().Pixels);
 
         Assert.Equal(0, fromPage.LastDrawn.Alone);
         Assert.Equal((0, fromPage.LastDrawn.FromPage), alone.LastDrawn);
-        Assert.True(fromPage.Item2.AsSpan().SequenceEqual(alone.Item2), "the pictures differ");
+        Assert.True(fromPage.Pixels.AsSpan().SequenceEqual(alone.Pixels), "the pictures differ");
     }
 
     [Fact]
@@ -278,21 +278,17 @@ public class RealWindowTests
 
         // The same frame drawn in memory, as a snapshot is, takes pages in memory, and the window's next picture (once the
         // window has caught up with the clock) its own again.
-        var window = Shell("xwd -root -silent");
+        var (width, pixels) = WindowPixels();
         using var memory = Snapshot.Take();
         Assert.False(atlas.PagesOnDevice);
         game.Until(() => atlas.PagesOnDevice, 10);
 
-        // XWD: a big-endian header whose size comes first, a colour map of 12-byte entries, then pixels of 4 bytes, blue first.
-        var header = BinaryPrimitives.ReadInt32BigEndian(window);
-        var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
-        var pixels = window.AsSpan(header + colours * 12);
         var differing = 0;
         for (var y = 0; y < memory.Height; y++)
         {
             for (var x = 0; x < memory.Width; x++)
             {
-                var shown = pixels.Slice((y * width + x) * 4, 3);
+                var shown = pixels.AsSpan((y * width + x) * 4, 3);
                 var drawn = memory.GetPixel(x, y);
                 var most = Math.Max(Math.Abs(shown[2] - drawn.Red), Math.Max(Math.Abs(shown[1] - drawn.Green), Math.Abs(shown[0] - drawn.Blue)));
                 differing += most > 24 ? 1 : 0;
@@ -385,6 +381,18 @@ public class RealWindowTests
                 return SdlHost.DrawsIssued - before;
         }
         throw new TimeoutException("no frame was drawn");
+    }
+
+    /// <summary>
+    /// What the X server shows, as rows of pixels of 4 bytes, blue first. XWD has a big-endian header whose size comes first,
+    /// then a colour map of 12-byte entries, which differs from one capture to the next.
+    /// </summary>
+    private static (int Width, byte[] Pixels) WindowPixels()
+    {
+        var window = Shell("xwd -root -silent");
+        var header = BinaryPrimitives.ReadInt32BigEndian(window);
+        var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
+        return (width, window[(header + colours * 12)..]);
     }
 
     /// <summary>Where the X server has the game's window, and its size.</summary>
