@@ -126,27 +126,32 @@ public sealed class Land : Visual, IMapReader, IUploader
         var paint = painter.Brush(Color.White);
         paint.BlendMode = SKBlendMode.Src;
 
-        // At the usual zoom this is a plain copy, and filtering would only cost time. Then the squares on the renderer's page
-        // go in one draw; at another zoom each is drawn on its own, as a filter would blur its neighbours on the page
-        // into it. Those not yet on the page are written there over the next frames.
+        // At the usual zoom this is a plain copy of the pixels that the square's rounded place takes, from the top left of its
+        // picture, and filtering would only cost time. Then the squares on the renderer's page go in one draw; at another
+        // zoom each is drawn on its own, as a filter would blur its neighbours on the page into it. Those not yet on the page
+        // are written there over the next frames.
         var plain = Maths.Near(painter.PixelsPerUnit, squares.Art.PixelsPerCell);
-        var sampling = plain ? SKSamplingOptions.Default : SkiaConversions.Smooth;
         var page = plain ? squares.Hold(renderer.SquarePage, canvas.Context, painter.View, painter.View.Grown(Ahead)) : null;
+        var area = LandSquares.Side * squares.Art.PixelsPerCell;
         var (onPage, alone) = (0, 0);
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
             {
                 var (picture, place) = (squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)));
-                if (page != null && onPage < pieces.Length && place.Width == picture.Width && place.Height == picture.Height
-                    && squares.OnPage(x, y, out var piece))
+                var copied = plain && place.Width <= picture.Width && place.Height <= picture.Height;
+                if (copied && page != null && onPage < pieces.Length && squares.OnPage(x, y, out var piece))
                 {
-                    (pieces[onPage], placings[onPage]) = (piece, new SKRotationScaleMatrix(1, 0, place.Left, place.Top));
+                    pieces[onPage] = SKRect.Create(piece.Left, piece.Top, place.Width, place.Height);
+                    placings[onPage] = new SKRotationScaleMatrix(1, 0, place.Left, place.Top);
                     onPage++;
                 }
                 else
                 {
-                    canvas.DrawImage(picture, place, sampling, paint);
+                    var (from, sampling) = copied
+                        ? (SKRect.Create(place.Width, place.Height), SKSamplingOptions.Default)
+                        : (SKRect.Create(area, area), SkiaConversions.Smooth);
+                    canvas.DrawImage(picture, from, place, sampling, paint);
                     alone++;
                 }
             }
@@ -172,12 +177,17 @@ public sealed class Land : Visual, IMapReader, IUploader
         canvas.DrawAtlas(page, kept.Value.Pieces, kept.Value.Placings, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>On whole pixels, so that neighbours meet and the grain does not shimmer as the camera moves.</summary>
+    /// <summary>
+    /// On whole pixels, so that neighbours meet and the grain does not shimmer as the camera moves. Every edge is rounded the
+    /// same way, halves up, so that a square whose side is whole pixels always takes that many.
+    /// </summary>
     private static SKRect OnScreen(Painter painter, Rect area)
     {
         var (low, high) = (painter.ToPixels(area.Min), painter.ToPixels(area.Max));
-        return new(MathF.Round(low.X), MathF.Round(high.Y), MathF.Round(high.X), MathF.Round(low.Y));
+        return new(Whole(low.X), Whole(high.Y), Whole(high.X), Whole(low.Y));
     }
+
+    private static float Whole(float pixels) => MathF.Floor(pixels + 0.5f);
 
     private static void DrawGlimmers(Painter painter, (Scatter.Speck Speck, float Phase)[] specks)
     {
