@@ -153,21 +153,10 @@ public class RealWindowTests
         var page = Runtime.Get<Renderer>().SquarePage;
         Assert.NotNull(page);
 
-        // Over the next frame drawn: a frame that the window drops to catch up draws nothing.
-        int DrawsOverAFrame()
-        {
-            for (var tries = 0; tries < Clock.TargetRate; tries++)
-            {
-                var before = SdlHost.DrawsIssued;
-                game.Step();
-                if (SdlHost.DrawsIssued != before)
-                    return SdlHost.DrawsIssued - before;
-            }
-            throw new TimeoutException("no frame was drawn");
-        }
-
-        // Two lands one after the other, each on the page the window opened with, written over by the second.
-        foreach (var map in new[] { "L5-1-2", "L2-3-1" })
+        // Lands one after the other, each on the page the window opened with, written over by the next; the last with a
+        // camera that gives a cell no whole number of pixels, so that its squares' places on screen are a pixel narrower
+        // than their pictures here and there.
+        foreach (var map in new[] { "L5-1-2", "L2-3-1", "L4-2-1" })
         {
             if (Stage.ActiveScene.Name != map)
                 CoreRoot.gameMgr.EnterSceneSync(map);
@@ -180,17 +169,42 @@ public class RealWindowTests
             Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
 
             // Under a land that hides the view, the atlas's pages are each read once first, so that no later draw waits.
-            var shown = DrawsOverAFrame();
+            var shown = DrawsOverAFrame(game);
             var readFirst = Runtime.Get<Renderer>().PagesReadFirst;
             Assert.True(readFirst > 0, "the pages are read before the land");
             land.IsEnabled = false;
-            var hidden = DrawsOverAFrame();
+            var hidden = DrawsOverAFrame(game);
             land.IsEnabled = true;
-            Assert.Equal(shown, DrawsOverAFrame());
+            Assert.Equal(shown, DrawsOverAFrame(game));
             Assert.Equal(1 + readFirst, shown - hidden);
             Clock.Scale = 1;
         }
         Assert.Same(page, Runtime.Get<Renderer>().SquarePage);
+    }
+
+    [Fact]
+    public void ASquareDrawnFromThePageTakesThePixelsItTakesDrawnAlone()
+    {
+        // A cell here is no whole number of pixels, so the squares' places on screen are not all as wide as their pictures.
+        using var game = new TestGame(new PlayOptions { Scene = "L4-2-1" }, inWindow: true);
+        new Pilot(game).Ready();
+        var land = Stage.Find<Land>()!;
+        game.Until(() => land.PaintedAllAsked && land.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
+        Assert.NotEqual(MathF.Round(land.PixelsPerCell), land.PixelsPerCell);
+        Clock.Scale = 0;
+        game.Step(Clock.TargetRate);
+        DrawsOverAFrame(game);
+        var fromPage = (land.LastDrawn, WindowPixels().Pixels);
+
+        // Taken by someone else, the page holds none of the squares in the next picture.
+        var page = Runtime.Get<Renderer>().SquarePage!;
+        page.Lend(this, page.Side);
+        DrawsOverAFrame(game);
+        var alone = (land.LastDrawn, WindowPixels().Pixels);
+
+        Assert.Equal(0, fromPage.LastDrawn.Alone);
+        Assert.Equal((0, fromPage.LastDrawn.FromPage), alone.LastDrawn);
+        Assert.True(fromPage.Pixels.AsSpan().SequenceEqual(alone.Pixels), "the pictures differ");
     }
 
     [Fact]
@@ -267,21 +281,17 @@ public class RealWindowTests
 
         // The same frame drawn in memory, as a snapshot is, takes pages in memory, and the window's next picture (once the
         // window has caught up with the clock) its own again.
-        var window = Shell("xwd -root -silent");
+        var (width, pixels) = WindowPixels();
         using var memory = Snapshot.Take();
         Assert.False(atlas.PagesOnDevice);
         game.Until(() => atlas.PagesOnDevice, 10);
 
-        // XWD: a big-endian header whose size comes first, a colour map of 12-byte entries, then pixels of 4 bytes, blue first.
-        var header = BinaryPrimitives.ReadInt32BigEndian(window);
-        var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
-        var pixels = window.AsSpan(header + colours * 12);
         var differing = 0;
         for (var y = 0; y < memory.Height; y++)
         {
             for (var x = 0; x < memory.Width; x++)
             {
-                var shown = pixels.Slice((y * width + x) * 4, 3);
+                var shown = pixels.AsSpan((y * width + x) * 4, 3);
                 var drawn = memory.GetPixel(x, y);
                 var most = Math.Max(Math.Abs(shown[2] - drawn.Red), Math.Max(Math.Abs(shown[1] - drawn.Green), Math.Abs(shown[0] - drawn.Blue)));
                 differing += most > 24 ? 1 : 0;
@@ -361,6 +371,31 @@ public class RealWindowTests
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The driver's draws over the next frame drawn: a frame that the window drops to catch up draws nothing.</summary>
+    private static int DrawsOverAFrame(TestGame game)
+    {
+        for (var tries = 0; tries < Clock.TargetRate; tries++)
+        {
+            var before = SdlHost.DrawsIssued;
+            game.Step();
+            if (SdlHost.DrawsIssued != before)
+                return SdlHost.DrawsIssued - before;
+        }
+        throw new TimeoutException("no frame was drawn");
+    }
+
+    /// <summary>
+    /// What the X server shows, as rows of pixels of 4 bytes, blue first. XWD has a big-endian header whose size comes first,
+    /// then a colour map of 12-byte entries, which differs from one capture to the next.
+    /// </summary>
+    private static (int Width, byte[] Pixels) WindowPixels()
+    {
+        var window = Shell("xwd -root -silent");
+        var header = BinaryPrimitives.ReadInt32BigEndian(window);
+        var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
+        return (width, window[(header + colours * 12)..]);
     }
 
     /// <summary>Where the X server has the game's window, and its size.</summary>

@@ -67,6 +67,23 @@ public sealed class BossFightTests
         Assert.Equal([], Assets.ReadPaths.Skip(before).ToArray());
     }
 
+    [Fact]
+    public void The_frame_that_lets_an_arena_in_from_the_map_before_reads_neither_the_bosss_mind_nor_his_sequences()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L6-4-3", Seed = 1 });
+        game.Step();
+        CoreRoot.gameMgr.InvokeEnterSceneAsync("L6-5-1");
+        var before = 0;
+        for (var frame = 0; Stage.ActiveScene.Name != "L6-5-1"; frame++)
+        {
+            Assert.True(frame < 600, "The arena never came.");
+            before = Assets.ReadPaths.Count;
+            game.Step();
+        }
+
+        Assert.Equal([], Assets.ReadPaths.Skip(before).Where(path => path.StartsWith("Behavior/") || path.StartsWith("Skill/")).ToArray());
+    }
+
     /// <summary>
     /// The turrets, their knives, his swords and the sparks that blocked swords and swords in the wall leave were each made in
     /// the frame that first handed one out, in the middle of the fight.

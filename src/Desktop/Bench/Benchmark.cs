@@ -177,7 +177,7 @@ public sealed partial class Benchmark(IHost host)
         var entering = UntilPlayable();
         ProtectPlayer();
         var fight = new FrameRecord(MostFightFrames);
-        var bytes = Allocated;
+        var bytes = Allocation.Now;
 
         // The player walks in through the gate, so that the arena comes into view as it does for a player; the bot would
         // leap the camera there.
@@ -194,7 +194,7 @@ public sealed partial class Benchmark(IHost host)
         // The bot is the bench's, not the game's: what it takes to start (its tree, read the first time) is left out.
         var bot = GC.GetAllocatedBytesForCurrentThread();
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - bot;
+        bytes = bytes.Skipping(GC.GetAllocatedBytesForCurrentThread() - bot);
         for (var closing = 0; closing < SettlingFrames; RunFrame(fight))
         {
             if (fight.Count >= MostFightFrames)
@@ -202,14 +202,15 @@ public sealed partial class Benchmark(IHost host)
             closing = Stage.Find("Exit") != null && !CoreRoot.gameMgr.ScenePlay ? closing + 1 : 0;
         }
 
-        bytes = Allocated - bytes;
+        bytes = Allocation.Now - bytes;
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, false);
         return fight.Write(new JsonObject
         {
             ["name"] = "boss",
             ["scene"] = scene,
             ["enterLongestFrameMs"] = Math.Round(entering.Longest, 3),
-            ["allocBytesPerFrame"] = bytes / Math.Max(fight.Count, 1),
+            ["allocBytesPerFrame"] = bytes.All / Math.Max(fight.Count, 1),
+            ["gameThreadAllocBytesPerFrame"] = bytes.GameThread / Math.Max(fight.Count, 1),
             ["workingSetMb"] = Environment.WorkingSet >> 20,
         }, Drawing);
     }
@@ -240,7 +241,7 @@ public sealed partial class Benchmark(IHost host)
         for (var frame = 0; frame < CatchUpFrames; frame++)
             host.RunFrame();
         var record = new FrameRecord(frames);
-        var (workingSet, bytes) = (0L, Allocated);
+        var (workingSet, bytes) = (0L, Allocation.Now);
         for (var frame = 0; frame < frames; frame++)
         {
             Walk(frame);
@@ -249,27 +250,44 @@ public sealed partial class Benchmark(IHost host)
                 workingSet = Math.Max(workingSet, WorkingSetUncounted(ref bytes));
         }
 
-        bytes = Allocated - bytes;
+        bytes = Allocation.Now - bytes;
         devices.ReleaseAll();
         return record.Write(new JsonObject
         {
             ["name"] = name,
             ["scene"] = scene,
             ["enemies"] = enemies,
-            ["allocBytesPerFrame"] = bytes / frames,
+            ["allocBytesPerFrame"] = bytes.All / frames,
+            ["gameThreadAllocBytesPerFrame"] = bytes.GameThread / frames,
             ["workingSetMb"] = workingSet >> 20,
         }, Drawing);
     }
 
-    private static long Allocated => GC.GetTotalAllocatedBytes(precise: true);
-
     /// <summary>The process's working set, asked in a way that leaves what the asking allocates out of the count begun at <paramref name="since"/>.</summary>
-    private static long WorkingSetUncounted(ref long since)
+    private static long WorkingSetUncounted(ref Allocation since)
     {
-        var before = Allocated;
+        var before = Allocation.Now;
         var workingSet = Environment.WorkingSet;
-        since += Allocated - before;
+        since += Allocation.Now - before;
         return workingSet;
+    }
+
+    /// <summary>
+    /// Bytes allocated by every thread, and by the game's thread alone. The other threads' share is mostly what a scene still
+    /// has going on in the background as it is measured, such as painting its land and rasterising its sprites; how much of
+    /// that falls within the measure depends on how busy the machine is, while the game thread's share is what its frames
+    /// allocate.
+    /// </summary>
+    private readonly record struct Allocation(long All, long GameThread)
+    {
+        public static Allocation Now => new(GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+
+        public static Allocation operator +(Allocation a, Allocation b) => new(a.All + b.All, a.GameThread + b.GameThread);
+
+        public static Allocation operator -(Allocation a, Allocation b) => new(a.All - b.All, a.GameThread - b.GameThread);
+
+        /// <summary>A start that leaves out what the game thread has allocated since for something that is not the case measured.</summary>
+        public Allocation Skipping(long gameThreadBytes) => this + new Allocation(gameThreadBytes, gameThreadBytes);
     }
 
     /// <summary>Enters a scene, gets past its opening, and has everyone on it coming for the player. Returns how many enemies it holds.</summary>

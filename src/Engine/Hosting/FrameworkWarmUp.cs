@@ -63,7 +63,7 @@ public static class FrameworkWarmUp
     /// methods alone do not reach (queries over tuples, a class's first use).
     /// </summary>
     public static Task BeginBoot(Type[] more, params Action[] rehearsals) =>
-        Queue(BootTypes.Concat(more), [ReadDocuments, .. rehearsals]);
+        Queue(BootTypes.Concat(more), [ReadDocuments, ReadRig, .. rehearsals]);
 
     private static Task Queue(IEnumerable<Type> types, Action[] rehearsals)
     {
@@ -105,6 +105,39 @@ public static class FrameworkWarmUp
         new DocParser("", "\"\\t\"").Parse();
         _ = (new DocText(new("", 1), "1").Int, new DocText(new("", 1), "true").Bool);
     }
+
+    /// <summary>
+    /// The first rig read, as the main menu holds a new game's first scene, would otherwise compile some seventy methods
+    /// (queries over its poses, keys and colours) in that frame: a rig with a little of everything but parts compiles them here.
+    /// Its skins come last, since their colours are bound as content is, which waits for the engine to run.
+    /// </summary>
+    private static void ReadRig() => Rig.Read(new DocParser("", RehearsedRig).Parse());
+
+    private const string RehearsedRig = """
+        sheets: []
+        bones:
+          body: {}
+          hand: { parent: body, orbits: true, at: [62, 0.4, -40], layer: 0.5, length: 0.3, lag: 0.05, wind: 20 }
+          arm: { parent: body, at: [-0.26, 0], reaches: hand, layer: 1 }
+          arc: { parent: body, at: { alpha: 0 } }
+        skins:
+          default: { colors: { cloth: 6b6f7a, skin: e8c9a4 } }
+          guard: { stance: heavy, scale: 0.9, colors: { cloth: 6e3f3a } }
+          other: { like: guard }
+        stances:
+          sword: {}
+          heavy: { like: sword, poses: { guard: { hand: [-62, 0.42, -62] } } }
+        poses:
+          guard: { body: -8 }
+          swung: { pose: guard, body: [0, 0.14], hand: { angle: 34 }, arc: { angle: 76, width: -1, alpha: 0.7 }, arm: { scale: 1.1 } }
+        animations:
+          idle:
+            - { pose: guard, blend: 0.1 }
+            - { t: 0.5, pose: swung, mark: hit }
+          walk: idle
+          heavy_idle:
+            - { pose: swung }
+        """;
 
     /// <summary>
     /// The methods by which a list or a dictionary answers its interfaces are compiled again at their first call however

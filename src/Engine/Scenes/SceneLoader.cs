@@ -131,7 +131,7 @@ internal sealed class SceneLoader(World world)
         }
         else
         {
-            Log.Guard(next.Foreseen, foreseen => foreseen.Step(ReadAheadPerFrame));
+            Log.Guard((next.Foreseen, ReadAheadPerFrame), static read => read.Foreseen.Step(read.ReadAheadPerFrame));
         }
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Game.Bosses;
 
 /// <summary>What all bosses share: a behaviour tree, phases, the knock-back show of a lost life, and rushes.</summary>
-public partial class BossActor : CharacterActor
+public partial class BossActor : CharacterActor, IForesees
 {
     // The messages of SendPhaseMessage.
     public const int bossPhase2 = 2;
@@ -271,10 +271,23 @@ public partial class BossActor : CharacterActor
         return info;
     }
 
+    private string TreePath => "Behavior/" + bossName.Split('_')[0];
+
+    /// <summary>The tree and the sequences of a blow taken or parried are read as the arena comes in, not in the frame that lets it in.</summary>
+    public void Foresee()
+    {
+        Stage.Foresee<TreeAsset>(TreePath);
+        foreach (var name in (ReadOnlySpan<string>)[beHitPlayInfoName, defensePlayInfoName])
+        {
+            if (name != "")
+                Stage.Foresee<Entity>(SequenceFolder + name);
+        }
+    }
+
     private void InitBehaviorTree()
     {
         After(CoreRoot.gameMgr.GameData.enemyAIDelayTime, ActiveBehaviorTree, PauseLevel.CameraPause);
-        m_behaviorTree = BehaviourTree.Attach(Entity, "Behavior/" + bossName.Split('_')[0]);
+        m_behaviorTree = BehaviourTree.Attach(Entity, TreePath);
         OpenBehaviorTree(false);
     }
 

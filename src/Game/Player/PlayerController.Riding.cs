@@ -27,6 +27,20 @@ public sealed partial class PlayerController
     private Horse? m_nearHorse;
     private Entity? m_ridingCollider;
 
+    /// <summary>
+    /// The camera's size once this player, still dormant in a scene being made, has come in: on a horse it shows more of the
+    /// map than the scene opens with, so that the land is painted for that view.
+    /// </summary>
+    public static float CameraSizeOnArrival(Entity scene, float opening) =>
+        scene.GetInChildren<ApplicationManager>(includeInactive: true)?.mustRidingHorse == true || RidesOnInto(Stage.Coming)
+            ? CameraSizeMounted
+            : opening;
+
+    /// <summary>The player on the map now is on a horse, and rides it on into the next map of the same chapter.</summary>
+    private static bool RidesOnInto(string? scene) =>
+        CoreRoot.sceneMgr.GetPlayerActor() is PlayerController { isRidingHorse: true }
+        && LevelSceneName.Parse(Stage.ActiveScene.Name)?.Chapter is { } chapter && LevelSceneName.Parse(scene ?? "")?.Chapter == chapter;
+
     public void SetRidingHorse(bool state)
     {
         isRidingHorse = state;
@@ -103,6 +117,8 @@ public sealed partial class PlayerController
         CharacterMove.InvokeRotate(heading);
         Entity.Position = target;
         SetCameraSize(endSize);
+        if (CharacterCurrentState != CharacterState.Dead)
+            Stage.Find<Land>()?.Refit();
         m_faceDir = heading;
         SetRidingHorse(up);
         IsRidingState = false;
@@ -144,6 +160,7 @@ public sealed partial class PlayerController
         if (isRidingHorse)
         {
             SetCameraSize(CameraSizeMounted);
+            Stage.Find<Land>()?.Refit();
             localHorseId = GameMgr.GetRidingHorseId();
             var skin = GameMgr.horseData.GetSkinName(localHorseId);
             Log.Info($"设置皮肤{localHorseId} {GameMgr.horseData.RidingParams.Length} {skin}");

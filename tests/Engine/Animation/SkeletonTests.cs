@@ -81,6 +81,19 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void A_stance_shares_the_keys_of_animations_that_reach_none_of_its_poses_and_poses_those_that_do_even_at_second_hand()
+    {
+        // The heavy stance changes "guard", "raised" and "swung"; a thrust takes none of them, and a slash's last key takes
+        // "swung" only through "settled".
+        var rig = Assets.Require<Rig>("Rigs/Humanoid");
+        var hand = rig.IndexOf("handL");
+        Assert.Same(rig.Animations["thrust"].Keys, rig.Animations["heavy_thrust"].Keys);
+        Assert.NotSame(rig.Animations["thrust"], rig.Animations["heavy_thrust"]);
+        var (slash, heavy) = (rig.Animations["slash"].Keys[^1], rig.Animations["heavy_slash"].Keys[^1]);
+        Assert.Equal((138f, 88f), (slash.Pose[hand].X, heavy.Pose[hand].X));
+    }
+
+    [Fact]
     public void A_fault_in_a_rig_names_its_file_and_line()
     {
         var error = Assert.Throws<ContentException>(() => Assets.Require<Rig>("Rigs/Broken"));

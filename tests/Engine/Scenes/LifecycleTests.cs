@@ -83,6 +83,17 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AHeldLoadThatHasReadAllItForeseesAllocatesNothingAsItWaits()
+    {
+        using var run = new TestRuntime(("Scenes/A.yaml", "children: { a: { Witness: } }"));
+        var held = Stage.LoadInBackground("A")!;
+        held.Held = true;
+        run.Step(10);
+        Assert.Equal(0.9f, held.Progress);
+        Assert.Equal(0, run.Allocated());
+    }
+
+    [Fact]
     public void ABackgroundLoadShowsItsObjectsBeforeTheyAreLetInAndALoadAtOnceOfTheSameSceneTakesThem()
     {
         using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, m: { Made: } }"));

@@ -10,8 +10,8 @@ internal sealed class RigReader(DocMap file)
     private readonly Dictionary<string, string> sheetOfPart = [];
     private readonly Dictionary<string, RigStance> stances = [];
 
-    // An animation's keys depend only on the poses of the stance's layers, and most stances change none of them: those share
-    // the keys read once, which are most of a rig.
+    // An animation's keys depend only on those poses of the stance's layers that they reach, and most stances change none of
+    // them: those share the keys read once, which are most of a rig.
     private readonly Dictionary<string, List<(Doc[] Poses, RigKey[] Keys)>> keysRead = [];
     private readonly Dictionary<string, int> boneIndex = [];
     private readonly Dictionary<Doc, PoseChange> written = new(ReferenceEqualityComparer.Instance);
@@ -140,6 +140,7 @@ internal sealed class RigReader(DocMap file)
         for (var hops = 0; doc is DocText; hops++)
             doc = hops < all.Entries.Count && all[doc.Text] is { } meant ? meant : throw doc.At.Error($"no animation is \"{doc.Text}\"");
 
+        stancePoses = Reached(doc, stancePoses);
         var read = keysRead.TryGetValue(name, out var known) ? known : keysRead[name] = [];
         var keys = read.Find(each => each.Poses.SequenceEqual(stancePoses, ReferenceEqualityComparer.Instance)).Keys;
         if (keys == null)
@@ -150,6 +151,34 @@ internal sealed class RigReader(DocMap file)
             read.Add((stancePoses, keys));
         }
         return new RigAnimation(keys, doc.Items[0].Map["blend"]?.Float ?? UsualBlend, stance);
+    }
+
+    /// <summary>
+    /// The "poses" of a stance's layers that an animation's keys reach, through the poses they name and those these name in
+    /// turn: a stance that changes only poses an animation never takes shares its keys with the stances that change none.
+    /// </summary>
+    private Doc[] Reached(Doc animation, Doc[] stancePoses)
+    {
+        if (stancePoses.Length == 0)
+            return stancePoses;
+        var (names, changes) = (new HashSet<string>(), new Stack<Doc>(animation.Items));
+        while (changes.TryPop(out var change))
+        {
+            foreach (var named in change.Map["pose"]?.OneOrMany() ?? [])
+            {
+                if (!names.Add(named.Text))
+                    continue;
+                if (file["poses"]?.Map[named.Text] is { } shared)
+                    changes.Push(shared);
+                foreach (var poses in stancePoses)
+                {
+                    if (poses.Map[named.Text] is { } own)
+                        changes.Push(own);
+                }
+            }
+        }
+        Doc[] reached = [.. stancePoses.Where(poses => poses.Map.Entries.Keys.Any(names.Contains))];
+        return reached.Length == stancePoses.Length ? stancePoses : reached;
     }
 
     private RigKey ReadKey(DocMap key, Doc[] stancePoses)

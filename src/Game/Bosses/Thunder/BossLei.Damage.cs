@@ -18,7 +18,8 @@ public partial class BossLei
 
     public override void OnBehit(AttackResult attackResult, HitInfo hitInfo)
     {
-        Log.Info($"Boss lei result : {attackResult} : {hitInfo}");
+        if (Log.Passes(LogLevel.Info))
+            Log.Info($"Boss lei result : {attackResult} : {hitInfo}");
         switch (attackResult)
         {
             case AttackResult.OnPinDao when GetCurrentActiveWeapon() is { } weapon:

@@ -19,6 +19,13 @@ public sealed class LandArt
     }
 
     public float PixelsPerCell { get; }
+
+    /// <summary>
+    /// The side in pixels of the picture of a square this many cells wide: whole pixels enough for every pixel that its area
+    /// covers on screen wherever its edges are rounded, as a cell rarely takes whole pixels. A hair's breadth over a whole
+    /// number is that number's rounding error, not a pixel more.
+    /// </summary>
+    public int PictureSide(float cells) => (int)MathF.Ceiling(cells * PixelsPerCell - 1f / 64);
     public Color ShadowColor { get; }
 
     public SpritePixels Picture(Sprite sprite) => made.GetAwaiter().GetResult().Pictures[sprite];

@@ -18,13 +18,17 @@ public sealed class LandLook
 
     internal LandArt ArtAt(float pixelsPerCell) => art = art?.PixelsPerCell == pixelsPerCell ? art : new(this, pixelsPerCell);
 
+    /// <summary>
+    /// Paints the square area at the art's resolution from its top left corner, on whole pixels to the right and below: the
+    /// last column and row may reach a little way past it.
+    /// </summary>
     internal SKImage Paint(Rect area, LandMap map, LandArt withArt)
     {
-        var side = (int)MathF.Round(area.Width * withArt.PixelsPerCell);
+        var side = withArt.PictureSide(area.Width);
         using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Opaque));
         var canvas = surface.Canvas;
         canvas.Clear(ground.ToSkia());
-        canvas.Scale(side / area.Width, -side / area.Height);
+        canvas.Scale(withArt.PixelsPerCell, -withArt.PixelsPerCell);
         canvas.Translate(-area.Left, -area.Top);
         using var piece = new LandPiece(canvas, area, map, withArt);
         foreach (var (index, layer) in layers.Values.Index())

@@ -30,7 +30,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     public LandArt Art => art;
 
     /// <summary>The side of a square's picture in pixels.</summary>
-    public int PictureSide => (int)MathF.Round(Side * art.PixelsPerCell);
+    public int PictureSide => art.PictureSide(Side);
 
     /// <summary>How many squares have been set to be painted, again or not.</summary>
     public int Begun { get; private set; }

@@ -32,16 +32,18 @@ internal sealed class SpareLand : Service
     protected override void Stopped() => Leave(null);
 
     /// <summary>
-    /// The main camera opens where it stands, or on the player as far as the map lets it; that is where the coming land is
-    /// painted first.
+    /// The main camera opens where it stands, or on the player as far as the map lets it, and as far out as the player will
+    /// have it; that is where the coming land is painted first, and for that view.
     /// </summary>
     private static void Foresee(Entity scene)
     {
         if (scene.GetInChildren<Land>(includeInactive: true) is not { } land
             || scene.GetAllInChildren<Camera>(includeInactive: true).Find(each => each.Entity.Tag == Camera.MainTag) is not { } camera)
             return;
-        var size = new Vec2((float)Screen.Width / Screen.Height, 1) * (2 * camera.Size);
-        var center = scene.GetInChildren<PlayerController>(includeInactive: true)?.Entity.Position.XY ?? camera.Entity.Position.XY;
+        var player = scene.GetInChildren<PlayerController>(includeInactive: true);
+        var size = new Vec2((float)Screen.Width / Screen.Height, 1)
+            * (2 * (player != null ? PlayerController.CameraSizeOnArrival(scene, camera.Size) : camera.Size));
+        var center = player?.Entity.Position.XY ?? camera.Entity.Position.XY;
         var limits = scene.GetInChildren<CameraLimits>(includeInactive: true);
         land.Foresee(Rect.Around(limits?.Keep(center, size) ?? center, size));
     }
