@@ -117,6 +117,8 @@ public sealed partial class PlayerController
         CharacterMove.InvokeRotate(heading);
         Entity.Position = target;
         SetCameraSize(endSize);
+        if (CharacterCurrentState != CharacterState.Dead)
+            Stage.Find<Land>()?.Refit();
         m_faceDir = heading;
         SetRidingHorse(up);
         IsRidingState = false;
@@ -158,6 +160,7 @@ public sealed partial class PlayerController
         if (isRidingHorse)
         {
             SetCameraSize(CameraSizeMounted);
+            Stage.Find<Land>()?.Refit();
             localHorseId = GameMgr.GetRidingHorseId();
             var skin = GameMgr.horseData.GetSkinName(localHorseId);
             Log.Info($"设置皮肤{localHorseId} {GameMgr.horseData.RidingParams.Length} {skin}");

@@ -40,6 +40,29 @@ public class LandPictureTests
         Assert.Equal(ApplicationManager.Instance.isNightLevel ? 1 : 0, Runtime.Get<Renderer>().ViewsCleared);
     }
 
+    [Fact]
+    public void A_lasting_zoom_has_the_land_painted_for_it_anew_and_a_passing_one_does_not()
+    {
+        using var game = new TestGame("L1-1-1");
+        var land = Stage.Find<Land>()!;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!land.PaintedAllAsked && watch.Elapsed < TimeSpan.FromSeconds(20))
+            Picture(game);
+        var painted = land.PixelsPerCell;
+
+        // As the camera of a dialog, and then of a player who mounts a horse.
+        Camera.Main!.Size = 7;
+        for (var frame = 0; frame < 2 * Clock.TargetRate; frame++)
+        {
+            Picture(game);
+            Assert.Equal(painted, land.PixelsPerCell);
+        }
+        land.Refit();
+        for (watch.Restart(); land.PixelsPerCell == painted && watch.Elapsed < TimeSpan.FromSeconds(20);)
+            Picture(game);
+        Assert.Equal(Screen.Height / (2 * Camera.Main.Size), land.PixelsPerCell, 3);
+    }
+
     private static void Picture(TestGame game)
     {
         Snapshot.Take().Dispose();

@@ -38,7 +38,13 @@ public sealed class Land : Visual, IMapReader, IUploader
     private readonly (SKRect[] Pieces, SKRotationScaleMatrix[] Placings)?[] pageDraws = new (SKRect[], SKRotationScaleMatrix[])?[MostInView + 1];
     private CharMap? map;
     private LandSquares? squares;
+
+    /// <summary>The squares painted for a new resolution while those of the last one are still drawn.</summary>
+    private LandSquares? coming;
     private int seenHeight, seenSince;
+
+    /// <summary>The camera's zoom has changed for good, and the land is to be painted for it.</summary>
+    private bool refit;
 
     /// <summary>
     /// The cells of height that the camera showed when the land was first painted, for which its squares are painted pixel for
@@ -54,7 +60,18 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>How many pixels a cell takes at the window's present height.</summary>
     private float WantedPixelsPerCell => Math.Min(Screen.Height, TallestPicture) / cellsHigh;
 
-    protected override void Destroyed() => spare.Leave(squares);
+    /// <summary>
+    /// The camera shows more or less of the map from now on, as a rider's does, so the land is painted anew for the view in its
+    /// next picture; until those squares are ready, the last ones are drawn through a filter. A zoom that passes, as for a
+    /// dialog, is left to the filter: painting for it would cost more than it saves.
+    /// </summary>
+    public void Refit() => refit = true;
+
+    protected override void Destroyed()
+    {
+        spare.Leave(squares);
+        coming?.Clear();
+    }
 
     /// <summary>
     /// Starts painting what <paramref name="view"/> shows, before this land is first drawn. Not when a land in play shows the
@@ -100,7 +117,8 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>Every square is opaque, and those in view are waited for, so the view is always covered.</summary>
     protected override bool HidesView(Rect view) => look != null && map != null && KeepsOpacity;
 
-    bool IUploader.Upload(SKCanvas device) => this.OrNull() != null && squares?.Upload(device, renderer.SquarePage, UploadsPerFrame) == true;
+    bool IUploader.Upload(SKCanvas device) => this.OrNull() != null
+        && (squares?.Upload(device, renderer.SquarePage, UploadsPerFrame) == true | coming?.Upload(device, null, UploadsPerFrame) == true);
 
     protected override void Draw(Painter painter)
     {
@@ -108,7 +126,8 @@ public sealed class Land : Visual, IMapReader, IUploader
             return;
         if (cellsHigh <= 0)
             cellsHigh = painter.View.Height;
-        squares = FollowResolution(squares ?? spare.Take(look, map), look, map);
+        var canvas = painter.PixelCanvas();
+        squares = FollowResolution(squares ?? spare.Take(look, map), look, map, painter.View, onDevice: canvas.Context != null);
         var whole = LandSquares.Count(WholeMap(map)) <= WholeMapSquares;
         squares.KeepOnly(whole ? painter.View.Grown(Behind).Union(WholeMap(map)) : painter.View.Grown(Behind));
 
@@ -122,7 +141,6 @@ public sealed class Land : Visual, IMapReader, IUploader
             squares.Request(WholeMap(map));
 
         var (low, high) = LandSquares.Span(painter.View);
-        var canvas = painter.PixelCanvas();
         var paint = painter.Brush(Color.White);
         paint.BlendMode = SKBlendMode.Src;
 
@@ -200,14 +218,38 @@ public sealed class Land : Visual, IMapReader, IUploader
         }
     }
 
-    private LandSquares FollowResolution(LandSquares? current, LandLook with, CharMap grid)
+    /// <summary>
+    /// The squares to draw: those painted for the window's height once it has held for a while, and for the camera's lasting
+    /// zoom. Until those in view are painted and on the device, the last ones are drawn, so that no picture waits for them.
+    /// </summary>
+    private LandSquares FollowResolution(LandSquares? current, LandLook with, CharMap grid, Rect view, bool onDevice)
     {
         if (seenHeight != Screen.Height)
             (seenHeight, seenSince) = (Screen.Height, Clock.Frame);
+        if (refit)
+            (cellsHigh, refit) = (view.Height, false);
         var wanted = WantedPixelsPerCell;
-        if (current != null && (current.Art.PixelsPerCell == wanted || Clock.Frame - seenSince < SettlingFrames))
+        if (current == null)
+            return new(with, grid, with.ArtAt(wanted));
+        if (current.Art.PixelsPerCell == wanted || Clock.Frame - seenSince < SettlingFrames)
+        {
+            coming?.Clear();
+            coming = null;
             return current;
-        current?.Clear();
-        return new(with, grid, with.ArtAt(wanted));
+        }
+        if (coming?.Art.PixelsPerCell != wanted)
+        {
+            coming?.Clear();
+            coming = new(with, grid, with.ArtAt(wanted));
+        }
+        coming.Request(view);
+        coming.Request(view.Grown(Ahead));
+        coming.KeepOnly(view.Grown(Behind));
+        renderer.AddUploader(this);
+        if (!coming.AllPainted || (onDevice && !coming.AllUploaded))
+            return current;
+        current.Clear();
+        (current, coming) = (coming, null);
+        return current;
     }
 }
