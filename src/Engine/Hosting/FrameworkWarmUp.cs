@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.Http.Headers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Animation;
@@ -11,6 +12,7 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Ui;
+using Engine.Web;
 
 namespace Engine.Hosting;
 
@@ -63,7 +65,7 @@ public static class FrameworkWarmUp
     /// methods alone do not reach (queries over tuples, a class's first use).
     /// </summary>
     public static Task BeginBoot(Type[] more, params Action[] rehearsals) =>
-        Queue(BootTypes.Concat(more), [ReadDocuments, ReadRig, .. rehearsals]);
+        Queue(BootTypes.Concat(more), [ReadDocuments, ReadRig, ExchangeOnce, .. rehearsals]);
 
     private static Task Queue(IEnumerable<Type> types, Action[] rehearsals)
     {
@@ -138,6 +140,25 @@ public static class FrameworkWarmUp
           heavy_idle:
             - { pose: swung }
         """;
+
+    /// <summary>
+    /// The backend's first request, in the logo's first frames, would otherwise make ready there all that a web exchange
+    /// takes: the client, the request and its headers, the exchange's own code over its outcome. One with an answer made here
+    /// readies them.
+    /// </summary>
+    private static void ExchangeOnce()
+    {
+        using var client = new HttpClient(new Answering());
+        var body = new ByteArrayContent("{}"u8.ToArray()) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+        using var call = new WebCall(client, new HttpRequestMessage(HttpMethod.Post, "http://localhost/") { Content = body }, 1);
+        call.Exchanged.Wait();
+    }
+
+    private sealed class Answering : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, System.Threading.CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") });
+    }
 
     /// <summary>
     /// The methods by which a list or a dictionary answers its interfaces are compiled again at their first call however

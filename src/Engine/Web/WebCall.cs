@@ -23,6 +23,9 @@ public sealed class WebCall : IDisposable
 
     public Wait Finished => Wait.Until(() => IsDone);
 
+    /// <summary>Ends when the exchange has, whatever its outcome; for waiting on it outside the frame.</summary>
+    internal Task Exchanged => exchange ?? Task.CompletedTask;
+
     public bool IsDone
     {
         get

@@ -54,8 +54,8 @@ public static class GameLaunch
 
     /// <summary>
     /// Has a spare core compile, while the window opens, the framework's code over the game's own types that the logo's and
-    /// the main menu's first frames meet: the sound's tables by event, the bus's listeners, the backend's queue of requests,
-    /// the device's grading, the windows' hooks.
+    /// the main menu's first frames meet: the sound's tables by event, the bus's listeners, the backend's queue of requests and
+    /// its JSON, the device's grading, the windows' hooks.
     /// </summary>
     public static Task CompileBootCode() => FrameworkWarmUp.BeginBoot(
         [
@@ -65,6 +65,8 @@ public static class GameLaunch
             typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>), typeof(Dictionary<UIEvent, object>),
         ],
         static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
+        // The backend's requests and answers are JSON, written and read in the logo's first frames.
+        static () => JsonSerializable.TryParse(new System.Text.Json.Nodes.JsonObject { ["ret"] = 0, ["list"] = new System.Text.Json.Nodes.JsonArray(1, "a") }.ToJsonString()),
         // The device's grade matches its facts against the patterns of a table.
         static () => Regex.Match("1", "([0-9])[a-z]?"));
 

@@ -179,6 +179,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_steady_night_frame_makes_no_garbage_though_its_light_is_drawn_anew_each_frame()
+    {
+        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true };
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        new Entity("Lamp").Add(new Lamp { Range = 2 });
+        new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var renderer = Runtime.Get<Renderer>();
+        renderer.Draw(surface.Canvas);
+        renderer.Draw(surface.Canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Night_lights_each_pixel_by_the_one_texel_of_light_over_it()
     {
         const int texel = 5;

@@ -61,7 +61,7 @@ internal sealed class PostProcessor : IDisposable
         {
             paint.Reset();
             (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade));
-            screen.DrawImage(scene!.Image, 0, 0, SKSamplingOptions.Default, paint);
+            scene!.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SKSamplingOptions.Default, paint);
         }
         if (bloom > 0)
             AddBloom(screen);
@@ -111,7 +111,7 @@ internal sealed class PostProcessor : IDisposable
 
         paint.Reset();
         paint.BlendMode = SKBlendMode.Screen;
-        screen.DrawImage(glow.Image, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
+        glow.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
     }
 
     private SKColorFilter Kept(ref ((float, float, float, float) Settings, SKColorFilter? Filter) kept, (float, float, float, float) settings)

@@ -56,6 +56,24 @@ public sealed class RenderTarget(int width, int height) : Texture
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Straight from the surface, which keeps a picture of its own of what it holds: taking one here would cost an object to
+    /// collect in every frame that the target is drawn.
+    /// </summary>
+    internal override bool DrawOver(SKCanvas canvas, SKRect place, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (Shown is not { } shown)
+            return false;
+        canvas.Save();
+        canvas.Translate(place.Left, place.Top);
+        canvas.Scale(place.Width / Width, place.Height / Height);
+        shown.Draw(canvas, 0, 0, sampling, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    private protected override SKImage? Snapshot() => Shown?.Snapshot();
+
     /// <summary>The first picture has nothing before it, so it is shown at once.</summary>
-    private protected override SKImage? Snapshot() => (finished ?? surface)?.Snapshot();
+    private SKSurface? Shown => finished ?? surface;
 }

@@ -17,6 +17,15 @@ public abstract class Texture : IDisposable
 
     public virtual void Dispose() => Invalidate();
 
+    /// <summary>Draws the whole texture stretched over <paramref name="place"/>; false while it has no pixels.</summary>
+    internal virtual bool DrawOver(SKCanvas canvas, SKRect place, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (Image is not { } image)
+            return false;
+        canvas.DrawImage(image, place, sampling, paint);
+        return true;
+    }
+
     private protected abstract SKImage? Snapshot();
 
     /// <summary>Call before changing the pixels, or Skia has to keep a copy of the old ones.</summary>

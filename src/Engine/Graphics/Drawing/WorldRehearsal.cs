@@ -28,7 +28,7 @@ internal static class WorldRehearsal
             if (dayOnly)
                 continue;
             DrawingRehearsal.DrawPlainImages(canvas, texture.Image!);
-            DrawNight(canvas, texture.Image!, side, paint);
+            DrawNight(canvas, side, paint);
         }
     }
 
@@ -53,18 +53,20 @@ internal static class WorldRehearsal
         }
     }
 
-    /// <summary>The night's multiply by its light, plain and lifted, and a line of text under a clip.</summary>
-    private static void DrawNight(SKCanvas canvas, SKImage image, int side, SKPaint paint)
+    /// <summary>The night's multiply by its light, gathered on the device, plain and lifted, and a line of text under a clip.</summary>
+    private static void DrawNight(SKCanvas canvas, int side, SKPaint paint)
     {
         var area = canvas.DeviceClipBounds;
-        var (width, height) = (area.Width, area.Height);
+        var whole = SKRect.Create(area.Width, area.Height);
+        using var lights = new RenderTarget(side, side);
+        lights.Begin(canvas.Context).Clear(SKColors.White.WithAlpha(200));
 
         using var lift = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(100), SKBlendMode.SrcOver);
         paint.Reset();
         paint.BlendMode = SKBlendMode.Modulate;
-        canvas.DrawImage(image, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
+        lights.DrawOver(canvas, whole, SKSamplingOptions.Default, paint);
         paint.ColorFilter = lift;
-        canvas.DrawImage(image, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
+        lights.DrawOver(canvas, whole, SKSamplingOptions.Default, paint);
 
         paint.Reset();
         using var font = new SKFont(SKTypeface.Default, side);

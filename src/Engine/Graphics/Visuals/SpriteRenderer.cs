@@ -61,13 +61,13 @@ public class SpriteRenderer : Visual
     /// </summary>
     private static void DrawNight(Painter painter, Texture lights, float power)
     {
-        if (lights.Image is not { } image || power <= 0)
+        if (power <= 0)
             return;
         using var lift = power < 1 ? SKColorFilter.CreateBlendMode(Color.White.WithAlpha(1 - power).ToSkia(), SKBlendMode.SrcOver) : null;
         var paint = painter.Brush(Color.White);
         (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Modulate, lift);
         var corner = painter.ToPixels(new(painter.View.Right, painter.View.Bottom));
-        painter.PixelCanvas().DrawImage(image, SKRect.Create(corner.X, corner.Y), SKSamplingOptions.Default, paint);
+        lights.DrawOver(painter.PixelCanvas(), SKRect.Create(corner.X, corner.Y), SKSamplingOptions.Default, paint);
     }
 
     private void DrawSprite(Painter painter, Sprite sprite)
