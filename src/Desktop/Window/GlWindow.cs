@@ -32,6 +32,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly delegate* unmanaged<void> flushGl;
     private readonly Thread? rehearsal;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
@@ -55,6 +56,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
+        flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         rehearsal = RehearseAside();
     }
 
@@ -114,9 +116,17 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (surface == null)
             return;
-        renderer.Draw(surface.Canvas);
+        renderer.DrawPicture(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
+
+        // Handed to the driver at once, so that it rasterises them while the next frame is made.
+        if (renderer.DrawAhead(skia))
+        {
+            skia.Flush();
+            if (flushGl != null)
+                flushGl();
+        }
     }
 
     /// <summary>The programs that drawing on this thread has had the driver link; a software OpenGL compiles each as it goes.</summary>

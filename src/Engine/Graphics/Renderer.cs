@@ -14,6 +14,9 @@ public sealed class Renderer : Service
     private readonly List<Sorted> inView = [];
     private readonly List<(IOverlay Overlay, int Order)> overlays = [];
     private readonly List<IUploader> uploaders = [];
+
+    /// <summary>The targets that show a frame late but had no picture, so were drawn for the frame itself.</summary>
+    private readonly List<RenderTarget> drawnFirst = [];
     private SKSurface? uploads;
     private Painter? painter;
     private PostProcessor? post;
@@ -71,18 +74,31 @@ public sealed class Renderer : Service
         SquarePage = SquarePage.Make(window, viewWidth, viewHeight);
     }
 
-    /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>.</summary>
+    /// <summary>Draws the whole frame at the size of the <see cref="Screen"/>, and then what the next frame shows of it.</summary>
     public void Draw(SKCanvas canvas)
+    {
+        DrawPicture(canvas);
+        DrawAhead(canvas.Context);
+    }
+
+    /// <summary>
+    /// Draws the frame at the size of the <see cref="Screen"/>, leaving the targets that show a frame late as they were; one
+    /// that has no picture yet is drawn for this frame.
+    /// </summary>
+    public void DrawPicture(SKCanvas canvas)
     {
         var device = canvas.Context;
         Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
         (ViewsCleared, PagesReadFirst) = (0, 0);
         Upload(device);
+        drawnFirst.Clear();
         foreach (var camera in Cameras)
         {
-            if (camera.Target is { } target)
-                DrawView(target.Begin(device), camera);
+            if (camera.Target is not { } target || target.ShowsLastFrame && target.HasPicture(device))
+                continue;
+            DrawView(target.Begin(device), camera);
+            drawnFirst.Add(target);
         }
 
         post ??= new();
@@ -102,6 +118,26 @@ public sealed class Renderer : Service
             Log.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
             canvas.RestoreToCount(restorePoint);
         }
+    }
+
+    /// <summary>
+    /// Draws the targets that show a frame late (<see cref="RenderTarget.ShowsLastFrame"/>) for the next frame, but for those just
+    /// drawn for this one. A window calls this once it has shown its frame, so that a software OpenGL rasterises them while the
+    /// next frame is made: drawn before the frame, they held its first draw until they were rasterised.
+    /// </summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool DrawAhead(GRRecordingContext? device)
+    {
+        var drawn = false;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is { ShowsLastFrame: true } target && !drawnFirst.Contains(target))
+            {
+                DrawView(target.Begin(device), camera);
+                drawn = true;
+            }
+        }
+        return drawn;
     }
 
     internal void Add(Visual visual)

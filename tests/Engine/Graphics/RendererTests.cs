@@ -179,6 +179,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Light_that_shows_a_frame_late_is_gathered_after_each_frame_for_the_next_and_at_once_for_the_first()
+    {
+        camera.Background = Color.White;
+        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true };
+        var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
+        gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
+        var lamp = new Entity("Lamp") { Position = new(4, 2) };
+        lamp.Add(new Lamp { Range = 1.5f });
+        new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
+
+        Assert.Equal("ffffff 000000", Seen());
+        lamp.Position = new(-4, 2);
+        Assert.Equal("ffffff 000000", Seen());
+        Assert.Equal("000000 ffffff", Seen());
+
+        string Seen()
+        {
+            using var picture = Snapshot.Take();
+            return string.Join(" ", new Vec2[] { new(4, 2), new(-4, 2) }.Select(place =>
+            {
+                var point = camera.WorldToScreen(place);
+                return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y).ToString()[3..];
+            }));
+        }
+    }
+
+    [Fact]
     public void A_steady_night_frame_makes_no_garbage_though_its_light_is_drawn_anew_each_frame()
     {
         var lights = new RenderTarget(128, 72) { ShowsLastFrame = true };

@@ -5,16 +5,15 @@ namespace Engine.Graphics.Drawing;
 /// <summary>A texture that a camera draws into. It takes no memory until then.</summary>
 public sealed class RenderTarget(int width, int height) : Texture
 {
-    /// <summary>The one being drawn, and with <see cref="ShowsLastFrame"/> the one finished a frame before.</summary>
-    private SKSurface? surface, finished;
+    private SKSurface? surface;
     private GRRecordingContext? context;
 
     public int Width { get; private set; } = Math.Max(1, width);
     public int Height { get; private set; } = Math.Max(1, height);
 
     /// <summary>
-    /// Shows the picture of the frame before, so that a frame never reads what it has just drawn: on a software OpenGL that
-    /// read makes the whole frame wait for the target. It costs a second surface and a frame of lag.
+    /// Drawn once a frame is made, for the next one to show (<see cref="Renderer.DrawAhead"/>), so that no frame reads what it
+    /// has just drawn: on a software OpenGL that read makes the whole frame wait for the target. It costs a frame of lag.
     /// </summary>
     public bool ShowsLastFrame { get; init; }
 
@@ -22,8 +21,7 @@ public sealed class RenderTarget(int width, int height) : Texture
     {
         base.Dispose();
         surface?.Dispose();
-        finished?.Dispose();
-        (surface, finished) = (null, null);
+        surface = null;
     }
 
     /// <summary>Takes another size, letting go of what was drawn at the old one.</summary>
@@ -43,11 +41,8 @@ public sealed class RenderTarget(int width, int height) : Texture
         if (device != context)
         {
             surface?.Dispose();
-            finished?.Dispose();
-            (surface, finished, context) = (null, null, device);
+            (surface, context) = (null, device);
         }
-        if (ShowsLastFrame)
-            (surface, finished) = (finished, surface);
         if (surface == null)
         {
             var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -60,9 +55,12 @@ public sealed class RenderTarget(int width, int height) : Texture
     /// Straight from the surface, which keeps a picture of its own of what it holds: taking one here would cost an object to
     /// collect in every frame that the target is drawn.
     /// </summary>
+    /// <summary>It has a picture on <paramref name="device"/> to show.</summary>
+    internal bool HasPicture(GRRecordingContext? device) => surface != null && device == context;
+
     internal override bool DrawOver(SKCanvas canvas, SKRect place, SKSamplingOptions sampling, SKPaint paint)
     {
-        if (Shown is not { } shown)
+        if (surface is not { } shown)
             return false;
         canvas.Save();
         canvas.Translate(place.Left, place.Top);
@@ -72,8 +70,5 @@ public sealed class RenderTarget(int width, int height) : Texture
         return true;
     }
 
-    private protected override SKImage? Snapshot() => Shown?.Snapshot();
-
-    /// <summary>The first picture has nothing before it, so it is shown at once.</summary>
-    private SKSurface? Shown => finished ?? surface;
+    private protected override SKImage? Snapshot() => surface?.Snapshot();
 }
