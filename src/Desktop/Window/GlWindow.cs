@@ -32,9 +32,11 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly delegate* unmanaged<void> flushDriver;
     private readonly Thread? rehearsal;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
+    private bool pictureWaits;
 
     public GlWindow(int width, int height)
     {
@@ -55,6 +57,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
+        flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         rehearsal = RehearseAside();
     }
 
@@ -110,12 +113,27 @@ internal sealed unsafe class GlWindow : IDisposable
         FollowSize();
     }
 
-    public void Show(Renderer renderer)
+    /// <summary>
+    /// Draws a picture and sends it to the driver, whose threads rasterise it while the game thread goes on with the next
+    /// frame; <see cref="Present"/> shows it then. Skia's flush leaves the driver holding the picture, so it is told to start.
+    /// </summary>
+    public void Draw(Renderer renderer)
     {
         if (surface == null)
             return;
         renderer.Draw(surface.Canvas);
         skia.Flush();
+        if (flushDriver != null)
+            flushDriver();
+        pictureWaits = true;
+    }
+
+    /// <summary>Shows the picture drawn last, once it is rasterised, unless it has been shown already.</summary>
+    public void Present()
+    {
+        if (!pictureWaits)
+            return;
+        pictureWaits = false;
         SDL_GL_SwapWindow(Handle);
     }
 
