@@ -61,6 +61,12 @@ public sealed class SdlHost : IHost
     /// <summary>The last frame was drawn, rather than dropped to catch up.</summary>
     public bool Drew { get; private set; }
 
+    /// <summary>
+    /// Shows each picture in its own frame, waiting for the driver to rasterise it, rather than in the next frame: what drawing
+    /// costs is then all in <see cref="DrawMilliseconds"/>, as it is for a program that draws and nothing else.
+    /// </summary>
+    public bool ShowsAtOnce { get; set; }
+
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
@@ -73,7 +79,11 @@ public sealed class SdlHost : IHost
         // The last picture was rasterised while this frame waited for its turn and stepped; only what is left is waited for.
         window.Present();
         if (Drew)
+        {
             window.Draw(Runtime.Get<Renderer>());
+            if (ShowsAtOnce)
+                window.Present();
+        }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
