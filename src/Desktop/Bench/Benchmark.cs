@@ -60,15 +60,15 @@ public sealed partial class Benchmark(IHost host)
             var bench = new Benchmark(host);
             Launcher.StartGame(new PlayOptions { Language = "en" });
             Console.WriteLine(bench.MeasureLoad().ToJsonString());
-            var (day, night) = bench.Sweep(CampaignMaps(content));
+            var (day, night) = bench.ShownAtOnce(() => bench.Sweep(CampaignMaps(content)));
             Console.Error.WriteLine($"boss: {BossMap}");
             Console.WriteLine(bench.MeasureBoss(BossMap).ToJsonString());
             foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) })
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                var line = bench.Measure(name, scene, MapFrames);
-                (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
+                var line = bench.ShownAtOnce(() => bench.Measure(name, scene, MapFrames));
+                (line["sweptMaps"], line["sweepFrameMs"], line["shownAtOnce"]) = (bench.swept, Math.Round(cost, 3), bench.Drawing);
                 Console.WriteLine(line.ToJsonString());
             }
             foreach (var (name, scene, frames) in Crowds)
@@ -85,6 +85,26 @@ public sealed partial class Benchmark(IHost host)
         }
 
         return Log.Faults > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Measures with every picture shown in its own frame. The maps' drawing is set beside a program that only draws, which
+    /// shows each picture as it draws it; the game shows it in the next frame, and its driver rasterises in the meantime, so
+    /// that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
+    /// </summary>
+    private T ShownAtOnce<T>(Func<T> measure)
+    {
+        if (host is not SdlHost window)
+            return measure();
+        window.ShowsAtOnce = true;
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            window.ShowsAtOnce = false;
+        }
     }
 
     private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }

@@ -32,10 +32,11 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
-    private readonly delegate* unmanaged<void> flushGl;
+    private readonly delegate* unmanaged<void> flushDriver;
     private readonly Thread? rehearsal;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
+    private bool pictureWaits;
 
     public GlWindow(int width, int height)
     {
@@ -56,7 +57,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
-        flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         rehearsal = RehearseAside();
     }
 
@@ -112,20 +113,38 @@ internal sealed unsafe class GlWindow : IDisposable
         FollowSize();
     }
 
-    public void Show(Renderer renderer)
+    /// <summary>
+    /// Draws a picture and sends it to the driver, whose threads rasterise it while the game thread goes on with the next
+    /// frame; <see cref="Present"/> shows it then. Skia's flush leaves the driver holding the picture, so it is told to start.
+    /// </summary>
+    public void Draw(Renderer renderer)
     {
         if (surface == null)
             return;
         renderer.DrawPicture(surface.Canvas);
         skia.Flush();
-        SDL_GL_SwapWindow(Handle);
+        if (flushDriver != null)
+            flushDriver();
+        pictureWaits = true;
+    }
 
-        // Handed to the driver at once, so that it rasterises them while the next frame is made.
-        if (renderer.DrawAhead(skia))
+    /// <summary>
+    /// Shows the picture drawn last, once it is rasterised, unless it has been shown already; then, for a picture that
+    /// <paramref name="next"/> is to draw, draws what that picture shows from the one before (<see cref="Renderer.DrawAhead"/>)
+    /// and sends it to the driver, which has it rasterised by the time the picture reads it. Drawn before the picture before was
+    /// shown, it held the draw that read it.
+    /// </summary>
+    public void Present(Renderer? next)
+    {
+        if (!pictureWaits)
+            return;
+        pictureWaits = false;
+        SDL_GL_SwapWindow(Handle);
+        if (next != null && next.DrawAhead(skia))
         {
             skia.Flush();
-            if (flushGl != null)
-                flushGl();
+            if (flushDriver != null)
+                flushDriver();
         }
     }
 

@@ -49,14 +49,23 @@ public sealed class SdlHost : IHost
     /// <summary>The draws that drawing on the window has asked of the driver so far.</summary>
     public static int DrawsIssued => GlWindow.Draws;
 
-    /// <summary>Milliseconds that the last drawn frame took to draw and show.</summary>
+    /// <summary>Milliseconds that the last drawn frame took to show the picture before and to draw its own.</summary>
     public double DrawMilliseconds { get; private set; }
 
-    /// <summary>Milliseconds of the last frame before drawing: the devices, the window's size and the whole step.</summary>
+    /// <summary>
+    /// Milliseconds of the last frame before drawing: the devices, the window's size and the whole step; in a frame whose
+    /// picture is dropped, the showing of the one before too.
+    /// </summary>
     public double LogicMilliseconds { get; private set; }
 
     /// <summary>The last frame was drawn, rather than dropped to catch up.</summary>
     public bool Drew { get; private set; }
+
+    /// <summary>
+    /// Shows each picture in its own frame, waiting for the driver to rasterise it, rather than in the next frame: what drawing
+    /// costs is then all in <see cref="DrawMilliseconds"/>, as it is for a program that draws and nothing else.
+    /// </summary>
+    public bool ShowsAtOnce { get; set; }
 
     public void RunFrame()
     {
@@ -64,14 +73,20 @@ public sealed class SdlHost : IHost
         input.Pump();
         window.FollowSize();
         Runtime.Current.Step();
-        var drawn = SDL_GetTicksNS();
-        LogicMilliseconds = (drawn - start) / 1e6;
+        var stepped = SDL_GetTicksNS();
         Drew = pacer.HasTimeToDraw() && !window.IsHidden;
+
+        // The last picture was rasterised while this frame waited for its turn and stepped; only what is left is waited for.
+        var renderer = Runtime.Get<Renderer>();
+        window.Present(Drew ? renderer : null);
         if (Drew)
         {
-            window.Show(Runtime.Get<Renderer>());
-            DrawMilliseconds = (SDL_GetTicksNS() - drawn) / 1e6;
+            window.Draw(renderer);
+            if (ShowsAtOnce)
+                window.Present(renderer);
         }
+        var done = SDL_GetTicksNS();
+        (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
     }
 

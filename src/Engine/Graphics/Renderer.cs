@@ -122,8 +122,9 @@ public sealed class Renderer : Service
 
     /// <summary>
     /// Draws the targets that show a frame late (<see cref="RenderTarget.ShowsLastFrame"/>) for the next frame, but for those just
-    /// drawn for this one. A window calls this once it has shown its frame, so that a software OpenGL rasterises them while the
-    /// next frame is made: drawn before the frame, they held its first draw until they were rasterised.
+    /// drawn for this one. A window calls this once it has shown a picture, so that a software OpenGL has them rasterised by the
+    /// time the next picture reads them: drawn at the start of a picture, or before the one that reads them was shown, they held
+    /// the draw that read them until they were rasterised.
     /// </summary>
     /// <returns>Whether anything was drawn.</returns>
     public bool DrawAhead(GRRecordingContext? device)

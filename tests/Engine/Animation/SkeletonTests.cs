@@ -94,6 +94,29 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_drawn_again_in_another_skin_and_stance_shows_what_a_new_one_in_them_does()
+    {
+        Screen.Resize(320, 320);
+        new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
+        Snapshot.Take().Dispose();
+        figure.Skin = "default";
+        figure.Play(0, "spear_idle", loop: true);
+        using var again = Snapshot.Take();
+
+        figure.Entity.Active = false;
+        var fresh = new Entity("Fresh").Add(new Skeleton { Rig = figure.Rig, Skin = "default" });
+        fresh.Play(0, "spear_idle", loop: true);
+        using var expected = Snapshot.Take();
+        Assert.True(expected.Bytes.AsSpan().SequenceEqual(again.Bytes), "the figure drew what it showed before");
+
+        // Not the guard's look it had.
+        figure.Skin = "guard";
+        (figure.Entity.Active, fresh.Entity.Active) = (true, false);
+        using var guard = Snapshot.Take();
+        Assert.False(guard.Bytes.AsSpan().SequenceEqual(again.Bytes), "the skins look alike");
+    }
+
+    [Fact]
     public void A_fault_in_a_rig_names_its_file_and_line()
     {
         var error = Assert.Throws<ContentException>(() => Assets.Require<Rig>("Rigs/Broken"));

@@ -63,7 +63,7 @@ public sealed class SpriteAtlasTests : IDisposable
         var pixels = atlas.Region(frame);
         Assert.False(atlas.HasReady(frame));
         Assert.Same(pixels, atlas.Region(frame));
-        var fresh = frame.Drawing.Rasterise(pixels.Source.Width / frame.Size.X);
+        var fresh = frame.Drawing.Rasterise(pixels.Source.Width / frame.Size.X, trimmed: true);
         Assert.Equal(fresh.Image.PeekPixels().GetPixelSpan().ToArray(), pixels.Image.PeekPixels().GetPixelSpan().ToArray());
 
         // A retry may be announced before the scene's first picture: what it was to show waits for one scene more.

@@ -40,16 +40,35 @@ public sealed partial class Skeleton
         }
     }
 
+    /// <summary>
+    /// The sprite of the part a bone shows, kept while it shows that part in that skin, so that a picture does not look up
+    /// every part of every figure by name.
+    /// </summary>
+    private Sprite? PictureOf(int bone, string part)
+    {
+        if (!ReferenceEquals(picturedPart[bone], part))
+            (picturedPart[bone], pictures[bone]) = (part, Wearing.Picture(part));
+        return pictures[bone];
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Rig is not { } rig)
             return;
         Pose(sinceDrawn);
         sinceDrawn = 0;
+        if (picturedIn != Wearing)
+        {
+            Array.Clear(picturedPart);
+            picturedIn = Wearing;
+        }
+
+        var keys = KeysNow();
+        var flashing = Flash > 0;
         foreach (var bone in rig.DrawOrder)
         {
             var isShadow = rig.Bones[bone].IsShadow;
-            if (opacity[bone] <= 0 || (isShadow && Flash > 0) || PartOn(bone) is not { } part || Wearing.Picture(part) is not { } sprite)
+            if (opacity[bone] <= 0 || (isShadow && flashing) || PartOn(bone, keys) is not { } part || PictureOf(bone, part) is not { } sprite)
                 continue;
             var place = toWorld[bone];
             if (isShadow)

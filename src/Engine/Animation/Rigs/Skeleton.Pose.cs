@@ -12,6 +12,12 @@ public sealed partial class Skeleton
     private float[] opacity = [];
     private Vec2[] trailingEnds = [];
     private bool[] hidden = [];
+    private RigKey?[] keysNow = [];
+
+    // By bone, the part it was last drawn with and that part's sprite, in the skin it was last drawn in.
+    private string?[] picturedPart = [];
+    private Sprite?[] pictures = [];
+    private RigSkin? picturedIn;
     private float blendLength, sinceChange;
     private float sinceDrawn = float.MaxValue;
 
@@ -32,13 +38,26 @@ public sealed partial class Skeleton
     }
 
     /// <summary>The name of the part a bone shows just now; null for none.</summary>
-    internal string? PartOn(int bone)
+    internal string? PartOn(int bone) => PartOn(bone, KeysNow());
+
+    /// <param name="keys">The key each track is at, from <see cref="KeysNow"/>.</param>
+    private string? PartOn(int bone, ReadOnlySpan<RigKey?> keys)
     {
         var part = (stance ?? Wearing.Stance)?.Parts[bone];
         part = stance != null ? part ?? Wearing.Parts[bone] : Wearing.Parts[bone] is { Length: > 0 } own ? own : part;
-        foreach (var track in tracks)
-            part = track.Animation?.Keys[track.Animation.KeyAt(track.Time)].Parts[bone] ?? part;
+        foreach (var key in keys)
+            part = key?.Parts[bone] ?? part;
         return hidden[bone] || part == "" ? null : part;
+    }
+
+    /// <summary>The key that each track is at just now, null for one that plays nothing: found once for all the bones.</summary>
+    private ReadOnlySpan<RigKey?> KeysNow()
+    {
+        if (keysNow.Length < tracks.Count)
+            keysNow = new RigKey?[tracks.Count];
+        for (var i = 0; i < tracks.Count; i++)
+            keysNow[i] = tracks[i].Animation is { } animation ? animation.Keys[animation.KeyAt(tracks[i].Time)] : null;
+        return keysNow.AsSpan(0, tracks.Count);
     }
 
     private static Vec2 Apply(in Matrix3x2 matrix, float x, float y) =>
@@ -53,6 +72,7 @@ public sealed partial class Skeleton
     {
         (pose, blendFrom, toWorld) = (new BonePose[bones], new BonePose[bones], new Matrix3x2[bones]);
         (opacity, trailingEnds, hidden) = (new float[bones], new Vec2[bones], new bool[bones]);
+        (picturedPart, pictures, picturedIn) = (new string?[bones], new Sprite?[bones], null);
     }
 
     private void BeginBlend(float seconds)

@@ -123,7 +123,8 @@ internal sealed class AtlasPage : Texture
 /// <param name="Page">The texture.</param>
 /// <param name="Pixels">Its image on the page.</param>
 /// <param name="Extent">What that image covers, in world units about the pivot.</param>
-internal sealed record AtlasEntry(AtlasPage Page, SKRect Pixels, Rect Extent)
+/// <param name="Frame">What it covered before it was trimmed (<see cref="SpritePixels.Frame"/>), in world units about the pivot.</param>
+internal sealed record AtlasEntry(AtlasPage Page, SKRect Pixels, Rect Extent, Rect Frame)
 {
     public SKPoint TexelAt(Vec2 local) => new(
         Pixels.Left + (local.X - Extent.Left) / Extent.Width * Pixels.Width,

@@ -71,8 +71,8 @@ public sealed class SpriteAtlas : Service
         var (image, source, _) = Region(sprite);
         var (border, size) = (sprite.Border, sprite.Size);
         Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
-        Slice(source.Left, source.Width, size.X, border.Left, border.Right, target.Left, target.Width, borderScale, fromX, toX);
-        Slice(source.Top, source.Height, size.Y, border.Top, border.Bottom, target.Top, target.Height, borderScale, fromY, toY);
+        Slice(source.Left, source.Width, image.Width - source.Right, size.X, border.Left, border.Right, target.Left, target.Width, borderScale, fromX, toX);
+        Slice(source.Top, source.Height, image.Height - source.Bottom, size.Y, border.Top, border.Bottom, target.Top, target.Height, borderScale, fromY, toY);
 
         var step = border.IsEmpty ? 3 : 1;
         if (IsLarge(image))
@@ -297,7 +297,7 @@ public sealed class SpriteAtlas : Service
         if (!kept.TryGetValue(key, out var pixels))
         {
             var (sprite, asShadow) = key;
-            kept[key] = pixels = new(made.Remove(key, out var ready) ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow));
+            kept[key] = pixels = new(made.Remove(key, out var ready) ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow, trimmed: true));
         }
         pixels.Wanted = Math.Max(pixels.Wanted, shown);
         return pixels.Pixels;
@@ -321,7 +321,7 @@ public sealed class SpriteAtlas : Service
                 made[key] = ready with { Scene = scene };
                 continue;
             }
-            made[key] = (sprite.Drawing.RasteriseAside(density, asShadow), scene);
+            made[key] = (sprite.Drawing.RasteriseAside(density, asShadow, trimmed: true), scene);
         }
     }
 
@@ -331,34 +331,38 @@ public sealed class SpriteAtlas : Service
         paint?.Dispose();
     }
 
-    /// <summary>The four cuts along one axis, in the image and on the canvas; the outer two take in the rim.</summary>
+    /// <summary>
+    /// The four cuts along one axis, in the image and on the canvas; the outer two take in the rim, which a trimmed image may
+    /// have more of on one side than on the other, or none, its box cut.
+    /// </summary>
     private static void Slice(
-        float rim, float pixels, float size, float before, float after,
+        float rimBefore, float pixels, float rimAfter, float size, float before, float after,
         float start, float length, float scale, Span<float> from, Span<float> to)
     {
         var density = pixels / size;
         scale = before + after > 0 ? MathF.Min(scale, length / (before + after)) : length / size;
-        var outside = rim / density * scale;
-        (from[0], from[1], from[2], from[3]) = (0, rim + before * density, rim + pixels - after * density, pixels + 2 * rim);
-        (to[0], to[1], to[2], to[3]) = (start - outside, start + before * scale, start + length - after * scale, start + length + outside);
+        (from[0], from[1], from[2], from[3]) = (0, rimBefore + before * density, rimBefore + pixels - after * density, rimBefore + pixels + rimAfter);
+        (to[0], to[1], to[2], to[3]) = (
+            start - rimBefore / density * scale, start + before * scale, start + length - after * scale, start + length + rimAfter / density * scale);
     }
 
     private AtlasEntry Pack(SpritePixels pixels)
     {
         var image = pixels.Image;
-        var box = pixels.Extent;
-        const float unit = Sprite.UnitsPerCell;
-        var extent = new Rect(box.Left / unit, -box.Bottom / unit, box.Width / unit, box.Height / unit);
+        var (extent, frame) = (InWorld(pixels.Extent), InWorld(pixels.Frame));
 
         // A page holds what a busy scene shows, so that its figures and their shadows are drawn from one texture.
         var large = IsLarge(image);
         foreach (var page in large ? [] : pages)
         {
             if (page.TryAdd(image) is { } place)
-                return new(page, place, extent);
+                return new(page, place, extent, frame);
         }
         pages.Add(large ? new(image.Width, image.Height, withWhite: false, pagesOn) : new(PageSize, PageSize, withWhite: true, pagesOn));
-        return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent);
+        return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent, frame);
+
+        static Rect InWorld(SKRect box) =>
+            new(box.Left / Sprite.UnitsPerCell, -box.Bottom / Sprite.UnitsPerCell, box.Width / Sprite.UnitsPerCell, box.Height / Sprite.UnitsPerCell);
     }
 
     private int PageSize => density > 1.5f ? 4096 : 2048;

@@ -64,10 +64,17 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
 
     /// <param name="density">Pixels for each SVG unit.</param>
     /// <param name="asShadow">Only the blurred silhouette, in white.</param>
-    public SpritePixels Rasterise(float density, bool asShadow = false) => Rasterise(Standalone(), density, asShadow);
+    /// <param name="trimmed">Without the clear rows and columns about the picture (see <see cref="Trimmed"/>).</param>
+    public SpritePixels Rasterise(float density, bool asShadow = false, bool trimmed = false)
+    {
+        var pixels = Rasterise(Standalone(), density, asShadow);
+        return trimmed ? Trimmed(pixels) : pixels;
+    }
 
     /// <summary>Makes the pixels on a worker thread, so that the caller's only cost is handing them over.</summary>
-    public PixelsJob RasteriseAside(float density, bool asShadow) => PixelsJob.Start(() => Rasterise(Standalone(), density, asShadow));
+    /// <inheritdoc cref="Rasterise(float, bool, bool)"/>
+    public PixelsJob RasteriseAside(float density, bool asShadow, bool trimmed) =>
+        PixelsJob.Start(() => Rasterise(density, asShadow, trimmed));
 
     private SpritePixels Rasterise(string document, float density, bool asShadow)
     {
@@ -97,6 +104,64 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
             image = Redraw(image, (canvas, art) => DrawShadowed(canvas, art, Shadow * scale));
 
         return new(image, SKRect.Create(rim, rim, width, height), SKRect.Inflate(Box, rim / scaleX, rim / scaleY));
+    }
+
+    /// <summary>
+    /// The same picture on fewer pixels: the rim is laid out for the farthest that ink, shadow and blur could reach, and a
+    /// rasteriser spends as much on a clear pixel of a quad as on any other, so the rows and columns about the picture that are
+    /// fully clear are cut, all but one, which keeps a filter that reads across the edge reading clear pixels. A sprite with a
+    /// border keeps its whole box, which its slices are measured from.
+    /// </summary>
+    private SpritePixels Trimmed(SpritePixels pixels)
+    {
+        var (image, source, extent) = pixels;
+        var whole = SKRectI.Create(image.Width, image.Height);
+        using var all = image.PeekPixels();
+        if (all == null)
+            return pixels;
+        var keep = PaintedIn(all) is { IsEmpty: false } painted
+            ? SKRectI.Intersect(SKRectI.Inflate(painted, 1, 1), whole)
+            : SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
+        if (!Border.IsEmpty)
+            keep.Union(SKRectI.Round(source));
+        if (keep == whole)
+            return pixels;
+
+        using var part = new SKPixmap();
+        all.ExtractSubset(part, keep);
+        var (unitsAcross, unitsDown) = (extent.Width / image.Width, extent.Height / image.Height);
+        var cut = new SKRect(
+            extent.Left + keep.Left * unitsAcross, extent.Top + keep.Top * unitsDown,
+            extent.Left + keep.Right * unitsAcross, extent.Top + keep.Bottom * unitsDown);
+        var trimmed = new SpritePixels(SKImage.FromPixelCopy(part), SKRect.Create(source.Left - keep.Left, source.Top - keep.Top, source.Width, source.Height), cut)
+        {
+            Frame = pixels.Frame,
+        };
+        image.Dispose();
+        return trimmed;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not fully clear; empty if there is none.</summary>
+    private static SKRectI PaintedIn(SKPixmap pixmap)
+    {
+        // Premultiplied, a pixel with no alpha has no colour either, so a clear pixel is a zero.
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (stride, width) = (pixmap.RowBytes / sizeof(uint), pixmap.Width);
+        var (top, bottom) = (0, pixmap.Height);
+        while (top < bottom && pixels.Slice(top * stride, width).IndexOfAnyExcept(0u) < 0)
+            top++;
+        while (bottom > top && pixels.Slice((bottom - 1) * stride, width).IndexOfAnyExcept(0u) < 0)
+            bottom--;
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            if (row[..left].IndexOfAnyExcept(0u) is >= 0 and var first)
+                left = first;
+            if (row[right..].LastIndexOfAnyExcept(0u) is >= 0 and var last)
+                right = right + last + 1;
+        }
+        return top < bottom ? new(left, top, right, bottom) : SKRectI.Empty;
     }
 
     /// <summary>A page about the element's origin that is large enough for the drawing wherever it lies.</summary>

@@ -8,6 +8,12 @@ namespace Engine.Graphics.Art;
 /// <param name="Extent">What the whole image covers, in SVG units about the pivot, y down.</param>
 public sealed record SpritePixels(SKImage Image, SKRect Source, SKRect Extent)
 {
+    /// <summary>
+    /// What the image covered as it was drawn, before its clear rim was trimmed: the box with the whole rim, across which a
+    /// part of the picture, such as a fan or a band of light, is measured, so that trimming does not move it.
+    /// </summary>
+    public SKRect Frame { get; init; } = Extent;
+
     /// <summary>The sprite at a resolution of the caller's choice. The caller disposes the image.</summary>
     public static SpritePixels Of(Sprite sprite, float pixelsPerCell, bool asShadow = false) =>
         sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell, asShadow);

@@ -84,19 +84,22 @@ public sealed partial class Painter : IDisposable
     {
         const int slices = 10;
         var entry = atlas.Entry(sprite);
-        var matrix = toWorld * toPixels;
-        var first = batch.Reserve(entry.Page, Blend.Silhouette, 2 * (slices + 1));
-        for (var i = 0; i <= slices; i++)
+        var (matrix, frame) = (toWorld * toPixels, entry.Frame);
+        for (var i = 1; i <= slices; i++)
         {
-            var along = (float)i / slices;
-            var x = entry.Extent.Left + along * entry.Extent.Width;
-            Vertex(entry, new(x, entry.Extent.Bottom), matrix, Glare(along + 0.1f));
-            Vertex(entry, new(x, entry.Extent.Top), matrix, Glare(along - 0.1f));
-            if (i > 0)
-                batch.Quad(first + 2 * i - 2, first + 2 * i, first + 2 * i + 1, first + 2 * i - 1);
+            var (bottomLeft, topLeft) = (Edge(i - 1, frame.Bottom, 0.1f), Edge(i - 1, frame.Top, -0.1f));
+            var (bottomRight, topRight) = (Edge(i, frame.Bottom, 0.1f), Edge(i, frame.Top, -0.1f));
+            Clipped(entry, matrix, Blend.Silhouette, bottomLeft, bottomRight, topRight);
+            Clipped(entry, matrix, Blend.Silhouette, bottomLeft, topRight, topLeft);
         }
 
-        SKColor Glare(float along) => Color.White.WithAlpha(tint.A * (0.8f - 4 * MathF.Abs(along + 0.3f - progress * 1.6f))).ToSkia();
+        // The band leans: it is further on at the bottom than at the top.
+        Corner Edge(int slice, float y, float lean)
+        {
+            var along = (float)slice / slices;
+            var glare = Color.White.WithAlpha(tint.A * (0.8f - 4 * MathF.Abs(along + lean + 0.3f - progress * 1.6f))).ToSkia();
+            return new(new(frame.Left + along * frame.Width, y), glare);
+        }
     }
 
     /// <summary>A texture stretched over a rectangle.</summary>
@@ -200,21 +203,76 @@ public sealed partial class Painter : IDisposable
         batch.Quad(first, first + 1, first + 2, first + 3);
     }
 
-    /// <summary>The part of the sprite within the arc, clockwise from the top.</summary>
+    /// <summary>The part of the sprite within the arc, clockwise from the top, about the middle of its frame.</summary>
     private void Fan(AtlasEntry entry, in Matrix3x2 matrix, SKColor color)
     {
         // At 45 degrees a step, the rim points are the corners and the middles of the sides.
         const float step = 45;
         var wedges = (int)MathF.Ceiling(MathF.Max(0, arc) / step);
-        var first = batch.Reserve(entry.Page, blend, wedges + 2);
-        Vertex(entry, entry.Extent.Center, matrix, color);
-        for (var i = 0; i <= wedges; i++)
+        var (middle, half) = (new Corner(entry.Frame.Center, color), entry.Frame.Size / 2);
+        var last = Rim(0);
+        for (var i = 1; i <= wedges; i++)
+        {
+            var next = Rim(i);
+            Clipped(entry, matrix, blend, middle, last, next);
+            last = next;
+        }
+
+        Corner Rim(int i)
         {
             var ray = Vec2.Up.Rotated(-MathF.Min(i * step, arc));
-            ray /= MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y));
-            Vertex(entry, entry.Extent.Center + ray * entry.Extent.Size / 2, matrix, color);
-            if (i > 0)
-                batch.Triangle(first, first + i, first + i + 1);
+            return new(middle.At + ray / MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y)) * half, color);
+        }
+    }
+
+    /// <summary>
+    /// A triangle laid out on the sprite's frame, drawn only where the sprite has pixels: cut to its extent, with the colour
+    /// the whole triangle has where each cut falls, so that it shows what the whole triangle would.
+    /// </summary>
+    private void Clipped(AtlasEntry entry, in Matrix3x2 matrix, Blend how, Corner a, Corner b, Corner c)
+    {
+        // Each side of the extent cuts at most one corner off, and adds one.
+        Span<Corner> shape = stackalloc Corner[7], cut = stackalloc Corner[7];
+        (shape[0], shape[1], shape[2]) = (a, b, c);
+        var (count, extent) = (3, entry.Extent);
+        count = Cut(shape[..count], cut, new(1, 0), extent.Left);
+        count = Cut(cut[..count], shape, new(-1, 0), -extent.Right);
+        count = Cut(shape[..count], cut, new(0, 1), extent.Bottom);
+        count = Cut(cut[..count], shape, new(0, -1), -extent.Top);
+        if (count < 3)
+            return;
+        var first = batch.Reserve(entry.Page, how, count);
+        foreach (var corner in shape[..count])
+            Vertex(entry, corner.At, matrix, corner.Shade);
+        for (var i = 1; i + 1 < count; i++)
+            batch.Triangle(first, first + i, first + i + 1);
+    }
+
+    /// <summary>Keeps the part of a convex shape where <paramref name="inward"/> · p is at least <paramref name="limit"/>.</summary>
+    private static int Cut(ReadOnlySpan<Corner> shape, Span<Corner> kept, Vec2 inward, float limit)
+    {
+        var count = 0;
+        for (var i = 0; i < shape.Length; i++)
+        {
+            var (from, to) = (shape[i], shape[(i + 1) % shape.Length]);
+            var (inFrom, inTo) = (Vec2.Dot(from.At, inward) - limit, Vec2.Dot(to.At, inward) - limit);
+            if (inFrom >= 0)
+                kept[count++] = from;
+            if ((inFrom < 0 && inTo > 0) || (inFrom > 0 && inTo < 0))
+                kept[count++] = Corner.Between(from, to, inFrom / (inFrom - inTo));
+        }
+        return count;
+    }
+
+    /// <summary>A point of a shape with its colour, which is spread across the shape between its corners.</summary>
+    private readonly record struct Corner(Vec2 At, SKColor Shade)
+    {
+        public static Corner Between(Corner from, Corner to, float share)
+        {
+            var (a, b) = (from.Shade, to.Shade);
+            return new(from.At + (to.At - from.At) * share, new(Mix(a.Red, b.Red), Mix(a.Green, b.Green), Mix(a.Blue, b.Blue), Mix(a.Alpha, b.Alpha)));
+
+            byte Mix(byte start, byte end) => (byte)MathF.Round(start + (end - start) * share);
         }
     }
 

@@ -12,8 +12,9 @@ public sealed class RenderTarget(int width, int height) : Texture
     public int Height { get; private set; } = Math.Max(1, height);
 
     /// <summary>
-    /// Drawn once a frame is made, for the next one to show (<see cref="Renderer.DrawAhead"/>), so that no frame reads what it
-    /// has just drawn: on a software OpenGL that read makes the whole frame wait for the target. It costs a frame of lag.
+    /// Drawn once a picture is shown, for the next one (<see cref="Renderer.DrawAhead"/>), so that no picture reads what it has
+    /// just drawn: on a software OpenGL that read makes the picture wait for the target. Where a picture is shown as soon as it is
+    /// drawn, the target is a picture behind.
     /// </summary>
     public bool ShowsLastFrame { get; init; }
 
