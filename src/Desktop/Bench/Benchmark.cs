@@ -35,10 +35,11 @@ public sealed partial class Benchmark(IHost host)
     /// <summary>The player walks a small square, so that the enemies have to keep planning.</summary>
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
-    private static readonly (string Name, string Scene, int Frames)[] Crowds =
+    /// <summary>The crowds; the one set beside the bare floor for its drawing is measured with each picture shown at once.</summary>
+    private static readonly (string Name, string Scene, int Frames, bool ShownAtOnce)[] Crowds =
     [
-        ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames), ("crowd1000", "Crowd1000", CrowdFrames),
-        ("crowd2000", "Crowd2000", CrowdFrames),
+        ("crowd100", "Crowd100", CrowdFrames, false), ("crowd400", "Crowd400", CrowdFrames, false),
+        ("crowd1000", "Crowd1000", CrowdFrames, true), ("crowd2000", "Crowd2000", CrowdFrames, false),
     ];
 
     private readonly Devices devices = Runtime.Get<Devices>();
@@ -71,11 +72,13 @@ public sealed partial class Benchmark(IHost host)
                 (line["sweptMaps"], line["sweepFrameMs"], line["shownAtOnce"]) = (bench.swept, Math.Round(cost, 3), bench.Drawing);
                 Console.WriteLine(line.ToJsonString());
             }
-            foreach (var (name, scene, frames) in Crowds)
+            foreach (var (name, scene, frames, atOnce) in Crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                Console.WriteLine(bench.Measure(name, scene, frames).ToJsonString());
+                var line = atOnce ? bench.ShownAtOnce(() => bench.Measure(name, scene, frames)) : bench.Measure(name, scene, frames);
+                line["shownAtOnce"] = atOnce && bench.Drawing;
+                Console.WriteLine(line.ToJsonString());
             }
         }
         finally
@@ -88,7 +91,7 @@ public sealed partial class Benchmark(IHost host)
     }
 
     /// <summary>
-    /// Measures with every picture shown in its own frame. The maps' drawing is set beside a program that only draws, which
+    /// Measures with every picture shown in its own frame. What is set beside the bare floor, a program that only draws, which
     /// shows each picture as it draws it; the game shows it in the next frame, and its driver rasterises in the meantime, so
     /// that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
     /// </summary>
