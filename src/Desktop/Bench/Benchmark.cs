@@ -91,9 +91,9 @@ public sealed partial class Benchmark(IHost host)
     }
 
     /// <summary>
-    /// Measures with every picture shown in its own frame. What is set beside the bare floor, a program that only draws, which
-    /// shows each picture as it draws it; the game shows it in the next frame, and its driver rasterises in the meantime, so
-    /// that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
+    /// Measures with every picture shown in its own frame, for what is set beside the bare floor: that program only draws, and
+    /// shows each picture as it draws it, while the game shows it in the next frame and its driver rasterises in the meantime,
+    /// so that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
     /// </summary>
     private T ShownAtOnce<T>(Func<T> measure)
     {

@@ -52,13 +52,13 @@ public sealed class RenderTarget(int width, int height) : Texture
         return surface.Canvas;
     }
 
+    /// <summary>It has a picture on <paramref name="device"/> to show.</summary>
+    internal bool HasPicture(GRRecordingContext? device) => surface != null && device == context;
+
     /// <summary>
     /// Straight from the surface, which keeps a picture of its own of what it holds: taking one here would cost an object to
     /// collect in every frame that the target is drawn.
     /// </summary>
-    /// <summary>It has a picture on <paramref name="device"/> to show.</summary>
-    internal bool HasPicture(GRRecordingContext? device) => surface != null && device == context;
-
     internal override bool DrawOver(SKCanvas canvas, SKRect place, SKSamplingOptions sampling, SKPaint paint)
     {
         if (surface is not { } shown)
