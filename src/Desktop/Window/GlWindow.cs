@@ -115,16 +115,14 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>
     /// Draws a picture and sends it to the driver, whose threads rasterise it while the game thread goes on with the next
-    /// frame; <see cref="Present"/> shows it then. Skia's flush leaves the driver holding the picture, so it is told to start.
+    /// frame; <see cref="Present"/> shows it then.
     /// </summary>
     public void Draw(Renderer renderer)
     {
         if (surface == null)
             return;
         renderer.DrawPicture(surface.Canvas);
-        skia.Flush();
-        if (flushDriver != null)
-            flushDriver();
+        HandToDriver();
         pictureWaits = true;
     }
 
@@ -141,11 +139,15 @@ internal sealed unsafe class GlWindow : IDisposable
         pictureWaits = false;
         SDL_GL_SwapWindow(Handle);
         if (next != null && next.DrawAhead(skia))
-        {
-            skia.Flush();
-            if (flushDriver != null)
-                flushDriver();
-        }
+            HandToDriver();
+    }
+
+    /// <summary>Sends what Skia has recorded to the driver and has its threads start on it, which Skia's flush alone does not.</summary>
+    private void HandToDriver()
+    {
+        skia.Flush();
+        if (flushDriver != null)
+            flushDriver();
     }
 
     /// <summary>The programs that drawing on this thread has had the driver link; a software OpenGL compiles each as it goes.</summary>
