@@ -335,7 +335,10 @@ public sealed partial class Benchmark(IHost host)
         {
             window.RunFrame();
             var renderer = Runtime.Get<Renderer>();
-            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, renderer.Drawn, renderer.SpritesDrawn, renderer.DrawCalls);
+
+            // The interface's pictures are sprites of the picture as much as the world's, and the bare floor is given them all.
+            var sprites = renderer.SpritesDrawn + Runtime.Get<UiSystem>().SpritesDrawn;
+            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, renderer.Drawn, sprites, renderer.DrawCalls);
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class FrameRecord(int frames)
     /// <param name="logicMs">The frame's logic.</param>
     /// <param name="drawMs">Its drawing, null for a dropped picture.</param>
     /// <param name="drawn">How many visuals its picture showed.</param>
-    /// <param name="spritesDrawn">How many sprites, so that the bare program can be run with as many.</param>
+    /// <param name="spritesDrawn">How many sprites, the interface's pictures among them, so that the bare program can be run with as many.</param>
     /// <param name="calls">How many draw calls the picture took.</param>
     public void Add(double logicMs, double? drawMs, int drawn, int spritesDrawn = 0, int calls = 0)
     {

@@ -23,6 +23,9 @@ public sealed class UiSystem : Service, IOverlay
     /// <summary>How many draw calls the interface took in the picture drawn since the frame's logic ended.</summary>
     public int DrawCalls => painter?.DrawCalls ?? 0;
 
+    /// <summary>How many pictures the interface drew in the picture drawn since the frame's logic ended.</summary>
+    public int SpritesDrawn => painter?.Sprites ?? 0;
+
     internal UiInputGate? Gate { get; set; }
     internal bool TakesInput => !Gate.IsAlive() || Gate.IsLive;
 

@@ -27,6 +27,9 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Batches of pictures and turns at the bare canvas since the counts were reset.</summary>
     public int DrawCalls => batch.Draws + canvasTurns;
 
+    /// <summary>Pictures drawn since the counts were reset, a nine-sliced one counting once.</summary>
+    public int Sprites { get; private set; }
+
     /// <param name="canvas">Set up to take world coordinates, y up.</param>
     /// <param name="root">The top of the tree.</param>
     public void Draw(SKCanvas canvas, Entity root)
@@ -38,8 +41,11 @@ internal sealed class UiPainter : IDisposable
 
     /// <summary>Lays the sprite's box over a rectangle of the canvas's present space, y down, nine-sliced if it has a border.</summary>
     /// <param name="cut">Only what falls inside this rectangle is drawn.</param>
-    public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale, SKRect? cut = null) =>
+    public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale, SKRect? cut = null)
+    {
+        Sprites++;
         atlas.Draw(batch, canvas, sprite, area, color, borderScale, cut);
+    }
 
     public SKPaint Solid(Color color)
     {
@@ -53,7 +59,7 @@ internal sealed class UiPainter : IDisposable
         return paint;
     }
 
-    public void ResetCounts() => (batch.Draws, canvasTurns) = (0, 0);
+    public void ResetCounts() => (batch.Draws, canvasTurns, Sprites) = (0, 0, 0);
 
     public void Dispose()
     {
