@@ -168,15 +168,13 @@ public class RealWindowTests
             game.Step(Clock.TargetRate);
             Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
 
-            // Under a land that hides the view, the atlas's pages are each read once first, so that no later draw waits.
+            // Under a land that hides the view, the atlas's pages are each read once first, so that no later draw waits; the
+            // land goes to the driver with them, ahead of the rest of the picture.
             var shown = DrawsOverAFrame(game);
             var readFirst = Runtime.Get<Renderer>().PagesReadFirst;
             Assert.True(readFirst > 0, "the pages are read before the land");
-            land.IsEnabled = false;
-            var hidden = DrawsOverAFrame(game);
-            land.IsEnabled = true;
+            Assert.Equal(1 + readFirst, SdlHost.GroundDrawsIssued);
             Assert.Equal(shown, DrawsOverAFrame(game));
-            Assert.Equal(1 + readFirst, shown - hidden);
             Clock.Scale = 1;
         }
         Assert.Same(page, Runtime.Get<Renderer>().SquarePage);

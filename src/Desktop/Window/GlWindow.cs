@@ -33,6 +33,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> flushDriver;
+    private readonly Action handGroundToDriver;
     private readonly Thread? rehearsal;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
@@ -58,6 +59,7 @@ internal sealed unsafe class GlWindow : IDisposable
         functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
         flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        handGroundToDriver = HandGroundToDriver;
         rehearsal = RehearseAside();
     }
 
@@ -121,7 +123,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (surface == null)
             return;
-        renderer.DrawPicture(surface.Canvas);
+        renderer.DrawPicture(surface.Canvas, handGroundToDriver);
         HandToDriver();
         pictureWaits = true;
     }
@@ -148,6 +150,16 @@ internal sealed unsafe class GlWindow : IDisposable
         skia.Flush();
         if (flushDriver != null)
             flushDriver();
+    }
+
+    /// <summary>The draws that the last picture's ground took, with what was drawn before it, handed over ahead of the rest.</summary>
+    public static int GroundDraws { get; private set; }
+
+    private void HandGroundToDriver()
+    {
+        var before = drawn;
+        HandToDriver();
+        GroundDraws = drawn - before;
     }
 
     /// <summary>The programs that drawing on this thread has had the driver link; a software OpenGL compiles each as it goes.</summary>

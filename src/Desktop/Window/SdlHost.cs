@@ -49,6 +49,9 @@ public sealed class SdlHost : IHost
     /// <summary>The draws that drawing on the window has asked of the driver so far.</summary>
     public static int DrawsIssued => GlWindow.Draws;
 
+    /// <summary>The draws of the last picture's ground and of what came before it, which the driver was handed ahead of the rest.</summary>
+    public static int GroundDrawsIssued => GlWindow.GroundDraws;
+
     /// <summary>Milliseconds that the last drawn frame took to show the picture before and to draw its own.</summary>
     public double DrawMilliseconds { get; private set; }
 

@@ -85,7 +85,12 @@ public sealed class Renderer : Service
     /// Draws the frame at the size of the <see cref="Screen"/>, leaving the targets that show a frame late as they were; one
     /// that has no picture yet is drawn for this frame.
     /// </summary>
-    public void DrawPicture(SKCanvas canvas)
+    /// <param name="handOver">
+    /// Sends what is recorded so far to the driver and has its rasterisers start on it; null where nothing but this drawing
+    /// rasterises. It is called once the ground under the main camera's view is drawn, as that is the picture's largest fill,
+    /// and a software OpenGL then rasterises it while the rest is recorded rather than after.
+    /// </param>
+    public void DrawPicture(SKCanvas canvas, Action? handOver = null)
     {
         var device = canvas.Context;
         Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
@@ -104,7 +109,7 @@ public sealed class Renderer : Service
         post ??= new();
         if (Camera.Main is { IsLive: true } main)
         {
-            DrawView(post.Begin(canvas, main), main);
+            DrawView(post.Begin(canvas, main), main, handOver);
             post.End(canvas);
         }
         else
@@ -184,11 +189,12 @@ public sealed class Renderer : Service
         }
     }
 
-    private void DrawView(SKCanvas canvas, Camera camera)
+    private void DrawView(SKCanvas canvas, Camera camera, Action? handOver = null)
     {
         var view = camera.View;
         Gather(camera, view);
-        if (inView.Count == 0 || !inView[0].Visual.HidesView(view))
+        var covered = inView.Count > 0 && inView[0].Visual.HidesView(view);
+        if (!covered)
         {
             canvas.Clear(camera.Background.ToSkia());
             ViewsCleared++;
@@ -199,8 +205,14 @@ public sealed class Renderer : Service
         }
         painter ??= new();
         painter.Begin(canvas, view, camera.PixelSize);
-        foreach (var each in inView)
-            each.Visual.Paint(painter);
+        for (var i = 0; i < inView.Count; i++)
+        {
+            inView[i].Visual.Paint(painter);
+
+            // What the ground left in the batch, such as its glimmers, stays there to join the batch of what stands on it.
+            if (i == 0 && covered && handOver != null)
+                handOver();
+        }
 
         if (camera.Vignette.A > 0)
         {
