@@ -41,9 +41,12 @@ public partial class MainMenuWindow
 
     public void SetJumpLevel(string level) => m_jumpLevel = level;
 
+    /// <summary>Asks about the level's prologue, the pointer on telling it each time, as the question reads.</summary>
     public void PopJumpPanel(string level)
     {
         SetJumpLevel(level);
+        if (m_jumpPanel.Get<UIMouseAssign>() is { } question)
+            question.m_pointerId = Math.Max(0, question.panelButton.IndexOf(m_ignoreBtn));
         PushPanelStack(m_jumpPanel);
     }
 
