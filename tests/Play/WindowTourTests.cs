@@ -110,8 +110,8 @@ public class WindowTourTests
         /// <summary>Presses the control of that name, or the pause key, and waits for what that leads to.</summary>
         private bool Take(string step)
         {
-            if (step == PauseStep)
-                Press(PauseKey);
+            if (step is PauseStep or BackStep)
+                Press(step == PauseStep ? PauseKey : Key.Escape);
             else if (!PointAt(step))
                 return false;
             else
@@ -128,7 +128,7 @@ public class WindowTourTests
             return true;
         }
 
-        private const string PauseStep = "(pause)";
+        private const string PauseStep = "(pause)", BackStep = "(back)";
 
         /// <summary>Stands for the pause key: Esc, or Start on a pad.</summary>
         private const Key PauseKey = Key.None;
@@ -174,7 +174,15 @@ public class WindowTourTests
                 Press(Key.Return);
                 Arrive();
                 var after = Here();
-                if (IsWaitingForAKey)
+                if (Stage.Find(control)?.Get<UiTextField>() is { IsFocused: true })
+                {
+                    // A field to type in: Return ends the typing there.
+                    game.Tap(Key.Return);
+                    Arrive();
+                    if (Here() != before)
+                        Faults.Add($"Typing in {control} leaves {Here()}, not {before}");
+                }
+                else if (IsWaitingForAKey)
                 {
                     // A key or button to remap: the pause key gives up and leaves the page as it was.
                     Press(PauseKey);
@@ -288,6 +296,13 @@ public class WindowTourTests
         /// <summary>In a level, the pause key opens a page; what the level's story shows on the way there is read through.</summary>
         private void ExploreField(List<string> way, Place here)
         {
+            // The workshop's grid and palette are worked by the pointer of a mouse; Back brings up its own menu.
+            if (here.Scene == "UserEditor")
+            {
+                OpenByBack(way, here);
+                return;
+            }
+
             if (CoreRoot.sceneMgr.GetPlayerController() is not { EnableOperate: true })
             {
                 Faults.Add($"{here}: nothing takes the presses");
@@ -312,6 +327,26 @@ public class WindowTourTests
             Arrive();
             if (Here() != before)
                 Faults.Add($"Back on the pause menu leaves {Here()}, not {before}");
+        }
+
+        private void OpenByBack(List<string> way, Place here)
+        {
+            Press(Key.Escape);
+            Arrive();
+            var menu = Here();
+            if (menu.Page == here.Page)
+            {
+                Faults.Add($"{here}: Back brings up nothing");
+                return;
+            }
+
+            Explore([.. way, BackStep], [here]);
+            if (Here().Page != menu.Page)
+                Boot([.. way, BackStep]);
+            Press(Key.Escape);
+            Arrive();
+            if (Here() != here)
+                Faults.Add($"Back on {menu} leaves {Here()}, not {here}");
         }
 
         private void ReadThroughTheStory()

@@ -77,6 +77,7 @@ public class UIMouseAssign : Component
     public virtual void OnShow()
     {
         Enable = true;
+        detour = (m_pointerId, m_pointerId);
         PreSetMouseAssign();
         ResetMousePointer();
         EventMgr.AddListener<Entity, int>(GlobalDef.ui_onPointer, OnMousePointer);
@@ -136,7 +137,8 @@ public class UIMouseAssign : Component
 
     public void OnMousePointer(string e, Entity go, int id)
     {
-        if (go != Entity)
+        // The click that set this panel up anew, as a box that takes the place of another, tells of a control of the last one.
+        if (go != Entity || enabledInFrame == Clock.Frame)
             return;
 
         m_pointerId = id;
