@@ -157,6 +157,27 @@ public sealed class SequencerLibraryTests
     }
 
     [Fact]
+    public void A_skeleton_event_sends_its_sequence_back_from_a_track_of_any_kind()
+    {
+        using var engine = new TestRuntime();
+        var (sequence, timeline, track) = (FSequence.CreateSequence(), new FTimeline { OwnerPath = "Nobody" }, new FTrack());
+        sequence.m_dialogScenePlay = false;
+        sequence.Containers[0].Add(timeline);
+        timeline.Add(track);
+        var skeleton = FEvent.Create<FSkeletonEvent>(new(10, 20));
+        skeleton.m_jumpFrame = 5;
+        Assert.True(track.Add(skeleton));
+        sequence.ReplaceOwner("Nobody", new Entity("Actor"));
+        sequence.Play();
+        engine.Until(() => sequence.CurrentFrame >= 19);
+        var seen = new List<int>();
+        for (var frame = 0; frame < 20; frame++, engine.Step())
+            seen.Add(sequence.CurrentFrame);
+        Assert.InRange(seen.Max(), 19, 20);
+        Assert.InRange(seen.Min(), 5, 6);
+    }
+
+    [Fact]
     public void A_skill_is_tried_out_on_the_actor_it_names()
     {
         using var game = new TestGame("Armoury");
