@@ -68,7 +68,8 @@ public sealed partial class UserEditor
         OnDetailChange();
         cachedDetailChangeCmd = null;
 
-        // A field left with no number in it goes back to the value that holds.
+        // A field left with no number in it goes back to the value that holds: the object keeps that value and the map saves
+        // it, so a field still showing the text that could not be read would say otherwise.
         ShowDetails(info);
     }
 
