@@ -30,6 +30,7 @@ public sealed partial class UserEditor
 
     public void SetCurSelectObject(ObjectInfo? objectInfo)
     {
+        // An edit still being typed belongs to the object it began on: carried over, it would hand one object's old values to another.
         (curSelectObject, cachedDetailChangeCmd, flushDetailDataToUi) = (objectInfo, null, true);
         objectToolPanel.Active &= objectInfo != null;
         objectDetailPanel.Active = objectInfo?.res is { IsSpike: true } or { IsPathPoint: true } or { listParameters: not null };
