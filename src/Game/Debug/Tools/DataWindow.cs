@@ -42,7 +42,8 @@ public sealed class DataWindow : Component
             $"{map.Key}\n{Rule}死亡次数：{map.Value.Count}\n死亡方式：{string.Concat(map.Value.Select(kind => $"{kind}/"))}\n{Rule}"));
     }
 
-    // A map and its hard twin count as one.
+    // A map and its hard twin count as one. The key is the whole scene name: cut after its chapter, the maps of every chapter
+    // would fall together and all be shown as chapter one's.
     private void OnMapStart(string e, bool starting, string sceneName)
     {
         if (starting)
