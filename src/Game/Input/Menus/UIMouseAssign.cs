@@ -77,7 +77,6 @@ public class UIMouseAssign : Component
     public virtual void OnShow()
     {
         Enable = true;
-        detour = (m_pointerId, m_pointerId);
         PreSetMouseAssign();
         ResetMousePointer();
         EventMgr.AddListener<Entity, int>(GlobalDef.ui_onPointer, OnMousePointer);
