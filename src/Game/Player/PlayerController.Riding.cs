@@ -167,6 +167,7 @@ public sealed partial class PlayerController
             m_horseSkeletonViewCtrl?.SetSkin(skin);
         }
 
+        // Only the player's own start is kept: a copy's would overwrite it.
         GameMgr.GetLevelAndMapID(sceneName, out var level, out var map);
         if (map == 1 && !playerCopy)
             GameMgr.SaveStartRidingState(isRidingHorse, localHorseId, level);
