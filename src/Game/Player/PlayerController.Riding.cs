@@ -84,6 +84,7 @@ public sealed partial class PlayerController
         ForceRidingHorseEvent();
     }
 
+    /// <summary>Mounts or dismounts without the usual checks; never while one is under way, which would run two at once.</summary>
     public void ForceRidingHorseEvent()
     {
         if (m_isPlayRiding || (!isRidingHorse && !m_nearHorse.IsAlive()))
