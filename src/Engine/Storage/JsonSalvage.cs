@@ -8,8 +8,8 @@ public static class JsonSalvage
 {
     /// <summary>
     /// The text up to the end of the last whole value before it goes wrong, with the objects and arrays still open there closed:
-    /// a file cut after its sixteenth entry gives those sixteen. A value that ends where the text ends is not taken, as a number
-    /// cut short reads as a smaller one. Null when the text is whole, or when nothing in it is.
+    /// a file cut after its sixteenth entry gives those sixteen. A number that ends where the text ends is not taken, as one cut
+    /// short reads as a smaller one. Null when the text is whole, or when nothing in it is.
     /// </summary>
     public static string? WholePart(string text)
     {
@@ -34,7 +34,7 @@ public static class JsonSalvage
                 }
                 if (open.Count == 0)
                     return null;
-                if (reader.BytesConsumed < bytes.Length)
+                if (reader.TokenType != JsonTokenType.Number || reader.BytesConsumed < bytes.Length)
                     whole = (reader.BytesConsumed, [.. open]);
             }
             return null;

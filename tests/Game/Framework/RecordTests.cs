@@ -57,6 +57,9 @@ public sealed class RecordTests : FrameworkFixture
     [InlineData("42", -1)]
     [InlineData("\0\u00ff garbled", -1)]
     [InlineData("""{"Bad":"{oops","Level":"{\"m_content\":\"3\"}"}""", 3)]
+    [InlineData("""{"Level":"{\"m_content\":\"3\"}","Other":"{\"m_type\":1,\"m_con""", 3)]
+    [InlineData("""{"Level":"{\"m_content\":\"3\"}","Other":""", 3)]
+    [InlineData("{\"Level\":\"{\\\"m_content\\\":\\\"3\\\"}\"", 3)]
     public void ADamagedFileIsSetAsideAndWhatIsSoundIsKept(string text, int level)
     {
         File.WriteAllText(SavePath, text);
@@ -134,7 +137,8 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal(Sound, Saved(firstPath));
         Assert.Equal(0, RecordManager.GetIntRecord(Save, "Level", 0));
 
-        foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b" })
+        // Nor does an account share a folder with what the game keeps beside the accounts.
+        foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b", ".services", ".cache", "Cache", "settings.json", "DefaultUser" })
         {
             LogIn(hostile);
             Assert.Equal(Bench.Folder + "/DefaultUser", Folder);
