@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Text.RegularExpressions;
 using CsCheck;
 
@@ -69,6 +70,28 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal(level, RecordManager.GetIntRecord(Save, "Level", -1));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder), path => path != SavePath)));
         Assert.Contains("Save.json", Bench.LogText);
+    }
+
+    [Fact]
+    public void TheLevelIsSaidToBeSavedOnceItIsOnTheDisk()
+    {
+        using var held = new ManualResetEventSlim();
+        SafeFile.MayChange = path => held.Wait(TimeSpan.FromSeconds(10)) || true;
+        try
+        {
+            RecordManager.SaveRecord(Save, "Level", 3);
+            RecordManager.SaveRecord(Save, "Level", 4);
+            Thread.Sleep(50);
+            Assert.DoesNotContain("SaveRecord level", Bench.LogText);
+            held.Set();
+            SafeFile.Settle();
+        }
+        finally
+        {
+            SafeFile.MayChange = null;
+        }
+
+        Assert.Equal(["3", "4"], Regex.Matches(Bench.LogText, "SaveRecord level : ([0-9]+)").Select(match => match.Groups[1].Value).Order());
     }
 
     [Fact]
