@@ -128,6 +128,31 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AListenerHearsRefreshedKeysWithoutReadingTheConfigurationFirst()
+    {
+        OnConfigureRefreshedDelegate? native = null;
+        NativeLibraries.Provide(InertLibrary.Of<INebrinLibrary>((entry, arguments) =>
+        {
+            if (entry == nameof(INebrinLibrary.dorbase_remoteconfig_SetCallback))
+                native = (OnConfigureRefreshedDelegate)arguments[0]!;
+            return null;
+        }));
+        var heard = new List<string>();
+        OnConfigureRefreshedStrDelegate listener = heard.Add;
+        Log.Verbose = true;
+
+        RemoteConfig.RemoteConfigRefreshedEvent += listener;
+        RemoteConfig.RemoteConfigRefreshedEvent += _ => throw new InvalidOperationException("A listener broke.");
+        native!("lives,motto");
+        RemoteConfig.RemoteConfigRefreshedEvent -= listener;
+        native("speed");
+
+        Assert.Equal(["lives,motto"], heard);
+        Assert.Contains("OnConfigureRefreshed KeyList : speed", game.LogText);
+        Assert.Contains("A listener broke.", game.LogText);
+    }
+
+    [Fact]
     public void FrameRatesGoOutOnBigChangesAndInFivesOnlyWhereThePerformanceServiceWorks()
     {
         var calls = new List<string>();

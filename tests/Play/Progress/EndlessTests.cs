@@ -74,6 +74,25 @@ public class EndlessTests
         static List<Entity> Seals() => Stage.FindAll<SelfRotation>().Select(seal => seal.Entity.Parent!).Where(seal => seal.ActiveInHierarchy).ToList();
     }
 
+    /// <summary>With ten seconds of the run left and no score, each reward that pays at once leaves this much time and score.</summary>
+    [Theory]
+    [InlineData(BuffDef.EndlessAddGameTimeA, 25, 0)]
+    [InlineData(BuffDef.EndlessAddGameTimeB, 40, 0)]
+    [InlineData(BuffDef.AddScoreA, 10, 10)]
+    [InlineData(BuffDef.AddScoreB, 10, 25)]
+    [InlineData(BuffDef.DeadSun, 20, 60)]
+    public void ARewardThatPaysAtOnceMovesTheClockOrTheScore(BuffDef reward, float secondsLeft, int score)
+    {
+        using var game = new TestGame("Endless");
+        game.Step(2);
+        Assert.Contains(JsonTable.Rows<RewardData>("Data/RewardData"), row => row.buffID == (int)reward);
+        Run.SetCurTime(10);
+        Run.EndlessScore = 0;
+        CoreRoot.sceneMgr.GetPlayerActor()!.ActorBuff.DoBuff(reward);
+        Assert.Equal(secondsLeft, Run.maxTimeLen * Run.GetRemainingTimeRatio(), 0.001f);
+        Assert.Equal(score, Run.EndlessScore);
+    }
+
     /// <summary>Fights unhurt, and takes the first card of every treasure.</summary>
     private sealed class EndlessPilot(TestGame game) : Pilot(game)
     {

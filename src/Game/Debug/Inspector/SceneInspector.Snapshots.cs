@@ -61,6 +61,10 @@ public sealed partial class SceneInspector
 
     public void Test() => ReadBinary(BinaryName);
 
+    /// <summary>
+    /// Saves the tree as it is now. The lines are drawn again at once rather than left empty until the next rebuild, which
+    /// is only a moment away on the live tree: an empty panel for a moment would only look like a fault.
+    /// </summary>
     private void SaveAfresh(string path)
     {
         Refresh();

@@ -37,6 +37,7 @@ public class AchievementWindow : UIWindowBase
         base.OnOpen(args);
         Manager.FlushShowedNumber();
         var (done, total) = (Manager.GetAccomplishedNum(), Manager.GetAchievementNum());
+        // The title names what it counts first, and the English one reads as English.
         var title = Languages.Pick("成就　已获得 {0}/{1}（{2}%）", "Achievements: {0} of {1} ({2}%)");
         titleText.Text = string.Format(title, done, total, total == 0 ? 0 : done * 100 / total);
 

@@ -6,7 +6,10 @@ public sealed class PopWindow : UIWindowBase
     /// <summary>The answer of a box that no button closed.</summary>
     private const int Unanswered = 0;
 
-    /// <summary>The answer of a box closed beside it, or by the back key: the player only looked.</summary>
+    /// <summary>
+    /// The answer of a box closed beside it, or by the back key: the player only looked. It is told all the same, so that
+    /// whoever waits on the box does not wait for ever.
+    /// </summary>
     public const int ClosedBeside = -1;
 
     private const int Never = -1;
