@@ -3,6 +3,7 @@ namespace SceneInspector;
 // Saving the tree to a file, and showing such a file in place of the live tree.
 public sealed partial class SceneInspector
 {
+    // The binary snapshot has a name of its own: under the text snapshot's ".txt" name it would be taken for one and fail to load.
     private const string BinaryName = "MB.dat";
 
     public static string MobileDataDirPath => DataFolder.PathOf("SceneInspectorData");

@@ -167,6 +167,7 @@ public sealed partial class KeyMgr : ManagerBase
             Send(GetOperateSource() == OperateSource.Joystick ? code : OperateCode.None);
     }
 
+    // The keyboard fights as a pad does: on the desktop attack and rush have keys of their own, so they are raised whatever the source.
     private void ReadFight(InputPlayer input)
     {
         if (Pressed("Shadow"))
