@@ -77,8 +77,8 @@ public class DialogMgr : ManagerBase
     /// </summary>
     public void ShowDialog(string id)
     {
-        // Turned down before anything is held, as there would be no end to release it: an unknown dialog, one while another
-        // runs, or one while a cutscene holds the scene, whose hold the end of this one would lift.
+        // What could not start holds nothing. Nor does one asked for while something else holds the scene: its end would let
+        // the scene go under the other's feet.
         if (IsRunning || CoreRoot.gameMgr.ScenePlay || !library.dialogDataDic.ContainsKey(id))
             return;
 

@@ -150,6 +150,8 @@ public partial class DialogWindow : UIWindowBase
 
     private void OperateChange(string eventId, OperateSource source, string code)
     {
+        // While the game is paused a confirm belongs to the pause menu over the dialog: it neither sounds nor advances the line
+        // underneath, or resuming by the confirm key would skip one.
         if (_dialogEnd || CoreRoot.gameMgr.IsGamePause)
             return;
 
