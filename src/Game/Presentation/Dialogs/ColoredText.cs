@@ -32,6 +32,7 @@ public sealed partial class ColoredText
     /// <summary>The number of visible characters.</summary>
     public int Length => characters.Count;
 
+    // Only a whole colour tag opens a run: a "<c" that begins anything else is text, not seventeen characters to swallow.
     [GeneratedRegex(@"\G(<color=#[0-9a-fA-F]{6}([0-9a-fA-F]{2})?>|</\w{5}>)")]
     private static partial Regex Tag { get; }
 

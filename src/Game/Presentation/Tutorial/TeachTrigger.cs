@@ -68,6 +68,7 @@ public class TeachTrigger : Component, IContactListener
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
 
+        m_waitTrigger = false;
         if (m_triggerType == SceneTriggerType.Enemy)
             EventMgr.TriggerEvent(GlobalDef.triggerEnemy, m_teachId);
         else if (ConditionHolds)
@@ -130,7 +131,8 @@ public class TeachTrigger : Component, IContactListener
         if (!shown || wasShown || m_myCollider2d is null)
             return;
 
-        // Off and on, so that a player who is inside already enters anew.
+        // Off and on, so that a player who is inside already enters anew; only as the hint comes into sight, or every command,
+        // which shows the hint again a frame later, would have the player enter anew.
         m_myCollider2d.IsEnabled = false;
         m_myCollider2d.IsEnabled = true;
     }
@@ -140,6 +142,7 @@ public class TeachTrigger : Component, IContactListener
         if (!IsActivate())
             return;
 
+        // From where it stands rather than from the resting or the full opacity, so that a quick step out and back does not flicker.
         foreach (var part in parts)
         {
             (part as Component)?.KillTweens();
@@ -151,6 +154,7 @@ public class TeachTrigger : Component, IContactListener
 
     private void OnHorseStateChange(string eventName, bool riding)
     {
+        // The variant for the input in use, as everywhere else, not every variant on top of one another.
         if (m_teachType == TeachType.Jump)
             ShowHint(riding);
     }

@@ -35,6 +35,7 @@ public class TeachWindow : UIWindowBase
         m_teachTxt.Text = CoreRoot.gameTextMgr.GetText(item.describeTxt) is { Length: > 0 } text ? text : item.describeTxt;
     }
 
+    // The card's one button is also the confirm and back keys, which a player on keys or a pad has no pointer for.
     private void OperateChange(string eventName, OperateSource source, string code)
     {
         if (code is OperateCode.Confirm or OperateCode.Back)
@@ -46,6 +47,7 @@ public class TeachWindow : UIWindowBase
         var group = Entity.GetOrAdd<UiGroup>();
         group.KillTweens();
         group.Alpha = from;
+        // On real time, as the card stands over a paused game.
         Tweens.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, FadeTime).Unscaled();
     }
 }
