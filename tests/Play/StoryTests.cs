@@ -92,6 +92,41 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AHintForAWeaponWaitsForItAndLightsItsButtonOnceAVisit()
+    {
+        using var game = Start("""
+            position: [4, -2], TeachTrigger: { m_triggerConditional: PickWeapon, m_weaponID: -1 },
+              BoxCollider: { size: [1, 3], isTrigger: true },
+              children: { Hint: { SpriteRenderer: { sprite: "Art/Ui/Dialog#bubble" } } }
+            """);
+        var zone = Stage.Find("Story")!.Get<TeachTrigger>()!;
+        var hint = zone.Entity.Children[0];
+        var player = CoreRoot.sceneMgr.GetPlayerController()!;
+        var lit = new List<bool>();
+        EventMgr.AddListener<TeachType, bool>(GlobalDef.teachButtonUI, (_, _, on) => lit.Add(on));
+        void Visit(float x, int weapon)
+        {
+            zone.m_weaponID = weapon;
+            player.Entity.Position = new Vec3(x, -2, player.Entity.Position.Z);
+            game.StepSeconds(0.3f);
+        }
+
+        Visit(4, -1);
+        Assert.False(hint.Active);
+        Visit(4, player.WeaponController.GetCurWeapon()!.ID);
+        Assert.True(hint.Active);
+        Assert.Equal([true], lit);
+
+        // In without the weapon and out again, then in with it: one visit, one light.
+        Visit(1, -1);
+        Visit(4, -1);
+        Visit(1, -1);
+        lit.Clear();
+        Visit(4, player.WeaponController.GetCurWeapon()!.ID);
+        Assert.Equal([true], lit);
+    }
+
+    [Fact]
     public void ATutorialCardPausesTheGameUntilItIsClosed()
     {
         using var game = Start();

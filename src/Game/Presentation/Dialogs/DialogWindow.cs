@@ -86,6 +86,8 @@ public partial class DialogWindow : UIWindowBase
         var name = Dialogs.GetDisplayName(content.charId) ?? "";
         var isNarration = name.Length == 0;
         charName_en.Text = isNarration ? CoreRoot.gameTextMgr.GetText("UI_Dialog_Narration") : name;
+
+        // The upright plate writes the narration label as it writes names, a character to a line.
         charName.Text = getVerticalString(charName_en.Text);
         showImage(content.charId, content.emotion, isFirstShow);
 
