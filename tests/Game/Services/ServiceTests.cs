@@ -60,6 +60,27 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AfterAReportThatEndsTheProgramTheHooksReportNothingMoreThoughOneIsMadeByHand()
+    {
+        var quits = new List<bool>();
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry.Contains("reportException"))
+                quits.Add((bool)arguments[^1]!);
+            return null;
+        }));
+        TremmelAgent.InitWithAppId("app");
+        TremmelAgent.ConfigAutoQuitApplication(true);
+
+        Log.Error("The first engine error");
+        TremmelAgent.ReportException(new InvalidOperationException("told by hand"), "");
+        Log.Error("A second engine error");
+        TremmelAgent.UnregisterExceptionHandler();
+
+        Assert.Equal([true, false], quits);
+    }
+
+    [Fact]
     public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
     {
         var reports = new List<object?[]>();

@@ -46,6 +46,7 @@ public class TeachWindow : UIWindowBase
         var group = Entity.GetOrAdd<UiGroup>();
         group.KillTweens();
         group.Alpha = from;
+        // On real time: the card shows over the paused game.
         Tweens.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, FadeTime).Unscaled();
     }
 }

@@ -54,6 +54,8 @@ public class BloodyCorpse : Remains, IResetable
         corpseTransform.LocalPosition = Vec3.Zero;
         efxTransform?.LocalPosition = Vec3.Zero;
         flyDir = vDir.WithZ(0).Normalized;
+
+        // Head first along the throw, whatever pose its last use in the pool left it in, so that it spins from there.
         corpseTransform.Up = flyDir;
         (flyTimer, this.flySpeedScale) = (flyTimeLen, flySpeedScale);
         splashTimer = Rng.Range(splashMinTime, splashMaxTime);

@@ -33,6 +33,8 @@ public abstract class Remains : ItemActor
         SetColor(Color.White);
     }
 
+    // Also when it is destroyed, and then too it stops only its own tweens: clearing the whole runner would cut short every
+    // fade and move the rest of the game has running, the windows' among them.
     protected override void Disabled()
     {
         base.Disabled();
