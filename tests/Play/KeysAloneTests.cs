@@ -263,6 +263,51 @@ public class KeysAloneTests
         }
     }
 
+    /// <summary>Every press moves the pointer once, however close they come: in one frame, or a frame apart.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryPressOfABurstMovesThePointer(int framesApart)
+    {
+        using var game = Court();
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the player has the controls");
+        game.Tap(Key.Escape);
+        game.Until(() => Visitor.IsPointedAt("ContinueBtn"), 60, "the pause opens");
+        var menu = Stage.FindAll<UIMouseAssign>().Single(static panel => panel.Pointed != null);
+        for (var press = 0; press < 4; press++)
+        {
+            game.Devices.FeedKey(Key.Down, down: true);
+            game.Devices.FeedKey(Key.Down, down: false);
+            game.Step(framesApart);
+        }
+
+        game.Step(10);
+        Assert.Equal(4, menu.m_pointerId);
+    }
+
+    /// <summary>A treasure of the endless mode, walked to by keys, offers its cards to the same keys: a one-frame tap moves them.</summary>
+    [Fact]
+    public void TheEndlessCardsAnswerAOneFrameTap()
+    {
+        using var game = new TestGame("Endless");
+        var pilot = new Pilot(game).Ready();
+        var window = UIManager.GetUI<EndlessWindow>()!;
+        var treasure = GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity)!;
+        game.Step();
+        for (var frames = 0; !window.rewardPanel.Active; frames++)
+        {
+            Assert.True(frames < 600, "the treasure is reached");
+            pilot.StepTowards(treasure.Position.XY);
+        }
+
+        pilot.Stop();
+        var cards = window.rewardPanel.Get<UIMouseAssign>()!;
+        var first = cards.m_pointerId;
+        game.Play("tap Right\nwait 2");
+        Assert.NotEqual(first, cards.m_pointerId);
+    }
+
     /// <summary>A room with nothing in it but the player.</summary>
     private static Yard Court() => new("#####\n#.P.#\n#####", Device.Keyboard);
 
