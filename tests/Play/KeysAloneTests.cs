@@ -308,6 +308,34 @@ public class KeysAloneTests
         Assert.NotEqual(first, cards.m_pointerId);
     }
 
+    /// <summary>
+    /// After a death the pad's back button fights again, as the retry's keys say, also once shadow mode has been moved off it;
+    /// Esc, also the pause key, pauses.
+    /// </summary>
+    [Theory]
+    [InlineData("pad tap B", true)]
+    [InlineData("pad tap A", true)]
+    [InlineData("pad tap Start", false)]
+    [InlineData("tap Escape", false)]
+    [InlineData("tap Return", true)]
+    public void AfterADeathBackOnAPadFightsAgain(string press, bool retries)
+    {
+        using var game = Court();
+        game.Play("pad connect");
+        var shadow = Runtime.Get<InputMapper>().FindAction("Shadow")!.Id;
+        var map = ControllerMapInfo.Instance.GetControllerMap(ControllerType.Joystick)!;
+        map.Assign(new ElementAssignment(InputElement.Of(PadButton.DPadUp), shadow, map.FirstOf(shadow)!.Id));
+        var fallen = game.Player;
+        fallen.SetState(CharacterState.Dead);
+        game.UntilWindow(nameof(GameRetryWindow));
+        game.StepSeconds(1);
+
+        game.Play(press);
+        game.Step(30);
+        Assert.Equal(retries, !fallen.IsAlive() || Flow.IsSceneLoading);
+        Assert.Equal(!retries, Flow.IsGamePause);
+    }
+
     /// <summary>A room with nothing in it but the player.</summary>
     private static Yard Court() => new("#####\n#.P.#\n#####", Device.Keyboard);
 
