@@ -336,6 +336,58 @@ public class KeysAloneTests
         Assert.Equal(!retries, Flow.IsGamePause);
     }
 
+    /// <summary>Up from About's buttons reaches its policy links, one a press; each opens its page, and Back leads back to it.</summary>
+    [Theory]
+    [InlineData(Hands.Keys, "en")]
+    [InlineData(Hands.Pad, "cn")]
+    public void AboutsLinksAreReachedByKeysAndLeadBackToWhereTheyWere(Hands hands, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+        player.Choose("AboutBtn");
+        game.Step(10);
+        var box = UIManager.GetUI<PopWindow>()!;
+        var about = box.m_titile.Text;
+        foreach (var link in (string[])["link04", "link03", "link02", "link01"])
+        {
+            player.Tap(Key.Up, PadButton.DPadUp);
+            Assert.True(Visitor.IsPointedAt(link), link);
+        }
+
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(AccountDialogs.PolicyOf("link01")!.Value.Title, box.m_titile.Text);
+        player.Tap(Key.Escape, PadButton.B);
+        game.Step(5);
+        Assert.Equal(about, box.m_titile.Text);
+        Assert.True(Visitor.IsPointedAt("link01"));
+    }
+
+    /// <summary>
+    /// Back leaves one page a press: the advice, then the settings, then the pause, each time pointed at what opened the page
+    /// left ("" once the game goes on); Start on a pad resumes at once.
+    /// </summary>
+    [Theory]
+    [InlineData("tap Escape", "TipsBtn", "SettingBtn", "")]
+    [InlineData("pad tap B", "TipsBtn", "SettingBtn", "")]
+    [InlineData("pad tap Start", "")]
+    public void BackOnTheAdviceLeavesOnlyTheAdvice(string back, params string[] pointedAfterEach)
+    {
+        using var game = Court();
+        game.Play("pad connect");
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the player has the controls");
+        game.Play("tap Escape\nwait 20\nclick SettingBtn\nwait 10\nclick TipsBtn\nwait 10");
+        foreach (var pointed in pointedAfterEach)
+        {
+            game.Play($"{back}\nwait 10");
+            Assert.Equal(pointed.Length > 0, Flow.IsGamePause);
+            if (pointed.Length > 0)
+                Assert.True(Visitor.IsPointedAt(pointed), $"{back} points at {pointed}");
+        }
+    }
+
     /// <summary>A room with nothing in it but the player.</summary>
     private static Yard Court() => new("#####\n#.P.#\n#####", Device.Keyboard);
 
