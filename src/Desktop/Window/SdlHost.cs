@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <summary>Runs the game in a window, with the machine's input devices and its speakers.</summary>
-public sealed class SdlHost : IHost
+public sealed class SdlHost : IPictureHost
 {
     private readonly GlWindow window;
     private readonly SdlInput input;
@@ -70,9 +70,18 @@ public sealed class SdlHost : IHost
     /// </summary>
     public bool ShowsAtOnce { get; set; }
 
+    public PictureShown? LastShown { get; private set; }
+
+    /// <summary>The picture shown last, in whichever frame.</summary>
+    private PictureShown? shown;
+
+    /// <summary>The frame whose step the picture waiting to be shown was drawn after.</summary>
+    private int drawnAfter;
+
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
+        LastShown = null;
         input.Pump();
         window.FollowSize();
         Runtime.Current.Step();
@@ -81,16 +90,23 @@ public sealed class SdlHost : IHost
 
         // The last picture was rasterised while this frame waited for its turn and stepped; only what is left is waited for.
         var renderer = Runtime.Get<Renderer>();
-        window.Present(Drew ? renderer : null);
+        Present(Drew ? renderer : null);
         if (Drew)
         {
             window.Draw(renderer);
+            drawnAfter = Clock.Frame;
             if (ShowsAtOnce)
-                window.Present(renderer);
+                Present(renderer);
         }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
+    }
+
+    private void Present(Renderer? next)
+    {
+        if (window.Present(next) is { } at)
+            LastShown = shown = PictureShown.After(shown, drawnAfter, at);
     }
 
     public void Dispose()
