@@ -33,13 +33,14 @@ public sealed partial class Benchmark
         ("boss:L1-5-1", "L1-5-1", null, bench => bench.MeasureBoss("L1-5-1")),
         ("boss:L3-5-1", "L3-5-1", null, bench => bench.MeasureBoss("L3-5-1")),
         ("boss:L6-5-1", "L6-5-1", null, bench => bench.MeasureBoss(BossMap)),
+        ("latency", "L1-1-2", null, bench => bench.MeasureLatency()),
     ];
 
     public static IEnumerable<string> WayNames => Ways.Select(way => way.Name);
 
     /// <summary>
-    /// Measures each way in a fresh process, given the compile record that <paramref name="recordFolder"/> holds, as a player who
-    /// has played before has one, and prints its line.
+    /// Measures each way in a fresh process and prints its line. Each is given the compile record that its last run left in
+    /// <paramref name="recordFolder"/>, as a player who went that way before has one; a first run of the bench is each way's first launch.
     /// </summary>
     private static void MeasureWays(bool headless, string recordFolder)
     {
@@ -47,23 +48,32 @@ public sealed partial class Benchmark
         {
             Console.Error.WriteLine(name);
             var folder = Directory.CreateTempSubdirectory("skarnel-way-");
+            var (kept, given) = (Path.Combine(recordFolder, "ways", name.Replace(':', '-')), Path.Combine(folder.FullName, Launcher.CacheFolderName));
             try
             {
-                var record = Directory.CreateDirectory(Path.Combine(folder.FullName, Launcher.CacheFolderName));
-                foreach (var file in Directory.EnumerateFiles(recordFolder))
-                    File.Copy(file, Path.Combine(record.FullName, Path.GetFileName(file)));
+                CopyFiles(kept, given);
 
                 // The progress is a real save, made by a run of its own, so that the measured run reads it as a player's does.
                 if (reached != null && RunAside(["bench", "--reach", reached, "--headless", "--data-dir", folder.FullName]) is not "")
                     throw new ContentException($"The save for {name} could not be made.");
                 string[] arguments = ["bench", "--way", name, "--data-dir", folder.FullName];
                 Console.WriteLine(RunAside(headless ? [.. arguments, "--headless"] : arguments).Trim());
+                CopyFiles(given, kept);
             }
             finally
             {
                 folder.Delete(recursive: true);
             }
         }
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        if (!Directory.Exists(from))
+            return;
+        foreach (var file in Directory.EnumerateFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     /// <summary>Runs this program again with <paramref name="arguments"/>, passes on what it logs, and answers what it printed.</summary>

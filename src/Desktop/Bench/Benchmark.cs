@@ -36,10 +36,10 @@ public sealed partial class Benchmark(IPictureHost host)
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
     /// <summary>The crowds; the one set beside the bare floor for its drawing is measured with each picture shown at once.</summary>
-    private static readonly (string Name, string Scene, int Frames, bool ShownAtOnce)[] Crowds =
+    private static readonly (string Name, string Scene, int Frames)[] Crowds =
     [
-        ("crowd100", "Crowd100", CrowdFrames, false), ("crowd400", "Crowd400", CrowdFrames, false),
-        ("crowd1000", "Crowd1000", CrowdFrames, true), ("crowd2000", "Crowd2000", CrowdFrames, false),
+        ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames),
+        ("crowd1000", "Crowd1000", CrowdFrames), ("crowd2000", "Crowd2000", CrowdFrames),
     ];
 
     private readonly Devices devices = Runtime.Get<Devices>();
@@ -80,22 +80,20 @@ public sealed partial class Benchmark(IPictureHost host)
             var bench = new Benchmark(host);
             Launcher.StartGame(new PlayOptions { Language = "en" });
             bench.ToMenu();
-            var (day, night) = bench.ShownAtOnce(() => bench.Sweep(CampaignMaps(content)));
+            var (day, night) = bench.Sweep(CampaignMaps(content));
             foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) })
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                var line = bench.ShownAtOnce(() => bench.Measure(name, scene, MapFrames));
-                (line["sweptMaps"], line["sweepFrameMs"], line["shownAtOnce"]) = (bench.swept, Math.Round(cost, 3), bench.Drawing);
+                var line = bench.Measure(name, scene, MapFrames);
+                (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
                 Console.WriteLine(line.ToJsonString());
             }
-            foreach (var (name, scene, frames, atOnce) in Crowds)
+            foreach (var (name, scene, frames) in Crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                var line = atOnce ? bench.ShownAtOnce(() => bench.Measure(name, scene, frames)) : bench.Measure(name, scene, frames);
-                line["shownAtOnce"] = atOnce && bench.Drawing;
-                Console.WriteLine(line.ToJsonString());
+                Console.WriteLine(bench.Measure(name, scene, frames).ToJsonString());
             }
         }
         finally
@@ -105,26 +103,6 @@ public sealed partial class Benchmark(IPictureHost host)
         }
 
         return Log.Faults > 0 ? 1 : 0;
-    }
-
-    /// <summary>
-    /// Measures with every picture shown in its own frame, for what is set beside the bare floor: that program only draws, and
-    /// shows each picture as it draws it, while the game shows it in the next frame and its driver rasterises in the meantime,
-    /// so that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
-    /// </summary>
-    private T ShownAtOnce<T>(Func<T> measure)
-    {
-        if (host is not SdlHost window)
-            return measure();
-        window.ShowsAtOnce = true;
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            window.ShowsAtOnce = false;
-        }
     }
 
     private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }

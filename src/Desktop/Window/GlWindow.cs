@@ -116,10 +116,7 @@ internal sealed unsafe class GlWindow : IDisposable
         FollowSize();
     }
 
-    /// <summary>
-    /// Draws a picture and sends it to the driver, whose threads rasterise it while the game thread goes on with the next
-    /// frame; <see cref="Present"/> shows it then.
-    /// </summary>
+    /// <summary>Draws a picture and sends it to the driver, whose threads rasterise it; <see cref="Present"/> shows it.</summary>
     public void Draw(Renderer renderer)
     {
         if (surface == null)
@@ -130,8 +127,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the picture drawn last, once it is rasterised, unless it has been shown already; then, for a picture that
-    /// <paramref name="next"/> is to draw, draws what that picture shows from the one before (<see cref="Renderer.DrawAhead"/>)
+    /// Shows the picture drawn last, once it is rasterised, unless it has been shown already; then, for the next picture that
+    /// <paramref name="next"/> draws, draws what that picture shows from the one before (<see cref="Renderer.DrawAhead"/>)
     /// and sends it to the driver, which has it rasterised by the time the picture reads it. Drawn before the picture before was
     /// shown, it held the draw that read it. Answers when the picture was handed to the display, as a <see cref="Stopwatch"/>
     /// timestamp, or null where none waited.
