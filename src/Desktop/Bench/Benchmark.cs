@@ -128,7 +128,7 @@ public sealed partial class Benchmark(IPictureHost host)
             devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && frames.Count % 2 == 1);
             RunFrame(frames);
         }
-        while (!IsPlayable || frames.Count == first + 1);
+        while (!IsPlayable || frames.Count == first + 1 || !Drew);
 
         devices.ReleaseAll();
     }
@@ -272,24 +272,30 @@ public sealed partial class Benchmark(IPictureHost host)
         return enemies.Count;
     }
 
+    /// <summary>What the game thread had spent compiling, and the runtime pausing to collect, when the last picture was shown.</summary>
+    private (TimeSpan Compiling, TimeSpan Collecting) spentByLastPicture;
+
     /// <summary>One frame, recorded; its logic counts everything but drawing and waiting for the display.</summary>
     private void RunFrame(FrameRecord record)
     {
+        var start = Stopwatch.GetTimestamp();
+        host.RunFrame();
+        var spent = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        var inGap = ((spent.Item1 - spentByLastPicture.Compiling).TotalMilliseconds, (spent.Item2 - spentByLastPicture.Collecting).TotalMilliseconds);
+        if (host.LastShown != null)
+            spentByLastPicture = spent;
         if (host is SdlHost window)
         {
-            window.RunFrame();
             var renderer = Runtime.Get<Renderer>();
 
             // The interface's pictures are sprites of the picture as much as the world's, and the bare floor is given them all.
             var sprites = renderer.SpritesDrawn + Runtime.Get<UiSystem>().SpritesDrawn;
             record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, window.LastShown?.GapMs, renderer.Drawn,
-                sprites, renderer.DrawCalls);
+                sprites, renderer.DrawCalls, inGap);
             return;
         }
 
-        var start = Stopwatch.GetTimestamp();
-        host.RunFrame();
-        record.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, null, host.LastShown?.GapMs);
+        record.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, null, host.LastShown?.GapMs, spent: inGap);
     }
 
     /// <summary>Gets past the load and any opening scene, and keeps the player out of harm's way.</summary>

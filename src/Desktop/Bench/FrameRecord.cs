@@ -18,7 +18,10 @@ public sealed class FrameRecord(int frames)
     private readonly List<double> logic = new(frames), draws = new(frames), whole = new(frames), gaps = new(frames),
         visuals = new(frames), sprites = new(frames), drawCalls = new(frames);
 
-    /// <summary>The first long gaps, as "frame:milliseconds" with the frame counted from the first, so that a hitch can be found again.</summary>
+    /// <summary>
+    /// The first long gaps, as "frame:milliseconds" with the frame counted from the first, so that a hitch can be found again,
+    /// and how much of each the game thread spent compiling code and the runtime collecting garbage, where that was a millisecond or more.
+    /// </summary>
     private readonly List<string> longGaps = new(MostLongGapsNamed);
 
     private int dropped;
@@ -45,13 +48,15 @@ public sealed class FrameRecord(int frames)
     /// <param name="drawn">How many visuals its picture showed.</param>
     /// <param name="spritesDrawn">How many sprites, the interface's pictures among them, so that the bare program can be run with as many.</param>
     /// <param name="calls">How many draw calls the picture took.</param>
-    public void Add(double logicMs, double? drawMs, double? gapMs, int drawn = 0, int spritesDrawn = 0, int calls = 0)
+    /// <param name="spent">What the game thread spent in the gap compiling code, and the runtime's pauses for collecting garbage.</param>
+    public void Add(double logicMs, double? drawMs, double? gapMs, int drawn = 0, int spritesDrawn = 0, int calls = 0,
+        (double CompilingMs, double CollectingMs) spent = default)
     {
         var took = logicMs + (drawMs ?? 0);
         if (gapMs is { } gap)
         {
             if (gap > LongGapMs && ++LongCount <= MostLongGapsNamed)
-                longGaps.Add($"{logic.Count}:{Math.Round(gap, 1)}");
+                longGaps.Add($"{logic.Count}:{Math.Round(gap, 1)}{Spent("compiling", spent.CompilingMs)}{Spent("collecting", spent.CollectingMs)}");
             gaps.Add(gap);
             LongestGap = Math.Max(LongestGap, gap);
         }
@@ -102,6 +107,8 @@ public sealed class FrameRecord(int frames)
 
         static string Named(string prefix, string name) => prefix == "" ? name : prefix + char.ToUpperInvariant(name[0]) + name[1..];
     }
+
+    private static string Spent(string what, double ms) => ms >= 1 ? $" {what}:{Math.Round(ms)}" : "";
 
     private static double? Percentile(List<double> samples, int percent) =>
         samples.Count == 0 ? null : Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
