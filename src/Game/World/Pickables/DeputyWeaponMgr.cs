@@ -42,6 +42,7 @@ public partial class DeputyWeaponMgr : MonoSingleton<DeputyWeaponMgr>
 
     public void ExchangeDeputyWeapon(bool up)
     {
+        // Items used up since the last change are gone, and are not to be stepped through.
         m_getList.RemoveAll(static item => !item.IsAlive());
         if (Current?.useState == UseState.Using || !m_canExchangeWeapon || m_getList.Count < 2)
             return;
