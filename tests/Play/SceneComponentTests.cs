@@ -13,7 +13,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void AFollowerStaysOnItsSlotAndAnUprightOneDoesNotTurnWithWhatCarriesIt()
     {
-        using var game = Room("""
+        using var game = RoomWith("""
             Slot: { position: [3, -2] }
             Follower: { FollowSlot: { slotPoint: $Slot }, rotation: 30 }
             Carrier: { children: { Upright: { position: [1, 0], NoRotation: {} } } }
@@ -36,7 +36,7 @@ public sealed class SceneComponentTests
     [InlineData("EffectDisable: { DisableTimer: 1 }", 1.6f)]
     public void AnEffectGoesItsDelayAfterItWasShown(string component, float gone)
     {
-        using var game = Room($"Spark: {{ {component} }}");
+        using var game = RoomWith($"Spark: {{ {component} }}");
         var spark = Find("Spark");
         var shown = Clock.Time;
         game.StepSeconds(0.6f);
@@ -50,7 +50,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void AWhiteFlashIsClearedOnTheFirstThreeFramesOnly()
     {
-        using var game = Room("""Flash: { active: false, SpriteRenderer: { sprite: "Art/Ui/Dialog#bubble" }, AutoSetFillPhase: {} }""");
+        using var game = RoomWith("""Flash: { active: false, SpriteRenderer: { sprite: "Art/Ui/Dialog#bubble" }, AutoSetFillPhase: {} }""");
         var flash = Find("Flash");
         var material = flash.Get<SpriteRenderer>()!.Material;
         var cleared = new List<bool>();
@@ -73,7 +73,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void ThePlayersPlaceOnTheScreenIsPublishedAsSharesOfIt()
     {
-        using var game = Room("Shader: { getCharPosition: {} }");
+        using var game = RoomWith("Shader: { getCharPosition: {} }");
         var player = CoreRoot.sceneMgr.GetPlayer()!;
         var camera = CoreRoot.sceneMgr.MainCamera!;
         game.Step();
@@ -95,7 +95,7 @@ public sealed class SceneComponentTests
     [InlineData(60, 1)]
     public void AWarningMarkGrowsAsItFliesAndCallsBackOnceOnArrivingOrAfterASecond(float distance, float seconds)
     {
-        using var game = Room(
+        using var game = RoomWith(
             $"Target: {{ position: [{2 + distance}, -2] }}",
             ("Prefabs/Test/Warning.yaml", """
                 WarningRed: {}
@@ -121,7 +121,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void ParticlesThatRunOnRealTimeHoldStillForShadowMode()
     {
-        using var game = Room("Embers: { ParticleEmitter: { loop: true, rate: 30, life: 2, unscaled: true }, ParticlePause: {} }");
+        using var game = RoomWith("Embers: { ParticleEmitter: { loop: true, rate: 30, life: 2, unscaled: true }, ParticlePause: {} }");
         var embers = Find("Embers").Get<ParticleEmitter>()!;
         game.Step(10);
         Assert.True(embers.IsPlaying);
@@ -137,7 +137,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void AHintShowsItsTouchVariantAndASceneCanvasIsDrawnWithTheInterface()
     {
-        using var game = Room("""
+        using var game = RoomWith("""
             Hint: { VersionTeach: {}, children: { PC: {}, Mobile: { active: false } } }
             Sign: { scale: 0.01, UiCanvas: { worldSpace: true }, DefaultUI: {} }
             """);
@@ -148,7 +148,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void AnOldTitleCardHoldsTheSceneForSixSecondsThenHandsToItsDirector()
     {
-        using var game = Room("""
+        using var game = RoomWith("""
             Title:
               LevelTitle: { selfBG: $Title/Board, levelIndex: $Title/Index, levelName: $Title/Name, director: $Director }
               UiCanvas: {}
@@ -174,7 +174,7 @@ public sealed class SceneComponentTests
     [Fact]
     public void TheOldDialogPanelPutsTheSpeakerOnTheirSideAndAnyKeyGoesOn()
     {
-        using var game = Room("""
+        using var game = RoomWith("""
             Post: { position: [5, -2] }
             Panel:
               DialogPanel: { leftImage: $Panel/Left, rightImage: $Panel/Right, leftName: $Panel/LeftName, rightName: $Panel/RightName,
@@ -218,7 +218,7 @@ public sealed class SceneComponentTests
     [InlineData(true, 1)]
     public void ASoundBoundToAnAnimationSoundsAsItStartsAndAtEachLoopUnlessOnce(bool triggerOnce, int posts)
     {
-        using var game = Room($$"""
+        using var game = RoomWith($$"""
             Wheel:
               Skeleton: { rig: Rigs/Chariot, animation: idle }
               BindSkeletonSound: { _animationName: walk, soundEvent: Play_Enemy_Chariot_Move, triggerOnce: {{triggerOnce.ToString().ToLowerInvariant()}} }
@@ -261,22 +261,8 @@ public sealed class SceneComponentTests
     private static Entity Find(string path) => Stage.Find("Things")?.Find(path) ?? throw new InvalidOperationException($"no {path}");
 
     /// <summary>A room with the player, and the given objects under "Things".</summary>
-    private static TestGame Room(string objects, params (string Path, string Text)[] files) => new(
-        "L9-1-1",
-        [.. files, ("Scenes/L9-1-1.yaml", $"""
-            inherits: Scenes/Base/Bamboo
-            map: |
-              ##########
-              #........#
-              #.P......#
-              #........#
-              ##########
-            legend: {"{"} P: Prefabs/Character/Player {"}"}
-            children:
-              Things:
-                children:
-                  {objects.ReplaceLineEndings("\n      ")}
-            """)]);
+    private static TestGame RoomWith(string objects, params (string Path, string Text)[] files) =>
+        new(Room.Name, [.. files, Room.Scene($"\n  Things:\n    children:\n      {objects.ReplaceLineEndings("\n      ")}")]);
 
     private sealed class Vec2Comparer(float tolerance = 0.001f) : IEqualityComparer<Vec2>
     {

@@ -274,18 +274,8 @@ public sealed class StoryTests
 
     /// <summary>A room with the player, and an object "Story" of the given YAML members.</summary>
     private static TestGame Start(string story = "") => new(
-        "L9-1-1",
+        Room.Name,
         ("Data/DialogData/test.json", Dialogs),
         ("Prefabs/Ui/TeachWindow.yaml", Card),
-        ("Scenes/L9-1-1.yaml", $$"""
-            inherits: Scenes/Base/Bamboo
-            map: |
-              ##########
-              #........#
-              #.P......#
-              #........#
-              ##########
-            legend: { P: Prefabs/Character/Player }
-            children: { Story: { {{story}} } }
-            """));
+        Room.Scene($"{{ Story: {{ {story} }} }}"));
 }

@@ -143,6 +143,7 @@ public class TeachTrigger : Component, IContactListener
         if (!IsActivate())
             return;
 
+        // From where it stands rather than from the resting or the full opacity, so that a quick step out and back does not flicker.
         foreach (var part in parts)
         {
             (part as Component)?.KillTweens();

@@ -67,6 +67,7 @@ public class BloodyCorpse : Remains, IResetable
 
     public void OnChangeToFire() => ChangeToFire(corpseTransform, FireDelay);
 
+    /// <summary>A body from the pool starts as its template left it, not sunk nor shrunk by its last use.</summary>
     public void OnReset()
     {
         (inHollow, dropTimer, flyTimer, spreadTimer) = (false, dropTimeLen, 0, 0);

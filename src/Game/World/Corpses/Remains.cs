@@ -18,6 +18,7 @@ public abstract class Remains : ItemActor
 
     public void SetColor(Color color) => Picture?.Color = m_deadColor = color;
 
+    // Burnt out, the body is gone for good rather than lying hidden among the dead bodies until its fade.
     public override void FireDestroy() => Remove();
 
     protected override void Created()
