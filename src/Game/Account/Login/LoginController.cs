@@ -40,7 +40,7 @@ public class LoginController : Component
             if (button == First)
                 OnLogout();
             else if (button == Second)
-                ConfirmDeletion(OnLogout);
+                ConfirmDeletion(OnLogout, OnAbout);
         }
     }
 

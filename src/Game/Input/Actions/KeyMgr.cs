@@ -110,9 +110,13 @@ public sealed partial class KeyMgr : ManagerBase
             Send(OperateCode.Back);
     }
 
+    /// <summary>
+    /// While paused, a press that is also the back key (Esc) leaves only the page in front, as the pause's own pages and
+    /// the button arranging take it; the pause key that is not (Start) goes straight back to the game.
+    /// </summary>
     private void ReadPause()
     {
-        if (GameMgr.startGaming && Pressed("Pause"))
+        if (GameMgr.startGaming && Pressed("Pause") && !(GameMgr.IsGamePause && Pressed("Back")))
             TogglePause();
     }
 

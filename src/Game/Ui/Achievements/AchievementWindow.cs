@@ -29,6 +29,7 @@ public class AchievementWindow : UIWindowBase
     public override void OnInit()
     {
         base.OnInit();
+        Get<UIMouseAssign>()?.OnInit();
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OperateChange);
     }
 
@@ -47,6 +48,13 @@ public class AchievementWindow : UIWindowBase
         for (var i = 0; i < total; i++)
             Fill(rowItems[i], Manager.GetAchievementData(i));
         list.UiRect.AnchoredPosition = list.UiRect.AnchoredPosition with { X = 0 };
+        Get<UIMouseAssign>()?.OnShow();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Get<UIMouseAssign>()?.OnHide();
     }
 
     public void Close()
