@@ -141,6 +141,26 @@ public sealed class FlowTests
         Assert.NotNull(CoreRoot.sceneMgr.GetPlayerController());
     }
 
+    [Fact]
+    public void ARestartFromThePauseWhileTheRetryIsStillLoadingLeavesTheSceneOnce()
+    {
+        using var game = Start("L9-1-2");
+        game.StepSeconds(1);
+        var ends = 0;
+        EventMgr.AddListener(GlobalDef.SceneEnd, () => ends++);
+        var first = CoreRoot.sceneMgr.GetPlayerController()!;
+        Flow.GameOver();
+        game.Step();
+
+        // The fade is over before the retry's copy of the scene is ready, which then gives way to a plain load.
+        Flow.ReloadScene(fromPause: true);
+        game.Until(() => !first.IsAlive());
+        game.StepSeconds(1);
+        Assert.Equal(1, ends);
+        Assert.False(Flow.IsGameOver || Flow.IsSceneLoading);
+        Assert.NotNull(CoreRoot.sceneMgr.GetPlayerController());
+    }
+
     [Theory]
     [InlineData("tap J")]
     [InlineData("tap MouseLeft")]

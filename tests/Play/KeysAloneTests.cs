@@ -68,10 +68,11 @@ public class KeysAloneTests
         (nameof(PauseWindow), "ContinueBtn", ["Back"]),
         (nameof(PauseWindow), "ContinueBtn", ["Pause"]),
         (nameof(PauseWindow), "ContinueBtn", ["Confirm"]),
-        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "Back"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "Back", "Back"]),
         (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "OKBtn"]),
-        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "TipsBtn", "CloseTipsBtn", "Back"]),
-        (nameof(PauseWindow), "CustomBattleUiBtn", ["CustomBattleUiBtn", "Pause"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "TipsBtn", "CloseTipsBtn", "Back", "Back"]),
+        (nameof(PauseWindow), "SettingBtn", ["SettingBtn", "TipsBtn", "Back", "Back", "Back"]),
+        (nameof(PauseWindow), "CustomBattleUiBtn", ["CustomBattleUiBtn", "Back", "Back"]),
         (nameof(PauseWindow), "RestartBtn", ["RestartBtn"]),
         (nameof(GatherTipWindow), "BackBtn", ["Confirm"]),
         (nameof(TeachWindow), "okBtn", ["Confirm"]),
@@ -212,6 +213,54 @@ public class KeysAloneTests
         game.UntilWindow(nameof(PauseWindow), 30);
         player.Choose("BackBtn");
         game.UntilScene("L0");
+    }
+
+    /// <summary>
+    /// With every level opened and no story seen, the question before a level does what its two answers say, whether it was
+    /// reached by Continue (the last level there is) or by a chapter's level.
+    /// </summary>
+    [Theory]
+    [InlineData("NewGameBtn", "", "SkipPrologueBtn", "L6-5-1")]
+    [InlineData("NewGameBtn", "", "PlayPrologueBtn", "L6-5-1")]
+    [InlineData("ChapterBtn", "L1-1-1", "SkipPrologueBtn", "L1-1-1")]
+    [InlineData("ChapterBtn", "L1-1-1", "PlayPrologueBtn", "L1-1-pre")]
+    public void BothWaysIntoALevelGoWhereTheQuestionSays(string opener, string level, string answer, string scene)
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var player = new Visitor(game, Hands.Keys);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+        Flow.GM_OpenAllLevelData();
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+
+        player.Choose(opener);
+        if (level.Length > 0)
+            player.Choose(level);
+        player.Choose(answer);
+        game.Until(() => Stage.ActiveScene.Name != "L0", 900, $"{answer} leads on");
+        Assert.Equal(scene, Stage.ActiveScene.Name);
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void TheStoryQuestionStartsOnTellingItEachTime(Hands hands)
+    {
+        using var game = new TestGame(new PlayOptions { Language = "en" });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+        Flow.SaveLevel = "L2-2-1";
+        EventMgr.TriggerEvent(GlobalDef.LoginSucessUI);
+        player.Choose("ChapterBtn");
+        foreach (var leave in (string[])["PrologueBackBtn", "Back", "PrologueBackBtn"])
+        {
+            player.Choose("L1-2-1");
+            game.Step(10);
+            Assert.True(Visitor.IsPointedAt("PlayPrologueBtn"));
+            Walk(game, player, leave);
+            game.Until(() => !UiProbe.Clickable().Contains("PlayPrologueBtn"), 60, $"{leave} closes the question");
+        }
     }
 
     /// <summary>A room with nothing in it but the player.</summary>

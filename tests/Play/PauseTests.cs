@@ -13,6 +13,10 @@ public class PauseTests
         Assert.InRange(Manager.CurMusicVolume, 79, 80);
         Assert.Equal(0, Manager.CurSfxVolume);
 
+        // Back leaves the settings for the pause menu, and the pause menu for the game.
+        game.Tap(Key.Escape);
+        game.Step(10);
+        Assert.True(Manager.IsGamePause);
         game.Tap(Key.Escape);
         game.Until(() => !Manager.IsGamePause, 30);
         game.Restart();
@@ -54,6 +58,8 @@ public class PauseTests
         game.Play(string.Concat(toAttackRow.Concat(["A", "Y", "DPadRight", "A"]).Select(button => $"pad tap {button}\n")));
         Assert.Equal(("Y", "X"), (KeyOf("Fire1"), KeyOf("Pick")));
 
+        game.Play("pad tap B\nwait 10");
+        Assert.True(Manager.IsGamePause);
         game.Play("pad tap B");
         game.Until(() => !Manager.IsGamePause, 30);
     }

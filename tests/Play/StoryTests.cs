@@ -92,6 +92,41 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AHintForAWeaponWaitsForItAndLightsItsButtonOnceAVisit()
+    {
+        using var game = Start("""
+            position: [4, -2], TeachTrigger: { m_triggerConditional: PickWeapon, m_weaponID: -1 },
+              BoxCollider: { size: [1, 3], isTrigger: true },
+              children: { Hint: { SpriteRenderer: { sprite: "Art/Ui/Dialog#bubble" } } }
+            """);
+        var zone = Stage.Find("Story")!.Get<TeachTrigger>()!;
+        var hint = zone.Entity.Children[0];
+        var player = CoreRoot.sceneMgr.GetPlayerController()!;
+        var lit = new List<bool>();
+        EventMgr.AddListener<TeachType, bool>(GlobalDef.teachButtonUI, (_, _, on) => lit.Add(on));
+        void Visit(float x, int weapon)
+        {
+            zone.m_weaponID = weapon;
+            player.Entity.Position = new Vec3(x, -2, player.Entity.Position.Z);
+            game.StepSeconds(0.3f);
+        }
+
+        Visit(4, -1);
+        Assert.False(hint.Active);
+        Visit(4, player.WeaponController.GetCurWeapon()!.ID);
+        Assert.True(hint.Active);
+        Assert.Equal([true], lit);
+
+        // In without the weapon and out again, then in with it: one visit, one light.
+        Visit(1, -1);
+        Visit(4, -1);
+        Visit(1, -1);
+        lit.Clear();
+        Visit(4, player.WeaponController.GetCurWeapon()!.ID);
+        Assert.Equal([true], lit);
+    }
+
+    [Fact]
     public void ATutorialCardPausesTheGameUntilItIsClosed()
     {
         using var game = Start();
@@ -154,20 +189,93 @@ public sealed class StoryTests
         Assert.Equal(new Vec3(1, 1, 0), loops.Entity.LocalScale);
     }
 
+    [Fact]
+    public void OnTheBridgeDezarSpeaksFromABubbleOverHimAndShowsHowHeSaysIt()
+    {
+        using var story = new StoryScene("L4-1-pre");
+        story.ReadUntil("Too dark");
+        var bubble = Stage.FindAll<SpriteRenderer>().Single(each => each.Entity.Name == "Bubble" && each.Entity.ActiveInHierarchy);
+        Assert.Equal("Dezar", bubble.Entity.Parent!.Parent!.Name);
+        var badge = new[] { Window.firstEmotion, Window.secondEmotion }.Single(each => each.Entity.Active);
+        Assert.EndsWith("wry", badge.Sprite!.Name);
+        story.Game.StepSeconds(0.6f);
+        Pictures.Save("bridge-badge");
+
+        story.ReadUntil("There are four hundred");
+        Assert.Equal("Hero", bubble.Entity.Parent!.Parent!.Name);
+        story.Game.StepSeconds(0.6f);
+        Assert.All([Window.firstEmotion, Window.secondEmotion], each => Assert.True(!each.Entity.Active || each.Color.A < 0.01f));
+    }
+
+    [Fact]
+    public void TheStormOnThePeakIsShownFromItsTopDownToHerWhoHoldsIt()
+    {
+        using var story = new StoryScene("L6-1-pre");
+        story.ReadUntil("Under the storm", typedOut: false);
+        var comic = Window.comicImage.UiRect;
+        var overhang = (comic.SizeDelta.Y - (Window.comicPanel.Height - 234)) / 2;
+        Assert.True(overhang > 100, $"the picture is taller than its area by {2 * overhang}");
+        Assert.True(Vec2.Distance(new Vec2(0, 117 - overhang), comic.AnchoredPosition) < 8, $"it starts at the top, not at {comic.AnchoredPosition}");
+        story.Game.StepSeconds(0.5f);
+        Pictures.Save("peak-comic-top");
+        story.Game.StepSeconds(9.5f);
+        Assert.True(Vec2.Distance(new Vec2(0, 117 + overhang), comic.AnchoredPosition) < 1, $"it ends at the bottom, not at {comic.AnchoredPosition}");
+        Pictures.Save("peak-comic");
+    }
+
+    [Fact]
+    public void TheLettersOneLineCannotBeHurriedAndTheLastWordsGoOnByThemselves()
+    {
+        using var letter = new StoryScene("L5-5-end");
+        letter.ReadUntil("\"I left you", typedOut: false);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            letter.Game.Tap(Key.Return);
+            Assert.StartsWith("\"I left you", letter.Line!.text_en);
+            Assert.DoesNotContain("follow", Window.contentText.Text);
+        }
+        letter.Game.Until(() => Window.contentText.Text.EndsWith("follow.\""), 600, "the line is written out");
+
+        using var home = new StoryScene("L6-5-end");
+        home.ReadUntil("That evening");
+        home.Game.Until(() => home.Line?.text_en == "And then it was autumn.", 60 * 8, "the evening passes by itself");
+        home.Game.Until(() => home.Line is null, 60 * 8, "and then autumn");
+    }
+
+    /// <summary>A story scene, whose lines are read with the confirm key.</summary>
+    private sealed class StoryScene : IDisposable
+    {
+        public StoryScene(string scene)
+        {
+            Game = new TestGame(scene);
+            EventMgr.AddListener<DialogContent?>(GlobalDef.showDialog, (_, line) => Line = line, removeOnLoadScene: false);
+        }
+
+        public TestGame Game { get; }
+
+        public DialogContent? Line { get; private set; }
+
+        /// <summary>Confirms every line until one that starts so has come, and waits for it to be typed out if asked.</summary>
+        public void ReadUntil(string beginning, bool typedOut = true)
+        {
+            for (var frame = 0; !(Line?.text_en.StartsWith(beginning) ?? false); frame++)
+            {
+                Assert.True(frame < 60 * 60, $"no line starts \"{beginning}\"");
+                if (Line != null && frame % 30 == 0)
+                    Game.Tap(Key.Return);
+                Game.Step();
+            }
+            if (typedOut)
+                Game.Until(() => Window.contentText.Text.Length >= Line.LocalText.Length, 600, "the line is typed out");
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+
     /// <summary>A room with the player, and an object "Story" of the given YAML members.</summary>
     private static TestGame Start(string story = "") => new(
-        "L9-1-1",
+        Room.Name,
         ("Data/DialogData/test.json", Dialogs),
         ("Prefabs/Ui/TeachWindow.yaml", Card),
-        ("Scenes/L9-1-1.yaml", $$"""
-            inherits: Scenes/Base/Bamboo
-            map: |
-              ##########
-              #........#
-              #.P......#
-              #........#
-              ##########
-            legend: { P: Prefabs/Character/Player }
-            children: { Story: { {{story}} } }
-            """));
+        Room.Scene($"{{ Story: {{ {story} }} }}"));
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Threading;
 
 namespace Engine.Storage;
@@ -22,6 +23,20 @@ public static partial class SafeFile
 
     private static int temporaries;
 
+    /// <summary>
+    /// Hears each change about to be made to the disk, with the path it changes, and answers whether it may be made. A test stands
+    /// in for the process being killed at any one change by answering false from that one on: nothing of the work after it then
+    /// reaches the disk. Null lets every change through.
+    /// </summary>
+    public static Func<string, bool>? MayChange { get; set; }
+
+    /// <summary>Makes one change to the disk, unless <see cref="MayChange"/> holds it back.</summary>
+    private static void Change(string path, Action change)
+    {
+        if (MayChange?.Invoke(path) != false)
+            change();
+    }
+
     /// <summary>Writes UTF-8 to a temporary file, renames it and flushes both to the disk. A failure is logged and answers false.</summary>
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -34,26 +49,36 @@ public static partial class SafeFile
         return false;
     }
 
-    /// <summary>Writes like <see cref="Write(string, byte[])"/>, but leaves saying what went wrong to the caller.</summary>
-    public static bool TryWrite(string path, byte[] bytes, out string reason) => Attempt(out reason, () =>
+    /// <summary>
+    /// Writes like <see cref="Write(string, byte[])"/>, but leaves saying what went wrong to the caller. A write of the file that
+    /// still waits for the worker is dropped, and one the worker is making is waited for, so that the later write is the one kept.
+    /// </summary>
+    public static bool TryWrite(string path, byte[] bytes, out string reason)
+    {
+        Supersede(path);
+        return WriteNow(path, bytes, out reason);
+    }
+
+    private static bool WriteNow(string path, byte[] bytes, out string reason) => Attempt(out reason, () =>
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         ClearStaleTemporaries(folder);
-        var temporary = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref temporaries)}{TemporarySuffix}";
+        var temporary = $"{path}.{Writer}-{Interlocked.Increment(ref temporaries)}{TemporarySuffix}";
         try
         {
             // Unbuffered, as the bytes go in one write: a buffer would only be a copy made for every save.
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.ReadWrite, FileShare.None, bufferSize: 0))
+            Change(temporary, () =>
             {
+                using var stream = new FileStream(temporary, FileMode.Create, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            });
+            Change(path, () => File.Move(temporary, path, overwrite: true));
         }
         catch
         {
-            Attempt(out _, () => File.Delete(temporary));
+            Attempt(out _, () => Change(temporary, () => File.Delete(temporary)));
             throw;
         }
         FlushFolder(folder);
@@ -137,21 +162,82 @@ public static partial class SafeFile
         bytes.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xFE]) || bytes.StartsWith((ReadOnlySpan<byte>)[0xFE, 0xFF]) ||
         bytes.StartsWith((ReadOnlySpan<byte>)[0, 0, 0xFE, 0xFF]);
 
-    /// <summary>Renames a damaged file to a name that nothing writes to, and says so.</summary>
-    public static void SetAside(string path, string reason)
+    /// <summary>
+    /// Keeps a damaged file under a name that nothing writes to, and says so. With <paramref name="soundPart"/> the file is then
+    /// replaced by what was sound in it: the copy is made first and the file replaced in one rename after, so that a kill between
+    /// the two leaves both, never neither. Without, the file is renamed in one step. A damaged file already kept byte for byte, as
+    /// by a start that was killed before it could replace the file, is not kept twice.
+    /// </summary>
+    public static void SetAside(string path, string reason, byte[]? soundPart = null)
     {
         Settle();
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} is unreadable: {Log.Shorten(reason).TrimEnd('.')}. It cannot be set aside: {error.Message}");
+            return;
+        }
+
         var aside = path + ".damaged";
-        for (var n = 2; File.Exists(aside); n++)
+        var kept = false;
+        for (var n = 2; File.Exists(aside) && !(kept = SameBytes(aside, bytes)); n++)
             aside = $"{path}.damaged{n}";
-        Log.Error($"{path} is unreadable: {Log.Shorten(reason).TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}.");
-        Attempt($"set {path} aside", () => File.Move(path, aside));
+        var what = soundPart == null ? "" : "; what is sound in it is kept";
+        Log.Error($"{path} is unreadable: {Log.Shorten(reason).TrimEnd('.')}. It is set aside as {Path.GetFileName(aside)}{what}.");
+        if (soundPart != null)
+        {
+            if (kept || TryWrite(aside, bytes, out _))
+                Write(path, soundPart);
+            else
+                Log.Error($"Could not set {path} aside, so it stays as it is.");
+        }
+        else if (kept)
+            Attempt($"delete {path}, which is kept as {Path.GetFileName(aside)}", () => Change(path, () => File.Delete(path)));
+        else
+            Attempt($"set {path} aside", () => Change(aside, () => File.Move(path, aside)));
+    }
+
+    private static bool SameBytes(string path, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(path).Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Deletes every temporary file that a killed writer left anywhere under a folder, as a start does with the data folder: a
+    /// folder that the game writes only now and then would otherwise keep one until its next write.
+    /// </summary>
+    public static void ClearStaleTemporariesUnder(string root)
+    {
+        lock (ClearedFolders)
+            ClearedFolders.Clear();
+        var folders = new Stack<string>([Path.GetFullPath(root)]);
+        while (folders.TryPop(out var folder))
+        {
+            Attempt(out _, () =>
+            {
+                ClearStaleTemporaries(folder);
+                foreach (var inner in Directory.GetDirectories(folder))
+                    folders.Push(inner);
+            });
+        }
     }
 
     /// <summary>
     /// Deletes the temporary files that a killed writer left in a folder. One that names a running process is left alone, for
     /// another game may be writing it this moment; one that names this process was left by an earlier one of the same number, as
-    /// this process clears a folder before it writes there.
+    /// this process clears a folder before it writes there. A process is told by its number and the time it started, as numbers
+    /// come back: the first process of the system, say, always runs.
     /// </summary>
     private static void ClearStaleTemporaries(string folder)
     {
@@ -161,31 +247,56 @@ public static partial class SafeFile
                 return;
             foreach (var file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
             {
-                if (WriterOf(file) is { } writer && (writer == Environment.ProcessId || !IsRunning(writer)))
-                    Attempt($"delete the stale {file}", () => File.Delete(file));
+                if (WriterOf(file) is { } writer && (writer.Process == Environment.ProcessId || !IsRunning(writer.Process, writer.Started)))
+                    Attempt($"delete the stale {file}", () => Change(file, () => File.Delete(file)));
             }
         }
     }
 
-    /// <summary>The process that wrote a temporary file of ours, or null for a file of another name.</summary>
-    private static int? WriterOf(string file)
-    {
-        var name = Path.GetFileNameWithoutExtension(file);
-        var count = name.LastIndexOf('-');
-        var process = name.LastIndexOf('.', Math.Max(count, 0));
-        return count > process && process > 0
-            && int.TryParse(name.AsSpan(count + 1), NumberStyles.None, CultureInfo.InvariantCulture, out _)
-            && int.TryParse(name.AsSpan(process + 1, count - process - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-            ? id
-            : null;
-    }
+    /// <summary>What names this process in its temporary files: its number and the second it started.</summary>
+    private static readonly string Writer = $"{Environment.ProcessId}-{StartOf(Environment.ProcessId)}";
 
-    private static bool IsRunning(int process)
+    [GeneratedRegex(@"\.([0-9]{1,9})(?:-([0-9]{1,19}))?-[0-9]{1,9}\.tmp\z")]
+    private static partial Regex TemporaryName { get; }
+
+    /// <summary>
+    /// The process that wrote a temporary file of ours, with the second it started (null in the names of earlier versions), or
+    /// null for a file of another name.
+    /// </summary>
+    private static (int Process, long? Started)? WriterOf(string file) =>
+        TemporaryName.Match(Path.GetFileName(file)) is { Success: true, Groups: var parts }
+            && int.TryParse(parts[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+            ? (process, parts[2].Success && long.TryParse(parts[2].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var started)
+                ? started : null)
+            : null;
+
+    /// <summary>The second a process started, in seconds since 1970; 0 when it cannot be told.</summary>
+    private static long StartOf(int process)
     {
         try
         {
             using var found = Process.GetProcessById(process);
-            return !found.HasExited;
+            return new DateTimeOffset(found.StartTime.ToUniversalTime()).ToUnixTimeSeconds();
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or NotSupportedException
+            or System.ComponentModel.Win32Exception)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether the writer of a temporary file still runs: a process of its number that started when it did, give or take the
+    /// seconds that the system's clock of starts can be off by.
+    /// </summary>
+    private static bool IsRunning(int process, long? started)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            if (found.HasExited)
+                return false;
+            return started is not { } then || StartOf(process) is var now && (now == 0 || Math.Abs(now - then) <= 2);
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {

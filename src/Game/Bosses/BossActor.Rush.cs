@@ -35,6 +35,7 @@ public partial class BossActor
         CharacterMove!.RushTo(direction, speed, obstacleLayer, checkRadius, distance, callback, false, false);
 
     /// <summary>One frame's step of a rush; calls back, without moving, once the distance is covered or the way is blocked.</summary>
+    /// <remarks>It advances while the cast finds nothing in the way: a mover that only stepped towards a wall would never leave a corner.</remarks>
     public void RushFunction(Vec3 direction, float distance, float speed, int moveLayer, Action? callback)
     {
         var step = direction.XY.Normalized * (Clock.Delta * speed);

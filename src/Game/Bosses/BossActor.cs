@@ -88,6 +88,7 @@ public partial class BossActor : CharacterActor, IForesees
 
     public virtual void InitBossState() { }
 
+    // A dead boss, or one whose player has died, must not wake when a dialog or a stun ends.
     public virtual bool CheckBehaviorSuccess() =>
         !ActorBuff.HasAnyStunEffect() && !CoreRoot.gameMgr.ScenePlay && !bossDamageShow && !CoreRoot.gameMgr.IsGameOver &&
         CharacterCurrentState != CharacterState.Dead;

@@ -1,13 +1,14 @@
 namespace Game.Editor;
 
 /// <summary>Draws a wide polyline as one mesh. Separate shapes share it: the points that join them are clear.</summary>
+/// <remarks>
+/// The editor's lines are plain colour, and a mesh is drawn untextured, so the segments carry no texture coordinates: there
+/// would be nothing to read them.
+/// </remarks>
 public sealed class LineMeshGenerator : Component
 {
     public float width = 1;
     public float z;
-    public float uvScale = 1;
-
-    private const float RepeatsPerUnit = 0.06f;
 
     private Vec2[] positions = [];
     private Color[] colors = [];
@@ -17,7 +18,6 @@ public sealed class LineMeshGenerator : Component
     private MeshRenderer? meshRenderer;
 
     public Vec3[] meshVertices { get; private set; } = [];
-    public Vec2[] meshUV { get; private set; } = [];
 
     /// <summary>At least 1. Setting it discards every point.</summary>
     public int PositionCount
@@ -27,7 +27,7 @@ public sealed class LineMeshGenerator : Component
         {
             var segments = value - 1;
             (positions, colors) = (new Vec2[value], new Color[value]);
-            (meshVertices, meshColors, meshUV) = (new Vec3[4 * segments], new Color[4 * segments], new Vec2[4 * segments]);
+            (meshVertices, meshColors) = (new Vec3[4 * segments], new Color[4 * segments]);
             meshTriangles = new int[6 * segments];
         }
     }
@@ -46,7 +46,6 @@ public sealed class LineMeshGenerator : Component
             var (end, side) = (corner / 2, corner % 2);
             meshVertices[first + corner] = ((end == 0 ? from - along : to + along) + (side == 0 ? left : -left)).WithZ(z);
             meshColors[first + corner] = colors[index + end];
-            meshUV[first + corner] = new(end * Vec2.Distance(from, to) * RepeatsPerUnit * uvScale, side);
         }
 
         ReadOnlySpan<int> triangles = [first, first + 2, first + 1, first + 1, first + 2, first + 3];

@@ -30,6 +30,7 @@ public sealed partial class UserEditor
 
     public void SetCurSelectObject(ObjectInfo? objectInfo)
     {
+        // An edit still being typed belongs to the object it began on: carried over, it would hand one object's old values to another.
         (curSelectObject, cachedDetailChangeCmd, flushDetailDataToUi) = (objectInfo, null, true);
         objectToolPanel.Active &= objectInfo != null;
         objectDetailPanel.Active = objectInfo?.res is { IsSpike: true } or { IsPathPoint: true } or { listParameters: not null };
@@ -68,7 +69,8 @@ public sealed partial class UserEditor
         OnDetailChange();
         cachedDetailChangeCmd = null;
 
-        // A field left with no number in it goes back to the value that holds.
+        // A field left with no number in it goes back to the value that holds: the object keeps that value and the map saves
+        // it, so a field still showing the text that could not be read would say otherwise.
         ShowDetails(info);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class UserEditor
         return found;
     }
 
-    /// <summary>Where copies of a tile go along a segment, passing over taken ground; null if none would fit.</summary>
+    /// <summary>Where copies of a tile go along a segment; null if the line is too short or any copy would meet something.</summary>
     public List<TileCell>? GetPlaceIndexList(MapResource res, Vec2 pos1, Vec2 pos2)
     {
         var (step, count, alongX) = Stride(pos2 - pos1, res.TileSize);
@@ -74,14 +74,15 @@ public sealed partial class UserEditor
             var cell = MapGrid.CellCentring(res, pos1 + step * i);
             cell = alongX ? cell with { X = first.X + Math.Sign(step.X) * res.width * i }
                 : cell with { Y = first.Y + Math.Sign(step.Y) * res.height * i };
-            if (Fits(res, cell))
-                (cells ??= []).Add(cell);
+            if (!Fits(res, cell))
+                return null;
+            (cells ??= []).Add(cell);
         }
 
         return cells;
     }
 
-    /// <summary>Where copies of an object go along a segment, passing over taken ground; null if none would fit.</summary>
+    /// <summary>Where copies of an object go along a segment; null if the line is too short or any copy would meet something.</summary>
     public List<Vec2>? GetPlacePositionList(MapResource res, Vec2 pos1, Vec2 pos2)
     {
         var size = res.NextSize;
@@ -90,8 +91,9 @@ public sealed partial class UserEditor
         for (var i = 0; i < count; i++)
         {
             var point = res.placeType == 1 ? Snapped(pos1 + step * i) : pos1 + step * i;
-            if (!CheckConflict(point - size / 2, size.X, size.Y, null))
-                (points ??= []).Add(point);
+            if (CheckConflict(point - size / 2, size.X, size.Y, null))
+                return null;
+            (points ??= []).Add(point);
         }
 
         return points;

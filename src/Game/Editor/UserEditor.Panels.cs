@@ -55,7 +55,13 @@ public sealed partial class UserEditor
     public void OnSystemBtn()
     {
         (systemPanel.Active, saveNotice.Text) = (true, "");
-        systemPanel.Get<UIMouseAssign>()?.OnShow();
+
+        // On saving each time, whatever was pointed at when it was last put away.
+        if (systemPanel.Get<UIMouseAssign>() is { } menu)
+        {
+            menu.m_pointerId = 0;
+            menu.OnShow();
+        }
     }
 
     public void OnRecentUseButton(int buttonIndex) => SetCurentSelectResource(buttonIndex);

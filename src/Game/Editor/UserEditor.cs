@@ -125,6 +125,9 @@ public sealed partial class UserEditor : Component
     {
         if (!LoadMap(UserMapFile.SavedPath))
             LoadNewMap();
+
+        // A new map too starts with its first recent resource in hand: left with the eraser, which no button would show as
+        // chosen, a newcomer's first press on the map would wipe the template's ground.
         SetCurentSelectResource(0);
         UpdateViewport();
         UpdateRencentSelPanel();

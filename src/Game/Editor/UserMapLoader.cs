@@ -85,6 +85,7 @@ public sealed class UserMapLoader : Component
         if (UserEditor.FindNearestPathPoint(listPathes, go.Position.XY) is not { Path: var path } nearest)
             return;
 
+        // The enemies' templates walk no path of their own: a level gives one to each enemy that patrols, and so does this.
         var route = go.GetOrAdd<PathSelect>();
         route.closePath = nearest.pathPointData.bClose;
         var first = route.closePath ? path.IndexOf(nearest) : 0;

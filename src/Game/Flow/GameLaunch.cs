@@ -19,6 +19,7 @@ public static class GameLaunch
     {
         IsDebug = debug;
         Log.Filter = LogLevel.Error;
+        SafeFile.ClearStaleTemporariesUnder(DataFolder.Root);
         if (debug)
             DebugTools.Offer();
         var isChinese = language is null ? IsChineseSystem() : language == "cn";

@@ -79,6 +79,7 @@ public partial class GameMgr
         if (IsGameOver)
             return;
 
+        // Set first, so that nothing that hears of the game over can end the attempt a second time.
         IsGameOver = true;
         EventMgr.TriggerEvent(GlobalDef.GameOver);
         ProcessPlayerInput(false);
@@ -144,6 +145,7 @@ public partial class GameMgr
     protected override void Tick()
     {
         FollowWindow();
+        // The frame's own length: the map's running time is real time, whatever the physics step.
         if (AreClocksRunning)
             m_persistentMapGameTime += Clock.UnscaledDelta;
         if (IsGameOver)

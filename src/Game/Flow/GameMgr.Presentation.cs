@@ -59,6 +59,7 @@ public partial class GameMgr
 
     public void ExitTeachAnim()
     {
+        // The card paused the game, so closing it resumes the game.
         BackGame();
         EventMgr.TriggerEvent<Action>(GlobalDef.SCENE_COLOR_BLACK_OUT, () => CameraController.Instance.CloseBackEffect(false));
     }

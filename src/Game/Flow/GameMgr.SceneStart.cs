@@ -216,6 +216,7 @@ public partial class GameMgr
             return;
         }
 
+        // No battle clock runs outside a map, whatever the scene before it left running.
         if (map < 1)
             m_startCountBattleTime = false;
         if (map == 1)

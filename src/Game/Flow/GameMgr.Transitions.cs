@@ -73,6 +73,7 @@ public partial class GameMgr
         else if (string.IsNullOrEmpty(sceneName))
             sceneName = AutoGeneratorNextSceneName();
 
+        // Set on every change, so that a respawn in the dream sub-map never outlives the level that asked for it.
         CoreRoot.levelMgr.RebornInCurDreamMap = LevelConfig.RebornInCurDreamMap && sceneName == current;
         m_jumpSceneName = sceneName;
         m_lastSceneName = current;
@@ -124,6 +125,7 @@ public partial class GameMgr
     /// <summary>Restarts the current map, and takes the battle clock back to its start.</summary>
     public void ReloadScene(bool fromPause = false)
     {
+        // A second request during the change, a retry pressed twice, would leave the scene a second time.
         if (IsSceneLoading)
             return;
 
@@ -298,6 +300,9 @@ public partial class GameMgr
     {
         var target = LeaveScene(false, sceneName);
         EnsureOpen<UIBlackWindow>();
+
+        // A preload of another scene, or one not ready yet, gives way to a plain load. The scene has been left already, so it
+        // is not left again: that would save, clear and announce its end twice.
         if (asyncOperation is null && early is { IsDiscarded: false } && string.Equals(early.Name, target, StringComparison.OrdinalIgnoreCase))
             early.Held = false;
         else if (asyncOperation is null)

@@ -132,7 +132,10 @@ public partial class SceneMgr
         }
     }
 
-    /// <summary>True for the one death that reaches the level's limit.</summary>
+    /// <summary>
+    /// True for the one death that reaches the level's limit, whatever the limit: a level that allows two losses ends at the
+    /// second, whichever way the civilian died.
+    /// </summary>
     private bool CountFatalLoss(BaseActor civilian)
     {
         var level = ApplicationManager.Instance;

@@ -85,6 +85,7 @@ public partial class SceneMgr
         ResumeAutoPlayer();
     }
 
+    // Only while it is switched on: switched off, it stays off in the next scenes, and the levels keep their own conditions.
     private void ResumeAutoPlayer()
     {
         m_autoPlayerTree.OrNull()?.IsEnabled = IsAutoPlayer;

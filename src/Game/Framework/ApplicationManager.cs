@@ -96,6 +96,8 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>, IFores
     protected override void Created()
     {
         Entity.Name = "GameApplication";
+
+        // No gravity is set: our physics is planar, and nothing in the game falls along the depth axis.
         playerRestartPoint = Entity.Find("PlayerRestart");
         isBossLevel = Stage.Find<BossActor>() is not null || Stage.ActiveScene.Name.Contains("L5-5-1");
         CoreRoot.OnAwake();

@@ -51,6 +51,8 @@ public static class CoreRoot
         m_corePreInited = true;
         Runtime.Current.Quitting += Exit;
 
+        // The screen is kept from dimming by the desktop window itself, which holds off the screen saver while it is open.
+
         var host = Stage.Find(HostName) ?? new Entity(HostName);
         host.KeepAcrossScenes();
         sceneMgr = Create<SceneMgr>(host);

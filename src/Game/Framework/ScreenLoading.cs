@@ -38,6 +38,8 @@ public class ScreenLoading : Component
     {
         Instance ??= this;
         Entity.KeepAcrossScenes();
+
+        // The language is chosen at launch, so the captions follow it rather than always showing the Chinese ones.
         cn_text.ForEach(caption => caption.Active = Languages.IsChinese);
         en_text.ForEach(caption => caption.Active = !Languages.IsChinese);
     }

@@ -60,6 +60,8 @@ public sealed partial class PlayerController
 
         var charged = IsMoving ? CurWeapon.focoPowerWalkAnim : CurWeapon.focoPowerIdleAnim;
         curIdleAnimName = m_hadFocoOver && !string.IsNullOrEmpty(charged) ? charged : GetAnimName(state);
+
+        // A netted player shows the net it is caught in, not a walk it cannot make.
         if (!IsNetted)
             SkeletonViewCtrl.PlayAnim(curIdleAnimName, isLoop: true);
         else if (SkeletonViewCtrl.lastAniName != StruggleAnim)

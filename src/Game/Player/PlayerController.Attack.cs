@@ -163,6 +163,8 @@ public sealed partial class PlayerController
 
         if (weaponName != m_lastWeaponName)
             m_curWeaponCollider?.Entity.Active = false;
+
+        // Every weapon swings the same hit boxes, so each box takes the effect of the weapon in hand.
         hitBox.hitEffect = CurWeapon.hitEffect;
         hitBox.Entity.Active = active;
         m_curWeaponCollider = hitBox;

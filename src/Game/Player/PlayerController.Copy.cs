@@ -37,6 +37,8 @@ public sealed partial class PlayerController
         StopRecord();
         m_startRecord = true;
         m_lastRecordPos = NeverSampled;
+
+        // Named before the copy is made, so that the new copy stands as the player does with the weapon in hand.
         m_playerCopyRecordCmdManager.initAnimName = GetAnimName(Idle);
         m_playerCopyRecordCmdManager.StartRecord(cleanOwner);
         Record(SamplePose(m_playerCopyRecordCmdManager.playerCopyTrans, 0));

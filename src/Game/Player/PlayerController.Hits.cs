@@ -116,6 +116,8 @@ public sealed partial class PlayerController
             return;
 
         EventMgr.TriggerEvent(GlobalDef.FireValueChanged, FireValue / maxFireValue);
+
+        // Only a fire value above nothing sets the player burning, and never a dead one: a fire put out changes it too.
         if (FireValue <= 0 || CharacterCurrentState == CharacterState.Dead || ActorBuff.HasBuff(BuffDef.AttachFireBuffId))
             return;
 

@@ -84,6 +84,7 @@ public sealed partial class PlayerController
         ForceRidingHorseEvent();
     }
 
+    /// <summary>Mounts or dismounts without the usual checks; never while one is under way, which would run two at once.</summary>
     public void ForceRidingHorseEvent()
     {
         if (m_isPlayRiding || (!isRidingHorse && !m_nearHorse.IsAlive()))
@@ -167,6 +168,7 @@ public sealed partial class PlayerController
             m_horseSkeletonViewCtrl?.SetSkin(skin);
         }
 
+        // Only the player's own start is kept: a copy's would overwrite it.
         GameMgr.GetLevelAndMapID(sceneName, out var level, out var map);
         if (map == 1 && !playerCopy)
             GameMgr.SaveStartRidingState(isRidingHorse, localHorseId, level);

@@ -53,6 +53,7 @@ public sealed partial class PlayerController
         && (!IsForbidAttackState || ActorBuff.buffNetList.Count > 0)
         && strength >= RushStrengthCost && !IsRushing;
 
+    /// <summary>The rush input. While a planned path plays out, it waits as the attack input does.</summary>
     public void OnRushAttack()
     {
         if (!ResponseInput() || GameMgr.ScenePlay || GameMgr.IsGameOver || GameMgr.PlayMode == GamePlayMode.ShadowExcute)

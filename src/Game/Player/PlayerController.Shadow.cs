@@ -194,6 +194,7 @@ public sealed partial class PlayerController
             m_horseSkeletonViewCtrl?.SetUnscaleDeltaTime(unscaled);
     }
 
+    /// <summary>The figure left standing where the planning began, in the player's outfit.</summary>
     private void ShowRealBody()
     {
         if (m_realBody?.Get<PlayerRealBody>() is not { } body)

@@ -161,6 +161,7 @@ public sealed partial class PlayerController : CharacterActor, IForesees
         if (playerCopy)
             return;
 
+        // The copy has nothing to show above it, and no shadow body of its own.
         m_followPlayerUITransform = GlobalFunctions.CreateGameObject(PrefabName.followPlayerCanvas);
         m_realBody = GlobalFunctions.CreateGameObject(PrefabName.playerRealBody);
         m_realBody?.Active = false;
@@ -172,6 +173,8 @@ public sealed partial class PlayerController : CharacterActor, IForesees
     protected override void Started()
     {
         base.Started();
+
+        // An invincible player keeps its lives to itself: in the carried count they would pass on to the maps after.
         life = invincible ? UnlimitedLife : GameMgr.PlayerLife;
         UpdateSensity();
         m_faceDir = m_faceTargetDir = Facing;

@@ -19,15 +19,24 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
 
     public void autoLoginAdapter()
     {
-        if (SafeFile.Read(lastLoginPath, text => text.Trim()) is { Length: > 0 } channel)
-        {
-            // Set aside, as the next login writes the file again: nobody is logged in by themselves and the login panel asks.
-            if (!Channels.Contains(channel))
-                SafeFile.SetAside(lastLoginPath, $"It names no way of logging in ({Log.Quote(channel)})");
+        if (LastLogin() is { } channel)
             LogIn(ORVEX_LOGIN_AUTOLOGIN, channel);
-        }
         else
             Answer(ORVEX_LOGIN_AUTOLOGIN, new() { RetCode = OrvexError.LOGIN_NO_CACHED_DATA });
+    }
+
+    /// <summary>
+    /// The way of the last login, if one is remembered. A file that names none is set aside and said, whichever login comes
+    /// next: nobody is logged in by themselves, and the file is written again.
+    /// </summary>
+    private string? LastLogin()
+    {
+        if (SafeFile.Read(lastLoginPath, text => text.Trim()) is not { Length: > 0 } channel)
+            return null;
+        if (Channels.Contains(channel))
+            return channel;
+        SafeFile.SetAside(lastLoginPath, $"It names no way of logging in ({Log.Quote(channel)})");
+        return null;
     }
 
     public void logoutAdapter(string channel, string subChannel, bool channelOnly)
@@ -87,6 +96,8 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
             ChannelId = Array.IndexOf(Channels, channel) + 1,
             RegChannelDis = getConfigChannelAdapter(),
         };
+        if (method != ORVEX_LOGIN_AUTOLOGIN)
+            LastLogin();
         SafeFile.Write(lastLoginPath, channel);
         Answer(method, account);
     }

@@ -51,6 +51,7 @@ public class QuarnCallBackHelper
             }
             catch
             {
+                // Kept, the entry would say that the id is registered, and no later registration would try again.
                 eventHandlers_.Remove(event_id);
                 throw;
             }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Threading;
 
 namespace Tests.Storage;
 
@@ -17,7 +18,8 @@ public class SafeFileTests
             gone = ended.Id;
         }
 
-        string[] stale = [$"Settings.json.{gone}-3.tmp", $"GameSave.json.{Environment.ProcessId}-1.tmp"];
+        // The first process always runs, but not since the second it is said to have started in.
+        string[] stale = [$"Settings.json.{gone}-3.tmp", $"GameSave.json.{Environment.ProcessId}-1.tmp", "Settings.json.1-5-3.tmp"];
         string[] kept = ["Settings.json.1-2.tmp", "notes.tmp", "Settings.json.tmp.txt", "my-own.tmp"];
         foreach (var name in stale.Concat(kept))
             File.WriteAllText(Path.Combine(folder, name), "half");
@@ -29,6 +31,44 @@ public class SafeFileTests
         Directory.CreateDirectory(Path.Combine(folder, "taken"));
         Assert.False(SafeFile.Write(Path.Combine(folder, "taken"), "{}"));
         Assert.Equal(kept.Append("Settings.json").Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void AStartClearsWhatAGoneWriterLeftInEveryFolder()
+    {
+        using var run = new TestRuntime();
+        var cloud = Directory.CreateDirectory(Path.Combine(DataFolder.Root, ".services", "cloud")).FullName;
+        File.WriteAllText(Path.Combine(cloud, "local-guest.txt.1-5-3.tmp"), "half");
+        File.WriteAllText(Path.Combine(cloud, "local-guest.txt"), "whole");
+
+        SafeFile.ClearStaleTemporariesUnder(DataFolder.Root);
+
+        Assert.Equal(["local-guest.txt"], Directory.GetFiles(cloud).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AWriteMadeNowWinsOverOneOfTheSameFileStillWaiting()
+    {
+        using var run = new TestRuntime();
+        var (first, second) = (Path.Combine(DataFolder.Root, "first.json"), Path.Combine(DataFolder.Root, "second.json"));
+        using var held = new ManualResetEventSlim();
+        SafeFile.MayChange = path => path.StartsWith(first, StringComparison.Ordinal) && held.Wait(TimeSpan.FromSeconds(10)) || true;
+        try
+        {
+            // The worker is held at the first file, so the second waits behind it when it is written at once.
+            SafeFile.WriteLater(first, "1");
+            SafeFile.WriteLater(second, "older");
+            Assert.True(SafeFile.Write(second, "newer"));
+            Assert.Equal("newer", SafeFile.Read(second, text => text));
+            held.Set();
+            SafeFile.Settle();
+        }
+        finally
+        {
+            SafeFile.MayChange = null;
+        }
+
+        Assert.Equal("newer", File.ReadAllText(second));
     }
 
     [Fact]

@@ -128,6 +128,10 @@ public class AccountTests
     [InlineData("""{"Level":"{\"m_type\":0,\"m_content\":\"L9/***/empty""", "The cloud record cannot be read, as its settings cannot be read")]
     [InlineData("""{"Level":"{\"m_con"}/***/empty""", "The cloud record cannot be read, as its settings cannot be read")]
     [InlineData("{}/***/{}/***/empty", "The cloud record cannot be read, as it is no pair of settings and achievements")]
+    [InlineData("""{"SaveTime":"{\"m_type\":0,\"m_content\":\"01/02/2026 10:00:00\",\"m_enumType\":\"\"}"}/***/empty""",
+        "The cloud record cannot be read, as its settings name no level")]
+    [InlineData("""{"Levle":"{\"m_type\":0,\"m_content\":\"L9-1-1\",\"m_enumType\":\"\"}"}/***/empty""",
+        "The cloud record cannot be read, as its settings name no level")]
     public void ACloudRecordThatCannotBeReadIsNoEmptyOne(string content, string message)
     {
         var damaged = false;
@@ -161,6 +165,20 @@ public class AccountTests
         Assert.Equal(VantleController.FreeLogin, VantleController.instance!.userLoginMode);
         Assert.False(Stage.Find<MainMenuWindow>()!.versionChecking!.Active);
         Assert.Equal(2, backend.RequestsTo("/v1/get_app_conf").Count);
+    }
+
+    [Fact]
+    public void ABackendThatNeverAnswersLetsThePlayerInOnceTheVersionCheckTimesOut()
+    {
+        using var backend = new LoopbackBackend(_ => (200, LoopbackBackend.Silence));
+        using var game = Online(backend);
+        Await(game, () => UiProbe.Clickable().Contains("GuestBtn") && VantleController.instance!.userLoginMode != VantleController.Unknown);
+
+        game.Click("GuestBtn");
+        game.Until(() => Manager.loginSuccess, 30);
+        Assert.Empty(backend.RequestsTo(GetRecord));
+        Reach(game, "L1-2-1");
+        Assert.Empty(backend.RequestsTo(UpdateRecord));
     }
 
     [Theory]

@@ -47,6 +47,21 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(13, Buffs.SetAttributeNum("moveSpeed", 10), 0.001f);
     }
 
+    /// <summary>How fast the player walks under a buff, as a share of his speed, and whether it sets him alight.</summary>
+    [Theory]
+    [InlineData(BuffDef.SpeedDownBuffId, 0.6f, false)]
+    [InlineData(BuffDef.DiaoDaoBuffId, 1.3f, false)]
+    [InlineData(BuffDef.FireBuffId, 1, true)]
+    public void ABuffChangesThePaceOrSetsTheWalkerAlight(BuffDef buff, float pace, bool burns)
+    {
+        Buffs.DoBuff(buff);
+        yard.Pilot.Walk(Vec2.Right, 10);
+        var from = yard.Pilot.Position.X;
+        yard.Pilot.Walk(Vec2.Right, 30);
+        Assert.Equal(pace * yard.Player.moveSpeed / 2, yard.Pilot.Position.X - from, 0.1f);
+        Assert.Equal(burns, Buffs.HasBuff(BuffDef.AttachFireBuffId));
+    }
+
     [Fact]
     public void AStunThatBeganBeforeTheCleansingStillEnds()
     {

@@ -88,13 +88,45 @@ public class CharacterMoveTests
     {
         using var yard = new Yard("############\n#P.......dX#\n############");
         var (move, ends) = (yard.Player.CharacterMove, new List<string>());
+        move.StartRushAction += (speed, _) => ends.Add($"start {speed}");
         move.RushTo(Vec3.Right, 10, 0, 0.3f, 5, (_, _) => ends.Add("first"));
         yard.Step(3);
-        move.RushTo(Vec3.Right, 10, 0, 0.3f, 1, (_, _) => ends.Add("second"));
+        move.RushTo(Vec3.Right, 12, 0, 0.3f, 1, (_, _) => ends.Add("second"));
         yard.Step(60);
         move.Clear();
 
-        Assert.Equal(["first", "second"], ends);
+        Assert.Equal(["start 10", "first", "start 12", "second"], ends);
         Assert.False(move.IsRush);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARushGivenNoSpeedIsOverInAFrame(bool onHorse)
+    {
+        using var yard = new Yard("############\n#P.......dX#\n############");
+        var (move, ends) = (yard.Player.CharacterMove, 0);
+        if (onHorse)
+            move.RushTo(Vec3.Right, 0, 0, 0.3f, 5, (_, _) => ends++, isRidingHorse: true);
+        else
+            move.ReboundRushTo(Vec3.Right, 0, 0, 0.3f, 5, (_, _) => ends++);
+        yard.Step(2);
+        Assert.Equal((1, false), (ends, move.IsRush));
+    }
+
+    [Fact]
+    public void AKnockBackThatSlowsWaitsOutAPause()
+    {
+        using var yard = new Yard("############\n#P.......dX#\n############");
+        var (move, from) = (yard.Player.CharacterMove, yard.Pilot.Position.X);
+        CoreRoot.gameMgr.GamePause(showWindow: false);
+        move.ReboundRushTo(Vec3.Right, 10, 0, 0.3f, 5, null, isRebound: true);
+        yard.Step(30);
+        Assert.True(move.IsRush);
+        CoreRoot.gameMgr.BackGame();
+        yard.Until(() => !move.IsRush, 60);
+
+        // Ten, then half a unit a second less each frame, down to nothing.
+        Assert.Equal(0.5f * (20 * 21 / 2) / 60, yard.Pilot.Position.X - from, 0.02f);
     }
 }

@@ -48,6 +48,8 @@ public sealed class SequencerLibraryTests
         ["FTweenVector3Event"] = (Dial("three", "0, 0, 2"), "Dials: {}", actor => actor.Get<Dials>()!.three.Z, [1, 2, 0]),
         ["FTweenVector4Event"] = (Dial("four", "0, 0, 0, 2"), "Dials: {}", actor => actor.Get<Dials>()!.four.W, [1, 2, 0]),
         ["FTweenScaleEvent"] = ("_tween: { _from: [2, 2], _to: [4, 4] }", "Lamp: {}", actor => actor.LocalScale.X, [3, 4, 1]),
+        ["FTweenPositionEvent"] = ("_tween: { _from: [2, 0], _to: [4, 0] }", "Lamp: {}", actor => actor.LocalPosition.X, [3, 4, 0]),
+        ["FTweenRotationEvent"] = ("_tween: { _to: [0, 0, 90] }", "Lamp: {}", actor => actor.Angle / 90, [0.5f, 1, 0]),
         ["FAnchorEvent"] = ("_anchor: $Mark, _parentToAnchor: true", "Lamp: {}",
             actor => actor.Position.X + actor.Parent!.Position.X, [-8, -8, 0]),
         ["FLookAtEvent"] = ("_target: $Mark", "Lamp: {}", actor => actor.Angle / 90, [0.5f, 1, 0]),
@@ -74,6 +76,30 @@ public sealed class SequencerLibraryTests
         sequence.Stop();
         engine.Step();
         Assert.Equal(expected[2], read(actor), 0.03f);
+    }
+
+    /// <summary>A tween whose component or member the owner lacks, or whose member is of another type, changes nothing.</summary>
+    [Theory]
+    [InlineData("FLightRangeEvent", Rise, "Dials: {}")]
+    [InlineData("FVolumeAudioEvent", Rise, "Lamp: {}")]
+    [InlineData("FTweenFloatEvent", "_className: Dials, _variableName: Flicker, " + Rise, "Lamp: {}")]
+    [InlineData("FTweenFloatEvent", "_className: Lamp, _variableName: Glow, " + Rise, "Lamp: {}")]
+    [InlineData("FTweenFloatEvent", "_className: Lamp, _variableName: Color, " + Rise, "Lamp: {}")]
+    [InlineData("FTweenVector3Event", "_className: Dials, _variableName: two, _tween: { _to: [1, 2, 3] }", "Dials: {}")]
+    public void A_tween_without_its_subject_changes_nothing(string kind, string fields, string parts)
+    {
+        using var engine = Open($"!{kind} {{ {Span}, {fields} }}", parts, out var sequence, out var actor);
+        var before = Reading(actor);
+        sequence.Play();
+        engine.Until(() => sequence.IsFinished);
+        Assert.Equal(before, Reading(actor));
+        sequence.Stop();
+        engine.Step();
+        Assert.Equal(before, Reading(actor));
+
+        static string Reading(Entity actor) => actor.Get<Lamp>() is { } lamp
+            ? $"{lamp.Range} {lamp.Intensity} {lamp.Flicker} {lamp.Color}"
+            : actor.Get<Dials>() is { } dials ? $"{dials.two} {dials.three}" : "";
     }
 
     [Theory]
@@ -128,6 +154,27 @@ public sealed class SequencerLibraryTests
         Assert.True(actor.Active);
         track.Remove(early);
         Assert.Equal((false, 0), (actor.Active, late.GetId()));
+    }
+
+    [Fact]
+    public void A_skeleton_event_sends_its_sequence_back_from_a_track_of_any_kind()
+    {
+        using var engine = new TestRuntime();
+        var (sequence, timeline, track) = (FSequence.CreateSequence(), new FTimeline { OwnerPath = "Nobody" }, new FTrack());
+        sequence.m_dialogScenePlay = false;
+        sequence.Containers[0].Add(timeline);
+        timeline.Add(track);
+        var skeleton = FEvent.Create<FSkeletonEvent>(new(10, 20));
+        skeleton.m_jumpFrame = 5;
+        Assert.True(track.Add(skeleton));
+        sequence.ReplaceOwner("Nobody", new Entity("Actor"));
+        sequence.Play();
+        engine.Until(() => sequence.CurrentFrame >= 19);
+        var seen = new List<int>();
+        for (var frame = 0; frame < 20; frame++, engine.Step())
+            seen.Add(sequence.CurrentFrame);
+        Assert.InRange(seen.Max(), 19, 20);
+        Assert.InRange(seen.Min(), 5, 6);
     }
 
     [Fact]

@@ -62,6 +62,26 @@ public sealed class SkillEventTests
         ];
     }
 
+    /// <summary>A character's event tidies up the same way whether its span runs out or the skill is cut short within it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACharactersEventLetsGoAtItsEndAsWhenItIsStopped(bool cutShort)
+    {
+        using var show = new Show("""
+            !FAIRotation { frames: [0, 40] }
+            !FLockTarget { frames: [0, 40] }
+            """);
+        var senses = show.Owner.Get<PawnSensing>()!;
+        show.To(20);
+        Assert.Equal((true, true), (show.Guard.DisableAIRotation, senses.lockTargetTransform != null));
+        if (cutShort)
+            show.Guard.attackTrigger.StopSkill();
+        else
+            show.To(45);
+        Assert.Equal((false, false), (show.Guard.DisableAIRotation, senses.lockTargetTransform != null));
+    }
+
     [Fact]
     public void ASkillStartedAfreshTakesInTheBallItHadOut()
     {

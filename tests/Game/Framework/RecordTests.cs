@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Text.RegularExpressions;
 using CsCheck;
 
@@ -57,6 +58,9 @@ public sealed class RecordTests : FrameworkFixture
     [InlineData("42", -1)]
     [InlineData("\0\u00ff garbled", -1)]
     [InlineData("""{"Bad":"{oops","Level":"{\"m_content\":\"3\"}"}""", 3)]
+    [InlineData("""{"Level":"{\"m_content\":\"3\"}","Other":"{\"m_type\":1,\"m_con""", 3)]
+    [InlineData("""{"Level":"{\"m_content\":\"3\"}","Other":""", 3)]
+    [InlineData("{\"Level\":\"{\\\"m_content\\\":\\\"3\\\"}\"", 3)]
     public void ADamagedFileIsSetAsideAndWhatIsSoundIsKept(string text, int level)
     {
         File.WriteAllText(SavePath, text);
@@ -66,6 +70,28 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal(level, RecordManager.GetIntRecord(Save, "Level", -1));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder), path => path != SavePath)));
         Assert.Contains("Save.json", Bench.LogText);
+    }
+
+    [Fact]
+    public void TheLevelIsSaidToBeSavedOnceItIsOnTheDisk()
+    {
+        using var held = new ManualResetEventSlim();
+        SafeFile.MayChange = path => held.Wait(TimeSpan.FromSeconds(10)) || true;
+        try
+        {
+            RecordManager.SaveRecord(Save, "Level", 3);
+            RecordManager.SaveRecord(Save, "Level", 4);
+            Thread.Sleep(50);
+            Assert.DoesNotContain("SaveRecord level", Bench.LogText);
+            held.Set();
+            SafeFile.Settle();
+        }
+        finally
+        {
+            SafeFile.MayChange = null;
+        }
+
+        Assert.Equal(["3", "4"], Regex.Matches(Bench.LogText, "SaveRecord level : ([0-9]+)").Select(match => match.Groups[1].Value).Order());
     }
 
     [Fact]
@@ -134,7 +160,8 @@ public sealed class RecordTests : FrameworkFixture
         Assert.Equal(Sound, Saved(firstPath));
         Assert.Equal(0, RecordManager.GetIntRecord(Save, "Level", 0));
 
-        foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b" })
+        // Nor does an account share a folder with what the game keeps beside the accounts.
+        foreach (var hostile in new[] { "..", "../up", "/tmp", "a\\b", ".services", ".cache", "Cache", "settings.json", "DefaultUser" })
         {
             LogIn(hostile);
             Assert.Equal(Bench.Folder + "/DefaultUser", Folder);

@@ -183,6 +183,22 @@ public class PlayerRulesTests
     }
 
     [Fact]
+    public void AReplayedCopyTurnsTheShortWayRound()
+    {
+        using var yard = new Yard(Hall);
+        var (figure, recording) = (new Entity("Figure"), new CommandManager());
+        recording.playerCopyTrans = figure;
+        recording.AddCommand(new PlayerTransformCommand(figure, Vec3.Zero, new Vec3(0, 0, 350), 0));
+        recording.AddCommand(new PlayerTransformCommand(figure, Vec3.Zero, new Vec3(0, 0, 10), 1));
+
+        recording.StartReplay();
+        recording.ReplayFixedUpdate(0.5f);
+        recording.ReplayFixedUpdate(0.5f);
+
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(figure.Angle, 0)), 0, 0.5f);
+    }
+
+    [Fact]
     public void AWornWeaponBreaksEvenAfterASwitchAndSwitchingWithoutAValidWeaponEnds()
     {
         using var yard = new Yard(Hall);

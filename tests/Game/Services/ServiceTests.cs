@@ -60,6 +60,27 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AfterAReportThatEndsTheProgramTheHooksReportNothingMoreThoughOneIsMadeByHand()
+    {
+        var quits = new List<bool>();
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry.Contains("reportException"))
+                quits.Add((bool)arguments[^1]!);
+            return null;
+        }));
+        TremmelAgent.InitWithAppId("app");
+        TremmelAgent.ConfigAutoQuitApplication(true);
+
+        Log.Error("The first engine error");
+        TremmelAgent.ReportException(new InvalidOperationException("told by hand"), "");
+        Log.Error("A second engine error");
+        TremmelAgent.UnregisterExceptionHandler();
+
+        Assert.Equal([true, false], quits);
+    }
+
+    [Fact]
     public void ACrashReportEscapesItsExtrasAndAFailingBridgeDoesNotFeedItself()
     {
         var reports = new List<object?[]>();
@@ -125,6 +146,31 @@ public sealed class ServiceTests : IDisposable
 
         Assert.All(codes, code => Assert.Equal(OrvexError.NOT_SUPPORT, code));
         Assert.Equal((7, ""), (RemoteConfig.Instance.GetInt("lives", 7), RemoteConfig.Instance.GetString("motto", "none")));
+    }
+
+    [Fact]
+    public void AListenerHearsRefreshedKeysWithoutReadingTheConfigurationFirst()
+    {
+        OnConfigureRefreshedDelegate? native = null;
+        NativeLibraries.Provide(InertLibrary.Of<INebrinLibrary>((entry, arguments) =>
+        {
+            if (entry == nameof(INebrinLibrary.dorbase_remoteconfig_SetCallback))
+                native = (OnConfigureRefreshedDelegate)arguments[0]!;
+            return null;
+        }));
+        var heard = new List<string>();
+        OnConfigureRefreshedStrDelegate listener = heard.Add;
+        Log.Verbose = true;
+
+        RemoteConfig.RemoteConfigRefreshedEvent += listener;
+        RemoteConfig.RemoteConfigRefreshedEvent += _ => throw new InvalidOperationException("A listener broke.");
+        native!("lives,motto");
+        RemoteConfig.RemoteConfigRefreshedEvent -= listener;
+        native("speed");
+
+        Assert.Equal(["lives,motto"], heard);
+        Assert.Contains("OnConfigureRefreshed KeyList : speed", game.LogText);
+        Assert.Contains("A listener broke.", game.LogText);
     }
 
     [Fact]

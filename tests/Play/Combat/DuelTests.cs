@@ -68,27 +68,34 @@ public sealed class DuelTests
 
     [Theory]
     [InlineData(BuffDef.RushStun)]
+    [InlineData(BuffDef.RushStunBomb)]
     [InlineData(BuffDef.RushWithStun)]
     public void ARewardedRushStunsThoseItPasses(BuffDef reward)
     {
         using var ring = new Ring();
+        ApplicationManager.Instance.IsEndlessMode = true;
         ring.Player.ActorBuff.DoBuff(reward);
         var dummy = ring.PlaceAhead(Ring.Dummy, 2);
-        if (reward == BuffDef.RushStun)
-            ring.Player.PlayExStun();
         ring.Pilot.Tap(Command.Rush);
         ring.Until(dummy.ActorBuff.HasAnyStunEffect, 20, "the guard reels");
     }
 
+    /// <summary>The endless mode's shield breaker lets any blade through.</summary>
     [Theory]
-    [InlineData(WeaponIds.Skarnel, 1)]
-    [InlineData(NineRings, 0)]
-    public void OnlyTheNineRingsGoThroughAShield(int weapon, int lifeLeft)
+    [InlineData(WeaponIds.Skarnel, false, 1)]
+    [InlineData(NineRings, false, 0)]
+    [InlineData(WeaponIds.Skarnel, true, 0)]
+    public void OnlyTheNineRingsOrTheShieldBreakerGoThroughAShield(int weapon, bool breaker, int lifeLeft)
     {
         using var ring = new Ring(weapon);
+        if (breaker)
+        {
+            ApplicationManager.Instance.IsEndlessMode = true;
+            ring.Player.ActorBuff.DoBuff(BuffDef.AttackShield);
+        }
         var bearer = ring.PlaceAhead(Army + "ShieldBearer", 1.4f);
         ring.Pilot.Tap(Command.Attack);
-        ring.Picture($"duel-shield-{weapon}", 7);
+        ring.Picture($"duel-shield-{weapon}{(breaker ? "-breaker" : "")}", 7);
         ring.Step(12);
         Assert.Equal(lifeLeft, bearer.life);
     }

@@ -56,6 +56,22 @@ public sealed class InspectorTests : IDisposable
         Assert.InRange(Panel.SpawnedObjectCount - made, 0, 20);
     }
 
+    [Fact]
+    public void ASearchListsEveryMatchFlatAndARebuildKeepsIt()
+    {
+        game.Press("Search");
+        game.Type("PLAYER");
+        game.Press("Refresh");
+
+        var lines = Stage.FindAll<HierarchyNodeView>();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains("player", line.nameTxt.Text, StringComparison.OrdinalIgnoreCase));
+        Assert.All(lines, line => Assert.Equal((Panel.SceneContainer, false), (line.Entity.Parent, line.triagnleGO.Active)));
+
+        game.Press("ClearSearch");
+        Assert.Equal(["Armoury", "Kept"], Lines);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -14,10 +14,10 @@ public class CloudDamageTests
     }
 
     [Theory]
-    [InlineData("emptied")]
-    [InlineData("cut")]
-    [InlineData("level kept")]
-    public void ADamagedSettingsFileIsRestoredAloneUnlessTheCloudIsFurther(string damage)
+    [InlineData("emptied", true)]
+    [InlineData("cut", false)]
+    [InlineData("level kept", true)]
+    public void ADamagedSettingsFileKeepsWhatIsSoundAndIsRestoredUnlessTheCloudIsFurther(string damage, bool restored)
     {
         using var game = new TestGame("L1-1-1");
         var account = EarnAnAchievementAt("L3-1-1");
@@ -33,16 +33,19 @@ public class CloudDamageTests
             File.WriteAllText(account + "/" + Settings, damage switch
             {
                 "emptied" => "",
-                "cut" => local[..(local.Length / 2)],
+                // Every value is whole, the level too.
+                "cut" => local[..^1],
                 _ => """{"Level":"{\"m_type\":0,\"m_content\":\"L1-2-1\",\"m_enumType\":\"\"}","SFXVolume":"{\"m_"}""",
             });
         });
 
-        Assert.Single(game.LogText.Split('\n'), line => line.Contains($"{Settings} is restored from the cloud copy"));
+        var lines = game.LogText.Split('\n');
+        Assert.Equal(restored ? 1 : 0, lines.Count(line => line.Contains($"{Settings} is restored from the cloud copy")));
+        Assert.Single(lines, line => line.Contains($"{Settings} is unreadable"));
         Assert.Equal("L3-1-1", CoreRoot.gameMgr.SaveLevel);
 
-        // Where the local level survives, the cloud's is further, and its achievements are the ones that go with it.
-        Assert.Equal(damage == "level kept" ? VantleController.NoFile : achievements, File.ReadAllText(account + "/" + Achievements));
+        // No achievements in the cloud is no news: the one earned here stays, whichever copy's level is further.
+        Assert.Equal(achievements, File.ReadAllText(account + "/" + Achievements));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public class DamagedFileTests
         { "touch layout", "CustomUi.json: entries 1 make no sense and are dropped; their controls keep their default places." },
         { "story fragments", "The saved story fragments \"1|2,x,3\" hold what is no number, which is dropped; the rest is kept." },
         { "last login", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
+        { "last login, then a scene", "last-login.txt is unreadable: It names no way of logging in (\"Gue\"). It is set aside as last-login.txt.damaged." },
         { "empty cloud record", "local-guest.txt is unreadable: It is empty. It is set aside as local-guest.txt.damaged." },
         {
             "cloud record",
@@ -99,6 +100,27 @@ public class DamagedFileTests
     }
 
     [Fact]
+    public void AnAchievementsFileCutShortKeepsEveryWholeEntryBeforeTheCut()
+    {
+        using var game = new TestGame("L1-1-1");
+        CoreRoot.achievementMgr.OpenAllAchData();
+        SafeFile.Settle();
+        var path = GlobalFunctions.GetSavePath() + "/GameSave.json";
+        var whole = File.ReadAllText(path);
+        var seventeenth = Enumerable.Range(0, 16).Aggregate(whole.IndexOf("[[", StringComparison.Ordinal), (at, _) => whole.IndexOf("],[", at + 1, StringComparison.Ordinal));
+        var cut = whole[..(seventeenth + 5)];
+
+        game.Restart("L1-1-1", () => File.WriteAllText(path, cut));
+
+        Assert.Equal(16, CoreRoot.achievementMgr.GetAccomplishedNum());
+        Assert.Equal(cut, File.ReadAllText(path + ".damaged"));
+        Assert.Single(game.LogText.Split('\n'), line => line.Contains("GameSave.json is unreadable") && line.Contains("what is sound in it is kept"));
+        game.Restart("L1-1-1");
+        Assert.Equal(16, CoreRoot.achievementMgr.GetAccomplishedNum());
+        Assert.False(File.Exists(path + ".damaged2"));
+    }
+
+    [Fact]
     public void AHugeLastLoginIsSetAsideAndQuotedShortAndTheNextLoginWritesAFreshOne()
     {
         using var game = new TestGame("L1-1-1");
@@ -131,7 +153,7 @@ public class DamagedFileTests
             case "touch layout":
                 File.WriteAllText(account + "/CustomUi.json", """[{"pos":[600.0,300.0],"scale":1.0},{"pos":"here"}]""");
                 break;
-            case "last login":
+            case "last login" or "last login, then a scene":
                 File.WriteAllText(folder + "/.services/last-login.txt", "Gue");
                 break;
             case "cloud record":

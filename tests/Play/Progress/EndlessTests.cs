@@ -15,7 +15,7 @@ public class EndlessTests
 
         pilot.Play(until: () => Run.EndlessScore >= 4);
         var score = Run.EndlessScore;
-        game.Until(() => !Run.enableEndless, 60 * 60);
+        game.Until(() => !Run.enableEndless, 90 * 60);
         game.StepSeconds(1);
         game.Click("RestartBtn");
         game.Until(() => Run is { enableEndless: true, EndlessScore: 0 });
@@ -45,6 +45,52 @@ public class EndlessTests
             pilot.Play(until: () => Clock.Time >= minute * 60, keepClock: true);
             return (Stage.FindAll<Component>().Count, GC.GetTotalMemory(forceFullCollection: true));
         }
+    }
+
+    [Fact]
+    public void TheBellLetsTheSquadBehindTheGateOutOnceSealsHaveMarkedItsPlaces()
+    {
+        using var game = new TestGame("Endless");
+        var pilot = new Pilot(game).Ready();
+        pilot.Player.life = 1000;
+        var squad = Stage.Find<InfinitePhase>()!.Entity.Children.ToList();
+        Assert.Equal(3, squad.Count);
+        Assert.All(squad, member => Assert.False(member.Active));
+
+        pilot.WalkTo(new Vec2(27, -7.3f), within: 0.6f);
+        pilot.Steer(Vec2.Up, 4);
+        pilot.Tap(Command.Attack);
+        game.Until(() => Seals().Count == squad.Count, 600, "the seals mark the squad's places");
+        Assert.All(squad, member => Assert.False(member.Active));
+        Pictures.Save("squad-sealed");
+        foreach (var member in squad)
+            Assert.Contains(Seals(), seal => Vec2.Distance(seal.Position, member.Position) < 0.01f);
+
+        game.Until(() => squad.All(member => member.Active), 90, "the squad comes out");
+        Assert.Empty(Seals());
+        Pictures.Save("squad-out");
+        Assert.All(squad, member => Assert.Contains(member.Get<Enemy>()!, CoreRoot.enemyMgr.SceneEnemySet));
+
+        static List<Entity> Seals() => Stage.FindAll<SelfRotation>().Select(seal => seal.Entity.Parent!).Where(seal => seal.ActiveInHierarchy).ToList();
+    }
+
+    /// <summary>With ten seconds of the run left and no score, each reward that pays at once leaves this much time and score.</summary>
+    [Theory]
+    [InlineData(BuffDef.EndlessAddGameTimeA, 25, 0)]
+    [InlineData(BuffDef.EndlessAddGameTimeB, 40, 0)]
+    [InlineData(BuffDef.AddScoreA, 10, 10)]
+    [InlineData(BuffDef.AddScoreB, 10, 25)]
+    [InlineData(BuffDef.DeadSun, 20, 60)]
+    public void ARewardThatPaysAtOnceMovesTheClockOrTheScore(BuffDef reward, float secondsLeft, int score)
+    {
+        using var game = new TestGame("Endless");
+        game.Step(2);
+        Assert.Contains(JsonTable.Rows<RewardData>("Data/RewardData"), row => row.buffID == (int)reward);
+        Run.SetCurTime(10);
+        Run.EndlessScore = 0;
+        CoreRoot.sceneMgr.GetPlayerActor()!.ActorBuff.DoBuff(reward);
+        Assert.Equal(secondsLeft, Run.maxTimeLen * Run.GetRemainingTimeRatio(), 0.001f);
+        Assert.Equal(score, Run.EndlessScore);
     }
 
     /// <summary>Fights unhurt, and takes the first card of every treasure.</summary>

@@ -63,6 +63,7 @@ public class LevelEndWritingTests
         using var game = new TestGame();
         game.Click("GuestBtn", maxFrames: 2000);
         game.Until(() => UiProbe.Clickable().Contains("NewGameBtn"));
+        RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", "L1-2-1");
         for (var key = 0; key < 300; key++)
             RecordManager.SaveRecord(GameMgr.SettingRecord, $"Tally{key}", key * 1000);
         EventMgr.TriggerEvent(AchievementDef.WaterDead);

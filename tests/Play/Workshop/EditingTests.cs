@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Tests.Play.Workshop;
@@ -40,25 +41,34 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void ALineOverTakenGroundFillsTheFreeCellsAndTheKeysUndoAndRedoIt()
+    public void ALineMeetingAnythingPlacesNothingButOneBegunOnItSlidesOffAndTheKeysUndoAndRedoIt()
     {
         bench.Choose("boulder");
         bench.Drag(97.5f, 100.5f, 97.5f, 100.5f);
+        foreach (var res in new[] { "wall", "crate" })
+        {
+            bench.Choose(res, "line");
+            bench.Drag(94.5f, 100.5f, 100.5f, 100.5f);
+            Assert.Equal(1, bench.Entries);
+            Assert.DoesNotContain(Editor.listCharaterObjects, info => info.res.resId == res);
+            Assert.Null(bench.TileAt(1, 94.5f, 100.5f));
+        }
+
         bench.Choose("wall", "line");
-        bench.Drag(94.5f, 100.5f, 100.5f, 100.5f);
-        string?[] walled = ["wall", "wall", "wall", "boulder", "wall", "wall", null];
-        Assert.Equal(walled, Enumerable.Range(0, 7).Select(i => bench.TileAt(1, 94.5f + i, 100.5f)));
+        bench.Drag(97.5f, 100.5f, 100.5f, 100.5f);
+        string?[] walled = [null, "boulder", "wall", "wall", "wall", null];
+        Assert.Equal(walled, Enumerable.Range(0, 6).Select(i => bench.TileAt(1, 96.5f + i, 100.5f)));
 
         bench.Devices.FeedKey(Key.LeftControl, true);
         bench.Tap(Key.Z);
-        Assert.Null(bench.TileAt(1, 94.5f, 100.5f));
+        Assert.Null(bench.TileAt(1, 98.5f, 100.5f));
         bench.Tap(Key.Y);
-        Assert.Equal("wall", bench.TileAt(1, 94.5f, 100.5f));
+        Assert.Equal("wall", bench.TileAt(1, 98.5f, 100.5f));
         bench.Devices.FeedKey(Key.LeftShift, true);
         bench.Tap(Key.Z);
         bench.Devices.FeedKey(Key.LeftShift, false);
         bench.Tap(Key.Z);
-        Assert.Null(bench.TileAt(1, 94.5f, 100.5f));
+        Assert.Null(bench.TileAt(1, 98.5f, 100.5f));
         bench.Devices.FeedKey(Key.LeftControl, false);
     }
 
@@ -155,6 +165,23 @@ public sealed class EditingTests : IDisposable
         for (var i = 0; i < 4; i++)
             bench.Click("UndoBtn");
         Assert.Equal((SpikeData.Default, SpikeData.Default with { bFixed = false }), (first.spikeData, second.spikeData));
+    }
+
+    [Theory]
+    [InlineData("spike", "UpTime", "DownTime")]
+    [InlineData("guard", "fovDistance", "patrolSpeed")]
+    public void AFieldLeftWithNoNumberShowsTheValueThatHolds(string res, string field, string next)
+    {
+        var info = bench.Put(res, 96, 100);
+        if (info.res.IsSpike)
+            bench.Click("SpikeMoving");
+        bench.Type(field, "-");
+        var entries = bench.Entries;
+        bench.Click(next);
+
+        var held = info.res.IsSpike ? info.spikeData.upTime : info.GetParameterFloat(field);
+        var shown = Editor.objectDetailPanel.GetAllInChildren<UiTextField>(includeInactive: true).Find(box => box.Entity.Name == field)!.Text;
+        Assert.Equal((held.ToString(CultureInfo.InvariantCulture), entries), (shown, bench.Entries));
     }
 
     [Fact]

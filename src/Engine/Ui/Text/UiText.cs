@@ -103,6 +103,26 @@ public sealed class UiText : UiGraphic
         return null;
     }
 
+    /// <summary>
+    /// Each link of the text in its order, with the box of its letters on the line where it begins, in the entity's own space.
+    /// </summary>
+    public List<(string Link, Rect Box)> Links()
+    {
+        var links = new List<(string Link, Rect Box)>();
+        foreach (ref var letter in LaidOut().Letters)
+        {
+            if (letter.Style.Link is not { } link)
+                continue;
+            var at = links.FindIndex(each => each.Link == link);
+            if (at < 0)
+                links.Add((link, letter.Box));
+            else if (MathF.Abs(letter.Box.Center.Y - links[at].Box.Center.Y) < letter.Size / 2)
+                links[at] = (link, links[at].Box.Union(letter.Box));
+        }
+
+        return links;
+    }
+
     /// <summary>Where a character stands, tags not counted, in the entity's own space.</summary>
     public Rect BoxOf(int character) => LaidOut().Letters[character].Box;
 

@@ -17,8 +17,11 @@ public partial class VantleController
     /// <summary>The login waits for this; every outcome of the download sets it.</summary>
     public bool isRemoteDataCheckDone { get; private set; }
 
-    /// <summary>The achievements file as this login downloaded it; null when the cloud has none.</summary>
-    public string? CloudAchievements => strRemoteData.Split(FileSeparator) is [_, not NoFile and var achievements] ? achievements : null;
+    /// <summary>
+    /// The achievements file as this login downloaded it, from a whole record; null when the cloud has none. They are folded into
+    /// the ones here entry by entry when the account is read, whichever copy's level is further.
+    /// </summary>
+    public string? CloudAchievements { get; private set; }
 
     /// <summary>-1, 0 or 1 as the first is earlier, equal or later; -2 when either is no date.</summary>
     public static int CompareDateTimeStr(string? a, string? b) =>
@@ -30,50 +33,100 @@ public partial class VantleController
     private static string SettingsPath => Path.Combine(GlobalFunctions.GetSavePath(), $"{GameMgr.SettingRecord}.json");
 
     /// <summary>
-    /// Why a cloud record cannot be read; null when it can, or when it holds nothing. Only the settings are judged: they decide the
-    /// merge, while achievements that cannot be read are passed over on their own.
+    /// Why a cloud record is not a whole one; null when it is, when it holds nothing, or when it is the record of an account wiped
+    /// elsewhere. A whole record's settings are sound and name a level, as every upload's do: anything less is damage, however
+    /// much of it can be read, as merged it could pass for an empty cloud. Its achievements are not judged: a record whose
+    /// achievements cannot be read still brings its settings, and the achievements here stay as they are.
     /// </summary>
     public static string? FaultOfRecord(string record)
     {
-        if (record == "")
+        if (record is "" or emptyRemoteData)
             return null;
         if (record.Split(FileSeparator) is not [var settings, _])
             return "it is no pair of settings and achievements";
         if (settings is "" or NoFile)
-            return null;
+            return "it has achievements but no settings";
         string? fault = null;
-        RecordTable.Analysis(settings, damage => fault ??= damage);
-        return fault == null ? null : $"its settings cannot be read ({fault.TrimEnd('.')})";
+        var table = RecordTable.Analysis(settings, damage => fault ??= damage);
+        if (fault != null)
+            return $"its settings cannot be read ({fault.TrimEnd('.')})";
+        var level = table.GetRecord("Level", null);
+        if (LevelSceneName.Parse(level) == null)
+            return level == null ? "its settings name no level" : $"its level {Log.Quote(level)} is no level's name";
+        return null;
     }
 
-    public static void UseRemoteRecord(string settings, string achievements, bool localWasDamaged = false)
+    /// <summary>
+    /// Takes the settings of the copy whose level is further. Each level's best time is the better of both copies, so that none
+    /// that was set anywhere is lost; the achievements are folded in when the account is read.
+    /// </summary>
+    private static void UseSettings(RecordTable local, RecordTable cloud, bool cloudWins)
     {
-        Log.Info("使用云存档覆盖本地存档");
-        if (localWasDamaged)
-            Log.Error($"{SettingsPath} is restored from the cloud copy.");
-        GlobalFunctions.SaveStringToFile(SettingsPath, settings);
+        var times = Serializer.Serialize(BestTimes(cloudWins ? cloud : local, cloudWins ? local : cloud));
+        if (!cloudWins && local.GetRecord(TimesKey, "[]") == times)
+            return;
 
-        // A damaged half would take the place of sound achievements here, and then be set aside: nothing would be left of either.
-        if (CoreRoot.achievementMgr.FaultOf(achievements) is { } fault)
-            Log.Error($"The cloud record's achievements cannot be read ({fault}), so the ones on this device are kept.");
-        else
-            GlobalFunctions.SaveStringToFile(Path.Combine(GlobalFunctions.GetSavePath(), "GameSave.json"), achievements);
+        if (cloudWins)
+        {
+            Log.Info("使用云存档覆盖本地存档");
+            if (local.WasSetAside)
+                Log.Error($"{SettingsPath} is restored from the cloud copy.");
+        }
+        var kept = cloudWins ? cloud : local;
+        kept[TimesKey] = new SingleField(times);
+        GlobalFunctions.SaveStringToFile(SettingsPath, RecordTable.Serialize(kept));
         RecordManager.CleanCache();
     }
 
+    private const string TimesKey = "LevelPassTime";
+
+    /// <summary>Each level's best time of either copy: in the order of the first, then the levels that only the second has.</summary>
+    private static List<LevelPassTimeData> BestTimes(RecordTable first, RecordTable second)
+    {
+        var best = new List<LevelPassTimeData>();
+        foreach (var time in Times(first).Concat(Times(second)))
+        {
+            if (best.Find(known => known.levelName == time.levelName) is { } known)
+                known.passTime = Math.Min(known.passTime, time.passTime);
+            else
+                best.Add(new LevelPassTimeData { levelName = time.levelName, passTime = time.passTime });
+        }
+        return best;
+
+        static IEnumerable<LevelPassTimeData> Times(RecordTable table) =>
+            RecordManager.GetTListRecord<LevelPassTimeData?>(table, TimesKey, []).OfType<LevelPassTimeData>();
+    }
+
+    /// <summary>
+    /// Asks for the cloud record, which the login waits for. A backend that has not answered its last request is not asked: the
+    /// login would wait a second time-out after the first. The player gets in at once, as after a failed download, and uploads
+    /// are held so that they cannot replace further progress in the cloud.
+    /// </summary>
     public void RequestGetRemoteRecord()
     {
         Log.Info("下载云存档 RequestGetRemoteRecord");
         RecordManager.CleanCache();
+        if (unanswered)
+        {
+            GiveUpDownload("The backend did not answer its last request, so the cloud record is not waited for and nothing is uploaded.");
+            return;
+        }
         isRemoteDataCheckDone = false;
         SendPostRequest(ConnectState.GetUserRecord);
     }
 
-    /// <summary>Uploads a record. Until the cloud's own has been seen it may be the further one, so only a deletion goes out.</summary>
+    /// <summary>
+    /// Uploads a record. Until the cloud's own has been seen it may be the further one, so only a deletion goes out. A record that
+    /// is not whole never does: it would take the place of a sound one, and one that holds neither file would pass for a wipe.
+    /// </summary>
     public void RequestUpdateRemoteRecord(string text)
     {
         Log.Info($"上传云存档 RequestUpdateRemoteRecord:{Log.Shorten(text)}");
-        if (remoteDataState == 1 || text == emptyRemoteData)
+        var fault = text == emptyRemoteData ? GameMgr.IsWiped ? null : "it holds neither file"
+            : LevelSceneName.Parse(LocalValue("Level")) == null ? "the settings here name no level" : null;
+        if (fault != null)
+            Log.Error($"The records are not uploaded, as {fault}; the cloud keeps its copy.");
+        else if (remoteDataState == 1 || text == emptyRemoteData)
             SendPostRequest(ConnectState.UpdateUserRecord, text);
     }
 
@@ -81,22 +134,24 @@ public partial class VantleController
     {
         Log.Info($"MergeSavedData 存档判断! remoteData:{strRemoteData}");
         isRemoteDataCheckDone = true;
-        var halves = strRemoteData.Split(FileSeparator);
+        CloudAchievements = null;
         if (remoteDataState != 1)
             return;
-        if (halves[0] == "")
-        {
+        if (strRemoteData == "")
             Log.Info("MergeSavedData 无云存档");
-            if (halves is [_, not ("" or NoFile)])
-                Log.Error("The cloud record holds achievements but no settings, so it is dropped and the local records are kept.");
-        }
         else if (FaultOfRecord(strRemoteData) is { } fault)
         {
             // Not an empty cloud either: that would offer to wipe the progress here.
             Log.Error($"The cloud record cannot be read, as {fault}, so the local records are kept and nothing is asked.");
         }
+        else if (strRemoteData == emptyRemoteData)
+        {
+            if (LocalValue("Level") is { Length: > 0 } local)
+                AskAboutEmptiedCloud(local);
+        }
         else
         {
+            var halves = strRemoteData.Split(FileSeparator);
             Merge(halves[0], halves[1]);
         }
     }
@@ -124,10 +179,6 @@ public partial class VantleController
         Log.Info($"UpdateUserRecord callback data:{SdkGuard.Mask(text)}");
         IsOurs(JsonSerializable.TryParse(text), ConnectState.UpdateUserRecord);
     }
-
-    /// <summary>A value of the settings file, where each is itself a JSON text.</summary>
-    private static string? RemoteValue(JsonObject? settings, string key) =>
-        (JsonSerializable.TryParse(settings?[key]?.ToString()) as JsonObject)?["m_content"]?.ToString();
 
     private static string? LocalValue(string key) => RecordManager.GetStringRecord(GameMgr.SettingRecord, key, null);
 
@@ -171,30 +222,18 @@ public partial class VantleController
 
     private void Merge(string settings, string achievements)
     {
+        var localRecord = RecordManager.GetData(GameMgr.SettingRecord);
         var local = LocalValue("Level");
         Log.Info($"MergeSavedData localRecord: {local}, {OpenId}");
-        var remoteSettings = JsonSerializable.TryParse(settings) as JsonObject;
-        var remote = RemoteValue(remoteSettings, "Level");
-        var remoteTime = RemoteValue(remoteSettings, "SaveTime");
-        var localWasDamaged = RecordManager.GetData(GameMgr.SettingRecord).WasSetAside;
-
-        if (achievements == NoFile && !string.IsNullOrEmpty(local) && string.IsNullOrEmpty(remote))
-            AskAboutEmptiedCloud(local);
-        else if (localWasDamaged && string.IsNullOrEmpty(local) && remoteSettings != null)
-            RestoreSettings(settings);
-        else if (IsRemoteAhead(local, remote, remoteTime))
-            UseRemoteRecord(settings, achievements, localWasDamaged);
-    }
-
-    /// <summary>
-    /// The local level went with the damage, so nothing says whether the cloud's achievements are further: the sound ones here
-    /// stay, and damaged ones are restored when the achievements are read.
-    /// </summary>
-    private static void RestoreSettings(string settings)
-    {
-        Log.Error($"{SettingsPath} is restored from the cloud copy; the achievements here are kept.");
-        GlobalFunctions.SaveStringToFile(SettingsPath, settings);
-        RecordManager.CleanCache();
+        var remoteSettings = RecordTable.Analysis(settings);
+        var remote = remoteSettings.GetRecord("Level", null);
+        CloudAchievements = achievements == NoFile ? null : achievements;
+        if (CloudAchievements != null && CoreRoot.achievementMgr.FaultOf(CloudAchievements) is { } fault)
+        {
+            Log.Error($"The cloud record's achievements cannot be read ({fault.TrimEnd('.')}), so the ones on this device are kept.");
+            CloudAchievements = null;
+        }
+        UseSettings(localRecord, remoteSettings, IsRemoteAhead(local, remote, remoteSettings.GetRecord("SaveTime", null)));
     }
 
     /// <summary>The account was wiped on another device; only the player's yes wipes it here too.</summary>

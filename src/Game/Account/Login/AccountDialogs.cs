@@ -77,15 +77,22 @@ public static class AccountDialogs
     public static void Tell(string chinese, string english) => UIManager.ShowDialog(Notice, Languages.Pick(chinese, english), Confirm);
 
     /// <summary>Asks whether the account is to be deleted; if so wipes it, here and in the cloud, and then calls back.</summary>
-    public static void ConfirmDeletion(Action deleted)
+    /// <param name="kept">Brings back the box that asked, once the player keeps the account.</param>
+    public static void ConfirmDeletion(Action deleted, Action? kept = null)
     {
+        // Said plainly, with buttons named for what they do: a bare agree or disagree costs players their saves.
         var warning = Languages.Pick(
             "确定要注销账号吗？\n注销后，全部游戏进度都将清除，无法恢复。",
             "Delete your account?\nAll your progress will be lost for good.");
         UIManager.ShowDialog(Languages.Pick("注销账号", "Delete account"), warning, Keep, Delete, btnCall: button =>
         {
             if (button != Second)
+            {
+                if (button != PopWindow.Unanswered)
+                    kept?.Invoke();
                 return;
+            }
+
             CoreRoot.gameMgr.GMClearAllData();
             if (VantleController.instance.OrNull() is { } backend)
                 backend.WhenIdle(deleted);

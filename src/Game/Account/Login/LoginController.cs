@@ -26,6 +26,7 @@ public class LoginController : Component
 
     public void OnGelpinLogin() => LogIn(Account.OnGelpinLogin);
 
+    /// <summary>The account box. It is called after what it holds, and its policy pages carry the game's own name.</summary>
     public void OnAbout()
     {
         var (nickname, contact, title, logOut, delete) = Languages.Pick(
@@ -40,7 +41,7 @@ public class LoginController : Component
             if (button == First)
                 OnLogout();
             else if (button == Second)
-                ConfirmDeletion(OnLogout);
+                ConfirmDeletion(OnLogout, OnAbout);
         }
     }
 

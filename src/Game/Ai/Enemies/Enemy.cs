@@ -64,6 +64,8 @@ public partial class Enemy : EnemyActor, IForesees
 
     public override void OnUpdate()
     {
+        // The endless mode's monsters are updated like any other: without it the cool-down after an attack would never end,
+        // and the ground under them would never be looked at.
         if (!triggerGroupActive)
             return;
 

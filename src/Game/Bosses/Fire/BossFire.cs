@@ -70,6 +70,7 @@ public class BossFire : BossActor
         RepelPlayer();
     }
 
+    // Only the fallen boss is hit, and only the first blow plays her death.
     public override void BeHit(AttackResult attackResult, HitInfo hitInfo)
     {
         if (attackResult != AttackResult.OnBody || life > 0 || bossDamageShow || CharacterCurrentState == CharacterState.Dead)
@@ -85,6 +86,7 @@ public class BossFire : BossActor
     /// <summary>A struck ring has reached her.</summary>
     public void RingAttack(Entity ring)
     {
+        // A second ring that arrives during the knock-back, or after the last life, costs nothing.
         if (bossDamageShow || life < 1)
             return;
         Log.Info("圆环攻击");

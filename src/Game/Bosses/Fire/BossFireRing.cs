@@ -21,6 +21,7 @@ public class BossFireRing : BossActor, IContactListener
 
     public Entity? FireOwner { get; set; }
 
+    // A struck ring flies on even when a dialog ends; the end of its flight opens the tree.
     public override bool CheckBehaviorSuccess() => !isBeHiting && base.CheckBehaviorSuccess();
 
     public override void BeHit(AttackResult attackResult, HitInfo hitInfo)
@@ -59,6 +60,8 @@ public class BossFireRing : BossActor, IContactListener
     public override void RushEventEnd()
     {
         base.RushEventEnd();
+
+        // The flight of a struck ring is no rush of its skill.
         if (!isBeHiting)
             CharacterMove?.StopRush();
     }

@@ -46,6 +46,7 @@ public partial class Boss1
             PlaySound(SceneSoundEvent.Play_Emeny_Vo_Boss_01_Hurt);
         }
 
+        // The show stops the skill, which would leave an open hit box cutting through the knock-back.
         AttackEnd();
         PlayBossDamageShow(m_lastHitInfo, life < 1, TakeDamageResult);
     }
@@ -112,6 +113,7 @@ public partial class Boss1
         SoundController.Instance.PlaySoundEvent(voice, summon);
     }
 
+    /// <summary>He left the enemy set when the summon stage began, so only a boss that never summoned leaves it now; the body is put away.</summary>
     public void SummonAllDied()
     {
         SetState(CharacterState.Dead);

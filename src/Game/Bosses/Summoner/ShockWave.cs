@@ -51,6 +51,7 @@ public class ShockWave : Component
         m_playerController = Stage.FindTagged("Player")?.Get<PlayerController>();
     }
 
+    // The ring spreads on its own once started, while the scene's characters may act.
     protected override void Tick()
     {
         if (CoreRoot.gameMgr.NpcPlay)

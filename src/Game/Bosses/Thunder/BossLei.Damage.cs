@@ -77,6 +77,8 @@ public partial class BossLei
     {
         PlayBehitAnim();
         life--;
+
+        // A ward growing back under the knock-back would outlast the phase it belongs to.
         m_countDefenseNormalBuff?.Stop();
         EventMgr.TriggerEvent(BossEvents.Clear);
         CoreRoot.sceneMgr.CollectAllSkarnel();

@@ -72,6 +72,7 @@ public class BossTimeMgr : Component
             return;
         }
 
+        // Each twin reports its death to its round, whatever the round's number, so that the round is emptied.
         foreach (var twin in (ReadOnlySpan<BossTime>)[swordBoss, knifeBoss])
         {
             twin.SendPhaseMessage(BossActor.bossDie);

@@ -24,6 +24,7 @@ public class SimpleMove : Component
         var position = Entity.Position;
         if (Vec2.Distance(position, _endPos) >= Arrived)
         {
+            // In world space and never past the goal: a turned spark would otherwise fly off along its own axes.
             Entity.Position = Vec2.MoveTowards(position, _endPos, Clock.Delta * movespeed * Clock.Scale).WithZ(position.Z);
             return;
         }

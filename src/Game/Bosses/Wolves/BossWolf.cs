@@ -106,6 +106,7 @@ public class BossWolf : BossActor
 
     public override void BeHit(AttackResult attackResult, HitInfo hitInfo)
     {
+        // A blow during the knock-back, or on the fallen boss, changes nothing.
         if (attackResult != AttackResult.OnBody || bossDamageShow || !IsStanding)
             return;
         if (OtherParty(hitInfo)?.Get<RemoteWeaponBase>() is { } missile && (!HasWard || missile.isPendalArrow))
@@ -126,6 +127,8 @@ public class BossWolf : BossActor
         {
             PlaySound(SceneSoundEvent.Play_Emeny_Vo_Boss_04_Die);
             EventMgr.TriggerEvent(BossEvents.Clear);
+
+            // The path follower would drive him on under his own knock-back.
             m_aiPath?.IsEnabled = false;
             PlayBossDamageShow(m_lastHitInfo, true, () => SetState(CharacterState.Dead));
         }

@@ -42,6 +42,8 @@ public class WolfManager : Component
             if (wolf.OrNull()?.Get<Enemy>() is { } enemy)
             {
                 enemy.ForceDestroy();
+
+                // Else the enemy count would wait for wolves that are gone.
                 CoreRoot.enemyMgr.DestroyEnemy(enemy, false);
             }
 
@@ -65,6 +67,7 @@ public class WolfManager : Component
         EventMgr.RemoveListener(this);
     }
 
+    // No wolves come while a dialog holds the scene, nor after their master's death.
     protected override void Tick()
     {
         if (!EnableGenerate || CoreRoot.gameMgr.ScenePlay || (m_tempTime += Clock.Delta) < wolfGenerateTime)

@@ -94,6 +94,7 @@ public abstract partial class CharacterActor
 
     public void FireShowStyle()
     {
+        // Flames shown again replace the first, which would otherwise burn on unseen and never go back to the pool.
         CollectFire();
         fireObject = GameObjectPool.Instance.CreateObject("Efx/VFX_monster_fire", Entity.Position, Quat.Identity, CollectTransform);
         fireObject?.LocalPosition = Vec3.Zero;

@@ -73,7 +73,8 @@ public abstract partial class CharacterActor
         attackTrigger?.OperateSkill(TimelineType.OnFinish, null);
         attackTrigger?.SetNextPlayState(null);
 
-        // Taken first: the callback may start the next sequence of a chain, which leaves a callback of its own.
+        // Taken and reset first: the callback may start the next sequence of a chain, which leaves a callback and a count of
+        // its own.
         var skillEnd = m_skillEnd;
         m_skillEnd = null;
         skillValue = 0;

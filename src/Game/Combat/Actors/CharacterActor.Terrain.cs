@@ -22,6 +22,7 @@ public abstract partial class CharacterActor
             UpdateTerrain(collider);
     }
 
+    /// <summary>The ground leaves the dead alone, and goes on striking no body that lies on caltrops.</summary>
     public void UpdateTerrain(Collider? collider)
     {
         if (!collider.IsAlive() || ActorBuff.HasBuff(BuffDef.Invincible) || life > MostLivesThatFeelTheGround

@@ -166,6 +166,8 @@ public abstract partial class CharacterActor : BaseActor
     protected override void Disabled()
     {
         base.Disabled();
+
+        // A scene that is unloading takes these along with it; only a character switched off in play hands them back.
         if (CollectTransform.IsAlive() && !Stage.IsUnloading)
             ReturnPooledChildren(CollectTransform, depth: 2);
     }

@@ -64,7 +64,7 @@ public partial class ActorBuff : Component
         }
     }
 
-    /// <summary>Whether the buff goes on.</summary>
+    /// <summary>Whether the buff goes on. One whose time ran out goes back to the pool too; its run tells holders it is gone.</summary>
     private bool Step(BuffData buff, int run)
     {
         buff.OnTick(Clock.FixedDelta);

@@ -61,6 +61,7 @@ public static partial class AttackComputerSystem
         if (weapon == null)
             return (AttackResult.OnWeapon, AttackResult.OnWeapon);
 
+        // A shot that cannot be struck back strikes the body only: one that grazes the blade flies on into the body, or past it.
         if (!weapon.CanAttackReverse)
         {
             return Overlaps(weapon.GetCollider(), role.Entity, LayerDef.characterCheckLayer) ? bodyHit

@@ -20,6 +20,7 @@ public sealed partial class CharacterMove
         Vec3 rushDir, float rushSpeed, int obstacleLayer, float checkRadius, float rushDistance, MoveDelegate? rushCallback,
         bool isRidingHorse = false, bool smoothWall = false)
     {
+        // The rush this one replaces ends first, so that those who follow the speed hear of the new one last.
         StopRush();
         BeginRush(rushSpeed);
         lastRushCallback = rushCallback;
@@ -90,12 +91,15 @@ public sealed partial class CharacterMove
             moved = Step(rush, smoothWall, out _);
             yield return Wait.NextFrame;
         }
+        // Within a rounding error of its distance or time a rush is done; a sum of frames would otherwise miss the mark.
         while (moved && m_rushAdd < rush.Distance - Maths.Epsilon && secondsLeft > Maths.Epsilon);
 
         FinishRush();
         m_characterActor?.MoveEnd(!moved);
     }
 
+    // A horse that is given no speed would never cover its distance, so it stops after one frame. The rush is over before
+    // its callback runs, as on foot, so that a callback may start the next one.
     private IEnumerator<Wait> RunHorseRush(Rush rush)
     {
         do
@@ -116,6 +120,9 @@ public sealed partial class CharacterMove
         do
         {
             moved = Step(rush, smoothWall: false, out normal);
+
+            // A knock-back slows by the frame, but a frame in which time stands still does not count: the pause would
+            // eat it. Without speed it is over, whether or not it slows.
             if (slows && Clock.Delta > 0)
                 rush = rush with { Speed = rush.Speed - ReboundSlowingPerFrame };
             yield return Wait.NextFrame;

@@ -66,6 +66,7 @@ public sealed partial class CharacterMove
 
     public void ResumeSpinMove() => m_round = true;
 
+    // A spherical blend turns the same share of what is left every frame, however large the turn.
     private void Turn()
     {
         Entity.Rotation = Quat.Slerp(Entity.Rotation, m_targetRotation, Maths.Clamp01(GetDeltaTime() * m_rotateSpeed));

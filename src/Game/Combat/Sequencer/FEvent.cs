@@ -114,6 +114,7 @@ public abstract class FEvent : FObject
             Sequence.JumpFrame(End);
         if (framesSinceTrigger != Length)
             return;
+        // One of a single frame holds on that frame: a step back before its start would stop it.
         if (HoldsSequence)
             Sequence.JumpFrame(Math.Max(Start, End - 1));
         else

@@ -134,6 +134,7 @@ public sealed partial class FSequence : Component
         Containers.ForEach(static container => container.Pause());
     }
 
+    /// <summary>A stopped sequence is not resumed: it has no place to go on from, and must be played.</summary>
     public void Resume()
     {
         if (!IsPaused)

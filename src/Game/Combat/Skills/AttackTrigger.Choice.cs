@@ -17,7 +17,7 @@ public sealed partial class AttackTrigger
 
     public void AutoPlaySkill(int phase, Action? skillEnd) => AutoPlaySkill(phase, bossLei: false, skillEnd);
 
-    /// <summary>Chooses a skill and plays it. With none to choose, <paramref name="skillEnd"/> is called at once.</summary>
+    /// <summary>Chooses a skill and plays it. With none to choose, <paramref name="skillEnd"/> is called at once: the caller goes on.</summary>
     public void AutoPlaySkill(int phase, bool bossLei, Action? skillEnd)
     {
         var id = ChooseOneSkill(phase);

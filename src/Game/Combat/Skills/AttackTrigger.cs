@@ -35,7 +35,10 @@ public sealed partial class AttackTrigger : Component, IValidated, IForesees
     /// <summary>Names the state of the current sequence that plays next; null for its first.</summary>
     public void SetNextPlayState(string? stateName) => CurSkillPlayInfo?.skillContainer.nextPlayStateName = stateName;
 
-    /// <summary>Plays a skill chosen in a phase. <paramref name="skillEnd"/> is called once, also if there is nothing to play.</summary>
+    /// <summary>
+    /// Plays a skill chosen in a phase. <paramref name="skillEnd"/> is called once, also if there is nothing to play: the caller
+    /// waits for it, and would otherwise wait for ever.
+    /// </summary>
     public void PlaySkill(int id, int phase, Action? skillEnd)
     {
         if (m_skillPlayDataDict.GetValueOrDefault(id) is not [_, ..] chain)
@@ -45,6 +48,7 @@ public sealed partial class AttackTrigger : Component, IValidated, IForesees
             return;
         }
 
+        // A skill that cuts another off stops it, or the two would play on at once.
         if (CurSkillPlayInfo != chain[0])
             CurSkillPlayInfo?.skillSequence.Stop();
         (m_curSkillId, m_skillEndAction) = (id, skillEnd);
@@ -62,7 +66,10 @@ public sealed partial class AttackTrigger : Component, IValidated, IForesees
         StartChain();
     }
 
-    /// <summary>Cuts the running skill short, with the rest of its chain.</summary>
+    /// <summary>
+    /// Cuts the running skill short, with the rest of its chain: a stop comes with a death, a stun or a new phase, after which
+    /// no part of the skill should play on.
+    /// </summary>
     public void StopSkill()
     {
         if (!m_isPlayingSkill || chainAborted)

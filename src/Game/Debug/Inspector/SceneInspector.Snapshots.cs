@@ -3,6 +3,7 @@ namespace SceneInspector;
 // Saving the tree to a file, and showing such a file in place of the live tree.
 public sealed partial class SceneInspector
 {
+    // The binary snapshot has a name of its own: under the text snapshot's ".txt" name it would be taken for one and fail to load.
     private const string BinaryName = "MB.dat";
 
     public static string MobileDataDirPath => DataFolder.PathOf("SceneInspectorData");
@@ -61,6 +62,10 @@ public sealed partial class SceneInspector
 
     public void Test() => ReadBinary(BinaryName);
 
+    /// <summary>
+    /// Saves the tree as it is now. The lines are drawn again at once rather than left empty until the next rebuild, which
+    /// is only a moment away on the live tree: an empty panel for a moment would only look like a fault.
+    /// </summary>
     private void SaveAfresh(string path)
     {
         Refresh();

@@ -50,6 +50,10 @@ public sealed partial class SceneInspector : Component
 
     public State state { get; private set; } = State.online;
 
+    /// <summary>
+    /// Builds the live tree afresh. A search on show stays on show: rebuilds come on their own, by default ten a second, and one
+    /// that went back to the folded tree would take the matches away before anyone could read them.
+    /// </summary>
     public void Refresh()
     {
         lastRefreshTime = Clock.UnscaledTime;

@@ -12,6 +12,7 @@ public sealed class DataWindow : Component
     private float m_tempLevelTime;
     private string? m_curMap;
     private string test = "";
+    private (int, int, int, string, string)? shown;
 
     protected override void Created()
     {
@@ -29,9 +30,17 @@ public sealed class DataWindow : Component
     protected override void Tick()
     {
         var game = CoreRoot.gameMgr;
-        m_globalText.Text = $"游戏总计时间：{GlobalFunctions.GetTimeFormat(game.GameLongTime)}\t\t"
-            + $"游戏时间：{GlobalFunctions.GetTimeFormat(game.GameTime)}\n机型配置：{game.QualityLevel}\n"
-            + $"Opneid：{(game.loginSuccess ? GlobalFunctions.GetOpenId() : "")}\nAchievementTest：{test}\n";
+        var openId = game.loginSuccess ? GlobalFunctions.GetOpenId() : "";
+        var figures = ((int)game.GameLongTime, (int)game.GameTime, game.QualityLevel, openId, test);
+
+        // The times are shown in whole seconds, so the text changes about once a second and is only written then.
+        if (figures != shown)
+        {
+            shown = figures;
+            m_globalText.Text = $"游戏总计时间：{GlobalFunctions.GetTimeFormat(game.GameLongTime)}\t\t"
+                + $"游戏时间：{GlobalFunctions.GetTimeFormat(game.GameTime)}\n机型配置：{game.QualityLevel}\n"
+                + $"Opneid：{openId}\nAchievementTest：{test}\n";
+        }
 
         m_tempLevelTime += Clock.Delta;
         if (m_tempLevelTime < m_updateLevelDataTime)
@@ -42,7 +51,8 @@ public sealed class DataWindow : Component
             $"{map.Key}\n{Rule}死亡次数：{map.Value.Count}\n死亡方式：{string.Concat(map.Value.Select(kind => $"{kind}/"))}\n{Rule}"));
     }
 
-    // A map and its hard twin count as one.
+    // A map and its hard twin count as one. The key is the whole scene name: cut after its chapter, the maps of every chapter
+    // would fall together and all be shown as chapter one's.
     private void OnMapStart(string e, bool starting, string sceneName)
     {
         if (starting)

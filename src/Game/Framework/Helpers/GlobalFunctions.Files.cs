@@ -13,14 +13,28 @@ public static partial class GlobalFunctions
     /// <summary>2 for a tester's account, else 0.</summary>
     public static int IsOpenIdInWhiteList() => GetOpenId() is var openId and not NoAccount && openIdWhiteListH.Contains(openId) ? 2 : 0;
 
+    /// <summary>
+    /// What the game itself keeps in the data folder beside the accounts' folders; a name that starts with a dot is the game's too.
+    /// An account of such a name would share its folder, and deleting the account would delete what is kept there.
+    /// </summary>
+    private static readonly HashSet<string> OwnNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Cache", "SceneInspectorData", "Settings.json", "UserMap.map",
+    };
+
+    /// <summary>Whether an open id can name its account's folder: a plain name that is not one of the game's own.</summary>
+    public static bool IsAccountFolderName(string openId) =>
+        DataFolder.IsPlainName(openId) && !openId.StartsWith('.') && !OwnNames.Contains(openId)
+            && !string.Equals(openId, NoAccount, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>The folder of the logged-in account's records, which may not exist yet.</summary>
     public static string GetReadlySavePath()
     {
         var openId = GetOpenId();
-        if (DataFolder.IsPlainName(openId))
+        if (openId == NoAccount || IsAccountFolderName(openId))
             return DataFolder.Root + "/" + openId;
 
-        Log.Error($"The account's open id is not a plain folder name; its records are kept under \"{NoAccount}\".");
+        Log.ErrorOnce($"The account's open id {Log.Quote(openId)} cannot name a folder of its own; its records are kept under \"{NoAccount}\".");
         return DataFolder.Root + "/" + NoAccount;
     }
 

@@ -6,7 +6,8 @@ public static partial class GlobalFunctions
     /// <summary>Achievement events are raised only while this is set.</summary>
     public static bool ShowAchievement = true;
 
-    /// <summary>A copy of the template at a path; null when there is none.</summary>
+    /// <summary>A copy of the template at a path; null when there is none. Templates are shared and never changed, so the
+    /// template's own active flag is left alone.</summary>
     public static Entity? CreateGameObject(string name, Vec3 position, Quat rotation) =>
         Assets.Load<Entity>(name)?.Copy(position, rotation);
 

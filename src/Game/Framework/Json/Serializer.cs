@@ -39,6 +39,7 @@ public class Serializer
         switch (value)
         {
             case null:
+                // JSON's own word, so that the text reads back.
                 m_builder.Append("null");
                 break;
             case IList list:

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
 
 namespace Game.Framework.Records;
@@ -28,11 +29,12 @@ public static class RecordManager
     }
 
     /// <summary>Writes a record; after a wipe nothing is, until the next login, so that the wiped progress cannot come back.</summary>
-    public static void SaveData(string recordName, RecordTable table)
+    /// <param name="onWritten">Hears, on the writer's thread, that the record is on the disk.</param>
+    public static void SaveData(string recordName, RecordTable table, Action? onWritten = null)
     {
         if (!GameMgr.IsWiped)
             ResourceIOTool.WriteStringByFileLater(
-                PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table));
+                PathOf(table.Folder ?? GlobalFunctions.GetReadlySavePath(), recordName), RecordTable.Serialize(table), onWritten);
     }
 
     public static void CleanRecord(string recordName) => Change(recordName, table => table.Clear());
@@ -78,15 +80,17 @@ public static class RecordManager
 
     /// <summary>A stored list, less its entries that cannot be read: each of those is named and dropped, and the others kept.</summary>
     public static List<T> GetTListRecord<T>(string recordName, string key, List<T> defaultValue) =>
-        GetData(recordName).Read(key, defaultValue, text => ReadList<T>(key, text));
+        GetTListRecord(GetData(recordName), key, defaultValue);
+
+    /// <inheritdoc cref="GetTListRecord{T}(string, string, List{T})"/>
+    public static List<T> GetTListRecord<T>(RecordTable table, string key, List<T> defaultValue) =>
+        table.Read(key, defaultValue, text => ReadList<T>(key, text));
 
     /// <summary>
     /// Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.
     /// </summary>
     public static void SaveRecord<T>(string recordName, string key, T value)
     {
-        if (key == "Level")
-            Log.Info($"SaveRecord level : {value} ");
 
         var field = value switch
         {
@@ -100,7 +104,8 @@ public static class RecordManager
             Color color => new SingleField(color),
             _ => new SingleField(Serializer.Serialize(value)),
         };
-        Change(recordName, table => table[key] = field);
+        // The level is said to be saved once it is on the disk: a kill just after the line must not lose it.
+        Change(recordName, table => table[key] = field, key == "Level" ? () => Log.Info($"SaveRecord level : {value} ") : null);
     }
 
     private static List<T> ReadList<T>(string key, string text)
@@ -140,11 +145,11 @@ public static class RecordManager
 
     private static string PathOf(string folder, string recordName) => PathTool.GetRelativelyPath(folder, recordName, ExpandName);
 
-    private static void Change(string recordName, Action<RecordTable> change)
+    private static void Change(string recordName, Action<RecordTable> change, Action? onWritten = null)
     {
         var table = GetData(recordName);
         change(table);
-        SaveData(recordName, table);
+        SaveData(recordName, table, onWritten);
     }
 
     private static RecordTable Load(string path)
@@ -159,10 +164,8 @@ public static class RecordManager
         if (damage.Count == 0)
             return table;
 
-        SafeFile.SetAside(path, string.Join("; ", damage));
+        SafeFile.SetAside(path, string.Join("; ", damage), table.Count > 0 ? Encoding.UTF8.GetBytes(RecordTable.Serialize(table)) : null);
         table.WasSetAside = true;
-        if (table.Count > 0)
-            ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table));
         return table;
     }
 }

@@ -20,10 +20,23 @@ public class RecordTable : OrderedDictionary<string, SingleField>
     /// <summary>Its file was damaged when it was read, and has been set aside.</summary>
     public bool WasSetAside { get; internal set; }
 
-    /// <summary>Reads as much of a file's text as is sound, and tells <paramref name="onDamage"/> about the rest.</summary>
+    /// <summary>
+    /// Reads as much of a file's text as is sound, and tells <paramref name="onDamage"/> about the rest: a value that cannot be read
+    /// costs only itself, and a file cut short keeps every whole value before the cut.
+    /// </summary>
     public static RecordTable Analysis(string data, Action<string>? onDamage = null)
     {
         var table = new RecordTable();
+        if (Read(data, table, onDamage) is not { } fault)
+            return table;
+        onDamage?.Invoke(fault);
+        var whole = new RecordTable();
+        return JsonSalvage.WholePart(data) is { } part && Read(part, whole, onDamage) == null ? whole : table;
+    }
+
+    /// <summary>Fills a table from a file's text; says why the text as a whole cannot be read, if it cannot.</summary>
+    private static string? Read(string data, RecordTable table, Action<string>? onDamage)
+    {
         try
         {
             using var document = JsonDocument.Parse(data);
@@ -34,13 +47,13 @@ public class RecordTable : OrderedDictionary<string, SingleField>
                 else
                     onDamage?.Invoke($"the value of \"{member.Name}\" cannot be read");
             }
+            return null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            onDamage?.Invoke(error.Message);
+            table.Clear();
+            return error.Message;
         }
-
-        return table;
     }
 
     public static string Serialize(RecordTable table)

@@ -8,6 +8,8 @@ public static class PathTool
     {
         switch (location)
         {
+            // On the desktop the built-in and streamed resources are both the content folder, and the cache is kept in the data
+            // folder rather than the system's, which is shared with other programs.
             case ResLoadLocation.Resource or ResLoadLocation.Streaming:
                 return ContentStore.LocateFolder() + "/";
             case ResLoadLocation.Persistent:

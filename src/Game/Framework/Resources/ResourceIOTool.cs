@@ -29,8 +29,8 @@ public static class ResourceIOTool
     public static void WriteStringByFile(string path, string content) => CreateFile(path, Encoding.UTF8.GetBytes(content));
 
     /// <summary>Writes like <see cref="WriteStringByFile"/>, on a worker, so that no frame waits for the disk.</summary>
-    public static void WriteStringByFileLater(string path, string content) =>
-        SafeFile.WriteLater(path, content, reason => Log.Error("File Create Fail! \n" + reason));
+    public static void WriteStringByFileLater(string path, string content, Action? onWritten = null) =>
+        SafeFile.WriteLater(path, content, reason => Log.Error("File Create Fail! \n" + reason), onWritten);
 
     /// <summary>Replaces the file in one step, so that a crash leaves the old one or the new one, never half of either.</summary>
     public static void CreateFile(string path, byte[] bytes)

@@ -22,6 +22,7 @@ public static partial class UIManager
         objs ??= [];
         if (GetUI(UIName) is { showOnce: true } shown)
         {
+            // Its opening binds its buttons afresh, often to new lambdas, so the old bindings go first or a press would act twice.
             shown.RemoveAllListener();
             shown.OnClose();
             shown.OnOpen(objs);

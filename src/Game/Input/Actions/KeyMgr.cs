@@ -110,9 +110,13 @@ public sealed partial class KeyMgr : ManagerBase
             Send(OperateCode.Back);
     }
 
+    /// <summary>
+    /// While paused, a press that is also the back key (Esc) leaves only the page in front, as the pause's own pages and
+    /// the button arranging take it; the pause key that is not (Start) goes straight back to the game.
+    /// </summary>
     private void ReadPause()
     {
-        if (GameMgr.startGaming && Pressed("Pause"))
+        if (GameMgr.startGaming && Pressed("Pause") && !(GameMgr.IsGamePause && Pressed("Back")))
             TogglePause();
     }
 
@@ -167,6 +171,7 @@ public sealed partial class KeyMgr : ManagerBase
             Send(GetOperateSource() == OperateSource.Joystick ? code : OperateCode.None);
     }
 
+    // The keyboard fights as a pad does: on the desktop attack and rush have keys of their own, so they are raised whatever the source.
     private void ReadFight(InputPlayer input)
     {
         if (Pressed("Shadow"))

@@ -35,7 +35,23 @@ public sealed partial class CustomBattleUi
             QuitSetup();
     }
 
+    /// <summary>Back leaves the arranging for the pause menu it was opened from.</summary>
+    public void OnOperateChange(string eventId, OperateSource source, string code)
+    {
+        if (!inSetup || code != OperateCode.Back)
+            return;
+
+        EndSetup();
+        UIManager.OpenUIWindow(nameof(PauseWindow), null, "CustomBattleUiBtn");
+    }
+
     public void QuitSetup()
+    {
+        EndSetup();
+        CoreRoot.gameMgr.BackGame();
+    }
+
+    private void EndSetup()
     {
         UiSounds.Close();
         ShowSetup(false);
@@ -47,7 +63,6 @@ public sealed partial class CustomBattleUi
         }
 
         EventMgr.TriggerEvent(GlobalDef.CustomBattleUiEnd);
-        CoreRoot.gameMgr.BackGame();
     }
 
     public void ResetToDefault()

@@ -53,6 +53,7 @@ public sealed partial class CustomBattleUi : Component
         EventMgr.AddListener(GlobalDef.CustomBattleUi, OnCustomBattleUi);
         EventMgr.AddListener(GlobalDef.LoginSucessUI, OnLoginSucessUI);
         EventMgr.AddListener(GlobalDef.UI_RecoverGame, OnRecoverGame);
+        EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OnOperateChange);
         ShowSetup(false);
     }
 

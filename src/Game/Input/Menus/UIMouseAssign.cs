@@ -57,6 +57,12 @@ public class UIMouseAssign : Component
     /// <summary>Told of every command that the panel handles.</summary>
     public OperateChangeDelegate? operateDelegate { get; set; }
 
+    /// <summary>The control that a confirm would press now, or null while the panel takes no commands.</summary>
+    public UiControl? Pointed => TakesCommands && panelAssign.Count == 0 ? Current : null;
+
+    /// <summary>Presses reach this panel now: it is on, shown, and no box stands in front of it.</summary>
+    public bool TakesCommands => IsInCharge && Entity.ActiveInHierarchy && !IsUnderMessageBox;
+
     private bool IsInCharge => Enable && assignParent is not { Enable: false };
     private UiControl? Current => (uint)m_pointerId < panelButton.Count ? panelButton[m_pointerId] : null;
     private bool IsUnderMessageBox => UIManager.GetUI<PopWindow>() is { } box && !Entity.IsInside(box.Entity);
@@ -100,7 +106,7 @@ public class UIMouseAssign : Component
 
     public void OperateChange(string e, OperateSource state, string operateCode)
     {
-        if (!IsInCharge || !Entity.ActiveInHierarchy || IsUnderMessageBox)
+        if (!TakesCommands)
             return;
 
         if (operateCode == OperateCode.Confirm)
@@ -130,7 +136,8 @@ public class UIMouseAssign : Component
 
     public void OnMousePointer(string e, Entity go, int id)
     {
-        if (go != Entity)
+        // The click that set this panel up anew, as a box that takes the place of another, tells of a control of the last one.
+        if (go != Entity || enabledInFrame == Clock.Frame)
             return;
 
         m_pointerId = id;

@@ -61,9 +61,10 @@ public sealed class UIMouseOver : Component, IPointerTarget
             OnPointer(false);
     }
 
+    /// <summary>A mouse that moves over the control takes the pointer there; a box that opens under a still mouse does not.</summary>
     public void OnPointerEnter(UiPointer pointer)
     {
-        if (CoreRoot.gameMgr.isKeyInput)
+        if (CoreRoot.gameMgr.isKeyInput && Runtime.Get<Devices>().MouseDelta != Vec2.Zero)
             OnPointerClick(pointer);
     }
 

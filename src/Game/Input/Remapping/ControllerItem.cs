@@ -4,6 +4,7 @@ namespace Game.Input.Remapping;
 public sealed class ControllerItem : Component
 {
     private const float SwapMarkSeconds = 2;
+    // Said for an action with no binding on the page shown, rather than keep the key that the other page showed.
     private const string Unbound = "—";
 
     public string actionName = "";

@@ -111,7 +111,10 @@ public sealed class PauseControlMap : Component
 
     private void ListenToPad()
     {
-        if (Player?.Poll(ControllerType.Joystick) is { Name.Length: > 0 } element && !IsModifierJoystick(element.Name))
+        // Start gives up, as the pause key does on the keyboard; every other button may be taken.
+        if (Player?.WasPressed("Pause") == true)
+            StopInput();
+        else if (Player?.Poll(ControllerType.Joystick) is { Name.Length: > 0 } element && !IsModifierJoystick(element.Name))
             Take(map_joystick, element with { Range = AxisRange.Positive }, string.Equals);
     }
 

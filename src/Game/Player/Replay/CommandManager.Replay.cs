@@ -27,7 +27,9 @@ public sealed partial class CommandManager
             return;
         }
 
-        // A command may end the replay, by a hit that has the copies cleared; the list is then empty.
+        // Every command that is due runs, however many have come due at once, and none before its time: a replay that fell
+        // behind catches up instead of freezing. A command may end the replay, by a hit that has the copies cleared; the list
+        // is then empty.
         while (m_replayIndex < m_commnadSet.Count && m_commnadSet[m_replayIndex].timer <= m_replayTime)
             m_commnadSet[m_replayIndex++].ExcuteCommand();
 
@@ -45,6 +47,7 @@ public sealed partial class CommandManager
         var progress = next.timer > previous.timer ? (m_replayTime - previous.timer) / (next.timer - previous.timer) : 0;
         m_transformCommand.m_player = playerCopyTrans;
         m_transformCommand.targetPos = Vec3.Lerp(previous.targetPos, next.targetPos, progress);
+        // The copy turns the short way round, also across north.
         m_transformCommand.targetEulerAngle =
             Quat.Slerp(Quat.FromEuler(previous.targetEulerAngle), Quat.FromEuler(next.targetEulerAngle), progress).Euler;
         m_transformCommand.timer = m_replayTime;

@@ -61,6 +61,7 @@ public sealed partial class CommandManager
         var last = m_commnadSet.LastOrDefault();
         IsLastCommand = true;
         last?.ExcuteCommand();
+        // A path with nothing in it is over at once, or the world would stay frozen.
         if (last is null or PlayerTransformCommand)
             ShadowModelOver();
         IsLastCommand = false;

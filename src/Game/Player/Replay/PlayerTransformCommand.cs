@@ -9,6 +9,7 @@ public sealed class PlayerTransformCommand(Entity? player, Vec3 position, Vec3 e
 
     public override void ExcuteCommand()
     {
+        // A place that is no number is reported, and the copy stays where it is rather than vanishing into it.
         if (!targetPos.IsFinite)
         {
             Log.Error(targetPos.ToString());

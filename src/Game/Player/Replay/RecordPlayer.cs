@@ -15,6 +15,7 @@ public sealed class RecordPlayer : Component
             player?.StartReplay(replayAllRecord: false);
     }
 
+    // Nothing is kept while the scene unloads: the copy that keeping makes would go with the scene.
     protected override void Disabled()
     {
         if (!EnableRecord || Stage.IsUnloading || CoreRoot.sceneMgr.GetPlayerController() is not { } player)

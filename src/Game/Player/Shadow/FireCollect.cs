@@ -30,6 +30,7 @@ public sealed class FireCollect : Component
         }
     }
 
+    // Each enemy is marked once: the list would otherwise grow by every frame that it stays close.
     private void MarkEnemiesNear(Vec2 position)
     {
         foreach (var enemy in CoreRoot.enemyMgr.EndlessSceneEnemyList)

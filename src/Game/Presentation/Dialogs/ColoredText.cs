@@ -32,6 +32,8 @@ public sealed partial class ColoredText
     /// <summary>The number of visible characters.</summary>
     public int Length => characters.Count;
 
+    // Only a whole tag is markup. Anything else that begins with "<" is typed as it stands, so that a stray "<c" cannot swallow
+    // the sixteen characters after it. Colours may leave out their alpha.
     [GeneratedRegex(@"\G(<color=#[0-9a-fA-F]{6}([0-9a-fA-F]{2})?>|</\w{5}>)")]
     private static partial Regex Tag { get; }
 

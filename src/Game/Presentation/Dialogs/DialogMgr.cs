@@ -77,6 +77,8 @@ public class DialogMgr : ManagerBase
     /// </summary>
     public void ShowDialog(string id)
     {
+        // What could not start holds nothing. Nor does one asked for while something else holds the scene: its end would let
+        // the scene go under the other's feet.
         if (IsRunning || CoreRoot.gameMgr.ScenePlay || !library.dialogDataDic.ContainsKey(id))
             return;
 

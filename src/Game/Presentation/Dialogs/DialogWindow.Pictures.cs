@@ -91,6 +91,7 @@ public partial class DialogWindow
         {
             FadeOutComic();
         }
+        // A name with no picture changes nothing: emptying the image would leave a blank card where the last comic was.
         else if (content.comicName.Length > 0 && Dialogs.GetComicSprite(content.comicName) is { } picture)
         {
             comicImage.Sprite = picture;
@@ -103,7 +104,10 @@ public partial class DialogWindow
 
     private void FadeOutComic() => Fade(comicImage, 0).OnComplete(() => comicImage.Entity.Active = false);
 
-    /// <summary>Makes the comic cover its area, and pans across what does not fit if the line asks for that.</summary>
+    /// <summary>
+    /// Makes the comic cover its area, and pans across what does not fit if the line asks for that. Without a direction it is
+    /// centred, not left where the last comic's pan stopped, which would show an edge of the new picture and none of its middle.
+    /// </summary>
     private void FitComic(float aspect, DialogContent content)
     {
         var area = new Vec2(comicPanel.Width, comicPanel.Height - TextStripHeight);

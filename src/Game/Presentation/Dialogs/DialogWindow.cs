@@ -86,6 +86,8 @@ public partial class DialogWindow : UIWindowBase
         var name = Dialogs.GetDisplayName(content.charId) ?? "";
         var isNarration = name.Length == 0;
         charName_en.Text = isNarration ? CoreRoot.gameTextMgr.GetText("UI_Dialog_Narration") : name;
+
+        // The upright plate writes the narration label as it writes names, a character to a line.
         charName.Text = getVerticalString(charName_en.Text);
         showImage(content.charId, content.emotion, isFirstShow);
 
@@ -148,6 +150,8 @@ public partial class DialogWindow : UIWindowBase
 
     private void OperateChange(string eventId, OperateSource source, string code)
     {
+        // While the game is paused a confirm belongs to the pause menu over the dialog: it neither sounds nor advances the line
+        // underneath, or resuming by the confirm key would skip one.
         if (_dialogEnd || CoreRoot.gameMgr.IsGamePause)
             return;
 

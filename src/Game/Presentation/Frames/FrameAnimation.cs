@@ -46,6 +46,7 @@ public class FrameAnimation : Component, IForesees, IShowsPictures
     {
         if (spriteRenderer == null)
             return;
+        // The renderer's own material, not one shared by all: two renderers may well have different ones.
         materialNormal ??= spriteRenderer.Material;
         if (style == RenderStyle.White && ResourcesManager.Load<Material>(WhitePath) is { } materialWhite)
             spriteRenderer.Material = materialWhite;
@@ -101,6 +102,7 @@ public class FrameAnimation : Component, IForesees, IShowsPictures
             Play(fxName, forceReplay: true);
     }
 
+    // Told once per run: paused on the frame after the last, the count stands still, and the end would be told every frame.
     protected override void Tick()
     {
         if (calledBack || animFrameCount != curAnim?.frameLenth)

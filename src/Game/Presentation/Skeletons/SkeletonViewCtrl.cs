@@ -104,6 +104,8 @@ public class SkeletonViewCtrl : Component
     public void SetSkin(string? skinName)
     {
         skeletonAnimation?.Skin = skinName;
+
+        // A figure that changes its clothes takes the next request, even one that came in the middle of a forced animation.
         isForcePlayCompeleteState = false;
         Log.Info("设置皮肤成功" + skinName);
     }

@@ -130,6 +130,9 @@ public partial class SoundController : Component
     protected override void Destroyed()
     {
         Timer.DestroyTimer(Entity.GetInstanceIDStr());
+
+        // Emitters need no registering here, so there is nothing to unregister; what is left of that is that their sounds stop.
+        // Only the controller that loaded the banks does so: a stray one going with its scene must not silence the game.
         if (_init)
             Sounds.StopAll();
     }

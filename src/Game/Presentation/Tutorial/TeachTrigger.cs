@@ -68,6 +68,7 @@ public class TeachTrigger : Component, IContactListener
         if (other.Entity.Tag != GlobalDef.Tag_Player)
             return;
 
+        m_waitTrigger = false;
         if (m_triggerType == SceneTriggerType.Enemy)
             EventMgr.TriggerEvent(GlobalDef.triggerEnemy, m_teachId);
         else if (ConditionHolds)
@@ -81,8 +82,9 @@ public class TeachTrigger : Component, IContactListener
         if (!m_waitTrigger || other.Entity.Tag != GlobalDef.Tag_Player || !ConditionHolds)
             return;
 
+        // Lit here and now: the player is inside already, and a fresh entry would first have him leave.
         m_waitTrigger = false;
-        ShowTeachUI();
+        ShowTeachUI(reenter: false);
         Highlight(true);
     }
 
@@ -108,7 +110,7 @@ public class TeachTrigger : Component, IContactListener
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
 
-    private void ShowTeachUI()
+    private void ShowTeachUI(bool reenter = true)
     {
         if (m_noteRenderer.Length == 0 || CoreRoot.sceneMgr.GetPlayerController() is not { } player)
             return;
@@ -118,19 +120,20 @@ public class TeachTrigger : Component, IContactListener
             EventMgr.TriggerEvent(GlobalDef.teachButtonUI, m_teachType, false);
 
         // Jumps exist only on horseback.
-        ShowHint(applies && (m_teachType != TeachType.Jump || player.isRidingHorse));
+        ShowHint(applies && (m_teachType != TeachType.Jump || player.isRidingHorse), reenter);
     }
 
-    private void ShowHint(bool shown)
+    private void ShowHint(bool shown, bool reenter = true)
     {
         var wasShown = IsActivate();
         var variant = m_versionId < m_noteRenderer.Length ? m_versionId : 0;
         for (var i = 0; i < m_noteRenderer.Length; i++)
             m_noteRenderer[i].Active = shown && i == variant;
-        if (!shown || wasShown || m_myCollider2d is null)
+        if (!reenter || !shown || wasShown || m_myCollider2d is null)
             return;
 
-        // Off and on, so that a player who is inside already enters anew.
+        // Off and on, so that a player who is inside already enters anew. Only when the hint comes back: one that was shown
+        // already is lit as it should be, and every change of input would have the player leave and enter again.
         m_myCollider2d.IsEnabled = false;
         m_myCollider2d.IsEnabled = true;
     }
@@ -140,6 +143,7 @@ public class TeachTrigger : Component, IContactListener
         if (!IsActivate())
             return;
 
+        // From where it stands rather than from the resting or the full opacity, so that a quick step out and back does not flicker.
         foreach (var part in parts)
         {
             (part as Component)?.KillTweens();
@@ -151,6 +155,7 @@ public class TeachTrigger : Component, IContactListener
 
     private void OnHorseStateChange(string eventName, bool riding)
     {
+        // The hint for the input in use, as everywhere: all of them at once would lie on top of each other.
         if (m_teachType == TeachType.Jump)
             ShowHint(riding);
     }

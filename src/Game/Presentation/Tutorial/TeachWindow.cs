@@ -35,6 +35,7 @@ public class TeachWindow : UIWindowBase
         m_teachTxt.Text = CoreRoot.gameTextMgr.GetText(item.describeTxt) is { Length: > 0 } text ? text : item.describeTxt;
     }
 
+    // The card's one button answers the confirm and back keys too, as a window without a touch screen must.
     private void OperateChange(string eventName, OperateSource source, string code)
     {
         if (code is OperateCode.Confirm or OperateCode.Back)
@@ -46,6 +47,7 @@ public class TeachWindow : UIWindowBase
         var group = Entity.GetOrAdd<UiGroup>();
         group.KillTweens();
         group.Alpha = from;
+        // On real time: the card shows over the paused game.
         Tweens.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, FadeTime).Unscaled();
     }
 }

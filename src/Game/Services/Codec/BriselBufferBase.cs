@@ -25,7 +25,10 @@ public abstract class BriselBufferBase
 
     public bool Decode(byte[]? bytes) => bytes != null && Decode(new BriselBufferReader(bytes));
 
-    /// <summary>Input that ends exactly between two fields decodes, and leaves the later fields as they were.</summary>
+    /// <summary>
+    /// Input that ends exactly between two fields decodes, and leaves the later fields as they were. A record nested in this
+    /// one is read in the same step, so that its failure fails the whole: the fields after it would be read out of place.
+    /// </summary>
     public bool Decode(BriselBufferReader? reader) => reader != null && Succeeds(() => reader.Read(GetType(), this));
 
     private static bool Succeeds(Action step) => SdkGuard.Call(() =>

@@ -154,7 +154,9 @@ public abstract class CrashAgent<TSelf> where TSelf : ICrashSink
     {
         report = report with { StackTrace = report.CleanStack(TSelf.Name) is { Length: > 0 } stack ? stack : "Empty" };
         TSelf.Record(LogSeverity.LogError, $"ReportException: {report.Name} {report.Reason}\n*********\n{report.StackTrace}\n*********");
-        _uncaughtAutoReportOnce = uncaught && AutoQuitApplicationAfterReport;
-        TSelf.Post(report, _uncaughtAutoReportOnce);
+        // Only ever set: a report made by hand after one that ends the program must not let the hooks report again.
+        var quits = uncaught && AutoQuitApplicationAfterReport;
+        _uncaughtAutoReportOnce |= quits;
+        TSelf.Post(report, quits);
     }
 }

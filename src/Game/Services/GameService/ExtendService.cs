@@ -20,6 +20,7 @@ public sealed class ExtendService : BriselObject, IExtendService
     private ExtendService()
     {
         HandleRecord<ReportResponse>("OnReportExcuteProc", answer => ReportExcuteEvent?.Invoke(answer));
+        // Votes get a fresh record for each answer too: a listener that keeps one must not see it change under it.
         HandleRecord<VoteResponse>("OnVoteProc", answer => VoteEvent?.Invoke(answer));
         HandleRecord<GetVoteResultResponse>("OnGetVoteResultProc", answer => GetVoteResultEvent?.Invoke(answer));
         Handle(nameof(OnBrennicInstructionProc), OnBrennicInstructionProc);

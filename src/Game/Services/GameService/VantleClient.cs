@@ -55,6 +55,7 @@ public abstract class VantleClient : BriselObject
             Log.Error("Parse Orvex V5 LoginRet error, please check param.");
             return false;
         }
+        // A login that the library did not take would only sign in without it, and the caller would hear of success.
         if (!SetLoginRet(record, appid))
             return false;
         SignIn(channelType);

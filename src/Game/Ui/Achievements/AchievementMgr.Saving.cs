@@ -19,9 +19,13 @@ public partial class AchievementMgr
     /// <summary>Writes the progress, once a login has read it and unless the account has been wiped since.</summary>
     public void SaveData()
     {
-        if (!GameMgr.MaySave)
-            return;
+        if (GameMgr.MaySave)
+            SafeFile.WriteLater(SavePath, Written());
+    }
 
+    /// <summary>The file's bytes for the progress held.</summary>
+    private byte[] Written()
+    {
         // Written straight to its bytes, as a tree of nodes and a text between would cost many times the file's size each save.
         saving.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(saving))
@@ -50,15 +54,49 @@ public partial class AchievementMgr
             json.WriteEndObject();
             json.WriteEndObject();
         }
-        SafeFile.WriteLater(SavePath, saving.WrittenSpan.ToArray());
+        return saving.WrittenSpan.ToArray();
     }
 
-    /// <summary>Takes the progress from a file. A damaged one is set aside and counts as no progress.</summary>
-    public void LoadSavedData(string path)
+    /// <summary>
+    /// Takes the progress from a file. A damaged one is set aside, and what is whole in it (every entry before a cut) is kept and
+    /// written back.
+    /// </summary>
+    /// <returns>Whether the file was damaged.</returns>
+    public bool LoadSavedData(string path)
     {
-        if (SafeFile.Read(path, ReadProgress) == null)
-            ClearAllAchievement();
+        var existed = File.Exists(path);
+        if (SafeFile.Read(path, text => text) is not { } text)
+            return existed;
+        try
+        {
+            Take(Parse(text, Dropped));
+            return false;
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            var whole = JsonSalvage.WholePart(text) is { } part ? TryParse(part) : null;
+            Take(whole);
+            SafeFile.SetAside(path, error.Message, whole == null ? null : Written());
+            return true;
+        }
+
+        Progress? TryParse(string part)
+        {
+            try
+            {
+                return Parse(part, Dropped);
+            }
+            catch (Exception error) when (IsDamage(error))
+            {
+                return null;
+            }
+        }
+
+        void Dropped(string entry) => Log.Error($"{path}: {entry} cannot be read and is dropped; the rest is kept.");
     }
+
+    private static bool IsDamage(Exception error) =>
+        error is JsonException or InvalidDataException or InvalidOperationException or InvalidCastException or FormatException;
 
     public void ClearAllAchievement()
     {
@@ -83,29 +121,23 @@ public partial class AchievementMgr
             SafeFile.ReadJoined(settings, VantleController.FileSeparator, SavePath, VantleController.NoFile));
     }
 
-    /// <summary>Reads the logged-in account's progress, which the cloud merge may just have replaced.</summary>
+    /// <summary>
+    /// Reads the logged-in account's progress and folds in the cloud copy that its login downloaded: each achievement keeps the
+    /// better count of the two, and each list has what either has. No achievements in the cloud is no news, never a deletion.
+    /// </summary>
     public void LoadAccount()
     {
         ClearAllAchievement();
-        var hadFile = File.Exists(SavePath);
-        LoadSavedData(SavePath);
-        if (!hadFile || File.Exists(SavePath))
-            return;
-
-        // The file was damaged and is set aside. Starting from nothing would wipe the cloud's good copy with the next upload.
-        var cloudCopy = VantleController.instance.OrNull()?.CloudAchievements;
-        if (cloudCopy is { Length: > 0 } && FaultOf(cloudCopy, wholeOnly: true) is null)
+        var damaged = LoadSavedData(SavePath);
+        var before = Written();
+        if (VantleController.instance.OrNull()?.CloudAchievements is { } cloud && FaultOf(cloud) == null)
         {
-            Log.Error($"{SavePath} is restored from the cloud copy.");
-            GlobalFunctions.SaveStringToFile(SavePath, cloudCopy);
-            LoadSavedData(SavePath);
+            if (damaged)
+                Log.Error($"{SavePath} is restored from the cloud copy.");
+            Take(Parse(cloud));
         }
-        else
-        {
-            Log.Error(cloudCopy is { Length: > 0 }
-                ? "The cloud copy of the achievements cannot be read either, so they start again from nothing."
-                : "There is no cloud copy of the achievements, so they start again from nothing.");
-        }
+        if (!Written().AsSpan().SequenceEqual(before))
+            SaveData();
     }
 
     /// <summary>
@@ -126,21 +158,24 @@ public partial class AchievementMgr
         }
     }
 
-    private string ReadProgress(string text)
+    /// <summary>Adds progress to what is held: the better count of each achievement, and whatever a list lacks.</summary>
+    private void Take(Progress? progress)
     {
-        if (Parse(text, dropped => Log.Error($"{SavePath}: {dropped} cannot be read and is dropped; the rest is kept.")) is not { } progress)
+        if (progress == null)
         {
             Log.Info("成就数据为空");
-            return text;
+            return;
         }
 
-        alreadyShowedNum = progress.Shown ?? alreadyShowedNum;
+        alreadyShowedNum = Math.Max(alreadyShowedNum, progress.Shown ?? 0);
         foreach (var (id, count) in progress.Counts)
-            dicAchievements.GetValueOrDefault(id)?.accomplishCount = count;
+        {
+            if (dicAchievements.GetValueOrDefault(id) is { } achievement)
+                achievement.accomplishCount = Math.Max(achievement.accomplishCount, count);
+        }
         foreach (var (key, levels) in LevelLists)
-            levels.AddRange(progress.Levels[key]);
-        usedWeapons.AddRange(progress.Weapons);
-        return text;
+            levels.AddRange(progress.Levels[key].Except(levels));
+        usedWeapons.AddRange(progress.Weapons.Except(usedWeapons));
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public class AchievementWindow : UIWindowBase
     public override void OnInit()
     {
         base.OnInit();
+        Get<UIMouseAssign>()?.OnInit();
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OperateChange);
     }
 
@@ -37,6 +38,7 @@ public class AchievementWindow : UIWindowBase
         base.OnOpen(args);
         Manager.FlushShowedNumber();
         var (done, total) = (Manager.GetAccomplishedNum(), Manager.GetAchievementNum());
+        // The title names what it counts first, and the English one reads as English.
         var title = Languages.Pick("成就　已获得 {0}/{1}（{2}%）", "Achievements: {0} of {1} ({2}%)");
         titleText.Text = string.Format(title, done, total, total == 0 ? 0 : done * 100 / total);
 
@@ -46,6 +48,13 @@ public class AchievementWindow : UIWindowBase
         for (var i = 0; i < total; i++)
             Fill(rowItems[i], Manager.GetAchievementData(i));
         list.UiRect.AnchoredPosition = list.UiRect.AnchoredPosition with { X = 0 };
+        Get<UIMouseAssign>()?.OnShow();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Get<UIMouseAssign>()?.OnHide();
     }
 
     public void Close()

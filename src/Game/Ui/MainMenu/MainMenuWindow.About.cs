@@ -8,8 +8,8 @@ public partial class MainMenuWindow
     {
         var (title, delete, cancel) = Languages.Pick(("关于", "注销账号", "取消"), ("About", "Delete account", "Cancel"));
         var links = string.Join('\n', AccountDialogs.Links);
-        UIManager.ShowDialog(title, links, delete, cancel, AccountDialogs.NoTimeOut, true, Answered, LinkCallback);
-        UIManager.GetUI<PopWindow>()?.PointAt(AccountDialogs.Second);
+        UIManager.ShowDialog(
+            title, links, delete, cancel, AccountDialogs.NoTimeOut, true, Answered, LinkCallback, pointerOn: AccountDialogs.Second);
 
         void Answered(int button)
         {
@@ -18,7 +18,7 @@ public partial class MainMenuWindow
         }
     }
 
-    public void PopDeletePanel() => AccountDialogs.ConfirmDeletion(Runtime.Quit);
+    public void PopDeletePanel() => AccountDialogs.ConfirmDeletion(Runtime.Quit, OnAboutCommon);
 
     /// <summary>The fifth line, the operator's permit number, is no link here.</summary>
     public void LinkCallback(string id)

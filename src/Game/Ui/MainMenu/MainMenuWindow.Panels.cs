@@ -14,6 +14,8 @@ public partial class MainMenuWindow
     /// <summary>The navigation panels; the first is the main buttons'.</summary>
     public List<UIMouseAssign> mouseAssignList = [];
 
+    private const int LastLevelOfAChapter = 5;
+
     private readonly Stack<Entity> panelStack = [];
     private string m_jumpLevel = "";
 
@@ -41,9 +43,12 @@ public partial class MainMenuWindow
 
     public void SetJumpLevel(string level) => m_jumpLevel = level;
 
+    /// <summary>Asks about the level's prologue, the pointer on telling it each time, as the question reads.</summary>
     public void PopJumpPanel(string level)
     {
         SetJumpLevel(level);
+        if (m_jumpPanel.Get<UIMouseAssign>() is { } question)
+            question.m_pointerId = Math.Max(0, question.panelButton.IndexOf(m_ignoreBtn));
         PushPanelStack(m_jumpPanel);
     }
 
@@ -58,7 +63,29 @@ public partial class MainMenuWindow
     {
         UiSounds.Click();
         Game.JumpPlot = jump;
-        LoadScene(Game.GetCurLevelSaveName(Game.SelectHardMode && !m_jumpLevel.Contains('H') ? $"H{m_jumpLevel}" : m_jumpLevel));
+        var level = Game.SelectHardMode && !m_jumpLevel.Contains('H') ? $"H{m_jumpLevel}" : m_jumpLevel;
+        LoadScene(Game.GetCurLevelSaveName(level) ?? Game.GetCurLevelSaveName(LastLevelUpTo(level)));
+    }
+
+    /// <summary>
+    /// The last level there is at or before the one named. A save with every level opened lies beyond the last, and Continue
+    /// would otherwise leave the choice to the next-scene rule, which starts the story from its beginning.
+    /// </summary>
+    private static string? LastLevelUpTo(string level)
+    {
+        if (LevelSceneName.Parse(level) is not { } saved)
+            return null;
+        for (var chapter = saved.Chapter; chapter >= 1; chapter--)
+        {
+            for (var number = chapter == saved.Chapter ? saved.Level : LastLevelOfAChapter; number >= 1; number--)
+            {
+                var first = saved with { Chapter = chapter, Level = number, Map = LevelSceneName.FirstMap };
+                if (Game.ExistSceneByName(first.ToString()))
+                    return first.ToString();
+            }
+        }
+
+        return null;
     }
 
     private void InitPanels()

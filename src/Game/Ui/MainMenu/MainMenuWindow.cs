@@ -189,6 +189,7 @@ public partial class MainMenuWindow : UIWindowBase
         AddOnClickListener("ChapterBtn", SelectChapter);
         AddOnClickListener("AchievementBtn", ShowAchievement);
         AddOnClickListener("StoryBtn", ShowStroy);
+        // On a desktop the game is left from its menu, so the quit button stays.
         m_backGameBtn.SetShown(true);
         m_menuPanel.SetShown(true);
         m_chapterPanel.SetShown(false);

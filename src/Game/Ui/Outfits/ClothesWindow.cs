@@ -19,6 +19,9 @@ public class ClothesWindow : UIWindowBase
         var navigation = Entity.GetOrAdd<UIMouseAssign>();
         navigation.panelButton = Entity.GetAllInChildren<UiControl>();
         navigation.operateDelegate = OnCommand;
+
+        // On the first outfit each time, not on "continue" from the last visit.
+        navigation.m_pointerId = 0;
         navigation.OnInit();
         navigation.OnShow();
         EnableMenu(false);

@@ -25,6 +25,9 @@ public sealed partial class PauseWindow : UIWindowBase
     private float m_initBGAlpha = 1;
     private bool _checkInput, leaving;
 
+    /// <summary>The pause key that gives up waiting for a new key does not also resume.</summary>
+    private int stoppedCapturingInFrame = -1;
+
     private static GameMgr Game => CoreRoot.gameMgr;
 
     public override void OnInit()
@@ -53,8 +56,10 @@ public sealed partial class PauseWindow : UIWindowBase
         BindButton("CustomBattleUiBtn", OnCustomBattleUi);
         BindSettings();
 
-        // Never on "restart" from last time, where one hasty press would throw the map away.
+        // Never on "restart" from last time, where one hasty press would throw the map away; back from a page it opened, on its button.
         mouseAssignList.ForEach(static menu => menu.m_pointerId = 0);
+        if (args.ElementAtOrDefault(0) is string opener)
+            mouseAssignList[PauseMenu].m_pointerId = Math.Max(0, mouseAssignList[PauseMenu].panelButton.FindIndex(button => button.Entity.Name == opener));
         Focus(PauseMenu);
         EventMgr.AddListener(GlobalDef.UI_RecoverGame, RecoverGame);
         EventMgr.AddListener<int>(GlobalDef.checkInput, OnCheckInput);
@@ -78,7 +83,7 @@ public sealed partial class PauseWindow : UIWindowBase
         {
             Log.Info("开了设置界面");
         }
-        else if (!_checkInput && !leaving)
+        else if (!_checkInput && !leaving && stoppedCapturingInFrame != Clock.Frame)
         {
             UiSounds.Close();
             Slide(outwards: true, Game.BackGame);
@@ -162,16 +167,27 @@ public sealed partial class PauseWindow : UIWindowBase
         m_bg.Alpha = m_initBGAlpha * share;
     }
 
-    /// <summary>The pad has a button of its own for "back". The keyboard's is also its pause key, which resumes by itself.</summary>
+    /// <summary>Back leaves one page a press: the tips, then the settings, then the pause itself.</summary>
     private void OnCommand(OperateSource source, string code)
     {
-        if (code != OperateCode.Back || source != OperateSource.Joystick)
+        if (code != OperateCode.Back)
             return;
 
         if (m_tipPanel.Active)
+        {
+            UiSounds.Close();
             CloseTipPanel();
+        }
+        else if (m_settingPanel.Active)
+        {
+            UiSounds.Close();
+            (m_settingPanel.Active, m_pausePanel.Active) = (false, true);
+            Focus(PauseMenu);
+        }
         else
+        {
             RecoverGame();
+        }
     }
 
     private void OnCheckInput(string eventName, int actionId)
@@ -191,6 +207,7 @@ public sealed partial class PauseWindow : UIWindowBase
 
         Log.Info("停止检测输入");
         SetCapturing(false);
+        stoppedCapturingInFrame = Clock.Frame;
         Focus(SettingsMenu);
     }
 

@@ -4,9 +4,12 @@ namespace Game.Ui.Popups;
 public sealed class PopWindow : UIWindowBase
 {
     /// <summary>The answer of a box that no button closed.</summary>
-    private const int Unanswered = 0;
+    public const int Unanswered = 0;
 
-    /// <summary>The answer of a box closed beside it, or by the back key: the player only looked.</summary>
+    /// <summary>
+    /// The answer of a box closed beside it, or by the back key: the player only looked. It is told all the same, so that
+    /// whoever waits on the box does not wait for ever.
+    /// </summary>
     public const int ClosedBeside = -1;
 
     private const int Never = -1;
@@ -18,11 +21,20 @@ public sealed class PopWindow : UIWindowBase
     public float m_btnPos = 200;
 
     private bool m_blankAreaClose;
+
+    /// <summary>The button that the pointer starts on, the one that costs nothing: what Back answers where nothing beside closes.</summary>
+    private int m_safeAnswer = 1;
     private int m_duration = Never;
     private float m_durationTimer = Never;
     private Action<int>? m_btnCall;
     private Action<string>? m_linkCall;
     private UIMouseAssign? m_bottomMouseAssign;
+
+    /// <summary>
+    /// The boxes that a press here replaced with another, and the control pressed: when one comes back, as a policy page leads
+    /// back to the box that held its link, the pointer is where the player left it. Newest last.
+    /// </summary>
+    private readonly List<(string Title, string Body, string Pressed)> left = [];
 
     private UIMouseAssign Menu => Get<UIMouseAssign>()!;
 
@@ -33,14 +45,19 @@ public sealed class PopWindow : UIWindowBase
     {
         base.OnOpen(args);
         var displaced = m_btnCall;
-        SetUpButtons(Argument<string>(2) ?? CoreRoot.gameTextMgr.GetText("UI_Pop_Ok"), Argument<string>(3), args.ElementAtOrDefault(8) as int? ?? 1);
-        SuspendMainMenu();
         m_durationTimer = m_duration = args.ElementAtOrDefault(4) as int? ?? Never;
         m_blankAreaClose = args.ElementAtOrDefault(5) is true;
         (m_btnCall, m_linkCall) = (Argument<Action<int>>(6), Argument<Action<string>>(7));
         (m_titile.Text, m_bodyText.Text) = (Argument<string>(0) ?? "", Argument<string>(1) ?? "");
-        m_bodyText.Get<RichTextLink>()?.Show(m_linkCall);
+        m_bodyText.Get<RichTextLink>()?.Show(m_linkCall == null ? null : link =>
+        {
+            Leave(link);
+            m_linkCall?.Invoke(link);
+        });
         m_bodyText.Entity.GetInParents<UiScrollView>()?.Content?.AnchoredPosition = Vec2.Zero;
+        SetUpButtons(Argument<string>(2) ?? CoreRoot.gameTextMgr.GetText("UI_Pop_Ok"), Argument<string>(3), args.ElementAtOrDefault(8) as int? ?? 1);
+        SuspendMainMenu();
+        PointWhereLeft();
 
         // Whoever waits on the box that this one replaced would otherwise wait for ever. Last, as they may open yet another.
         displaced?.Invoke(Unanswered);
@@ -68,6 +85,7 @@ public sealed class PopWindow : UIWindowBase
 
     public void ClickBtn(int id)
     {
+        Leave(id == 1 ? m_firstBtn.Entity.Name : m_secondBtn.Entity.Name);
         var answer = m_btnCall;
         CloseWindow();
         answer?.Invoke(id);
@@ -86,7 +104,11 @@ public sealed class PopWindow : UIWindowBase
     }
 
     /// <summary>Starts the pointer on that button (1 or 2) rather than the first, when the first is not to be taken lightly.</summary>
-    public void PointAt(int button) => Menu.PointAt(button - 1);
+    public void PointAt(int button)
+    {
+        Menu.PointAt(Menu.panelButton.IndexOf(button == 1 ? m_firstBtn : m_secondBtn));
+        m_safeAnswer = button;
+    }
 
     protected override void Tick()
     {
@@ -96,6 +118,22 @@ public sealed class PopWindow : UIWindowBase
         m_durationTimer -= Clock.UnscaledDelta;
         if (m_durationTimer <= 0)
             ClickBtn(Unanswered);
+    }
+
+    private void Leave(string pressed)
+    {
+        left.Add((m_titile.Text, m_bodyText.Text, pressed));
+        if (left.Count > 8)
+            left.RemoveAt(0);
+    }
+
+    private void PointWhereLeft()
+    {
+        var back = left.FindLastIndex(each => each.Title == m_titile.Text && each.Body == m_bodyText.Text);
+        if (back < 0)
+            return;
+        Menu.PointAt(Math.Max(0, Menu.panelButton.FindIndex(control => control.Entity.Name == left[back].Pressed)));
+        left.RemoveRange(back, left.Count - back);
     }
 
     private static void PutAt(UiButton button, float x) => button.UiRect.AnchoredPosition = new(x, button.UiRect.AnchoredPosition.Y);
@@ -108,8 +146,11 @@ public sealed class PopWindow : UIWindowBase
         AddOnClickListener("FirstBtn", ClickFirstBtn);
         AddOnClickListener("SecondBtn", ClickSecondBtn);
 
-        Menu.panelButton = second == null ? [m_firstBtn] : [m_firstBtn, m_secondBtn];
-        (Menu.m_pointerId, Menu.operateDelegate) = (Math.Clamp(pointerOn - 1, 0, Menu.panelButton.Count - 1), OnCommand);
+        // The links of the text come first, as they stand above the buttons; the pointer starts on a button all the same.
+        var links = m_bodyText.Get<RichTextLink>()?.LinkButtons.Where(static link => link.Entity.Active) ?? [];
+        Menu.panelButton = [.. links, m_firstBtn, .. second == null ? Array.Empty<UiButton>() : [m_secondBtn]];
+        m_safeAnswer = Math.Clamp(pointerOn, 1, second == null ? 1 : 2);
+        (Menu.m_pointerId, Menu.operateDelegate) = (Menu.panelButton.IndexOf(m_safeAnswer == 1 ? m_firstBtn : m_secondBtn), OnCommand);
         Menu.OnInit();
         Menu.OnShow();
     }
@@ -128,7 +169,7 @@ public sealed class PopWindow : UIWindowBase
     private void OnCommand(OperateSource source, string code)
     {
         if (code == OperateCode.Back)
-            OnBlankAreaClick();
+            ClickBtn(m_blankAreaClose ? ClosedBeside : m_safeAnswer);
         else if (code is OperateCode.MoveUpY or OperateCode.MoveDownY)
             m_bodyText.Entity.GetInParents<UiScrollView>()?.OnScroll(new UiPointer { Scroll = code == OperateCode.MoveUpY ? 2 : -2 });
     }

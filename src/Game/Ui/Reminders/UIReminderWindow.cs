@@ -104,6 +104,7 @@ public class UIReminderWindow : UIWindowBase
 
         foreach (var civilian in Level.notReachCivilianList)
             AddArrow(civilian, isPersonal: true, isCompanion: false);
+        // One who has arrived gives the arrow back at once, rather than leave it frozen where it last pointed.
         Collect(m_personalDict, keep: static civilian => Level.ContainsCivilian(civilian));
 
         if (Level.GetDezarActor().OrNull() is { } companion)

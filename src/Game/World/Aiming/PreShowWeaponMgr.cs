@@ -43,6 +43,8 @@ public sealed class PreShowWeaponMgr
         m_lineMaxDistance = maxDistance;
         CircleWidth = circleWidth;
         AlphaTime = alphaTime;
+
+        // Lines of an earlier set-up go back to the pool rather than hang about under "LineParent".
         Clear();
         OnActive(1);
         if (!showCircleTarget)

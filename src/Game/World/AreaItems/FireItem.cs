@@ -15,6 +15,8 @@ public class FireItem : RemoteWeaponBase
     public override void OnReset()
     {
         base.OnReset();
+
+        // The reset puts out every weapon, but a fireball from the pool is a fireball still.
         carryFireAttribute = true;
     }
 

@@ -57,6 +57,7 @@ public class BrokenFloor : TerrainPropBase, IContactListener
 
     protected override void Tick()
     {
+        // Re-arming switches the collider on, and a shaking tile has switched its own off.
         if (m_brokenState == BrokenState.Floor)
             base.Tick();
         if (m_brokenState != BrokenState.Broking)

@@ -54,6 +54,8 @@ public class BloodyCorpse : Remains, IResetable
         corpseTransform.LocalPosition = Vec3.Zero;
         efxTransform?.LocalPosition = Vec3.Zero;
         flyDir = vDir.WithZ(0).Normalized;
+
+        // Head first along the throw, whatever pose its last use in the pool left it in, so that it spins from there.
         corpseTransform.Up = flyDir;
         (flyTimer, this.flySpeedScale) = (flyTimeLen, flySpeedScale);
         splashTimer = Rng.Range(splashMinTime, splashMaxTime);
@@ -65,6 +67,7 @@ public class BloodyCorpse : Remains, IResetable
 
     public void OnChangeToFire() => ChangeToFire(corpseTransform, FireDelay);
 
+    /// <summary>A body from the pool starts as its template left it, not sunk nor shrunk by its last use.</summary>
     public void OnReset()
     {
         (inHollow, dropTimer, flyTimer, spreadTimer) = (false, dropTimeLen, 0, 0);

@@ -18,6 +18,7 @@ public abstract class Remains : ItemActor
 
     public void SetColor(Color color) => Picture?.Color = m_deadColor = color;
 
+    // Burnt out, the body is gone for good rather than lying hidden among the dead bodies until its fade.
     public override void FireDestroy() => Remove();
 
     protected override void Created()
@@ -32,6 +33,8 @@ public abstract class Remains : ItemActor
         SetColor(Color.White);
     }
 
+    // Also when it is destroyed, and then too it stops only its own tweens: clearing the whole runner would cut short every
+    // fade and move the rest of the game has running, the windows' among them.
     protected override void Disabled()
     {
         base.Disabled();

@@ -35,6 +35,7 @@ public sealed class Portal : Component, IContactListener
 
         if (CoreRoot.gameMgr.IsPassLevel())
         {
+            // Leaving takes the reminder down only while the level is not passed, so one shown on an early visit may still be up.
             EventMgr.TriggerEvent(GlobalDef.PlayerMessage, false, "");
             EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
             return;

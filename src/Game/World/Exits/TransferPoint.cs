@@ -38,6 +38,7 @@ public sealed class TransferPoint : Component, IContactListener
         SoundController.Instance.PlaySoundEvent(SoundController.SceneSoundEvent.Play_PublicBank_WarpGate, Entity);
 
         // Each step lasts one swing of the shake it has just started, so the shaking goes on without a pause until the end.
+        // A shake without a cycle time still takes a step a frame, or the show would never end.
         var shake = ShakeCamera.Instance;
         for (var time = 0f; time < shakeTime;)
         {

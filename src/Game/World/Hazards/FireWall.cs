@@ -131,6 +131,7 @@ public class FireWall : Component, IContactListener
         }
         else if (followCamera)
         {
+            // Only when it lets go: a wall far behind must not take the camera back from a show every frame.
             autoCam?.FindAndTargetPlayer();
         }
         followCamera = close;

@@ -111,6 +111,7 @@ public class PendalArrow : TerrainPropBase, IContactListener
             CallLater(ActiveShotArrow, firstDelayTime);
     }
 
+    // Not the prop's re-arming: the plate looks at who stays on it itself, and a re-armed plate would click every tenth of a second.
     protected override void Tick()
     {
         if (m_stopArrow)

@@ -99,6 +99,7 @@ public class Sunkens : Component
 
     protected override void Created()
     {
+        // Scenes give the field by its size and first tile, so it is laid out as it comes in.
         PreInstantiateSunkens();
         if (Get<LOD>() == null)
             Entity.Add<LOD>().Init(Columns, Rows, LOD.LODType.Zero);

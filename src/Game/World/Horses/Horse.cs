@@ -50,6 +50,8 @@ public sealed class Horse : CharacterActor, IResetable
     {
         CharacterCurrentState = CharacterState.Idle;
         OwnerTag = "";
+
+        // The pool may hand out a horse that was killed, or one that shrank into a hole.
         life = 1;
         m_isFalling = false;
         Entity.LocalScale = Vec3.One;

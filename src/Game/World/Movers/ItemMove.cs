@@ -152,6 +152,7 @@ public class ItemMove : Component
         if (!EnableMove)
             return;
 
+        // The probe looks ahead along the new way, and a way back starts from it.
         moveDir = dir.XY.Normalized;
         m_remoteMoveType?.OnReverse(dir);
     }
@@ -218,6 +219,7 @@ public class ItemMove : Component
     {
         if (obstacle.Layer == LayerDef.characterLayer)
         {
+            // The turn belongs to this flight: a weapon relaunched meanwhile keeps its new heading.
             var flight = RemoteMoveParam;
             Entity.After(CharacterReboundDelay, level: PauseLevel.EasyPause, call: () =>
             {

@@ -13,6 +13,7 @@ public class DropWeapon : Component
         var draw = Rng.Value * allRatio;
         foreach (var row in m_weaponRatios)
         {
+            // A row without weight never drops, not even on a draw of exactly 0.
             draw -= row.ratio;
             if (draw > 0 || row.ratio <= 0)
                 continue;

@@ -96,6 +96,7 @@ public partial class RemoteWeaponBase : BaseActor, IResetable, IWeaponCollider
     {
         OnChildReset();
         (carryFireAttribute, m_beFire, EnableWork, WeaponTriggerOpen) = (false, false, false, true);
+        // Heat and the trap's mark belong to the last flight: the pool hands the same arrow to archers too.
         (attackerTag, m_fireValue, isPendalArrow) = ("", 0, false);
         m_itemMove?.Clear();
         m_startTempTime = Clock.Time;

@@ -72,6 +72,7 @@ public partial class Skarnel : Missile
             return;
         }
 
+        // It springs back off the wall towards the player, so that the fight comes back to him.
         m_reboundCount++;
         PlayRepluse(CoreRoot.sceneMgr.GetPlayer() is { } player ? player.Position - Entity.Position : -Entity.Up);
     }

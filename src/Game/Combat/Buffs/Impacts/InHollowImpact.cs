@@ -22,6 +22,8 @@ public sealed class InHollowImpact : IImpactEffect
             return;
         if (character.IsInHollow())
             character.ReduceLife(DeadReason.Hollow);
+
+        // One who lives through the fall climbs out as one who left the pit does: else it would stay small and never fall again.
         if (character.CharacterCurrentState != CharacterState.Dead)
             character.BuffEndAndOutHollow();
     }

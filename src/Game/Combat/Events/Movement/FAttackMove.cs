@@ -9,13 +9,21 @@ public class FAttackMove : FCharacterEvent
     protected override void OnTrigger(float timeSinceTrigger)
     {
         Character?.OpenPathfinding(autoMove, autoRotate);
-        if (autoMove)
-            Character?.SetPathMoveSpeed(moveSpeed);
+        if (!autoMove)
+            return;
+        Character?.SetPathMoveSpeed(moveSpeed);
+        FollowTarget();
     }
 
     protected override void OnUpdateEvent(float timeSinceTrigger)
     {
-        if (autoMove && Target is { } target)
+        if (autoMove)
+            FollowTarget();
+    }
+
+    private void FollowTarget()
+    {
+        if (Target is { } target)
             Character?.SetPathfindingTarget(target);
     }
 }

@@ -74,6 +74,7 @@ public class FMoveEvent : FEvent
 
     protected override void OnTrigger(float timeSinceTrigger) => m_tempTime = 0;
 
+    /// <summary>A path of no duration is crossed at once, in the first update.</summary>
     protected override void OnUpdateEvent(float timeSinceTrigger)
     {
         if (count < 2 || (m_tempTime > 0 && m_tempTime >= m_duration))

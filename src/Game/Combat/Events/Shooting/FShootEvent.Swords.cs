@@ -34,6 +34,7 @@ public partial class FShootEvent
 
     public void LeiLockSkill()
     {
+        // Without a player there is no lock-on, and it is not marked as running: nothing would ever clear the mark.
         if (CoreRoot.sceneMgr.GetPlayer() is not { } player)
             return;
         CoreRoot.sceneMgr.IsPlayingLockSkill = true;
@@ -64,6 +65,7 @@ public partial class FShootEvent
         CoreRoot.sceneMgr.IsPlayingLineWaveSkill = false;
     }
 
+    /// <summary>A sword at the owner's side, whichever way he faces, that goes once round him.</summary>
     public void HeavyWaving()
     {
         if (TakeBullet(m_bulletPath, Owner.Position + Owner.Right * (float)eventParams.DoubleParams0, Owner.Right) is not { } bullet)
@@ -136,6 +138,7 @@ public partial class FShootEvent
         scene.IsPlayingLineWaveSkill = true;
         for (var wave = 0; wave < (int)eventParams.DoubleParams2 && scene.IsPlayingLineWaveSkill && Target is { } target; wave++)
         {
+            // Each wave runs any way at all, drawn evenly round the circle.
             (TakeBullet(m_bulletPath, target.Position, Rng.Direction) as Skarnel)?.StartPlayWave();
             yield return Wait.Seconds((float)eventParams.DoubleParams1);
         }

@@ -57,7 +57,8 @@ public partial class FShootEvent
     {
         var bullet = TakeBullet(m_bulletPath, Owner.Position + outwards, outwards);
 
-        // A sword hangs on a pivot that follows the shooter until the ring is complete.
+        // Every bullet of the ring starts a unit out from the shooter. A sword hangs on a pivot that follows the shooter until
+        // the ring is complete.
         (bullet as Skarnel)?.RotateTargetTans(Owner, SkarnelRotateType.Always, 0, 2);
         return bullet;
     }

@@ -138,6 +138,7 @@ public partial class FShootEvent : FCharacterEvent
         }
     }
 
+    // The fan is widened once: every initialisation of the sequence would otherwise widen it again.
     protected override void OnInit()
     {
         if (checkSpecialFlyMode && !widened && ApplicationManager.Instance.defaultWeaponId == ThrowingKnifeId)

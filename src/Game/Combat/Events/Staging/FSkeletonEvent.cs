@@ -1,6 +1,7 @@
 namespace Game.Combat.Events.Staging;
 
 /// <summary>Plays an animation on the owner's figure, announces a stage of the attack, and may send the sequence back at its end.</summary>
+/// <remarks>It is given a skeleton track of its own, but needs nothing of it, so it plays as well on a track of any other kind.</remarks>
 [FEvent("Game/Skeleton", typeof(FSkeletonTrack))]
 public class FSkeletonEvent : FEvent
 {

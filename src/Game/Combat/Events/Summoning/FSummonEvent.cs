@@ -19,7 +19,8 @@ public class FSummonEvent : FCharacterEvent, IValidated
             return;
         boss.InitSummon();
 
-        // Each landing point is taken by a placeholder, so that the following copies choose others.
+        // Each landing point is taken by a placeholder, so that the following copies choose others; once all are drawn the
+        // placeholders have done their work and go. Every point has its full number of draws.
         var placeholders = new List<Entity?>();
         var landings = new List<Vec3>();
         for (var i = 0; i < m_summonCount; i++)

@@ -37,6 +37,7 @@ public class FCheckWeapon : FEvent
 
     protected override void OnStop() => Close();
 
+    // A box made for the span goes with it: nothing would use it again.
     private void Close()
     {
         m_checkWeapon?.Enable = false;

@@ -109,6 +109,7 @@ public class FSpiralItemEvent : ChainedBallEvent
     {
         if (Probe.Linecast(from, to, colliderLayerMask).IsHit)
         {
+            // A ball that waits against a wall sounds its blow once, not at every frame of the wait.
             if (hitLayerSound != SceneSoundEvent.None && m_tempMoveSpeed > 0)
                 SoundController.Instance.PlaySoundEvent(hitLayerSound, Owner);
             return true;

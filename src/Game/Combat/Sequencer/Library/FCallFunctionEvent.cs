@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Quellin;
 
-/// <summary>Calls a parameterless method of one of the owner's components by name; nothing happens if there is none.</summary>
+/// <summary>
+/// Calls a parameterless method of one of the owner's components by name; nothing happens if there is none. Only a method that
+/// returns nothing is called, so that the call costs no reflection when it runs.
+/// </summary>
 public sealed class FCallFunctionEvent : FEvent
 {
     private const BindingFlags AnyMethod = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

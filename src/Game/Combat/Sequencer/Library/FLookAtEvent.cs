@@ -15,6 +15,7 @@ public sealed class FLookAtEvent : FEvent
     {
         if (_target.OrNull() is not { } target || target.Position.XY == Owner.Position.XY)
             return;
+        // A spherical blend, which turns evenly however far the turn goes.
         var share = _isInstant ? 1 : FEasing.Tween(0, 1, Progress(timeSinceTrigger), _easingType);
         Owner.Rotation = Quat.Slerp(_startRotation, Quat.Facing((target.Position - Owner.Position).XY), share);
     }
