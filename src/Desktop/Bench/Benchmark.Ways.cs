@@ -39,10 +39,11 @@ public sealed partial class Benchmark
     public static IEnumerable<string> WayNames => Ways.Select(way => way.Name);
 
     /// <summary>
-    /// Measures each way in a fresh process and prints its line. Each is given the compile record that its last run left in
-    /// <paramref name="recordFolder"/>, as a player who went that way before has one; a first run of the bench is each way's first launch.
+    /// Measures each way in a fresh process and gives its line as it comes. Each is given the compile record that its last run
+    /// left in <paramref name="recordFolder"/>, as a player who went that way before has one; a first run of the bench is each
+    /// way's first launch.
     /// </summary>
-    private static void MeasureWays(bool headless, string recordFolder)
+    public static IEnumerable<string> MeasureWays(bool headless, string recordFolder)
     {
         foreach (var (name, _, reached, _) in Ways)
         {
@@ -57,8 +58,9 @@ public sealed partial class Benchmark
                 if (reached != null && RunAside(["bench", "--reach", reached, "--headless", "--data-dir", folder.FullName]) is not "")
                     throw new ContentException($"The save for {name} could not be made.");
                 string[] arguments = ["bench", "--way", name, "--data-dir", folder.FullName];
-                Console.WriteLine(RunAside(headless ? [.. arguments, "--headless"] : arguments).Trim());
+                var line = RunAside(headless ? [.. arguments, "--headless"] : arguments).Trim();
                 CopyFiles(given, kept);
+                yield return line;
             }
             finally
             {

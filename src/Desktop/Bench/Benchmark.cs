@@ -64,7 +64,8 @@ public sealed partial class Benchmark(IPictureHost host)
             return reach != null ? Reach(reach, folder) : MeasureWay(way!, headless, folder);
         }
 
-        MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName);
+        foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName))
+            Console.WriteLine(line);
         return MeasureScenes(headless, folder);
     }
 
