@@ -75,6 +75,8 @@ public partial class VantleController : Component
     protected override void Started()
     {
         EventMgr.AddListener(GlobalDef.LoginSuccess, OnLoginSuccess);
+
+        // Read once: the install channel does not change while the game runs, and each reading writes a log line.
         channelNameSaved = OrvexTools.GetConfigChannel();
 
         // The check is the first request, so it ends within the time any request has, answered or not. The first tick sends
