@@ -188,6 +188,22 @@ public sealed class AreaItemTests
         Assert.IsType<HookRope>(Assert.Single(bag.HadWeaponList));
     }
 
+    [Fact]
+    public void SwitchingToolsStepsFromTheOneInHandOverThoseThatAreGone()
+    {
+        using var yard = new Yard(Field);
+        var bag = DeputyWeaponMgr.Instance;
+        bag.Init();
+        bag.LoadScene();
+        foreach (var kind in new[] { WeaponType.HookRope, WeaponType.Stone, WeaponType.IronShield })
+            bag.PickUpObject(bag.InstantiatePickObjByType(kind));
+        bag.HadWeaponList[0].Entity.DestroyNow();
+
+        bag.ExchangeDeputyWeapon(false);
+        Assert.Equal(WeaponType.Stone, bag.curPickobjectScript!.weaponType);
+        Assert.Equal([WeaponType.Stone, WeaponType.IronShield], bag.HadWeaponList.Select(item => item.weaponType));
+    }
+
     private static T Launch<T>(string path, Entity? owner, Vec3 from) where T : RemoteWeaponBase
     {
         var weapon = GameObjectPool.Instance.CreateObject(path, from, Quat.Identity)!.Get<T>()!;

@@ -108,6 +108,8 @@ public class ShakeCamera : Singleton<ShakeCamera>
     private void StepAlongDirection()
     {
         var goal = AroundPlayer(curPositonShake * (LineFunc(tempTime, DirectionPeriod) * amplitude));
+
+        // Held to the limits after the halfway step too: the arc between two places inside them may pass outside.
         myTransform.LocalPosition = GetLimitPos(Halfway(myTransform.LocalPosition, goal).WithZ(startPosition.Z));
         var falling = MathF.Cos(Maths.Clamp01(tempTime / cycleTime) * MathF.PI / 2);
         amplitude = init_amplitude * Maths.Lerp(DirectionFloor, 1, falling);

@@ -176,6 +176,8 @@ public class ItemMove : Component
             return;
 
         m_tempTime += Clock.Delta;
+
+        // A leg that has ended gives no pose, so nothing is carried anywhere, however the mover treats collisions.
         if ((hasLifeTime && m_tempTime > lifeTime) || m_remoteMoveType.OnMove(Clock.Delta, out var nextPos, out var nextEulerAngles))
         {
             MoveEnd();

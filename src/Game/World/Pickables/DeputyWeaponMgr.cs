@@ -42,8 +42,9 @@ public partial class DeputyWeaponMgr : MonoSingleton<DeputyWeaponMgr>
 
     public void ExchangeDeputyWeapon(bool up)
     {
-        // Items used up since the last change are gone, and are not to be stepped through.
-        m_getList.RemoveAll(static item => !item.IsAlive());
+        // Items used up since the last change are gone, and are not to be stepped through; the step starts from the one in hand.
+        if (m_getList.RemoveAll(static item => !item.IsAlive()) > 0)
+            m_curIndex = m_getList.FindIndex(item => item.Entity == curPickObject);
         if (Current?.useState == UseState.Using || !m_canExchangeWeapon || m_getList.Count < 2)
             return;
 
