@@ -127,6 +127,25 @@ public class KeysAloneTests
     }
 
     [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void AMapTriedFromTheWorkshopLeadsBackToItFromThePause(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        game.Step(30);
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("RunBtn");
+        game.UntilScene(GlobalDef.UserMapScene);
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the map is played");
+        Pause(game, hands);
+        game.Until(() => UiProbe.Clickable().Contains("BackBtn"), 60, "the pause opens");
+        Assert.Equal("Back to workshop", Stage.Find("BackBtn")!.GetInChildren<UiText>()!.Text);
+        player.Choose("BackBtn");
+        game.UntilScene(GlobalDef.EditorScene);
+    }
+
+    [Theory]
     [InlineData(Hands.Keys, "en")]
     [InlineData(Hands.Pad, "cn")]
     public void BackOnAPolicyPageLeadsBackToTheBoxThatHeldItsLink(Hands hands, string language)
