@@ -152,7 +152,7 @@ public class ItemMove : Component
         if (!EnableMove)
             return;
 
-        // The probe looks ahead along the new way, and a way back starts from it.
+        // A rebound mirrors the new way, and a way back starts from it.
         moveDir = dir.XY.Normalized;
         m_remoteMoveType?.OnReverse(dir);
     }
