@@ -26,7 +26,11 @@ public class WindowTourTests
 
         Assert.True(tour.Faults.Count == 0,
             $"{tour.Faults.Count} faults on {tour.Pages.Count} pages:\n{string.Join("\n", tour.Faults)}\n\nPages:\n{string.Join("\n", tour.Pages)}");
-        Assert.Contains(tour.Pages, static page => page.Contains(nameof(PauseWindow)));
+        // What the tour found reaches every kind of place: a level's pause, the endless mode, the workshop and a map tried from it.
+        var pages = string.Join("\n", tour.Pages);
+        Assert.True(tour.Pages.Any(static page => page.StartsWith('L') && !page.StartsWith("L0") && page.Contains(nameof(PauseWindow))), pages);
+        foreach (var place in (string[])["Endless", "UserEditor", "UserMap"])
+            Assert.True(tour.Pages.Any(page => page.StartsWith(place, StringComparison.Ordinal)), $"{place} in\n{pages}");
     }
 
     /// <summary>Where the player stands: the scene, the windows open, the panel that takes the presses and what it points at.</summary>
@@ -290,7 +294,7 @@ public class WindowTourTests
 
         private static string SceneKind(string scene) =>
             !CoreRoot.gameMgr.loginSuccess ? "signed out"
-            : scene is "L0" or "Endless" or "UserEditor" ? scene
+            : scene is "L0" or "Endless" or "UserEditor" or "UserMap" ? scene
             : scene.EndsWith("-pre", StringComparison.Ordinal) ? "story" : "level";
 
         /// <summary>In a level, the pause key opens a page; what the level's story shows on the way there is read through.</summary>

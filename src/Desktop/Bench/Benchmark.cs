@@ -290,9 +290,9 @@ public sealed partial class Benchmark(IPictureHost host)
             var renderer = Runtime.Get<Renderer>();
 
             // The interface's pictures are sprites of the picture as much as the world's, and the bare floor is given them all.
-            var sprites = renderer.SpritesDrawn + Runtime.Get<UiSystem>().SpritesDrawn;
+            var ui = Runtime.Get<UiSystem>();
             record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, window.LastShown?.GapMs, renderer.Drawn,
-                sprites, renderer.DrawCalls, inGap);
+                renderer.SpritesDrawn + ui.SpritesDrawn, renderer.DrawCalls, renderer.SpritePixels + ui.SpritePixels, inGap);
             return;
         }
 

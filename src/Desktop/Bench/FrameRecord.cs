@@ -16,7 +16,7 @@ public sealed class FrameRecord(int frames)
     private const int MostLongGapsNamed = 20;
 
     private readonly List<double> logic = new(frames), draws = new(frames), whole = new(frames), gaps = new(frames),
-        visuals = new(frames), sprites = new(frames), drawCalls = new(frames);
+        visuals = new(frames), sprites = new(frames), spritePixels = new(frames), drawCalls = new(frames);
 
     /// <summary>
     /// The first long gaps, as "frame:milliseconds" with the frame counted from the first, so that a hitch can be found again,
@@ -42,15 +42,22 @@ public sealed class FrameRecord(int frames)
 
     public double DrawP50 => Percentile(draws, 50) ?? 0;
 
+    /// <summary>
+    /// The drawing work of a median picture, which does not move with the machine's load: its sprites, each a sprite more for
+    /// every 64 by 64 pixels it covers.
+    /// </summary>
+    public double DrawingWorkP50 => (Percentile(sprites, 50) ?? 0) + (Percentile(spritePixels, 50) ?? 0) / (64 * 64);
+
     /// <param name="logicMs">The frame's logic.</param>
     /// <param name="drawMs">Its drawing, null for a dropped picture.</param>
     /// <param name="gapMs">The gap that the picture it showed closed, null where it showed none.</param>
     /// <param name="drawn">How many visuals its picture showed.</param>
     /// <param name="spritesDrawn">How many sprites, the interface's pictures among them, so that the bare program can be run with as many.</param>
     /// <param name="calls">How many draw calls the picture took.</param>
+    /// <param name="pixels">How many pixels those sprites covered, so that the bare program can be run with as many.</param>
     /// <param name="spent">What the game thread spent in the gap compiling code, and the runtime's pauses for collecting garbage.</param>
     public void Add(double logicMs, double? drawMs, double? gapMs, int drawn = 0, int spritesDrawn = 0, int calls = 0,
-        (double CompilingMs, double CollectingMs) spent = default)
+        double pixels = 0, (double CompilingMs, double CollectingMs) spent = default)
     {
         var took = logicMs + (drawMs ?? 0);
         if (gapMs is { } gap)
@@ -68,6 +75,7 @@ public sealed class FrameRecord(int frames)
             draws.Add(draw);
             visuals.Add(drawn);
             sprites.Add(spritesDrawn);
+            spritePixels.Add(Math.Round(pixels));
             drawCalls.Add(calls);
         }
         else
@@ -93,6 +101,7 @@ public sealed class FrameRecord(int frames)
         line["droppedShare"] = drawing && Count > 0 ? Math.Round((double)dropped / Count, 4) : null;
         line["visualsP50"] = Percentile(visuals, 50);
         line["spritesP50"] = Percentile(sprites, 50);
+        line["spritePixelsP50"] = Percentile(spritePixels, 50);
         line["drawCallsP50"] = Percentile(drawCalls, 50);
         return line;
     }

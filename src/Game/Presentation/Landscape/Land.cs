@@ -125,7 +125,7 @@ public sealed class Land : Visual, IMapReader, IUploader, IMadeAside
 
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
-    /// <summary>Every square is opaque, and those in view are waited for, so the view is always covered.</summary>
+    /// <summary>Every square is opaque, and one in view not yet painted is laid in the ground's colour, so the view is always covered.</summary>
     protected override bool HidesView(Rect view) => look != null && map != null && KeepsOpacity;
 
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null
