@@ -3,6 +3,7 @@ namespace Game.Editor;
 // One pointer for the tools, be it the mouse or the first finger.
 public sealed partial class UserEditor
 {
+    /// <summary>Phones and tablets only: every desktop, not one system alone, works the editor with the mouse and the keys.</summary>
     public bool touchPlatform = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
     /// <summary>Held on a touch screen in place of the Control key.</summary>
