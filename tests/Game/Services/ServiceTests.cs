@@ -135,6 +135,29 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheCrashCallbackIsRegisteredOnceUntilLetGoAndAgainAfterAFailedTry()
+    {
+        var (tries, refuse) = (new List<bool>(), true);
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry != nameof(ITremmelLibrary.tremmel_setGameCallback))
+                return null;
+            tries.Add(arguments[0] != null);
+            return refuse && arguments[0] != null ? throw new InvalidOperationException("Not loaded yet.") : null;
+        }));
+
+        JarvoCrash.ConfigCallBack();
+        refuse = false;
+        JarvoCrash.ConfigCallBack();
+        JarvoCrash.ConfigLogCallBack();
+        JarvoCrash.UnregisterCallBack();
+        JarvoCrash.ConfigCallBack();
+
+        Assert.Equal([true, true, false, true], tries);
+        Assert.Equal("", JarvoMessageCenter.OnJarvoRet(1012, 0, 0));
+    }
+
+    [Fact]
     public void ReportsEscapeOnlyWhatJsonRequiresAndStillHideCredentials()
     {
         const string said = "剑 a+b <i> & \"q\" \\ \n";
