@@ -155,6 +155,12 @@ public class KeysAloneTests
         game.Step(5);
         Assert.Equal(card, editor.curSelRes?.resId);
 
+        // The shoulders (Z, C) walk the recent pieces, the eraser after the last, and back.
+        player.Tap(Key.C, PadButton.RightShoulder);
+        Assert.NotEqual(card, editor.curSelRes?.resId);
+        player.Tap(Key.Z, PadButton.LeftShoulder);
+        Assert.Equal(card, editor.curSelRes?.resId);
+
         var before = editor.ToFile().Objects.Count;
         for (var i = 0; i < 3; i++)
             player.Tap(Key.Right, PadButton.DPadRight);

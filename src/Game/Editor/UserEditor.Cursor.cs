@@ -29,11 +29,13 @@ public sealed partial class UserEditor
     /// <summary>A move of the menu codes, which come with the repeat of a held key, steps the cursor while no panel is up.</summary>
     private void OnOperateChange(string eventName, OperateSource source, string code)
     {
-        if (code == OperateCode.JoystickY && !IsAPanelUp)
-        {
-            OnResourceBtn();
+        if (IsAPanelUp)
             return;
-        }
+
+        if (code == OperateCode.JoystickY)
+            OnResourceBtn();
+        else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack)
+            TakeRecent(code == OperateCode.WeaponFront ? 1 : -1);
 
         var step = code switch
         {
@@ -43,7 +45,7 @@ public sealed partial class UserEditor
             OperateCode.MoveDownY => Vec2.Down,
             _ => Vec2.Zero,
         };
-        if (step == Vec2.Zero || IsAPanelUp)
+        if (step == Vec2.Zero)
             return;
 
         if (!keysSteer)
@@ -77,6 +79,15 @@ public sealed partial class UserEditor
         {
             cursorRender.IsEnabled = false;
         }
+    }
+
+    /// <summary>Z and C (the shoulders) take up the recent piece after or before the one in hand, the eraser at the end.</summary>
+    private void TakeRecent(int step)
+    {
+        var count = listRecentSelRes.Count + 1;
+        var at = curSelRes == null ? listRecentSelRes.Count : listRecentSelRes.IndexOf(curSelRes);
+        SetCurentSelectResource(((at + step) % count + count) % count);
+        SetCurSelectObject(null);
     }
 
     private static Vec2 CellMiddle(Vec2 world) => MapGrid.CornerOf(MapGrid.CellAt(world)) + Vec2.One / 2;
