@@ -125,6 +125,8 @@ public class ItemMove : Component
         }
 
         StopMove();
+
+        // Only one still out: the end of the flight may have put it away already.
         if (isRebound && Entity.Active)
             GameObjectPool.Instance.CollectObject(Entity);
     }
@@ -212,6 +214,7 @@ public class ItemMove : Component
         if (colliderCheckLayer == NoProbe)
             return null;
 
+        // Along the step itself, not the launch direction: a homing or lobbed flight turns away from where it set out.
         var (from, way) = (Entity.Position, (nextPos - Entity.Position).XY);
         var met = GlobalFunctions.RaycastCircleCast(Entity, from, radius, way, way.Length, colliderCheckLayer, out normal)?.Entity;
         return met == null || met == owner || CoreRoot.sceneMgr.TileViewCanPass(met) ? null : met;
