@@ -304,6 +304,9 @@ public class RealWindowTests
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
         new Pilot(game).Ready();
+
+        // A square still being painted is laid in the ground's colour, which a picture drawn later would not show.
+        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
         Clock.Scale = 0;
         game.Step(30);
         var atlas = Runtime.Get<SpriteAtlas>();

@@ -126,6 +126,55 @@ public class KeysAloneTests
         game.UntilScene("L0");
     }
 
+    /// <summary>
+    /// The workshop by keys or a pad alone: Tab (Y) opens the palette, whose pointer picks a group and a card; the arrows then
+    /// move a cursor over the grid, and confirm places there; the map is saved and played from Back's menu.
+    /// </summary>
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void AMapIsBuiltAndTriedByKeysAlone(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        var editor = Stage.Find<UserEditor>()!;
+        game.Step(30);
+        if (hands == Hands.Pad)
+            game.Play("pad tap Y");
+        else
+            game.Tap(Key.Tab);
+        game.Step(5);
+        Assert.True(Visitor.IsPointedAt("SceneBtn"), "the palette opens on its group");
+        player.Tap(Key.Right, PadButton.DPadRight);
+        Assert.True(Visitor.IsPointedAt("ItemBtn"));
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        player.Tap(Key.Down, PadButton.DPadDown);
+        var card = Stage.FindAll<UIMouseAssign>().Single(static panel => panel.Pointed != null).Pointed!.Entity.Name;
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(card, editor.curSelRes?.resId);
+
+        // The shoulders (Z, C) walk the recent pieces, the eraser after the last, and back.
+        player.Tap(Key.C, PadButton.RightShoulder);
+        Assert.NotEqual(card, editor.curSelRes?.resId);
+        player.Tap(Key.Z, PadButton.LeftShoulder);
+        Assert.Equal(card, editor.curSelRes?.resId);
+
+        var before = editor.ToFile().Objects.Count;
+        for (var i = 0; i < 3; i++)
+            player.Tap(Key.Right, PadButton.DPadRight);
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(before + 1, editor.ToFile().Objects.Count);
+        Assert.Equal(card, editor.curSelectObject?.res?.resId);
+
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("SaveBtn");
+        player.Choose("RunBtn");
+        game.UntilScene(GlobalDef.UserMapScene);
+    }
+
     [Theory]
     [InlineData(Hands.Keys)]
     [InlineData(Hands.Pad)]

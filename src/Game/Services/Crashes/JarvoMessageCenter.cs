@@ -22,7 +22,9 @@ public class JarvoMessageCenter : Component
     public static string OnJarvoRet(int methodId, int crashType, int logUploadResult)
     {
         JarvoLog.Log($"OnJarvoRet, the methodId is ( {methodId} )  crashType={crashType}");
-        return SynchronousDelegate(new(methodId, "", crashType, logUploadResult));
+        return methodId is >= (int)JARVO_CRASH_CALLBACK_EXTRA_DATA and <= (int)JARVO_CRASH_CALLBACK_LOG_UPLOAD_RESULT
+            ? SynchronousDelegate(new(methodId, "", crashType, logUploadResult))
+            : "";
     }
 
     public static string SynchronousDelegate(RetArgsWrapper request)
@@ -39,11 +41,16 @@ public class JarvoMessageCenter : Component
         };
     }
 
+    /// <summary>Marked as done only once the library has taken the callback, so that a registration that failed is tried again.</summary>
     public void Init()
     {
-        if (!initialzed)
-            JarvoCrash.Send("Jarvo Init, set game callback", sdk => sdk.tremmel_setGameCallback(OnJarvoRet), load: false);
-        initialzed = true;
+        if (initialzed)
+            return;
+        JarvoCrash.Send("Jarvo Init, set game callback", sdk =>
+        {
+            sdk.tremmel_setGameCallback(OnJarvoRet);
+            initialzed = true;
+        }, load: false);
     }
 
     public void Uninit()
