@@ -7,26 +7,60 @@ namespace Tests.Bench;
 public sealed class BenchTests
 {
     [Fact]
-    public void ADroppedPictureCountsAsTheTimeItsFrameTookAndHitchesAreNamed()
+    public void AHitchIsTheGapBetweenTwoShownPicturesAndIsNamedByFrame()
     {
-        var record = new FrameRecord(4);
-        record.Add(2, 8, 10, 300, 4);
-        record.Add(60, null, 0);
-        record.Add(3, 9, 12, 320, 5);
-        record.Add(1, null, 0);
+        var record = new FrameRecord(5);
+        record.Add(2, 8, 16, 10, 300, 4);
+
+        // A dropped picture leaves its gap open, so that the next one shown closes a gap over both frames.
+        record.Add(60, null, null);
+        record.Add(3, 9, 75, 12, 320, 5, spent: (12, 0.5));
+        record.Add(1, null, null);
+        record.Add(2, 8, 20, 10, 300, 4);
 
         var line = record.Write(new JsonObject(), drawing: true);
 
-        Assert.Equal(4, (int)line["frames"]!);
-        Assert.Equal(0.5, (double)line["droppedShare"]!);
+        Assert.Equal(5, (int)line["frames"]!);
+        Assert.Equal(0.4, (double)line["droppedShare"]!);
         Assert.Equal(10, (double)line["frameMsP50"]!);
         Assert.Equal(60, (double)line["longestFrameMs"]!);
+        Assert.Equal(75, (double)line["longestGapMs"]!);
+        Assert.Equal(20, (double)line["gapMsP50"]!);
         Assert.Equal(8, (double)line["drawMsP50"]!);
         Assert.Equal(300, (double)line["spritesP50"]!);
         Assert.Equal(4, (double)line["drawCallsP50"]!);
-        Assert.Equal(1, (int)line["longFrameCount"]!);
-        Assert.Equal(["1:60"], line["longFrames"]!.AsArray().Select(frame => (string)frame!));
+        Assert.Equal(1, (int)line["longGapCount"]!);
+        Assert.Equal(["2:75 compiling:12"], line["longGaps"]!.AsArray().Select(frame => (string)frame!));
         Assert.Null(new FrameRecord(1).Write(new JsonObject(), drawing: false)["droppedShare"]);
+        Assert.Equal(75, (double)record.WriteHitches(new JsonObject(), "change")["changeLongestGapMs"]!);
+    }
+
+    /// <summary>Each way in a process of its own, headless, as the bench runs it, with the record each leaves for its next run.</summary>
+    [Fact]
+    public void EveryWayIsPlayedToItsEndAndLeavesItsCompileRecord()
+    {
+        var folder = Directory.CreateTempSubdirectory("skarnel-ways-");
+        try
+        {
+            var lines = Benchmark.MeasureWays(headless: true, folder.FullName).Select(line => JsonNode.Parse(line)!).ToList();
+
+            Assert.Equal(Benchmark.WayNames, lines.Select(line => (string)line["name"]!));
+            foreach (var line in lines)
+            {
+                var name = (string)line["name"]!;
+                if (name == "latency")
+                    Assert.True((int)line["presses"]! >= 20 && (double)line["pressToPictureMsMax"]! >= (double)line["pressToPictureMsP50"]!);
+                else
+                    Assert.True(line["longestGapMs"] is not null && line["longGaps"] is JsonArray, name);
+                if (name.StartsWith("boss:", StringComparison.Ordinal))
+                    Assert.True((bool)line["ended"]!, $"{name} was not fought to its end.");
+                Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(folder.FullName, "ways", name.Replace(':', '-'))));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

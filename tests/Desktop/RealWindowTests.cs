@@ -324,6 +324,10 @@ public class RealWindowTests
 
         // The desktop's own full-screen mode asks the display for no mode switch, which could time out and revert.
         Assert.DoesNotContain("SDL:", game.LogText);
+
+        // A machine without a sound device, as this one, is told of it once, as a note and not as an error.
+        Assert.DoesNotContain("[Error]", game.LogText);
+        Assert.InRange(game.LogText.Split('\n').Count(static line => line.StartsWith("Note: no sound device", StringComparison.Ordinal)), 0, 1);
     }
 
     [Fact]

@@ -136,6 +136,25 @@ public sealed class AreaItemTests
     }
 
     [Fact]
+    public void AHomingFlightLaunchedAtAWallIsStoppedOnlyByWhatLiesOnItsWay()
+    {
+        using var yard = new Yard(Field);
+        var target = new Entity("Mark") { Position = new Vec3(8, -3) };
+        var mover = new Entity("Seeker") { Position = new Vec3(8, -0.8f) }.Add(new ItemMove
+        {
+            playOnAwake = false,
+            trackTransform = target,
+            colliderCheckLayer = LayerDef.staticSceneCheckLayer,
+        });
+
+        // Launched straight at the wall above it, a hand's breadth away, it turns at once for the mark below.
+        mover.StartMove(6, 0, 0.2f, Vec3.Up, null);
+        yard.Step(30);
+        Assert.True(mover.EnableMove);
+        Assert.True(mover.Entity.Position.Y < -2.5f, $"the flight stood at {mover.Entity.Position}");
+    }
+
+    [Fact]
     public void AnAxeThatSankComesBackFullSize()
     {
         using var yard = new Yard("##############\n#P..~~~~~~~~.#\n#...~~~~~~~~.#\n#...~~~~~~~~.#\n##############");

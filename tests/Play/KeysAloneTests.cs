@@ -126,6 +126,74 @@ public class KeysAloneTests
         game.UntilScene("L0");
     }
 
+    /// <summary>
+    /// The workshop by keys or a pad alone: Tab (Y) opens the palette, whose pointer picks a group and a card; the arrows then
+    /// move a cursor over the grid, and confirm places there; the map is saved and played from Back's menu.
+    /// </summary>
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void AMapIsBuiltAndTriedByKeysAlone(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        var editor = Stage.Find<UserEditor>()!;
+        game.Step(30);
+        if (hands == Hands.Pad)
+            game.Play("pad tap Y");
+        else
+            game.Tap(Key.Tab);
+        game.Step(5);
+        Assert.True(Visitor.IsPointedAt("SceneBtn"), "the palette opens on its group");
+        player.Tap(Key.Right, PadButton.DPadRight);
+        Assert.True(Visitor.IsPointedAt("ItemBtn"));
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        player.Tap(Key.Down, PadButton.DPadDown);
+        var card = Stage.FindAll<UIMouseAssign>().Single(static panel => panel.Pointed != null).Pointed!.Entity.Name;
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(card, editor.curSelRes?.resId);
+
+        // The shoulders (Z, C) walk the recent pieces, the eraser after the last, and back.
+        player.Tap(Key.C, PadButton.RightShoulder);
+        Assert.NotEqual(card, editor.curSelRes?.resId);
+        player.Tap(Key.Z, PadButton.LeftShoulder);
+        Assert.Equal(card, editor.curSelRes?.resId);
+
+        var before = editor.ToFile().Objects.Count;
+        for (var i = 0; i < 3; i++)
+            player.Tap(Key.Right, PadButton.DPadRight);
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(before + 1, editor.ToFile().Objects.Count);
+        Assert.Equal(card, editor.curSelectObject?.res?.resId);
+
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("SaveBtn");
+        player.Choose("RunBtn");
+        game.UntilScene(GlobalDef.UserMapScene);
+    }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Pad)]
+    public void AMapTriedFromTheWorkshopLeadsBackToItFromThePause(Hands hands)
+    {
+        using var game = new TestGame("UserEditor");
+        var player = new Visitor(game, hands);
+        game.Step(30);
+        player.Tap(Key.Escape, PadButton.B);
+        player.Choose("RunBtn");
+        game.UntilScene(GlobalDef.UserMapScene);
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the map is played");
+        Pause(game, hands);
+        game.Until(() => UiProbe.Clickable().Contains("BackBtn"), 60, "the pause opens");
+        Assert.Equal("Back to workshop", Stage.Find("BackBtn")!.GetInChildren<UiText>()!.Text);
+        player.Choose("BackBtn");
+        game.UntilScene(GlobalDef.EditorScene);
+    }
+
     [Theory]
     [InlineData(Hands.Keys, "en")]
     [InlineData(Hands.Pad, "cn")]
@@ -260,6 +328,131 @@ public class KeysAloneTests
             Assert.True(Visitor.IsPointedAt("PlayPrologueBtn"));
             Walk(game, player, leave);
             game.Until(() => !UiProbe.Clickable().Contains("PlayPrologueBtn"), 60, $"{leave} closes the question");
+        }
+    }
+
+    /// <summary>Every press moves the pointer once, however close they come: in one frame, or a frame apart.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryPressOfABurstMovesThePointer(int framesApart)
+    {
+        using var game = Court();
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the player has the controls");
+        game.Tap(Key.Escape);
+        game.Until(() => Visitor.IsPointedAt("ContinueBtn"), 60, "the pause opens");
+        var menu = Stage.FindAll<UIMouseAssign>().Single(static panel => panel.Pointed != null);
+        for (var press = 0; press < 4; press++)
+        {
+            game.Devices.FeedKey(Key.Down, down: true);
+            game.Devices.FeedKey(Key.Down, down: false);
+            game.Step(framesApart);
+        }
+
+        game.Step(10);
+        Assert.Equal(4, menu.m_pointerId);
+    }
+
+    /// <summary>A treasure of the endless mode, walked to by keys, offers its cards to the same keys: a one-frame tap moves them.</summary>
+    [Fact]
+    public void TheEndlessCardsAnswerAOneFrameTap()
+    {
+        using var game = new TestGame("Endless");
+        var pilot = new Pilot(game).Ready();
+        var window = UIManager.GetUI<EndlessWindow>()!;
+        var treasure = GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity)!;
+        game.Step();
+        for (var frames = 0; !window.rewardPanel.Active; frames++)
+        {
+            Assert.True(frames < 600, "the treasure is reached");
+            pilot.StepTowards(treasure.Position.XY);
+        }
+
+        pilot.Stop();
+        var cards = window.rewardPanel.Get<UIMouseAssign>()!;
+        var first = cards.m_pointerId;
+        game.Play("tap Right\nwait 2");
+        Assert.NotEqual(first, cards.m_pointerId);
+    }
+
+    /// <summary>
+    /// After a death the pad's back button fights again, as the retry's keys say, also once shadow mode has been moved off it;
+    /// Esc, also the pause key, pauses.
+    /// </summary>
+    [Theory]
+    [InlineData("pad tap B", true)]
+    [InlineData("pad tap A", true)]
+    [InlineData("pad tap Start", false)]
+    [InlineData("tap Escape", false)]
+    [InlineData("tap Return", true)]
+    public void AfterADeathBackOnAPadFightsAgain(string press, bool retries)
+    {
+        using var game = Court();
+        game.Play("pad connect");
+        var shadow = Runtime.Get<InputMapper>().FindAction("Shadow")!.Id;
+        var map = ControllerMapInfo.Instance.GetControllerMap(ControllerType.Joystick)!;
+        map.Assign(new ElementAssignment(InputElement.Of(PadButton.DPadUp), shadow, map.FirstOf(shadow)!.Id));
+        var fallen = game.Player;
+        fallen.SetState(CharacterState.Dead);
+        game.UntilWindow(nameof(GameRetryWindow));
+        game.StepSeconds(1);
+
+        game.Play(press);
+        game.Step(30);
+        Assert.Equal(retries, !fallen.IsAlive() || Flow.IsSceneLoading);
+        Assert.Equal(!retries, Flow.IsGamePause);
+    }
+
+    /// <summary>Up from About's buttons reaches its policy links, one a press; each opens its page, and Back leads back to it.</summary>
+    [Theory]
+    [InlineData(Hands.Keys, "en")]
+    [InlineData(Hands.Pad, "cn")]
+    public void AboutsLinksAreReachedByKeysAndLeadBackToWhereTheyWere(Hands hands, string language)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        var player = new Visitor(game, hands);
+        player.Choose("GuestBtn", maxFrames: 2000);
+        game.Until(() => Flow.loginSuccess);
+        player.Choose("AboutBtn");
+        game.Step(10);
+        var box = UIManager.GetUI<PopWindow>()!;
+        var about = box.m_titile.Text;
+        foreach (var link in (string[])["link04", "link03", "link02", "link01"])
+        {
+            player.Tap(Key.Up, PadButton.DPadUp);
+            Assert.True(Visitor.IsPointedAt(link), link);
+        }
+
+        player.Tap(Key.Return, PadButton.A);
+        game.Step(5);
+        Assert.Equal(AccountDialogs.PolicyOf("link01")!.Value.Title, box.m_titile.Text);
+        player.Tap(Key.Escape, PadButton.B);
+        game.Step(5);
+        Assert.Equal(about, box.m_titile.Text);
+        Assert.True(Visitor.IsPointedAt("link01"));
+    }
+
+    /// <summary>
+    /// Back leaves one page a press: the advice, then the settings, then the pause, each time pointed at what opened the page
+    /// left ("" once the game goes on); Start on a pad resumes at once.
+    /// </summary>
+    [Theory]
+    [InlineData("tap Escape", "TipsBtn", "SettingBtn", "")]
+    [InlineData("pad tap B", "TipsBtn", "SettingBtn", "")]
+    [InlineData("pad tap Start", "")]
+    public void BackOnTheAdviceLeavesOnlyTheAdvice(string back, params string[] pointedAfterEach)
+    {
+        using var game = Court();
+        game.Play("pad connect");
+        game.Until(() => CoreRoot.sceneMgr.GetPlayerController() is { EnableOperate: true }, 300, "the player has the controls");
+        game.Play("tap Escape\nwait 20\nclick SettingBtn\nwait 10\nclick TipsBtn\nwait 10");
+        foreach (var pointed in pointedAfterEach)
+        {
+            game.Play($"{back}\nwait 10");
+            Assert.Equal(pointed.Length > 0, Flow.IsGamePause);
+            if (pointed.Length > 0)
+                Assert.True(Visitor.IsPointedAt(pointed), $"{back} points at {pointed}");
         }
     }
 

@@ -26,7 +26,11 @@ public class WindowTourTests
 
         Assert.True(tour.Faults.Count == 0,
             $"{tour.Faults.Count} faults on {tour.Pages.Count} pages:\n{string.Join("\n", tour.Faults)}\n\nPages:\n{string.Join("\n", tour.Pages)}");
-        Assert.Contains(tour.Pages, static page => page.Contains(nameof(PauseWindow)));
+        // What the tour found reaches every kind of place: a level's pause, the endless mode, the workshop and a map tried from it.
+        var pages = string.Join("\n", tour.Pages);
+        Assert.True(tour.Pages.Any(static page => page.StartsWith('L') && !page.StartsWith("L0") && page.Contains(nameof(PauseWindow))), pages);
+        foreach (var place in (string[])["Endless", "UserEditor", "UserMap"])
+            Assert.True(tour.Pages.Any(page => page.StartsWith(place, StringComparison.Ordinal)), $"{place} in\n{pages}");
     }
 
     /// <summary>Where the player stands: the scene, the windows open, the panel that takes the presses and what it points at.</summary>
@@ -110,7 +114,9 @@ public class WindowTourTests
         /// <summary>Presses the control of that name, or the pause key, and waits for what that leads to.</summary>
         private bool Take(string step)
         {
-            if (step is PauseStep or BackStep)
+            if (step is PaletteStep)
+                PressPalette();
+            else if (step is PauseStep or BackStep)
                 Press(step == PauseStep ? PauseKey : Key.Escape);
             else if (!PointAt(step))
                 return false;
@@ -128,7 +134,7 @@ public class WindowTourTests
             return true;
         }
 
-        private const string PauseStep = "(pause)", BackStep = "(back)";
+        private const string PauseStep = "(pause)", BackStep = "(back)", PaletteStep = "(palette)";
 
         /// <summary>Stands for the pause key: Esc, or Start on a pad.</summary>
         private const Key PauseKey = Key.None;
@@ -166,7 +172,9 @@ public class WindowTourTests
                     return;
                 if (!PointAt(control))
                 {
-                    Faults.Add($"{here.Page}: the pointer lost its way to {control}");
+                    // A tab of the page may have changed what it holds since it was mapped.
+                    if (LivePanels() is [var panel] && panel.panelButton.Exists(each => each.Entity.Name == control && each.Entity.ActiveInHierarchy))
+                        Faults.Add($"{here.Page}: the pointer lost its way to {control}");
                     continue;
                 }
 
@@ -290,16 +298,17 @@ public class WindowTourTests
 
         private static string SceneKind(string scene) =>
             !CoreRoot.gameMgr.loginSuccess ? "signed out"
-            : scene is "L0" or "Endless" or "UserEditor" ? scene
+            : scene is "L0" or "Endless" or "UserEditor" or "UserMap" ? scene
             : scene.EndsWith("-pre", StringComparison.Ordinal) ? "story" : "level";
 
         /// <summary>In a level, the pause key opens a page; what the level's story shows on the way there is read through.</summary>
         private void ExploreField(List<string> way, Place here)
         {
-            // The workshop's grid and palette are worked by the pointer of a mouse; Back brings up its own menu.
+            // In the workshop the arrows move a cursor over the grid; Back brings up its menu, and Tab (Y) its palette.
             if (here.Scene == "UserEditor")
             {
-                OpenByBack(way, here);
+                OpenBy(BackStep, way, here);
+                OpenBy(PaletteStep, way, here);
                 return;
             }
 
@@ -329,20 +338,21 @@ public class WindowTourTests
                 Faults.Add($"Back on the pause menu leaves {Here()}, not {before}");
         }
 
-        private void OpenByBack(List<string> way, Place here)
+        private void OpenBy(string step, List<string> way, Place here)
         {
-            Press(Key.Escape);
-            Arrive();
+            if (Here() != here)
+                Boot(way);
+            Take(step);
             var menu = Here();
             if (menu.Page == here.Page)
             {
-                Faults.Add($"{here}: Back brings up nothing");
+                Faults.Add($"{here}: {step} brings up nothing");
                 return;
             }
 
-            Explore([.. way, BackStep], [here]);
+            Explore([.. way, step], [here]);
             if (Here().Page != menu.Page)
-                Boot([.. way, BackStep]);
+                Boot([.. way, step]);
             Press(Key.Escape);
             Arrive();
             if (Here() != here)
@@ -451,6 +461,16 @@ public class WindowTourTests
             var index = panel.panelButton.FindIndex(control => control.Entity.Name == name);
             if (index >= 0 && Walk(panel, map, index))
                 return true;
+
+            // What the page holds may have changed since it was mapped, as a tab shows other controls: map it again.
+            if (index >= 0)
+            {
+                maps.Remove(page);
+                MapPointer();
+                if (Walk(panel, maps[page], index))
+                    return true;
+            }
+
             for (var presses = 0; presses < 40 && panel.Pointed?.Entity.Name != name; presses++)
                 Press(presses % 2 == 0 ? Key.Down : Key.Right);
             return panel.Pointed?.Entity.Name == name;
@@ -476,6 +496,15 @@ public class WindowTourTests
                 }}");
             }
 
+            game.Step(2);
+        }
+
+        private void PressPalette()
+        {
+            if (Pad)
+                game.Play("pad tap Y");
+            else
+                game.Tap(Key.Tab);
             game.Step(2);
         }
 

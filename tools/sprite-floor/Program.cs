@@ -1,5 +1,6 @@
-// The floor under the game's drawing: turning 64 px sprites (300 unless told) over a full-screen background, with the same
-// window, OpenGL and Skia set-up as the game and nothing else. Prints one line of JSON with the times to draw and show a frame.
+// The floor under the game's drawing: turning sprites (300 unless told) from an atlas of several 64 px cells over a full-screen
+// background, with the same window, OpenGL and Skia set-up as the game and nothing else. Told the pixels they cover in all, the
+// sprites are scaled to cover that many. Prints one line of JSON with the times to draw and show a frame, and the whole frame.
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
@@ -7,8 +8,8 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-const string Usage = "usage: sprite-floor [--sprites N] [--size WxH]";
-var (sprites, width, height) = (300, 1280, 720);
+const string Usage = "usage: sprite-floor [--sprites N] [--pixels P] [--size WxH]";
+var (sprites, width, height, pixels) = (300, 1280, 720, -1.0);
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     var value = args[i + 1];
@@ -16,6 +17,7 @@ for (var i = 0; i + 1 < args.Length; i += 2)
     var fine = args[i] switch
     {
         "--sprites" => int.TryParse(value, CultureInfo.InvariantCulture, out sprites) && sprites >= 0,
+        "--pixels" => double.TryParse(value, CultureInfo.InvariantCulture, out pixels) && pixels >= 0,
         "--size" => size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out width) &&
             int.TryParse(size[1], CultureInfo.InvariantCulture, out height) && width > 0 && height > 0,
         _ => false,
@@ -24,15 +26,16 @@ for (var i = 0; i + 1 < args.Length; i += 2)
         return Floor.Fail($"{args[i]} {value} is not understood; {Usage}");
 }
 
-return args.Length % 2 == 0 ? Floor.Run(sprites, width, height) : Floor.Fail(Usage);
+return args.Length % 2 == 0 ? Floor.Run(sprites, width, height, pixels) : Floor.Fail(Usage);
 
 internal static unsafe class Floor
 {
-    private const int SpriteSize = 64, WarmFrames = 120, MeasuredFrames = 1200;
+    private const int SpriteSize = 64, Cells = 8, WarmFrames = 120, MeasuredFrames = 1200;
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    public static int Run(int spriteCount, int width, int height)
+    /// <param name="pixels">What all the sprites cover together; below 0, each is drawn at its cell's size.</param>
+    public static int Run(int spriteCount, int width, int height, double pixels)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail("no display");
@@ -48,16 +51,18 @@ internal static unsafe class Floor
         using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         using var background = Background(width, height).ToTextureImage(skia);
-        using var sprite = Sprite().ToTextureImage(skia);
+        using var atlas = Atlas().ToTextureImage(skia);
 
         var random = new Random(1);
         var places = Enumerable.Range(0, spriteCount).Select(_ => new SKPoint(random.Next(width), random.Next(height))).ToArray();
         var transforms = new SKRotationScaleMatrix[places.Length];
-        var pieces = Enumerable.Repeat(SKRect.Create(SpriteSize, SpriteSize), places.Length).ToArray();
-        var times = new List<double>();
+        var pieces = Enumerable.Range(0, places.Length).Select(i => SKRect.Create(i % Cells * SpriteSize, 0, SpriteSize, SpriteSize)).ToArray();
+        var scale = pixels < 0 || spriteCount == 0 ? 1 : (float)Math.Sqrt(pixels / spriteCount) / SpriteSize;
+        var (times, frames) = (new List<double>(), new List<double>());
         using var paint = new SKPaint();
         for (var frame = 0; frame < WarmFrames + MeasuredFrames; frame++)
         {
+            var begun = Stopwatch.GetTimestamp();
             SDL_Event happened;
             while (SDL_PollEvent(&happened)) { }
             var start = Stopwatch.GetTimestamp();
@@ -66,14 +71,17 @@ internal static unsafe class Floor
             for (var i = 0; i < places.Length; i++)
             {
                 var half = SpriteSize / 2f;
-                transforms[i] = SKRotationScaleMatrix.CreateDegrees(1, frame * 2 + i, places[i].X, places[i].Y, half, half);
+                transforms[i] = SKRotationScaleMatrix.CreateDegrees(scale, frame * 2 + i, places[i].X, places[i].Y, half, half);
             }
-            canvas.DrawAtlas(sprite, pieces, transforms, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.DrawAtlas(atlas, pieces, transforms, new SKSamplingOptions(SKFilterMode.Linear), paint);
             skia.Flush();
             SDL_GL_SwapWindow(window);
             var took = Stopwatch.GetElapsedTime(start);
             if (frame >= WarmFrames)
+            {
                 times.Add(took.TotalMilliseconds);
+                frames.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+            }
 
             // Paced as the game is, so that the swap is not left waiting for the display.
             if (took < FramePeriod)
@@ -84,7 +92,10 @@ internal static unsafe class Floor
         {
             ["name"] = "sprite-floor",
             ["sprites"] = places.Length,
+            ["pixels"] = Math.Round(places.Length * Math.Pow(SpriteSize * scale, 2)),
+            ["frameMsP50"] = Percentile(frames, 50),
             ["drawMsP50"] = Percentile(times, 50),
+            ["frameMsP99"] = Percentile(frames, 99),
             ["drawMsP99"] = Percentile(times, 99),
         }.ToJsonString());
         SDL_GL_DestroyContext(gl);
@@ -117,15 +128,21 @@ internal static unsafe class Floor
         return surface.Snapshot();
     }
 
-    private static SKImage Sprite()
+    /// <summary>A row of cells, each a figure of its own, as a page of the game's atlas holds many.</summary>
+    private static SKImage Atlas()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(SpriteSize, SpriteSize));
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xe0c080) };
+        using var surface = SKSurface.Create(new SKImageInfo(Cells * SpriteSize, SpriteSize));
+        using var paint = new SKPaint { IsAntialias = true };
         var half = SpriteSize / 2f;
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawCircle(half, half, half - 4, paint);
-        paint.Color = new SKColor(0x603020);
-        surface.Canvas.DrawRect(half - 4, 4, 8, half, paint);
+        for (var cell = 0; cell < Cells; cell++)
+        {
+            var left = cell * SpriteSize;
+            paint.Color = new SKColor((byte)(0xe0 - cell * 12), (byte)(0xc0 - cell * 8), (byte)(0x80 + cell * 10));
+            surface.Canvas.DrawCircle(left + half, half, half - 4 - cell, paint);
+            paint.Color = new SKColor(0x60, (byte)(0x30 + cell * 10), 0x20);
+            surface.Canvas.DrawRect(left + half - 4, 4, 8 + cell, half, paint);
+        }
         return surface.Snapshot();
     }
 }

@@ -26,9 +26,10 @@ public sealed partial class Benchmark
     ];
 
     /// <summary>
-    /// The costliest map by day and by night, with the median frame that it showed: logic and drawing, with everyone on it
-    /// coming for the player. A short look at every map finds the few costliest of each kind, and a longer one chooses among
-    /// them, so that a moment's load on the machine does not decide.
+    /// The costliest map to draw by day and by night, with the median frame that it showed: logic and drawing, with everyone
+    /// on it coming for the player. The cost is the drawing work counted (<see cref="FrameRecord.DrawingWorkP50"/>), not the
+    /// time taken, so that the machine's load does not decide; a short look at every map finds the few costliest of each
+    /// kind, and a longer one chooses among them.
     /// </summary>
     private ((string, double) Day, (string, double) Night) Sweep(List<string> maps)
     {
@@ -41,11 +42,11 @@ public sealed partial class Benchmark
         return (Costliest(finalists, night: false), Costliest(finalists, night: true));
     }
 
-    private static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost)> maps, bool night) =>
-        maps.Where(map => map.IsNight == night).OrderByDescending(map => map.Cost).Select(map => (map.Scene, map.Cost))
+    private static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> maps, bool night) =>
+        maps.Where(map => map.IsNight == night).OrderByDescending(map => map.Cost).Select(map => (map.Scene, map.FrameMs))
             .DefaultIfEmpty(("", 0)).First();
 
-    private (string Scene, bool IsNight, double Cost) Sample(string map, int frames)
+    private (string Scene, bool IsNight, double Cost, double FrameMs) Sample(string map, int frames)
     {
         Ready("sweep", map, SweepCalmFrames);
         for (var frame = 0; frame < SweepWarmFrames; frame++)
@@ -62,8 +63,9 @@ public sealed partial class Benchmark
         }
         devices.ReleaseAll();
 
-        var (cost, isNight) = (record.LogicP50 + record.DrawP50, ApplicationManager.Instance.isNightLevel);
-        Console.Error.WriteLine($"sweep: {map}{(isNight ? " (night)" : "")} {cost:0.00} ms over {frames} frames");
-        return (map, isNight, cost);
+        var (cost, took, isNight) = (Drawing ? record.DrawingWorkP50 : record.LogicP50, record.LogicP50 + record.DrawP50,
+            ApplicationManager.Instance.isNightLevel);
+        Console.Error.WriteLine($"sweep: {map}{(isNight ? " (night)" : "")} {cost:0.0} sprites' work, {took:0.00} ms over {frames} frames");
+        return (map, isNight, cost, took);
     }
 }

@@ -6,7 +6,7 @@ using Desktop.Window;
 namespace Desktop.Bench;
 
 /// <summary>Plays the benchmark scenes in one run of the game and prints a line of JSON for each.</summary>
-public sealed partial class Benchmark(IHost host)
+public sealed partial class Benchmark(IPictureHost host)
 {
     /// <summary>The fight with the most phases, story and effects; it is played as a player meets it, never warmed.</summary>
     public const string BossMap = "L6-5-1";
@@ -36,10 +36,10 @@ public sealed partial class Benchmark(IHost host)
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
     /// <summary>The crowds; the one set beside the bare floor for its drawing is measured with each picture shown at once.</summary>
-    private static readonly (string Name, string Scene, int Frames, bool ShownAtOnce)[] Crowds =
+    private static readonly (string Name, string Scene, int Frames)[] Crowds =
     [
-        ("crowd100", "Crowd100", CrowdFrames, false), ("crowd400", "Crowd400", CrowdFrames, false),
-        ("crowd1000", "Crowd1000", CrowdFrames, true), ("crowd2000", "Crowd2000", CrowdFrames, false),
+        ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames),
+        ("crowd1000", "Crowd1000", CrowdFrames), ("crowd2000", "Crowd2000", CrowdFrames),
     ];
 
     private readonly Devices devices = Runtime.Get<Devices>();
@@ -49,36 +49,52 @@ public sealed partial class Benchmark(IHost host)
     /// <summary>The last frame showed a picture; a window that draws nothing counts as having shown it.</summary>
     private bool Drew => host is not SdlHost { Drew: false };
 
-    public static int Run(bool headless)
+    /// <summary>
+    /// The ways in fresh processes, then the scenes in this one. <paramref name="dataFolder"/> keeps the compile record that they
+    /// start with, as a player's data folder does; without one, the system's cache folder keeps it. A <paramref name="way"/> is
+    /// measured alone, in this process, and <paramref name="reach"/> only saves a player's progress.
+    /// </summary>
+    public static int Run(bool headless, string? dataFolder, string? way = null, string? reach = null)
     {
-        Launcher.CompileAhead(dataFolder: null);
+        var folder = dataFolder == null ? null : Launcher.OpenDataFolder(dataFolder);
+        if (reach != null || way != null)
+        {
+            if (folder == null)
+                throw new UsageException("A way is measured with the --data-dir that holds its compile record.");
+            return reach != null ? Reach(reach, folder) : MeasureWay(way!, headless, folder);
+        }
+
+        foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName))
+            Console.WriteLine(line);
+        return MeasureScenes(headless, folder);
+    }
+
+    private static int MeasureScenes(bool headless, string? dataFolder)
+    {
+        Launcher.CompileAhead(dataFolder);
         var content = Launcher.OpenContent();
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });
-        using IHost host = headless ? new HeadlessHost() : new SdlHost();
+        using IPictureHost host = headless ? new HeadlessPictures() : new SdlHost();
         try
         {
             var bench = new Benchmark(host);
             Launcher.StartGame(new PlayOptions { Language = "en" });
-            Console.WriteLine(bench.MeasureLoad().ToJsonString());
-            var (day, night) = bench.ShownAtOnce(() => bench.Sweep(CampaignMaps(content)));
-            Console.Error.WriteLine($"boss: {BossMap}");
-            Console.WriteLine(bench.MeasureBoss(BossMap).ToJsonString());
+            bench.ToMenu();
+            var (day, night) = bench.Sweep(CampaignMaps(content));
             foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) })
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                var line = bench.ShownAtOnce(() => bench.Measure(name, scene, MapFrames));
-                (line["sweptMaps"], line["sweepFrameMs"], line["shownAtOnce"]) = (bench.swept, Math.Round(cost, 3), bench.Drawing);
+                var line = bench.Measure(name, scene, MapFrames);
+                (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
                 Console.WriteLine(line.ToJsonString());
             }
-            foreach (var (name, scene, frames, atOnce) in Crowds)
+            foreach (var (name, scene, frames) in Crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                var line = atOnce ? bench.ShownAtOnce(() => bench.Measure(name, scene, frames)) : bench.Measure(name, scene, frames);
-                line["shownAtOnce"] = atOnce && bench.Drawing;
-                Console.WriteLine(line.ToJsonString());
+                Console.WriteLine(bench.Measure(name, scene, frames).ToJsonString());
             }
         }
         finally
@@ -88,26 +104,6 @@ public sealed partial class Benchmark(IHost host)
         }
 
         return Log.Faults > 0 ? 1 : 0;
-    }
-
-    /// <summary>
-    /// Measures with every picture shown in its own frame, for what is set beside the bare floor: that program only draws, and
-    /// shows each picture as it draws it, while the game shows it in the next frame and its driver rasterises in the meantime,
-    /// so that the rasterising would otherwise fall out of the measure. Everything else is measured as the game plays.
-    /// </summary>
-    private T ShownAtOnce<T>(Func<T> measure)
-    {
-        if (host is not SdlHost window)
-            return measure();
-        window.ShowsAtOnce = true;
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            window.ShowsAtOnce = false;
-        }
     }
 
     private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }
@@ -122,82 +118,31 @@ public sealed partial class Benchmark(IHost host)
         }
     }
 
-    /// <summary>
-    /// From the process's start to the main menu's first picture, and every frame until a player who sits through the intro
-    /// chooses a new game; then from there to the first frame that takes the player's input; then on through the fade into the
-    /// next map.
-    /// </summary>
-    private JsonObject MeasureLoad()
-    {
-        var started = SinceProcessStart;
-        var menu = new FrameRecord(MostLoadFrames);
-        while (Stage.ActiveScene.Name != GlobalDef.GameStart || !Drew)
-        {
-            if (menu.Count >= MostLoadFrames)
-                throw new ContentException("The main menu never came.");
-            RunFrame(menu);
-        }
-
-        var (arrived, menuMs) = (menu.Count, SinceProcessStart);
-        Click("GuestBtn", menu);
-        Offered("NewGameBtn", menu);
-        for (var frame = 0; frame < MenuDwellFrames; frame++)
-            RunFrame(menu);
-        Click("NewGameBtn", menu);
-
-        var setOut = UntilPlayable();
-        var scene = Stage.ActiveScene.Name;
-        ProtectPlayer();
-        CoreRoot.gameMgr.InvokeEnterSceneAsync();
-        var change = UntilPlayable();
-        return new JsonObject
-        {
-            ["name"] = "load",
-            ["startMs"] = Math.Round(started),
-            ["menuMs"] = Math.Round(menuMs),
-            ["menuFrames"] = arrived,
-            ["menuLongestFrameMs"] = Math.Round(menu.Longest, 3),
-            ["menuLongFrameCount"] = menu.LongCount,
-            ["menuLongFrames"] = menu.Hitches,
-            ["scene"] = scene,
-            ["frames"] = setOut.Count,
-            ["longestFrameMs"] = Math.Round(setOut.Longest, 3),
-            ["longFrameCount"] = setOut.LongCount,
-            ["longFrames"] = setOut.Hitches,
-            ["nextScene"] = Stage.ActiveScene.Name,
-            ["changeFrames"] = change.Count,
-            ["changeLongestFrameMs"] = Math.Round(change.Longest, 3),
-            ["changeLongFrameCount"] = change.LongCount,
-            ["changeLongFrames"] = change.Hitches,
-            ["workingSetMb"] = Environment.WorkingSet >> 20,
-        };
-    }
-
     /// <summary>Every frame until the player can move, whatever opening there is let through as a player in a hurry would.</summary>
-    private FrameRecord UntilPlayable()
+    private void UntilPlayable(FrameRecord frames)
     {
-        var frames = new FrameRecord(MostLoadFrames);
+        var first = frames.Count;
         do
         {
-            if (frames.Count >= MostLoadFrames)
+            if (frames.Count - first >= MostLoadFrames)
                 throw new ContentException($"{Stage.ActiveScene.Name} did not become playable.");
             devices.FeedKey(Key.Return, CoreRoot.gameMgr.ScenePlay && frames.Count % 2 == 1);
             RunFrame(frames);
         }
-        while (!IsPlayable || frames.Count == 1);
+        while (!IsPlayable || frames.Count == first + 1 || !Drew);
 
         devices.ReleaseAll();
-        return frames;
     }
 
     /// <summary>
-    /// Walks into a boss's arena from the map before it and through its gate, and has the game's own bot fight the boss to the
-    /// end of its closing story. Nothing of the fight is warmed first: its phases, effects and portraits come as they come to a player.
+    /// Comes into a boss's arena as the process's first scene, walks through its gate, and has the game's own bot fight the
+    /// boss to the end of its closing story. Nothing of the fight is warmed first: its phases, effects and portraits come as
+    /// they come to a player.
     /// </summary>
     private JsonObject MeasureBoss(string scene)
     {
-        CoreRoot.gameMgr.InvokeEnterSceneAsync(scene);
-        var entering = UntilPlayable();
+        var entering = new FrameRecord(MostLoadFrames);
+        UntilPlayable(entering);
         ProtectPlayer();
         var fight = new FrameRecord(MostFightFrames);
         var bytes = Allocation.Now;
@@ -218,20 +163,20 @@ public sealed partial class Benchmark(IHost host)
         var bot = GC.GetAllocatedBytesForCurrentThread();
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
         bytes = bytes.Skipping(GC.GetAllocatedBytesForCurrentThread() - bot);
-        for (var closing = 0; closing < SettlingFrames; RunFrame(fight))
-        {
-            if (fight.Count >= MostFightFrames)
-                throw new ContentException($"The fight in {scene} did not end.");
-            closing = Stage.Find("Exit") != null && !CoreRoot.gameMgr.ScenePlay ? closing + 1 : 0;
-        }
+
+        // A fight ends with the arena's exit open, or goes straight on to the story that follows it.
+        var closing = 0;
+        for (; closing < SettlingFrames && fight.Count < MostFightFrames; RunFrame(fight))
+            closing = Stage.ActiveScene.Name != scene ? SettlingFrames : Stage.Find("Exit") != null && !CoreRoot.gameMgr.ScenePlay ? closing + 1 : 0;
 
         bytes = Allocation.Now - bytes;
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, false);
         return fight.Write(new JsonObject
         {
-            ["name"] = "boss",
             ["scene"] = scene,
-            ["enterLongestFrameMs"] = Math.Round(entering.Longest, 3),
+            ["ended"] = closing >= SettlingFrames,
+            ["enterLongestGapMs"] = Math.Round(entering.LongestGap, 3),
+            ["enterLongGaps"] = entering.Hitches,
             ["allocBytesPerFrame"] = bytes.All / Math.Max(fight.Count, 1),
             ["gameThreadAllocBytesPerFrame"] = bytes.GameThread / Math.Max(fight.Count, 1),
             ["workingSetMb"] = Environment.WorkingSet >> 20,
@@ -328,23 +273,30 @@ public sealed partial class Benchmark(IHost host)
         return enemies.Count;
     }
 
+    /// <summary>What the game thread had spent compiling, and the runtime pausing to collect, when the last picture was shown.</summary>
+    private (TimeSpan Compiling, TimeSpan Collecting) spentByLastPicture;
+
     /// <summary>One frame, recorded; its logic counts everything but drawing and waiting for the display.</summary>
     private void RunFrame(FrameRecord record)
     {
+        var start = Stopwatch.GetTimestamp();
+        host.RunFrame();
+        var spent = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        var inGap = ((spent.Item1 - spentByLastPicture.Compiling).TotalMilliseconds, (spent.Item2 - spentByLastPicture.Collecting).TotalMilliseconds);
+        if (host.LastShown != null)
+            spentByLastPicture = spent;
         if (host is SdlHost window)
         {
-            window.RunFrame();
             var renderer = Runtime.Get<Renderer>();
 
             // The interface's pictures are sprites of the picture as much as the world's, and the bare floor is given them all.
-            var sprites = renderer.SpritesDrawn + Runtime.Get<UiSystem>().SpritesDrawn;
-            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, renderer.Drawn, sprites, renderer.DrawCalls);
+            var ui = Runtime.Get<UiSystem>();
+            record.Add(window.LogicMilliseconds, window.Drew ? window.DrawMilliseconds : null, window.LastShown?.GapMs, renderer.Drawn,
+                renderer.SpritesDrawn + ui.SpritesDrawn, renderer.DrawCalls, renderer.SpritePixels + ui.SpritePixels, inGap);
             return;
         }
 
-        var start = Stopwatch.GetTimestamp();
-        host.RunFrame();
-        record.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, null, 0);
+        record.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, null, host.LastShown?.GapMs, spent: inGap);
     }
 
     /// <summary>Gets past the load and any opening scene, and keeps the player out of harm's way.</summary>

@@ -17,7 +17,7 @@ public static class Commands
             Description = "The texts' language; the system's by default", HelpName = "en|cn", CustomParser = ParseLanguage,
         };
         var size = new Option<(int, int)?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
-        var dataDir = new Option<string>("--data-dir") { Description = "Where saves and settings live", HelpName = "DIR" };
+        var dataDir = new Option<string>("--data-dir") { Description = "Where saves and settings live", HelpName = "DIR", Recursive = true };
         dataDir.Validators.Add(result => RequireText(result, "a folder"));
         var scene = new Option<string>("--scene") { Description = "Sign in as guest and start in this scene", HelpName = "NAME" };
         scene.Validators.Add(result => RequireText(result, "a scene's name"));
@@ -30,8 +30,10 @@ public static class Commands
         var check = new Command("check", "Load every content file and resolve every reference");
         check.SetAction(_ => Launcher.Check());
 
-        var bench = new Command("bench", "Run the benchmark scenes; one line of JSON each");
-        bench.SetAction(line => Benchmark.Run(line.GetValue(headless)));
+        var way = new Option<string>("--way") { Description = "Measure only this way, in this process", HelpName = "NAME" };
+        var reach = new Option<string>("--reach") { Description = "Only save that the player has reached this level", HelpName = "LEVEL" };
+        var bench = new Command("bench", "Run the benchmark scenes; one line of JSON each") { way, reach };
+        bench.SetAction(line => Benchmark.Run(line.GetValue(headless), line.GetValue(dataDir), line.GetValue(way), line.GetValue(reach)));
 
         var root = new RootCommand("Skarnel: a top-down sword game where one hit kills")
         {

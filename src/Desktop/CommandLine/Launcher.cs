@@ -20,7 +20,7 @@ public static class Launcher
     {
         try
         {
-            var folder = dataFolder != null ? Path.Combine(dataFolder, ".cache") : SystemCacheFolder();
+            var folder = CompileRecordFolder(dataFolder);
             System.Runtime.ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(folder).FullName);
             System.Runtime.ProfileOptimization.StartProfile("methods");
         }
@@ -30,6 +30,13 @@ public static class Launcher
         }
         GameLaunch.CompileBootCode();
     }
+
+    /// <summary>The folder within a data folder where the compile record is kept.</summary>
+    public const string CacheFolderName = ".cache";
+
+    /// <summary>Where the compile record of a run given <paramref name="dataFolder"/>, or none, is kept.</summary>
+    public static string CompileRecordFolder(string? dataFolder) =>
+        dataFolder != null ? Path.Combine(dataFolder, CacheFolderName) : SystemCacheFolder();
 
     // A start takes a few hundred frames; so many, and so long, mean that something waits for what never comes.
     private const int StartFrames = 3600;
@@ -142,7 +149,7 @@ public static class Launcher
         return Path.Combine(cache, "Skarnel");
     }
 
-    private static string OpenDataFolder(string path)
+    public static string OpenDataFolder(string path)
     {
         try
         {

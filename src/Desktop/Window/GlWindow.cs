@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 using SDL;
@@ -115,10 +116,7 @@ internal sealed unsafe class GlWindow : IDisposable
         FollowSize();
     }
 
-    /// <summary>
-    /// Draws a picture and sends it to the driver, whose threads rasterise it while the game thread goes on with the next
-    /// frame; <see cref="Present"/> shows it then.
-    /// </summary>
+    /// <summary>Draws a picture and sends it to the driver, whose threads rasterise it; <see cref="Present"/> shows it.</summary>
     public void Draw(Renderer renderer)
     {
         if (surface == null)
@@ -129,19 +127,22 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the picture drawn last, once it is rasterised, unless it has been shown already; then, for a picture that
-    /// <paramref name="next"/> is to draw, draws what that picture shows from the one before (<see cref="Renderer.DrawAhead"/>)
+    /// Shows the picture drawn last, once it is rasterised, unless it has been shown already; then, for the next picture that
+    /// <paramref name="next"/> draws, draws what that picture shows from the one before (<see cref="Renderer.DrawAhead"/>)
     /// and sends it to the driver, which has it rasterised by the time the picture reads it. Drawn before the picture before was
-    /// shown, it held the draw that read it.
+    /// shown, it held the draw that read it. Answers when the picture was handed to the display, as a <see cref="Stopwatch"/>
+    /// timestamp, or null where none waited.
     /// </summary>
-    public void Present(Renderer? next)
+    public long? Present(Renderer? next)
     {
         if (!pictureWaits)
-            return;
+            return null;
         pictureWaits = false;
         SDL_GL_SwapWindow(Handle);
+        var shown = Stopwatch.GetTimestamp();
         if (next != null && next.DrawAhead(skia))
             HandToDriver();
+        return shown;
     }
 
     /// <summary>Sends what Skia has recorded to the driver and has its threads start on it, which Skia's flush alone does not.</summary>

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <summary>Runs the game in a window, with the machine's input devices and its speakers.</summary>
-public sealed class SdlHost : IHost
+public sealed class SdlHost : IPictureHost
 {
     private readonly GlWindow window;
     private readonly SdlInput input;
@@ -52,46 +52,48 @@ public sealed class SdlHost : IHost
     /// <summary>The draws of the last picture's ground and of what came before it, which the driver was handed ahead of the rest.</summary>
     public static int GroundDrawsIssued => GlWindow.GroundDraws;
 
-    /// <summary>Milliseconds that the last drawn frame took to show the picture before and to draw its own.</summary>
+    /// <summary>Milliseconds that the last drawn frame took to draw its picture and show it, the driver's rasterising included.</summary>
     public double DrawMilliseconds { get; private set; }
 
     /// <summary>
-    /// Milliseconds of the last frame before drawing: the devices, the window's size and the whole step; in a frame whose
-    /// picture is dropped, the showing of the one before too.
+    /// Milliseconds of the last frame before drawing: the devices, the window's size and the whole step.
     /// </summary>
     public double LogicMilliseconds { get; private set; }
 
     /// <summary>The last frame was drawn, rather than dropped to catch up.</summary>
     public bool Drew { get; private set; }
 
-    /// <summary>
-    /// Shows each picture in its own frame, waiting for the driver to rasterise it, rather than in the next frame: what drawing
-    /// costs is then all in <see cref="DrawMilliseconds"/>, as it is for a program that draws and nothing else.
-    /// </summary>
-    public bool ShowsAtOnce { get; set; }
+    public PictureShown? LastShown { get; private set; }
+
+    /// <summary>The picture shown last, in whichever frame.</summary>
+    private PictureShown? shown;
 
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
+        LastShown = null;
         input.Pump();
         window.FollowSize();
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
         Drew = pacer.HasTimeToDraw() && !window.IsHidden;
 
-        // The last picture was rasterised while this frame waited for its turn and stepped; only what is left is waited for.
-        var renderer = Runtime.Get<Renderer>();
-        window.Present(Drew ? renderer : null);
+        // Shown in the frame whose step it shows: shown in the next, after that frame's step, it would keep the driver's
+        // threads rasterising while the game thread steps, but a press would take a frame longer to show.
         if (Drew)
         {
+            var renderer = Runtime.Get<Renderer>();
             window.Draw(renderer);
-            if (ShowsAtOnce)
-                window.Present(renderer);
+            if (window.Present(renderer) is { } at)
+                LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
         }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
     }
+
+    /// <summary>Presses or releases a key as the keyboard does, from any thread; the next frame's devices take it.</summary>
+    public static void Inject(Key key, bool down) => SdlInput.Inject(key, down);
 
     public void Dispose()
     {

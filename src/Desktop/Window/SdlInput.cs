@@ -70,6 +70,16 @@ internal sealed unsafe class SdlInput(GlWindow window)
         }
     }
 
+    /// <summary>Puts a key's press or release in SDL's queue, from any thread, as the keyboard would.</summary>
+    public static void Inject(Key key, bool down)
+    {
+        SDL_Event e = default;
+        e.key.type = down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP;
+        e.key.scancode = (SDL_Scancode)key;
+        e.key.down = down;
+        SDL_PushEvent(&e);
+    }
+
     private void SetPaused(bool value)
     {
         if (value == paused)

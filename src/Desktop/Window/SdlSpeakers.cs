@@ -14,13 +14,22 @@ internal sealed unsafe class SdlSpeakers : IDisposable
     private SDL_AudioStream* stream;
     private Mixer? mixer;
 
-    /// <summary>Null on a machine without a sound device, where the game runs silent and says so once.</summary>
+    private static bool toldOfSilence;
+
+    /// <summary>
+    /// Null on a machine without a sound device, where the game runs silent and says so once, as a note: nothing is wrong with
+    /// the game, and no filter of the log's may hide it.
+    /// </summary>
     public static SdlSpeakers? TryOpen()
     {
         QuietenAlsa();
         var speakers = Open();
-        if (speakers == null)
-            Log.Error("No sound device could be opened, so the game is silent.");
+        if (speakers == null && !toldOfSilence)
+        {
+            toldOfSilence = true;
+            Log.Output.WriteLine("Note: no sound device was found, so the game plays without sound.");
+        }
+
         return speakers;
     }
 

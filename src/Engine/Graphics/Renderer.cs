@@ -30,6 +30,9 @@ public sealed class Renderer : Service
     /// <summary>How many sprites, shadows included, the cameras of the last picture drew.</summary>
     public int SpritesDrawn => painter?.Sprites ?? 0;
 
+    /// <summary>The pixels that the sprites and shadows of the last picture covered.</summary>
+    public double SpritePixels => painter?.Pixels ?? 0;
+
     /// <summary>How many of the last picture's views were cleared to their camera's background before they were drawn.</summary>
     public int ViewsCleared { get; private set; }
 

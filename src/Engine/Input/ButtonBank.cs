@@ -18,8 +18,9 @@ public enum PressState : byte
 /// </summary>
 internal sealed class ButtonBank(int count)
 {
-    // A stalled frame must not replay a long burst of taps afterwards.
-    private const int MostWaitingChanges = 4;
+    // Every tap of a quick burst counts, each a frame down and a frame up; but a stalled frame must not replay a long burst
+    // of taps afterwards. Eight taps are more than a hand makes in the frames of a stall.
+    private const int MostWaitingChanges = 16;
 
     private readonly PressState[] states = new PressState[count];
     private readonly bool[] physical = new bool[count];

@@ -84,6 +84,9 @@ internal sealed class SceneLoader(World world)
     /// is held compiles its scene and reads what it refers to over as many frames as that takes, a few milliseconds a frame;
     /// nothing waits for it, and one asked for at once before it is made is loaded at once.
     /// </summary>
+    /// <summary>How long a scene made in the background waits, once it may come in, for the pictures its objects make aside.</summary>
+    public static readonly TimeSpan MostWaitForPictures = TimeSpan.FromSeconds(1.5);
+
     public void Advance()
     {
         if (pending.Count == 0)
@@ -112,17 +115,21 @@ internal sealed class SceneLoader(World world)
         }
         else if (!next.Load.Held)
         {
-            pending.RemoveAt(0);
             if (next.Holder() is not { } holder)
             {
+                pending.RemoveAt(0);
                 next.Load.IsDiscarded = true;
                 return;
             }
 
             // A load at once is foreseen as a background one is, all in this frame, so that what its hooks and its first
-            // pictures want is as ready as after a fade; so is whatever a fade too short for a background one has left.
+            // pictures want is as ready as after a fade; so is whatever a fade too short for a background one has left. What
+            // its objects make aside is waited for over the frames after, while the picture before goes on.
             Tell(next, holder, TimeSpan.MaxValue);
             next.Foreseen.Finish();
+            if (!next.PicturesReady())
+                return;
+            pending.RemoveAt(0);
             BringIn(next.Load, holder);
         }
         else if (!next.Told)
@@ -224,6 +231,20 @@ internal sealed class SceneLoader(World world)
 
         /// <summary>What was asked to be read before the objects are let in.</summary>
         public Foresight Foreseen { get; } = new();
+
+        private List<IMadeAside>? madeAside;
+        private long waitingSince;
+
+        /// <summary>The pictures that the objects have made aside are ready, or have been waited for long enough.</summary>
+        public bool PicturesReady()
+        {
+            if (Holder() is not { } made)
+                return true;
+            madeAside ??= made.GetAllInChildren<IMadeAside>(includeInactive: true);
+            if (waitingSince == 0)
+                waitingSince = Stopwatch.GetTimestamp();
+            return madeAside.TrueForAll(static each => each.IsReady) || Stopwatch.GetElapsedTime(waitingSince) >= MostWaitForPictures;
+        }
 
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();
 

@@ -15,7 +15,8 @@ public static partial class SafeFile
     private static Pending? beingWritten;
 
     /// <param name="OnWritten">Hears, on the worker, that the bytes are on the disk.</param>
-    private readonly record struct Pending(string Path, byte[] Bytes, Action<string>? OnFailure, Action? OnWritten);
+    /// <remarks>A class, so that the list of them runs the framework's shared code and the first save compiles nothing.</remarks>
+    private sealed record Pending(string Path, byte[] Bytes, Action<string>? OnFailure, Action? OnWritten);
 
     /// <summary>
     /// Writes like <see cref="Write(string, byte[])"/>, but on a worker, so that a slow disk holds up no frame. Files are written

@@ -270,7 +270,7 @@ public static partial class SafeFile
                 ? started : null)
             : null;
 
-    /// <summary>The second a process started, in seconds since 1970; 0 when it cannot be told.</summary>
+    /// <summary>The second a process started, in seconds since 1970; 0 when it cannot be told, which a name then says too.</summary>
     private static long StartOf(int process)
     {
         try
@@ -296,7 +296,7 @@ public static partial class SafeFile
             using var found = Process.GetProcessById(process);
             if (found.HasExited)
                 return false;
-            return started is not { } then || StartOf(process) is var now && (now == 0 || Math.Abs(now - then) <= 2);
+            return started is not (> 0 and var then) || StartOf(process) is var now && (now == 0 || Math.Abs(now - then) <= 2);
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {

@@ -26,6 +26,9 @@ public sealed class UiSystem : Service, IOverlay
     /// <summary>How many pictures the interface drew in the picture drawn since the frame's logic ended.</summary>
     public int SpritesDrawn => painter?.Sprites ?? 0;
 
+    /// <summary>The pixels that the pictures of the last frame covered.</summary>
+    public double SpritePixels => painter?.Pixels ?? 0;
+
     internal UiInputGate? Gate { get; set; }
     internal bool TakesInput => !Gate.IsAlive() || Gate.IsLive;
 

@@ -26,14 +26,24 @@ public sealed partial class UserEditor
     private readonly List<Entity> listResButtons = [], listRecentSelResButtons = [];
     private UiColors cbNormal;
 
+    private const int CardColumns = 7;
+
+    private UIMouseAssign? Palette => resourcePanel.Get<UIMouseAssign>();
+
     public void OnResourceBtn()
     {
         resourcePanel.Active = true;
+        Palette?.m_pointerId = 0;
         if (resourceGroup == "none")
             OnResourceGroupBtn("scene");
+        PointAtPalette();
     }
 
-    public void HideResourcePanel() => resourcePanel.Active = false;
+    public void HideResourcePanel()
+    {
+        resourcePanel.Active = false;
+        Palette?.OnHide();
+    }
 
     public void OnResourceGroupBtn(string strGroup)
     {
@@ -117,6 +127,33 @@ public sealed partial class UserEditor
             ButtonOf(card).Clicked.Listen(() => OnResourceSelect(res));
             listResButtons.Add(card);
         }
+
+        if (resourcePanel.Active)
+            PointAtPalette();
+    }
+
+    /// <summary>
+    /// The palette's pointer, for keys and pads: the groups above, then the cards in rows, then the close button; up and down
+    /// go a row at a time. It starts on the first group each time the palette opens, and stays where it is as the group changes.
+    /// </summary>
+    private void PointAtPalette()
+    {
+        if (Palette is not { } menu)
+            return;
+
+        UiButton[] groups = [sceneBtn, itemBtn, characterBtn, allBtn];
+        var cards = listResButtons.ConvertAll(ButtonOf);
+        menu.panelButton = [.. groups, .. cards, resourcePanel.FindDeep("CloseResources")!.Get<UiButton>()!];
+        menu.OnInit();
+        foreach (var (i, group) in groups.Index())
+            group.Get<UIMouseOver>()!.rowDownCount = groups.Length - i;
+        foreach (var (i, card) in cards.Index())
+        {
+            var over = card.Get<UIMouseOver>()!;
+            (over.rowUpCount, over.rowDownCount) = (i < CardColumns ? i + 1 : CardColumns, Math.Min(CardColumns, cards.Count - i));
+        }
+
+        menu.OnShow();
     }
 
     public void UpdateEditToolPanel()

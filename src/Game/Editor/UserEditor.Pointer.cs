@@ -3,6 +3,7 @@ namespace Game.Editor;
 // One pointer for the tools, be it the mouse or the first finger.
 public sealed partial class UserEditor
 {
+    /// <summary>Phones and tablets only: every desktop, not one system alone, works the editor with the mouse and the keys.</summary>
     public bool touchPlatform = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
     /// <summary>Held on a touch screen in place of the Control key.</summary>
@@ -29,14 +30,14 @@ public sealed partial class UserEditor
 
     public bool IsControlDown() => touchPlatform ? controlBtn.isDown : Devices.IsHeld(Key.LeftControl);
 
-    public bool IsMouseDown() => touchPlatform ? bTouchMouseTouchDown : Devices.WasPressed(MouseButton.Left);
+    public bool IsMouseDown() => touchPlatform ? bTouchMouseTouchDown : Devices.WasPressed(MouseButton.Left) || IsConfirmPressed;
 
-    public bool IsMouseUp() => touchPlatform ? bTouchMouseTouchUp : Devices.WasReleased(MouseButton.Left);
+    public bool IsMouseUp() => touchPlatform ? bTouchMouseTouchUp : Devices.WasReleased(MouseButton.Left) || IsConfirmReleased;
 
     /// <summary>Held; a click too quick to span a frame counts for one.</summary>
-    public bool GetMouseState() => touchPlatform ? bTouchMouseDown : Devices.IsHeld(MouseButton.Left) || IsMouseDown();
+    public bool GetMouseState() => touchPlatform ? bTouchMouseDown : Devices.IsHeld(MouseButton.Left) || IsConfirmHeld || IsMouseDown();
 
-    public Vec2 GetMousePosition() => touchPlatform ? touchMousePosition : Devices.MousePosition;
+    public Vec2 GetMousePosition() => touchPlatform ? touchMousePosition : keysSteer ? CursorOnScreen : Devices.MousePosition;
 
     public float GetMouseAxisX() => (touchPlatform ? touchMouseAxis : Devices.MouseDelta).X;
 
@@ -44,7 +45,7 @@ public sealed partial class UserEditor
 
     public float GetMouseWheelAxis() => touchPlatform ? touchMouseWheelAxis / PixelsPerWheelUnit : Devices.Wheel * WheelUnitsPerNotch;
 
-    public bool IsPointerOverUi() => touchPlatform ? HitTest(touchMousePosition).Count > 0 : UiInput.IsPointerOverUi;
+    public bool IsPointerOverUi() => touchPlatform ? HitTest(touchMousePosition).Count > 0 : keysSteer ? IsAPanelUp : UiInput.IsPointerOverUi;
 
     public bool IsPointerOverUiElement(Entity element) => HitTest(GetMousePosition()).Contains(element);
 

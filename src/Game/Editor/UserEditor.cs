@@ -115,6 +115,7 @@ public sealed partial class UserEditor : Component
         SetUpViewport();
         highLightRectRender = NewLine("Outline", 5);
         highLightLineRender = NewLine("Segment", 2);
+        cursorRender = NewLine("Cursor", 5);
         foreach (var group in new[] { "scene", "item", "character", "all" })
             dicResGroup[group] = [];
         LoadData();
@@ -123,6 +124,7 @@ public sealed partial class UserEditor : Component
 
     protected override void Started()
     {
+        EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OnOperateChange);
         if (!LoadMap(UserMapFile.SavedPath))
             LoadNewMap();
 
@@ -139,6 +141,7 @@ public sealed partial class UserEditor : Component
         FadeHighlights();
         FollowWindowShape();
         TakeKeys();
+        TakeCursorKeys();
 
         var navigating = IsControlDown();
         EditPanelRoot.Active = !navigating;
@@ -158,6 +161,8 @@ public sealed partial class UserEditor : Component
         if (ememyPathPointBindDirty)
             DrawBindings();
     }
+
+    protected override void Destroyed() => EventMgr.RemoveListener(this);
 
     private static Sprite? Icon(string name) => Assets.Load<Sprite>(ResourceTable.IconPath(name));
 

@@ -75,6 +75,7 @@ public partial class GameMgr
         if (bosses.Count == 0)
             return;
 
+        // The striker is made only once there is a boss to strike, so a command that finds none leaves nothing in the scene.
         var damage = new Entity("damage") { Layer = LayerDef.damageTerrainLayer };
         if (index == 0)
             bosses.ForEach(static boss => boss.ActorBuff.RemoveAllBuff());
@@ -91,7 +92,10 @@ public partial class GameMgr
     /// <summary>Ends the process on the spot, as a native fault would.</summary>
     public void CreateCrash() => Environment.FailFast("The debug console asked for a crash.");
 
-    /// <summary>Logs a line of each kind, then fails unless the scene has an object "cc" to nudge.</summary>
+    /// <summary>
+    /// Logs a line of each kind, then fails unless the scene has an object "cc" to nudge. Bodies here move in the plane only, so
+    /// "cc" is stepped one unit back in depth where a body in space would be given that speed.
+    /// </summary>
     public void CreateBug()
     {
         Log.Error("Bug_error");

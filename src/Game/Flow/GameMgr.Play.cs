@@ -62,7 +62,7 @@ public partial class GameMgr
 
         IsGamePause = false;
         ApplyTimeScale();
-        // A pause taken after a death hands back no player to steer.
+        // A pause taken after a death hands back no player to steer, nor one taken while a planned path plays out for him.
         ProcessPlayerInput(PlayMode != GamePlayMode.ShadowExcute && !IsGameOver);
         EnsureClosed<PauseWindow>();
         PauseSfx();
@@ -112,6 +112,7 @@ public partial class GameMgr
                 break;
         }
 
+        // A pause keeps the input until it ends: a mode that changes under it must not hand the player back meanwhile.
         ProcessPlayerInput(mode != GamePlayMode.ShadowExcute && !IsGamePause);
         EventMgr.TriggerEvent(GlobalDef.ShadowExcuteModel);
     }

@@ -105,6 +105,8 @@ public sealed partial class PlayerController
             return;
 
         weaponTime += GetDeltaTime();
+
+        // A weapon worn out ends the attack and costs nothing more: the end puts it away, and the cost would fall on the next one.
         if (WeaponController.CurWeaponItem?.durability <= 0)
             SkillEnd();
         else

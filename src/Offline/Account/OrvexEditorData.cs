@@ -23,6 +23,7 @@ public static class OrvexEditorData
     public static string GetLoginData(int methodId, string channel, string subChannel)
     {
         var name = channel + subChannel + LoginFile;
+        // The channel is the caller's text: a name that would reach out of the folder reads as no data.
         var text = DataFolder.IsPlainName(name) ? GetData(dataFilePath + name) : "";
         if (text == "")
             return text;

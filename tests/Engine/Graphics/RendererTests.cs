@@ -58,6 +58,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_pixels_a_sprite_and_its_shadow_cover_grow_with_the_square_of_its_scale()
+    {
+        var square = Show("square");
+        square.Shadow = 1;
+        Snapshot.Take().Dispose();
+        var (one, sprites) = (Runtime.Get<Renderer>().SpritePixels, Runtime.Get<Renderer>().SpritesDrawn);
+        square.Entity.LocalScale = new(2, 3, 1);
+        Snapshot.Take().Dispose();
+
+        Assert.Equal(2, sprites);
+        Assert.True(one > 0);
+        Assert.Equal(6 * one, Runtime.Get<Renderer>().SpritePixels, one * 0.001);
+    }
+
+    [Fact]
     public void Layer_then_order_then_depth_decide_what_is_on_top()
     {
         var (red, blue) = (Show("square?paper=ff0000"), Show("square?paper=0000ff"));

@@ -124,6 +124,33 @@ public class LifecycleTests
         Assert.True(early.IsDiscarded && Trace.Contains("made"));
     }
 
+    /// <summary>Both ways in, a fade's and at once, wait for what is made aside; neither waits longer than its most.</summary>
+    [Fact]
+    public void ALoadComesInOnceWhatItsObjectsMakeAsideIsReadyOrItHasWaitedItsMost()
+    {
+        using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: }, p: { Painting: } }"));
+        Painting.Ready = false;
+        var load = Stage.LoadInBackground("two")!;
+        run.Step(12);
+        Assert.False(load.IsDone);
+        Assert.DoesNotContain("a.Created", Trace);
+
+        Painting.Ready = true;
+        run.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal("Two", Stage.ActiveScene.Name);
+
+        Painting.Ready = false;
+        Trace.Clear();
+        Stage.Load("two");
+        run.Step(3);
+        Assert.DoesNotContain("a.Destroyed", Trace);
+        System.Threading.Thread.Sleep(1500);
+        run.Step();
+        Assert.Contains("a.Destroyed", Trace);
+        Assert.Contains("a.Started", Trace);
+    }
+
     [Fact]
     public void ABackgroundLoadSpreadsItsWorkAndSwapsInWithTheSameHooks()
     {
@@ -405,6 +432,14 @@ public class LifecycleTests
     }
 
     public class FirstWitness : Witness;
+
+    /// <summary>Pictures made on another thread, ready when the test says so.</summary>
+    public sealed class Painting : Component, IMadeAside
+    {
+        public static bool Ready { get; set; }
+
+        public bool IsReady => Ready;
+    }
 
     /// <summary>Tells when the scene's objects are made, which is before any of their hooks.</summary>
     public sealed class Made : Component

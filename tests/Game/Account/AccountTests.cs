@@ -167,6 +167,20 @@ public class AccountTests
         Assert.Equal(2, backend.RequestsTo("/v1/get_app_conf").Count);
     }
 
+    [Fact]
+    public void ABackendThatNeverAnswersLetsThePlayerInOnceTheVersionCheckTimesOut()
+    {
+        using var backend = new LoopbackBackend(_ => (200, LoopbackBackend.Silence));
+        using var game = Online(backend);
+        Await(game, () => UiProbe.Clickable().Contains("GuestBtn") && VantleController.instance!.userLoginMode != VantleController.Unknown);
+
+        game.Click("GuestBtn");
+        game.Until(() => Manager.loginSuccess, 30);
+        Assert.Empty(backend.RequestsTo(GetRecord));
+        Reach(game, "L1-2-1");
+        Assert.Empty(backend.RequestsTo(UpdateRecord));
+    }
+
     [Theory]
     [InlineData(500, "")]
     [InlineData(200, LoopbackBackend.Silence)]

@@ -48,6 +48,40 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void GameServiceObjectsKeepTheirIdsHearFreshResultsAndAreForgottenTheFrameAfterTheyGo()
+    {
+        var announced = new List<string>();
+        NativeLibraries.Provide(InertLibrary.Of<IVantleLibrary>((entry, arguments) =>
+        {
+            if (entry.EndsWith("PlatformObject"))
+                announced.Add($"{entry}:{arguments[0]}");
+            return null;
+        }));
+        var (first, second) = (new ResultListener(), new ResultListener());
+        first.Initialize(reflectible: true, acceptFrameUpdate: false);
+        Assert.Equal(first.ObjectId + 1, second.ObjectId);
+        Assert.Equal([$"korbase_addPlatformObject:{first.ObjectId}", $"korbase_addPlatformObject:{second.ObjectId}"], announced);
+
+        var manager = BriselObjectManager.Instance;
+        manager.SendResultStruct(first.ObjectId, "OnResult", []);
+        first.Heard[0].ErrorCode = ErrorCode.Success;
+        manager.SendResultStruct(first.ObjectId, "OnResult", null);
+        manager.SendResultStruct(first.ObjectId, "NoSuchHandler", []);
+        manager.SendResultStruct(ulong.MaxValue, "OnResult", []);
+        Assert.Equal([ErrorCode.Success, ErrorCode.Unknown], first.Heard.Select(result => result.ErrorCode));
+        Assert.Equal(ErrorCode.Unknown, Result.Unknown.ErrorCode);
+
+        first.Destroy();
+        manager.SendResultStruct(first.ObjectId, "OnResult", []);
+        game.Step();
+        manager.SendResultStruct(first.ObjectId, "OnResult", []);
+        manager.SendResultStruct(second.ObjectId, "OnResult", []);
+        Assert.Equal(3, first.Heard.Count);
+        Assert.Single(second.Heard);
+        Assert.Equal($"korbase_removePlatformObject:{first.ObjectId}", announced[^1]);
+    }
+
+    [Fact]
     public void AFailedLoginIsNotSignedInAndOnlyTheNamesOfItsFieldsAreLogged()
     {
         var login = new OrvexLoginRet { RetCode = 1, OpenId = "someone", Token = "secret-token", TokenExpire = 9 };
@@ -98,6 +132,29 @@ public sealed class ServiceTests : IDisposable
         TremmelAgent.UnregisterExceptionHandler();
 
         Assert.Equal("\"hi\"\n", (string?)JsonNode.Parse((string)Assert.Single(reports)[4]!)!["say"]);
+    }
+
+    [Fact]
+    public void TheCrashCallbackIsRegisteredOnceUntilLetGoAndAgainAfterAFailedTry()
+    {
+        var (tries, refuse) = (new List<bool>(), true);
+        NativeLibraries.Provide(InertLibrary.Of<ITremmelLibrary>((entry, arguments) =>
+        {
+            if (entry != nameof(ITremmelLibrary.tremmel_setGameCallback))
+                return null;
+            tries.Add(arguments[0] != null);
+            return refuse && arguments[0] != null ? throw new InvalidOperationException("Not loaded yet.") : null;
+        }));
+
+        JarvoCrash.ConfigCallBack();
+        refuse = false;
+        JarvoCrash.ConfigCallBack();
+        JarvoCrash.ConfigLogCallBack();
+        JarvoCrash.UnregisterCallBack();
+        JarvoCrash.ConfigCallBack();
+
+        Assert.Equal([true, true, false, true], tries);
+        Assert.Equal("", JarvoMessageCenter.OnJarvoRet(1012, 0, 0));
     }
 
     [Fact]
@@ -286,4 +343,11 @@ public sealed class ServiceTests : IDisposable
     [InlineData("""{"e":"{\"confirm_code\":1234,\"n\":1}"}""", """{"e":"{\"confirm_code\":\"***\",\"n\":1}"}""")]
     [InlineData("""{"token":"cut off""", "{\"token\":\"***\"")]
     public void CredentialsAreMasked(string line, string masked) => Assert.Equal(masked, SdkGuard.Mask(line));
+
+    private sealed class ResultListener : BriselObject
+    {
+        public ResultListener() => Handle("OnResult", (Result result) => Heard.Add(result));
+
+        public List<Result> Heard { get; } = [];
+    }
 }

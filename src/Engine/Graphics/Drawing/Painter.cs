@@ -31,6 +31,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Sprites and their shadows drawn since the counts were reset.</summary>
     internal int Sprites { get; private set; }
 
+    /// <summary>The pixels that those sprites' pictures covered, their clear rims included, as a rasteriser fills them.</summary>
+    internal double Pixels { get; private set; }
+
     public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color)
     {
         color *= tint;
@@ -39,6 +42,7 @@ public sealed partial class Painter : IDisposable
         var entry = atlas.Entry(sprite);
         var matrix = toWorld * toPixels;
         Sprites++;
+        Pixels += Covered(entry.Extent, matrix);
         if (arc < 360)
             Fan(entry, matrix, color.ToSkia());
         else
@@ -52,8 +56,10 @@ public sealed partial class Painter : IDisposable
     {
         var entry = atlas.Entry(sprite, asShadow: true);
         var color = ShadowColor.WithAlpha(ShadowColor.A * strength * tint.A);
+        var matrix = toWorld * ShadowFall * toPixels;
         Sprites++;
-        Patch(entry, entry.Extent, entry.Extent, toWorld * ShadowFall * toPixels, color.ToSkia(), Blend.Normal);
+        Pixels += Covered(entry.Extent, matrix);
+        Patch(entry, entry.Extent, entry.Extent, matrix, color.ToSkia(), Blend.Normal);
     }
 
     /// <summary>The sprite at another size about its pivot, with its border kept as drawn.</summary>
@@ -160,7 +166,10 @@ public sealed partial class Painter : IDisposable
         brush.Dispose();
     }
 
-    internal void ResetCounts() => (batch.Draws, canvasTurns, Sprites) = (0, 0, 0);
+    internal void ResetCounts() => (batch.Draws, canvasTurns, Sprites, Pixels) = (0, 0, 0, 0);
+
+    private static double Covered(Rect extent, in Matrix3x2 matrix) =>
+        Math.Abs(matrix.GetDeterminant()) * extent.Width * extent.Height;
 
     internal void Begin(SKCanvas canvas, Rect view, Vec2 pixels)
     {

@@ -30,6 +30,9 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Pictures drawn since the counts were reset, a nine-sliced one counting once.</summary>
     public int Sprites { get; private set; }
 
+    /// <summary>The pixels that those pictures covered.</summary>
+    public double Pixels { get; private set; }
+
     /// <param name="canvas">Set up to take world coordinates, y up.</param>
     /// <param name="root">The top of the tree.</param>
     public void Draw(SKCanvas canvas, Entity root)
@@ -44,6 +47,8 @@ internal sealed class UiPainter : IDisposable
     public void Sprite(SKCanvas canvas, Sprite sprite, SKRect area, Color color, float borderScale, SKRect? cut = null)
     {
         Sprites++;
+        var covered = canvas.TotalMatrix.MapRect(cut is { } within ? SKRect.Intersect(area, within) : area);
+        Pixels += covered.Width * covered.Height;
         atlas.Draw(batch, canvas, sprite, area, color, borderScale, cut);
     }
 
@@ -59,7 +64,7 @@ internal sealed class UiPainter : IDisposable
         return paint;
     }
 
-    public void ResetCounts() => (batch.Draws, canvasTurns, Sprites) = (0, 0, 0);
+    public void ResetCounts() => (batch.Draws, canvasTurns, Sprites, Pixels) = (0, 0, 0, 0);
 
     public void Dispose()
     {

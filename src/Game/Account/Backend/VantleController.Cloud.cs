@@ -97,10 +97,20 @@ public partial class VantleController
             RecordManager.GetTListRecord<LevelPassTimeData?>(table, TimesKey, []).OfType<LevelPassTimeData>();
     }
 
+    /// <summary>
+    /// Asks for the cloud record, which the login waits for. A backend that has not answered its last request is not asked: the
+    /// login would wait a second time-out after the first. The player gets in at once, as after a failed download, and uploads
+    /// are held so that they cannot replace further progress in the cloud.
+    /// </summary>
     public void RequestGetRemoteRecord()
     {
         Log.Info("下载云存档 RequestGetRemoteRecord");
         RecordManager.CleanCache();
+        if (unanswered)
+        {
+            GiveUpDownload("The backend did not answer its last request, so the cloud record is not waited for and nothing is uploaded.");
+            return;
+        }
         isRemoteDataCheckDone = false;
         SendPostRequest(ConnectState.GetUserRecord);
     }

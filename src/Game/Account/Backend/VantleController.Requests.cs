@@ -125,6 +125,7 @@ public partial class VantleController
         yield return call.Finished;
         Log.Info($"{request.state} status: {call.Status}");
         isBusy = false;
+        unanswered = call.Status == 0;
 
         if (call.Status != 200)
             Failed(request.state, $"{call.Status} {call.Error}");

@@ -30,6 +30,9 @@ public partial class VantleController : Component
 
     public bool orvexNeedRelogin { get; private set; }
 
+    /// <summary>The backend has let a request go unanswered, for a whole time-out or for want of a connection, and answered none since.</summary>
+    private bool unanswered;
+
     private static string HasLoggedInKey => $"HasLogined_{GlobalFunctions.GetGameVersion()}";
 
     public void OnLoginSuccess()
@@ -72,6 +75,8 @@ public partial class VantleController : Component
     protected override void Started()
     {
         EventMgr.AddListener(GlobalDef.LoginSuccess, OnLoginSuccess);
+
+        // Read once: the install channel does not change while the game runs, and each reading writes a log line.
         channelNameSaved = OrvexTools.GetConfigChannel();
 
         // The check is the first request, so it ends within the time any request has, answered or not. The first tick sends
@@ -83,7 +88,10 @@ public partial class VantleController : Component
     protected override void Tick()
     {
         if (userLoginMode == Unknown && RunsOut(ref gameVersionCheckTimeout))
+        {
             GiveUpVersionCheck("校验版本信息超时！");
+            unanswered = true;
+        }
         if (OrvexController.IsLoginSuccess() && userLoginMode == WhiteListLogin && userInWhiteList == Unknown
             && RunsOut(ref whitelistCheckTimer))
             GiveUpWhiteListCheck("校验白名单超时！");

@@ -47,6 +47,7 @@ public class OrvexMessageCenter : Component
                 OrvexLog.LogError(nameof(ORVEX_LOGIN_GETLOGINRESULT));
                 return "";
             case ORVEX_WEBVIEW_JS_CALL or ORVEX_TOOLS_CONVERT_SHORT_URL:
+                // A failure is logged here: thrown back into the library's own thread, it would take the process down.
                 DeliverSafely(result);
                 return "";
             case ORVEX_CRASH_CALLBACK_EXTRA_DATA or ORVEX_CRASH_CALLBACK_EXTRA_MESSAGE:

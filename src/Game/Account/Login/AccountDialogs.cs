@@ -80,6 +80,7 @@ public static class AccountDialogs
     /// <param name="kept">Brings back the box that asked, once the player keeps the account.</param>
     public static void ConfirmDeletion(Action deleted, Action? kept = null)
     {
+        // Said plainly, with buttons named for what they do: a bare agree or disagree is easy to misread with the saves at stake.
         var warning = Languages.Pick(
             "确定要注销账号吗？\n注销后，全部游戏进度都将清除，无法恢复。",
             "Delete your account?\nAll your progress will be lost for good.");

@@ -26,6 +26,7 @@ public class LoginController : Component
 
     public void OnGelpinLogin() => LogIn(Account.OnGelpinLogin);
 
+    /// <summary>The account box. It is called after what it holds, and its policy pages carry the game's own name.</summary>
     public void OnAbout()
     {
         var (nickname, contact, title, logOut, delete) = Languages.Pick(

@@ -147,6 +147,8 @@ public partial class OrvexController : Component
             LogInToGelpin(byApp: false);
         else if (byButton && ret.RetCode is OrvexError.CANCEL or OrvexError.REALNAME_FAIL or OrvexError.DINED_BY_APP)
             LoginCanceled();
+
+        // The open id names the account's folder of saves: one that is no plain name fails the login rather than lead elsewhere.
         else if (ret.RetCode != OrvexError.SUCCESS || !DataFolder.IsPlainName(ret.OpenId))
             LoginFailed();
         else

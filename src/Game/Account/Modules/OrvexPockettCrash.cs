@@ -17,11 +17,11 @@ public static class OrvexPockettCrash
         OrvexLog.Log("InitCrash of Pockett finished");
     }
 
-    public static void SetAutoReportLogLevel(int level)
+    public static void SetAutoReportLogLevel(int level) => SdkGuard.Call(() =>
     {
         if (level >= 0 && level < Severities.Length)
             PockettAgent.ConfigAutoReportLogLevel(Severities[level]);
         if (level == (int)OrvexCrashLevel.PockettLogLevelSilent)
             PockettAgent.ConfigDebugMode(false);
-    }
+    }, "SetAutoReportLogLevel with unknown error = ", OrvexLog.LogError);
 }

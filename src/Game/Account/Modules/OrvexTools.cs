@@ -20,6 +20,7 @@ public static class OrvexTools
         sdk => sdk.convertShortUrlAdapter(url, typeMark),
         false);
 
+    /// <summary>The key opens the carrier's free traffic, so it is starred out of the call line like any credential.</summary>
     public static bool GetFreeFlowInfo(string key, string extra) => Ask(
         $"getFreeFlowInfo key=*** extra={extra}",
         sdk => sdk.getFreeFlowInfoAdapter(key, extra),

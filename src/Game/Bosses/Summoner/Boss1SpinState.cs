@@ -52,6 +52,9 @@ public class Boss1SpinState : BossTask<BossActor>
 
         if (tempTime > coolTime - changeDirTime + m_boss.bossSpinAddTime)
             (tempTime, m_boss.spinState) = (0, SpinState.Skill);
+
+        // Asked at every step, not only as the wait ends: a circling begun without a wait, or one that a stun's idle has
+        // interrupted, would otherwise glide round the player standing still. Asking again for the animation that plays costs nothing.
         m_boss.SkeletonViewCtrl?.PlayAnim(SkeletonViewCtrl.WalkAnimationName, isLoop: true);
         if (m_inWallCorner)
             m_boss.RushFunction(m_rushDir, EscapeDistance, m_boss.aroundSpeed, 1 << LayerDef.staticSceneLayer, leaveCorner);

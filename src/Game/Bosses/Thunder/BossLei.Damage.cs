@@ -78,7 +78,7 @@ public partial class BossLei
         PlayBehitAnim();
         life--;
 
-        // A ward growing back under the knock-back would outlast the phase it belongs to.
+        // The life the ward guarded is lost; it must not grow back under the knock-back.
         m_countDefenseNormalBuff?.Stop();
         EventMgr.TriggerEvent(BossEvents.Clear);
         CoreRoot.sceneMgr.CollectAllSkarnel();

@@ -101,7 +101,8 @@ public abstract class FEvent : FObject
 
     public void UpdateEvent(int framesSinceTrigger, float timeSinceTrigger)
     {
-        // A hook may stop or restart the sequence, and this event must then be left as that has left it.
+        // A hook may stop or restart the sequence, and this event must then be left as that has left it. So an end of skill
+        // that stops its own sequence is not marked finished, and the next play runs it even when it passes over it at once.
         var run = Sequence.Run;
         if (!HasTriggered)
             Trigger(timeSinceTrigger);

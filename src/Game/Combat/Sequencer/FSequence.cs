@@ -63,6 +63,7 @@ public sealed partial class FSequence : Component
 
     public float InverseFrameRate => 1f / FrameRate;
     public float LengthTime => Length * InverseFrameRate;
+    // The speed alone gives the direction: the time scale is never below 0, and a pause must not turn a backward play round.
     public bool IsPlayingForward => Speed >= 0;
     public bool IsStopped => CurrentFrame < 0;
     public bool IsPaused => !IsPlaying && !IsStopped;
@@ -160,6 +161,7 @@ public sealed partial class FSequence : Component
     }
 
     /// <summary>Moves only the clock of a started sequence; the next update plays from there.</summary>
+    /// <remarks>A stopped one stays stopped: a clock set on it would make it look paused, and its next play would resume it.</remarks>
     public void JumpFrame(int frame)
     {
         if (IsInit && !IsStopped)

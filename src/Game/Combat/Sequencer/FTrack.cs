@@ -41,6 +41,9 @@ public partial class FTrack : FObject
     {
         var (run, forward) = (Sequence.Run, Sequence.IsPlayingForward);
         var step = forward ? 1 : -1;
+
+        // A hook that stopped or restarted the sequence ends the walk: the events after it belong to the new run, and the
+        // old frame would set them off out of time.
         for (var i = _currentEvent; i >= 0 && i < Events.Count && run == Sequence.Run; i += step)
         {
             var each = Events[i];

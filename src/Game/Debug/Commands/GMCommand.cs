@@ -36,6 +36,7 @@ public static partial class GMCommand
         if (!s_commandDict.TryGetValue(name, out var entries))
             return $"Can not find command {Log.Quote(name)}";
 
+        // Every "-a" straight after the name is skipped rather than cut out of the word list, so no helper removes words.
         var arguments = words.Skip(1).SkipWhile(word => word == AllComponents).ToList();
         var onAll = words is [_, AllComponents, ..];
         string? failure = null;

@@ -24,6 +24,8 @@ public sealed class UIAnimManager : Component
     {
         UISystemEvent.Dispatch(ui, UIEvent.OnCompleteEnterAnim);
         ui.OnCompleteEnterAnim();
+
+        // Only a window still coming in is now open: one hidden meanwhile stays hidden in its status as on the screen.
         if (ui.windowStatus == UIWindowBase.WindowStatus.OpenAnim)
             ui.windowStatus = UIWindowBase.WindowStatus.Open;
         callBack?.Invoke(ui, objs);

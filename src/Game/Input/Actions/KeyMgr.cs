@@ -77,13 +77,15 @@ public sealed partial class KeyMgr : ManagerBase
     }
 
     /// <summary>
-    /// After a death the fighting keys fight again, but whatever the screen then shows (the retry, or the endless mode's result)
-    /// is still worked by the keys that work every menu, and the pause key still pauses: the only way out besides fighting again.
+    /// After a death the fighting keys fight again, and so does back where it is not also the pause key (B on a pad); but
+    /// whatever the screen then shows (the retry, or the endless mode's result) is still worked by the keys that work every menu,
+    /// and the pause key still pauses (Esc, Start): the only way out besides fighting again.
     /// </summary>
     private void ReadAfterGameOver(InputPlayer input)
     {
         ReadMenuKeys(input);
-        if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow")) && UIManager.GetUI<PopWindow>() == null)
+        var back = Pressed("Back") && !Pressed("Pause");
+        if ((Pressed("Confirm1") || Pressed("Fire1") || Pressed("Shadow") || back) && UIManager.GetUI<PopWindow>() == null)
             EventMgr.TriggerEvent(GlobalDef.RETRY_LEVEL);
         ReadPause();
     }

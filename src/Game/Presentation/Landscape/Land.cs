@@ -7,7 +7,7 @@ namespace Game.Presentation.Landscape;
 /// Draws the level's map in a chapter's look. The land is painted once, in squares, ahead of the camera and off the main thread,
 /// so however rich the look a frame costs one opaque pass.
 /// </summary>
-public sealed class Land : Visual, IMapReader, IUploader
+public sealed class Land : Visual, IMapReader, IUploader, IMadeAside
 {
     /// <summary>Squares this near the view are painted ahead; those much further away are let go.</summary>
     private const float Ahead = 4, Behind = 14;
@@ -42,6 +42,9 @@ public sealed class Land : Visual, IMapReader, IUploader
     /// <summary>The squares painted for a new resolution while those of the last one are still drawn.</summary>
     private LandSquares? coming;
     private int seenHeight, seenSince;
+
+    /// <summary>What the camera opens on, whose squares the scene waits for before it comes in.</summary>
+    private Rect opening;
 
     /// <summary>The camera's zoom has changed for good, and the land is to be painted for it.</summary>
     private bool refit;
@@ -86,6 +89,11 @@ public sealed class Land : Visual, IMapReader, IUploader
         squares.Request(view);
         squares.Request(view.Grown(Ahead));
         squares.Expect(view, view.Grown(Ahead));
+        opening = view;
+
+        // A small map is painted whole behind what the camera opens on, as the camera of a fight sweeps it soon after.
+        if (LandSquares.Count(WholeMap(map)) <= WholeMapSquares)
+            squares.Request(WholeMap(map));
         renderer.AddUploader(this);
 
         // The glimmers are drawn over the squares as sprites of their own.
@@ -99,6 +107,9 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     /// <summary>Every square of the map has been asked for.</summary>
     internal bool PaintsWholeMap => map != null && squares?.Holds(WholeMap(map)) == true;
+
+    /// <summary>The squares of what the camera opens on are painted, so that the first picture does not wait for them.</summary>
+    public bool IsReady => squares == null || squares.Painted(opening);
 
     /// <summary>Every square asked for so far is painted.</summary>
     internal bool PaintedAllAsked => squares?.AllPainted == true;
@@ -114,7 +125,7 @@ public sealed class Land : Visual, IMapReader, IUploader
 
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
-    /// <summary>Every square is opaque, and those in view are waited for, so the view is always covered.</summary>
+    /// <summary>Every square is opaque, and one in view not yet painted is laid in the ground's colour, so the view is always covered.</summary>
     protected override bool HidesView(Rect view) => look != null && map != null && KeepsOpacity;
 
     bool IUploader.Upload(SKCanvas device) => this.OrNull() != null
@@ -156,7 +167,20 @@ public sealed class Land : Visual, IMapReader, IUploader
         {
             for (var x = low.X; x <= high.X; x++)
             {
-                var (picture, place) = (squares[x, y].Picture.Result, OnScreen(painter, LandSquares.AreaOf(x, y)));
+                var (square, place) = (squares[x, y].Picture, OnScreen(painter, LandSquares.AreaOf(x, y)));
+
+                // One coming into view that its painter has not finished yet is laid in the ground's colour for a frame or
+                // two, as waiting for it would hold the picture back for as long.
+                if (!square.IsCompleted)
+                {
+                    var drawn = paint.Color;
+                    paint.Color = look.ground.ToSkia();
+                    canvas.DrawRect(place, paint);
+                    paint.Color = drawn;
+                    alone++;
+                    continue;
+                }
+                var picture = square.Result;
                 var copied = plain && place.Width <= picture.Width && place.Height <= picture.Height;
                 if (copied && page != null && onPage < pieces.Length && squares.OnPage(x, y, out var piece))
                 {
@@ -182,7 +206,10 @@ public sealed class Land : Visual, IMapReader, IUploader
         for (var y = low.Y; y <= high.Y; y++)
         {
             for (var x = low.X; x <= high.X; x++)
-                DrawGlimmers(painter, squares[x, y].Glimmers);
+            {
+                if (squares[x, y].Picture.IsCompleted)
+                    DrawGlimmers(painter, squares[x, y].Glimmers);
+            }
         }
     }
 

@@ -62,6 +62,21 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         }
     }
 
+    /// <summary>Every square of the area has been asked for and is painted, or has failed.</summary>
+    public bool Painted(Rect area)
+    {
+        var (low, high) = Span(area);
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (!squares.TryGetValue((x, y), out var square) || !square.Picture.IsCompleted)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Every square asked for is on the device, or has none to go there.</summary>
     public bool AllUploaded => uploaded.Count == squares.Count;
 

@@ -234,6 +234,7 @@ public sealed partial class AnimData
             return;
         }
 
+        // A single radius serves both points, rather than failing the move for want of a second.
         var anchor = m_pathType == PathType.Bezier2 ? (m_fromV3 + m_toV3) / 2 : m_fromV3;
         m_v3Contral = [Scattered(anchor, first), Scattered(m_toV3, radii.Length > 1 ? radii[1] : first)];
     }

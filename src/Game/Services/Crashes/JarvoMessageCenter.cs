@@ -39,11 +39,16 @@ public class JarvoMessageCenter : Component
         };
     }
 
+    /// <summary>Marked as done only once the library has taken the callback, so that a registration that failed is tried again.</summary>
     public void Init()
     {
-        if (!initialzed)
-            JarvoCrash.Send("Jarvo Init, set game callback", sdk => sdk.tremmel_setGameCallback(OnJarvoRet), load: false);
-        initialzed = true;
+        if (initialzed)
+            return;
+        JarvoCrash.Send("Jarvo Init, set game callback", sdk =>
+        {
+            sdk.tremmel_setGameCallback(OnJarvoRet);
+            initialzed = true;
+        }, load: false);
     }
 
     public void Uninit()

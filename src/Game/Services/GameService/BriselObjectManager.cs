@@ -39,6 +39,10 @@ public sealed class BriselObjectManager : Component, IBriselCallbacks
     public void SendVoidMethod(ulong objectId, int methodId) =>
         Guard(() => table.GetValueOrDefault(objectId)?.PerformVoidMethodWithId(methodId));
 
+    /// <summary>
+    /// Gives an object its id and announces it. One already known keeps its id, where taking a new one would leave it in the
+    /// table twice; and as 64 bits never run out in a process, the count needs no turning back from 0.
+    /// </summary>
     internal void Register(BriselObject target)
     {
         if (target.Reflectible && !table.ContainsKey(target.ObjectId))

@@ -49,6 +49,7 @@ public static class HollinHelper
 
     public static void ReleaseRouterIpTuples() => UpdateGameInfo("ReleaseIpTuples", "");
 
+    /// <summary>The tuples as one JSON object; the addresses are escaped, so that a quote in one cannot end the text early.</summary>
     public static string ConvertIpTuples2Json(List<RouterAccIpTuple> tuples) => PlainJson.Serialize(new
     {
         tuples = tuples.Select(tuple => new

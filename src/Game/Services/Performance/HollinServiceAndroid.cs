@@ -44,6 +44,7 @@ public sealed class HollinServiceAndroid : IHollinService
 
     public void Init()
     {
+        // The engine does not name the graphics device, so what it draws with stands in for the name.
         UpdateGameInfo("GPU", Runtime.Current.Options.Headless ? "none" : "OpenGL");
         library?.Hollin_InitGame();
     }
@@ -71,6 +72,7 @@ public sealed class HollinServiceAndroid : IHollinService
     public void UpdateGameInfo(Dictionary<GameDataKey, string>? dict) =>
         UpdateGameInfo("MultiGameData", dict?.ToDictionary(entry => ((int)entry.Key).ToString(), entry => entry.Value));
 
+    /// <summary>Sends a map as a JSON object. Its keys and values are escaped, so that a quote in one cannot end the text early.</summary>
     public void UpdateGameInfo(string key, Dictionary<string, string>? dict)
     {
         if (dict is { Count: > 0 })

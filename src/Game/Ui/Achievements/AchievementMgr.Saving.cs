@@ -142,15 +142,15 @@ public partial class AchievementMgr
 
     /// <summary>
     /// Why a progress text cannot be read; null when it can, or when it is the word for no progress. A text that has lost some
-    /// entries has a fault, as it must not replace a sound one, unless <paramref name="wholeOnly"/>: it is better than nothing.
+    /// entries has a fault too: a copy from elsewhere is folded in only when it is whole.
     /// </summary>
-    public string? FaultOf(string text, bool wholeOnly = false)
+    public string? FaultOf(string text)
     {
         try
         {
             string? dropped = null;
             Parse(text, entry => dropped ??= $"{entry} cannot be read");
-            return wholeOnly ? null : dropped;
+            return dropped;
         }
         catch (Exception error)
         {

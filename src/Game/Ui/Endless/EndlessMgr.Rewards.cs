@@ -39,7 +39,7 @@ public partial class EndlessMgr
             Offer();
             yield return Wait.Until(() => hasResult);
 
-            // The run ended while the choice was open.
+            // The run ended while the choice was open: no further card is offered over the end panel.
             if (gainRewardList.Count == 0)
                 yield break;
         }

@@ -22,7 +22,10 @@ public partial class UIBattle
         highlight.SetShown(false);
     }
 
-    /// <summary>Has a button swell to a scale and back without end, or with null stand still. A button has one pulse at a time.</summary>
+    /// <summary>
+    /// Has a button swell to a scale and back without end, or with null stand still. A button has one pulse at a time, and a
+    /// stopped one goes back to its own size rather than staying caught part-way through a swell.
+    /// </summary>
     private void Pulse(UiButton button, float? scale)
     {
         if (pulses.GetValueOrDefault(button) == scale)

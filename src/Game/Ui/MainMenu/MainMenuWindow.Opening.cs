@@ -26,6 +26,7 @@ public partial class MainMenuWindow
     public void OpenIntroStroy()
     {
         UiSounds.Click();
+        // Switched off before the film starts, so that a film that ends at once, with nothing to play, hands the panel back.
         m_chapterPanel.Enable = false;
         m_videoPanel?.Get<MainVideo>()?.ForcePlayIntro(true);
     }

@@ -30,6 +30,8 @@ public sealed partial class PauseWindow : UIWindowBase
 
     private static GameMgr Game => CoreRoot.gameMgr;
 
+    private static bool IsTryingAWorkshopMap => Stage.ActiveScene.Name == GlobalDef.UserMapScene;
+
     public override void OnInit()
     {
         base.OnInit();
@@ -51,6 +53,7 @@ public sealed partial class PauseWindow : UIWindowBase
         foreach (var name in (string[])["ContinueBtn", "ContinueBtn1", "ContinueBtn2", "OKBtn"])
             BindButton(name, RecoverGame);
         BindButton("BackBtn", BackMainMenu);
+        ShowWayBack();
         BindButton("RestartBtn", ReloadScene);
         BindButton("SettingBtn", Setting);
         BindButton("CustomBattleUiBtn", OnCustomBattleUi);
@@ -102,10 +105,14 @@ public sealed partial class PauseWindow : UIWindowBase
         Game.ReloadScene(true);
     }
 
+    /// <summary>From a map of the workshop's, played to try it, the way back leads to the workshop rather than the title.</summary>
     public void BackMainMenu()
     {
         UiSounds.Close();
-        Game.BackMainScene();
+        if (IsTryingAWorkshopMap)
+            Game.EnterSceneSync(GlobalDef.EditorScene);
+        else
+            Game.BackMainScene();
     }
 
     public void Setting()
@@ -131,6 +138,12 @@ public sealed partial class PauseWindow : UIWindowBase
     protected override void Tick() => m_pcJoystickMap?.Interactable = CoreRoot.sceneMgr.IsControllerConnected();
 
     private static void AnnounceSource(OperateSource source) => EventMgr.TriggerEvent(GlobalDef.operateChange, source, OperateCode.None);
+
+    private void ShowWayBack()
+    {
+        if (Entity.FindDeep("BackBtn")?.Get<Caption>() is { } caption)
+            caption.Entity.GetInChildren<UiText>()!.Text = IsTryingAWorkshopMap ? Languages.Pick("返回工坊", "Back to workshop") : Languages.Pick(caption.cn, caption.en)!;
+    }
 
     /// <summary>A layout need not have every button.</summary>
     private void BindButton(string name, Action action)

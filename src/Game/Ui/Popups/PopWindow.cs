@@ -120,6 +120,18 @@ public sealed class PopWindow : UIWindowBase
             ClickBtn(Unanswered);
     }
 
+    /// <summary>
+    /// A text with links is read a link at a time: up and down go from one to the next, down from the last to the buttons below,
+    /// and up from a button to the last link.
+    /// </summary>
+    private void StepAmongLinks(int step)
+    {
+        var (links, at) = (Menu.panelButton.IndexOf(m_firstBtn), Menu.m_pointerId);
+        var to = at >= links ? (step < 0 ? links - 1 : at) : Math.Clamp(at + step, 0, links);
+        Menu.PointAt(to);
+        Menu.panelButton[to].Entity.GetInParents<UiScrollView>()?.Reveal(Menu.panelButton[to].UiRect);
+    }
+
     private void Leave(string pressed)
     {
         left.Add((m_titile.Text, m_bodyText.Text, pressed));
@@ -170,6 +182,8 @@ public sealed class PopWindow : UIWindowBase
     {
         if (code == OperateCode.Back)
             ClickBtn(m_blankAreaClose ? ClosedBeside : m_safeAnswer);
+        else if (code is OperateCode.MoveUpY or OperateCode.MoveDownY && Menu.panelButton[0] is { } first && first != m_firstBtn)
+            StepAmongLinks(code == OperateCode.MoveUpY ? -1 : 1);
         else if (code is OperateCode.MoveUpY or OperateCode.MoveDownY)
             m_bodyText.Entity.GetInParents<UiScrollView>()?.OnScroll(new UiPointer { Scroll = code == OperateCode.MoveUpY ? 2 : -2 });
     }

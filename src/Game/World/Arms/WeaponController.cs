@@ -132,7 +132,8 @@ public sealed partial class WeaponController : Component
 
     private int IndexOf(int id) => CurWeaponList.FindIndex(weapon => weapon.id == id);
 
-    // Bound to the worn weapon: by the time it runs, another may be in hand.
+    // Bound to the worn weapon: by the time it runs, another may be in hand, or the same one picked up again with fresh
+    // durability, which then does not break.
     private Action BreakLater(SingleWeapon worn) => () => Break(worn);
 
     private void Break(SingleWeapon worn)

@@ -125,6 +125,8 @@ public class ItemMove : Component
         }
 
         StopMove();
+
+        // Only one still out: the end of the flight may have put it away already.
         if (isRebound && Entity.Active)
             GameObjectPool.Instance.CollectObject(Entity);
     }
@@ -152,7 +154,7 @@ public class ItemMove : Component
         if (!EnableMove)
             return;
 
-        // The probe looks ahead along the new way, and a way back starts from it.
+        // A rebound mirrors the new way, and a way back starts from it.
         moveDir = dir.XY.Normalized;
         m_remoteMoveType?.OnReverse(dir);
     }
@@ -176,6 +178,8 @@ public class ItemMove : Component
             return;
 
         m_tempTime += Clock.Delta;
+
+        // A leg that has ended gives no pose, so nothing is carried anywhere, however the mover treats collisions.
         if ((hasLifeTime && m_tempTime > lifeTime) || m_remoteMoveType.OnMove(Clock.Delta, out var nextPos, out var nextEulerAngles))
         {
             MoveEnd();
@@ -210,6 +214,7 @@ public class ItemMove : Component
         if (colliderCheckLayer == NoProbe)
             return null;
 
+        // Along the step itself, not the launch direction: a homing or lobbed flight turns away from where it set out.
         var (from, way) = (Entity.Position, (nextPos - Entity.Position).XY);
         var met = GlobalFunctions.RaycastCircleCast(Entity, from, radius, way, way.Length, colliderCheckLayer, out normal)?.Entity;
         return met == null || met == owner || CoreRoot.sceneMgr.TileViewCanPass(met) ? null : met;

@@ -9,6 +9,7 @@ public class ParabolaRemoteMove : RemoteMoveBase
     private Vec2 m_verticalDir;
     private float m_angle;
 
+    // A lob without speed never gets there, and its arc cannot be worked out.
     protected override bool HasArrived => Distance > m_minDis || m_remoteMoveParam.initSpeed <= 0;
 
     private float Distance => Vec2.Distance(Self.Position, m_remoteMoveParam.targetPos);

@@ -19,6 +19,8 @@ public abstract class RemoteMoveBase : IRemoteMoveType
         remoteMoveParam.initDirection.Z = 0;
         m_curEulerAngle = Self.Rotation.Euler;
         m_moveDistance = Vec2.Distance(Self.Position, remoteMoveParam.targetPos);
+
+        // Each leg has a budget of its own: the way back would otherwise end at once, its distance flown on the way out.
         m_moveDelta = 0;
     }
 

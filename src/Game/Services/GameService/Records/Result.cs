@@ -12,6 +12,7 @@ public class Result : FieldRecord
     public Result(ErrorCode code, int extend = 0, int extend2 = 0, string? reason = null) =>
         (ErrorCode, Extend, Extend2, Reason) = (code, extend, extend2, reason);
 
+    // Each of these is made anew when read, not kept: a decode fills a result in place, and a shared one would carry its values on.
     public static Result Success => new(ErrorCode.Success);
     public static Result InnerError => new(ErrorCode.InnerError);
     public static Result NetworkException => new(ErrorCode.NetworkException);

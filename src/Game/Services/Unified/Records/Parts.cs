@@ -95,6 +95,7 @@ public class OstraNoticePictureInfo : OstraRecord
     public string? ExtraData { get; set; }
 }
 
+/// <summary>Its properties stand in the order its debug text prints them.</summary>
 public class OstraLocalNotification : OstraRecord
 {
     public int Type { get; set; }

@@ -2,6 +2,7 @@ namespace Ostra;
 
 // What the layer's services answer with.
 
+/// <summary>Its properties stand in the order its debug text prints them, the confirm code's expiry beside the code.</summary>
 public class OstraLoginResult : OstraBaseResult
 {
     [PrintedAs("openID")] public string? OpenId { get; set; }
