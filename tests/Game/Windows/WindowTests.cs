@@ -42,6 +42,17 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWindowHiddenWhileItComesInIsHiddenWhenItHasCome()
+    {
+        using var game = Start();
+        var entered = 0;
+        var window = UIManager.OpenUIWindow("Single", (_, _) => entered++);
+        UIManager.HideUI(window);
+        game.StepSeconds(2);
+        Assert.Equal((1, UIWindowBase.WindowStatus.Hide, false), (entered, window.windowStatus, window.Entity.Active));
+    }
+
+    [Fact]
     public void EveryMessageBoxIsAnsweredOnceEvenWhenDisplacedOrPaused()
     {
         using var game = Start();
