@@ -169,6 +169,13 @@ public class KeysAloneTests
         Assert.Equal(before + 1, editor.ToFile().Objects.Count);
         Assert.Equal(card, editor.curSelectObject?.res?.resId);
 
+        // The tools: 1, 2 and 3 on the keyboard, X round them on a pad.
+        if (hands == Hands.Pad)
+            game.Play("pad tap X");
+        else
+            game.Tap(Key.Digit2);
+        Assert.Equal("line", editor.editModel);
+
         player.Tap(Key.Escape, PadButton.B);
         player.Choose("SaveBtn");
         player.Choose("RunBtn");

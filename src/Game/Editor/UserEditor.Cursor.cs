@@ -6,6 +6,9 @@ public sealed partial class UserEditor
 {
     private const float CursorPixels = 5;
 
+    /// <summary>The tools, in the order of their buttons: 1, 2 and 3 take them, X on a pad goes round them.</summary>
+    private static readonly string[] Modes = ["dot", "line", "rect"];
+
     private static readonly Color CursorColor = new(0.9f, 0.72f, 0.3f);
 
     /// <summary>The middle of the cell under the cursor, in the world.</summary>
@@ -37,6 +40,8 @@ public sealed partial class UserEditor
 
         if (code == OperateCode.JoystickY)
             OnResourceBtn();
+        else if (code == OperateCode.JoystickX)
+            OnModelBtn(Modes[(Array.IndexOf(Modes, editModel) + 1) % Modes.Length]);
         else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack && !IsAChord)
             TakeRecent(code == OperateCode.WeaponFront ? 1 : -1);
 
@@ -64,23 +69,29 @@ public sealed partial class UserEditor
         KeepCursorInView();
     }
 
-    /// <summary>Tab, or Y on a pad, opens the palette with its pointer on the choice in use.</summary>
+    /// <summary>Tab opens the palette, with its pointer on the first group; 1, 2 and 3 take the tools.</summary>
     private void TakeCursorKeys()
     {
         if (Devices.MouseDelta != Vec2.Zero || Devices.WasPressed(MouseButton.Left) || Devices.Touches.Count > 0)
             keysSteer = false;
-        if (Devices.WasPressed(Key.Tab) && !IsAPanelUp)
-            OnResourceBtn();
 
-        if (keysSteer && !IsAPanelUp)
+        cursorRender.IsEnabled = false;
+        if (IsAPanelUp)
+            return;
+
+        if (Devices.WasPressed(Key.Tab))
+            OnResourceBtn();
+        for (var i = 0; i < Modes.Length; i++)
+        {
+            if (Devices.WasPressed(Key.Digit1 + i))
+                OnModelBtn(Modes[i]);
+        }
+
+        if (keysSteer)
         {
             var corner = cursorCell - Vec2.One / 2;
             ReadOnlySpan<Vec2> box = [corner, corner + Vec2.Right, corner + Vec2.One, corner + Vec2.Up, corner];
             ShowLine(cursorRender, CursorColor, CursorPixels, box);
-        }
-        else
-        {
-            cursorRender.IsEnabled = false;
         }
     }
 
