@@ -64,6 +64,38 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void ATourOfScenesTakenAgainHoldsNoMoreMemoryThanTheTimeBefore()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        var host = (SdlHost)game.Host;
+        string[] tour = ["L1-1-1", "L2-3-1", "L4-2-1", "L5-1-2", "L6-1-1", "Training"];
+
+        // The first tour reads and compiles what the scenes need, which is kept; from then on, what a scene drew from on the
+        // device, and the heap beneath it, must be let go as the next comes in. The device holds the atlas pixels of the last
+        // two scenes too, which are not always the same size.
+        game.Step(Clock.TargetRate * 3 / 2);
+        var first = host.DeviceBytes;
+        var held = new List<(long Device, long WorkingSet)>();
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var scene in tour)
+            {
+                CoreRoot.gameMgr.EnterSceneSync(scene);
+                game.UntilScene(scene);
+                game.Step(Clock.TargetRate * 3 / 2);
+            }
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            held.Add((host.DeviceBytes, Environment.WorkingSet));
+        }
+
+        var said = $"{first >> 20} MB on the device in the first scene, then after each tour " +
+            string.Join(", ", held.Select(memory => $"{memory.Device >> 20} MB there and {memory.WorkingSet >> 20} MB in all"));
+        Assert.True(held[2].Device < first + (10 << 20), said);
+        Assert.True(held[2].WorkingSet < held[1].WorkingSet * 1.05, said);
+    }
+
+    [Fact]
     public void TheScoreOfALevelHasItsPicturesReadyBeforeItOpens()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
@@ -272,6 +304,9 @@ public class RealWindowTests
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
         new Pilot(game).Ready();
+
+        // A square still being painted is laid in the ground's colour, which a picture drawn later would not show.
+        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
         Clock.Scale = 0;
         game.Step(30);
         var atlas = Runtime.Get<SpriteAtlas>();

@@ -276,12 +276,17 @@ public sealed partial class Benchmark(IPictureHost host)
     /// <summary>What the game thread had spent compiling, and the runtime pausing to collect, when the last picture was shown.</summary>
     private (TimeSpan Compiling, TimeSpan Collecting) spentByLastPicture;
 
+    private static (TimeSpan, TimeSpan) Spent() => (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+
     /// <summary>One frame, recorded; its logic counts everything but drawing and waiting for the display.</summary>
     private void RunFrame(FrameRecord record)
     {
+        // What frames before the record spent, such as the bench's own collection before a measure, is none of its gaps'.
+        if (record.Count == 0)
+            spentByLastPicture = Spent();
         var start = Stopwatch.GetTimestamp();
         host.RunFrame();
-        var spent = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        var spent = Spent();
         var inGap = ((spent.Item1 - spentByLastPicture.Compiling).TotalMilliseconds, (spent.Item2 - spentByLastPicture.Collecting).TotalMilliseconds);
         if (host.LastShown != null)
             spentByLastPicture = spent;

@@ -39,6 +39,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
     private bool pictureWaits;
+    private Scene? sceneDrawn;
 
     public GlWindow(int width, int height)
     {
@@ -124,6 +125,33 @@ internal sealed unsafe class GlWindow : IDisposable
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
         HandToDriver();
         pictureWaits = true;
+        if (Stage.ActiveScene != sceneDrawn)
+        {
+            sceneDrawn = Stage.ActiveScene;
+            LetGoOfLastScene();
+        }
+    }
+
+    /// <summary>
+    /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
+    /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene
+    /// needs. Those are freed, and the heap they came from given back, so that a tour of many scenes holds the memory of one.
+    /// What a picture still draws from, such as the pixels the atlas keeps for the coming scenes, stays on the device.
+    /// </summary>
+    /// <summary>What Skia holds on the device for pictures, in bytes: textures drawn from, and those kept for reuse.</summary>
+    public long DeviceBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
+    private void LetGoOfLastScene()
+    {
+        skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.GiveBackSoon();
     }
 
     /// <summary>

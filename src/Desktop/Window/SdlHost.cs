@@ -52,6 +52,9 @@ public sealed class SdlHost : IPictureHost
     /// <summary>The draws of the last picture's ground and of what came before it, which the driver was handed ahead of the rest.</summary>
     public static int GroundDrawsIssued => GlWindow.GroundDraws;
 
+    /// <inheritdoc cref="GlWindow.DeviceBytes"/>
+    public long DeviceBytes => window.DeviceBytes;
+
     /// <summary>Milliseconds that the last drawn frame took to draw its picture and show it, the driver's rasterising included.</summary>
     public double DrawMilliseconds { get; private set; }
 

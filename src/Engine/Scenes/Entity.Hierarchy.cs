@@ -98,6 +98,7 @@ public sealed partial class Entity
         scene = Parent == null ? home ?? Runtime.Current.World.ActiveScene : null;
         Siblings!.Add(this);
         Parent?.ChildrenVersion += 1;
+        Parent?.CountListened(listenedBelow);
         Invalidate();
     }
 
@@ -105,6 +106,7 @@ public sealed partial class Entity
     {
         Siblings?.Remove(this);
         Parent?.ChildrenVersion += 1;
+        Parent?.CountListened(-listenedBelow);
         (Parent, scene) = (null, null);
     }
 }

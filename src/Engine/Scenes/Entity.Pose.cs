@@ -9,14 +9,44 @@ public sealed partial class Entity
     private Vec3 worldScale;
     private int poseVersion;
 
-    /// <summary>The world pose needs working out again. Whenever this is set, it is set on all descendants too.</summary>
+    /// <summary>The parent's <see cref="poseVersion"/> that the world pose was worked out from.</summary>
+    private int parentPoseVersion;
+
+    /// <summary>
+    /// The world pose needs working out again, though it is not set below: a descendant finds out from its parent's version
+    /// when it is read, so that a move costs the same however much hangs from the entity. Only where someone listens to
+    /// <see cref="Moved"/> is it set on the way down, and whenever it is set on an entity, it is set on every descendant
+    /// that is listened to.
+    /// </summary>
     private bool stale = true;
+
+    private Action? moved;
+
+    /// <summary>How many entities in this subtree, this one among them, have a handler for <see cref="Moved"/>.</summary>
+    private int listenedBelow;
 
     /// <summary>
     /// Raised when the world pose changes after it was last read, also through an ancestor. A handler should only make a note
-    /// and read the pose later.
+    /// and read the pose later. Adding a handler reads the pose.
     /// </summary>
-    public event Action? Moved;
+    public event Action? Moved
+    {
+        add
+        {
+            var listened = moved != null;
+            moved += value;
+            Fresh();
+            if (!listened && moved != null)
+                CountListened(1);
+        }
+        remove
+        {
+            var listened = moved != null;
+            moved -= value;
+            if (listened && moved == null)
+                CountListened(-1);
+        }
+    }
 
     public Vec3 LocalPosition
     {
@@ -139,28 +169,45 @@ public sealed partial class Entity
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
-            child.Invalidate();
-        Moved?.Invoke();
+        if (listenedBelow > (moved == null ? 0 : 1))
+        {
+            foreach (var child in children)
+            {
+                if (child.listenedBelow > 0)
+                    child.Invalidate();
+            }
+        }
+        moved?.Invoke();
+    }
+
+    /// <summary>Adds to the count of listened entities here and in every ancestor.</summary>
+    private void CountListened(int change)
+    {
+        for (var entity = this; entity != null; entity = entity.Parent)
+            entity.listenedBelow += change;
     }
 
     private Entity Fresh()
     {
+        if (Parent is { } parent && parent.Fresh().poseVersion != parentPoseVersion)
+            stale = true;
         if (stale)
             WorkOutPose();
         return this;
     }
 
+    /// <summary>Works the world pose out from the local one and the parent's, which <see cref="Fresh"/> has made current.</summary>
     private void WorkOutPose()
     {
         toWorld = Matrix4x4.CreateScale(LocalScale.X, LocalScale.Y, LocalScale.Z) * Matrix4x4.CreateFromQuaternion(LocalRotation.Raw);
         toWorld.Translation = new(LocalPosition.X, LocalPosition.Y, LocalPosition.Z);
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
-        if (Parent?.Fresh() is { } parent)
+        if (Parent is { } parent)
         {
             toWorld *= parent.toWorld;
             worldRotation = parent.worldRotation * worldRotation;
             worldScale *= parent.worldScale;
+            parentPoseVersion = parent.poseVersion;
         }
         stale = false;
         poseVersion++;

@@ -33,6 +33,9 @@ public class TestGame : TestRuntime
         Launch();
     }
 
+    /// <summary>What runs the frames: the window, or none.</summary>
+    public IHost Host => host!;
+
     public IEnumerable<string> OpenWindows => new GameState().OpenWindows;
 
     public void UntilScene(string name, int maxFrames = 900) => Until(() => Stage.ActiveScene.Name == name, maxFrames, $"in {name}");

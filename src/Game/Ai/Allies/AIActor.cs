@@ -125,6 +125,7 @@ public class AIActor : CharacterActor
 
     protected override void Destroyed()
     {
+        // Its path target goes with it rather than staying behind under the target root.
         targetTransform.OrNull()?.Destroy();
         base.Destroyed();
     }

@@ -99,6 +99,7 @@ public partial class Enemy
 
     public void EndRebound(float speed, Vec3 normal)
     {
+        // A death clears the movement, which ends the push-back here too: a body is neither stunned nor woken.
         if (IsDead)
             return;
 

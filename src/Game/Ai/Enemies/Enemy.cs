@@ -221,6 +221,7 @@ public partial class Enemy : EnemyActor, IForesees
     {
         Get<PathSeeker>()?.Cancel();
         m_ignoredDeadBodies.Clear();
+        // Its path target goes with it, or every enemy killed would leave a stray point under the target root.
         targetTransform.OrNull()?.Destroy();
         base.Destroyed();
     }
@@ -239,6 +240,7 @@ public partial class Enemy : EnemyActor, IForesees
 
     private void Enlist()
     {
+        // A wave group may have counted it already; counting it twice would only be warned of.
         if (!isHidingEnemy && !CoreRoot.enemyMgr.ConstainsEnemy(this))
             CoreRoot.enemyMgr.AddEnemy(this);
         if (m_doorId > 0)

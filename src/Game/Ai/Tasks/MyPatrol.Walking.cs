@@ -66,6 +66,7 @@ public partial class MyPatrol
         if (IsStuckOnWayTo(randomPos, within: 2, patience: 3))
             SetRandomPos();
 
+        // It stands whenever it is on its point, not only while it is counted stuck there, so that it never walks on the spot.
         enemy.IsMoving = !enemy.HasReached(randomPos);
         var moveOn = enemy.IsMoving
             ? WallAt(Entity.Position + GlobalFunctions.GetVector2Dir(Entity.Position, randomPos) * aiPath.Radius)

@@ -16,9 +16,12 @@ public class MySeek : MyEnemyActionBase
     {
         enemy.BehaviorState = BehaviorState.Seek;
         isRotateCheckHear = true;
+
+        // A new seek counts its stall afresh, not on from where the last one left off.
         (m_lastSelfPos, m_seekTimeOut) = (Entity.Position, 0);
         if (FindTargetNotToSeek())
         {
+            // A noise right where it stands gives no way to turn; it turns to where it faces, so that the wait still begins.
             var towards = GlobalFunctions.GetVector2Dir(Entity.Position, targetPosition.Value);
             enemy.CharacterMove!.SmoothRotate(towards == Vec3.Zero ? Entity.Up : towards, enemy.checkAroundRotateSpeed, Listen);
         }

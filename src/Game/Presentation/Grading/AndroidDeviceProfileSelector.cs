@@ -81,6 +81,7 @@ public sealed class AndroidDeviceProfileSelector(DeviceInfo device) : DeviceProf
         var scores = new int[(int)EGradeScoreType.GST_MAX];
         foreach (var rule in config.GradeMatchProfile.Where(rule => AllPass(rule.Match, ScoreFact)))
         {
+            // GST_MAX only counts the types and has no score of its own, so a rule that names it is passed over.
             if (Named<EGradeScoreType>(rule.ScoreType) is not ({ } type and < EGradeScoreType.GST_MAX))
                 continue;
             scores[(int)type] = rule.Score;

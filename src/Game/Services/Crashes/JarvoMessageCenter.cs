@@ -22,7 +22,9 @@ public class JarvoMessageCenter : Component
     public static string OnJarvoRet(int methodId, int crashType, int logUploadResult)
     {
         JarvoLog.Log($"OnJarvoRet, the methodId is ( {methodId} )  crashType={crashType}");
-        return SynchronousDelegate(new(methodId, "", crashType, logUploadResult));
+        return methodId is >= (int)JARVO_CRASH_CALLBACK_EXTRA_DATA and <= (int)JARVO_CRASH_CALLBACK_LOG_UPLOAD_RESULT
+            ? SynchronousDelegate(new(methodId, "", crashType, logUploadResult))
+            : "";
     }
 
     public static string SynchronousDelegate(RetArgsWrapper request)

@@ -13,22 +13,21 @@ public sealed class FightOnScreen : Service
     /// <summary>World units kept clear round a marked thing, so that a piece has faded before the field scrolls the thing under it.</summary>
     private const float Margin = 0.6f;
 
-    private readonly List<Rect> seen = [];
+    /// <summary>What reaches onto the screen, and what lies wholly off it: in a large crowd, most of it.</summary>
+    private readonly List<Rect> seen = [], offScreen = [];
+
     private readonly List<MustBeSeen> marked = [];
     private int frame = -1;
     private Camera? camera;
+    private Rect screen;
     private float reachInPixels;
 
     public bool Overlaps(Rect screenRect)
     {
         Measure();
-        foreach (var rect in seen)
-        {
-            if (rect.Overlaps(screenRect))
-                return true;
-        }
 
-        return false;
+        // Nothing that misses the whole screen can reach a rectangle inside it.
+        return AnyOverlaps(seen, screenRect) || (!IsWithin(screenRect, screen) && AnyOverlaps(offScreen, screenRect));
     }
 
     public void Watch(MustBeSeen thing) => marked.Add(thing);
@@ -42,10 +41,12 @@ public sealed class FightOnScreen : Service
 
         frame = Clock.Frame;
         seen.Clear();
+        offScreen.Clear();
         if (!CoreRoot.IsRunning || CoreRoot.sceneMgr.MainCamera is not { } main)
             return;
 
         camera = main;
+        screen = Rect.Between(Vec2.Zero, main.PixelSize);
         reachInPixels = (main.WorldToScreen(new Vec3(Reach, 0, 0)) - main.WorldToScreen(Vec3.Zero)).Length;
         var characters = CoreRoot.sceneMgr.characterSet;
         for (var i = 0; i < characters.Count; i++)
@@ -74,12 +75,28 @@ public sealed class FightOnScreen : Service
             AddWorld(thing.WorldRect);
     }
 
+    private static bool AnyOverlaps(List<Rect> rects, Rect screenRect)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Overlaps(screenRect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsWithin(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Top <= outer.Top;
+
     private void AddFighter(Vec3 position) =>
-        seen.Add(Rect.Around(camera!.WorldToScreen(position).XY, new Vec2(2 * reachInPixels, 2 * reachInPixels)));
+        Add(Rect.Around(camera!.WorldToScreen(position).XY, new Vec2(2 * reachInPixels, 2 * reachInPixels)));
 
     private void AddWorld(Rect world)
     {
         var rect = world.Grown(Margin);
-        seen.Add(Rect.Between(camera!.WorldToScreen(rect.Min.WithZ(0)).XY, camera.WorldToScreen(rect.Max.WithZ(0)).XY));
+        Add(Rect.Between(camera!.WorldToScreen(rect.Min.WithZ(0)).XY, camera.WorldToScreen(rect.Max.WithZ(0)).XY));
     }
+
+    private void Add(Rect rect) => (rect.Overlaps(screen) ? seen : offScreen).Add(rect);
 }
