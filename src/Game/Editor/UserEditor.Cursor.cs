@@ -24,6 +24,9 @@ public sealed partial class UserEditor
 
     private bool IsConfirmHeld => keysSteer && Hands?.IsHeld("Confirm1") == true;
 
+    /// <summary>Ctrl+Z undoes: its Z takes up no other piece.</summary>
+    private static bool IsAChord => Devices.WasPressedWithControl(Key.Z) || Devices.WasPressedWithControl(Key.C);
+
     private bool IsAPanelUp => resourcePanel.Active || systemPanel.Active || UIManager.GetUI<PopWindow>() != null;
 
     /// <summary>A move of the menu codes, which come with the repeat of a held key, steps the cursor while no panel is up.</summary>
@@ -34,7 +37,7 @@ public sealed partial class UserEditor
 
         if (code == OperateCode.JoystickY)
             OnResourceBtn();
-        else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack)
+        else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack && !IsAChord)
             TakeRecent(code == OperateCode.WeaponFront ? 1 : -1);
 
         var step = code switch

@@ -70,6 +70,7 @@ public sealed partial class UserEditor : Component
     {
         var res = objectInfo.res;
         var path = res.resPathEditor != "" ? res.resPathEditor : res.resPath;
+        // A template that cannot be loaded has been logged; its object stands as its picture, so the map still edits and saves.
         var template = path == "" ? null : Assets.Load<Entity>(path);
         var go = (template ?? ObjectTemplet).Copy(objectInfo.pos.WithZ(ObjectDepth), objectInfo.Rotation, characterRoot);
         if (template == null && Icon(res.iconSprite) is { } icon)

@@ -135,7 +135,8 @@ public sealed partial class PlayerController
             Timer.AddTimer(m_checkAttackInputTime, false, 1, Entity.GetInstanceIDStr(), CloseRushEndWindow, PauseLevel.CameraPause);
         CloseRushEffectNode();
 
-        // What the player was touching while it could not be hit must be reported again.
+        // What the player was touching while it could not be hit must be reported again; a collider switched off for some
+        // other reason stays off.
         if (m_collider is { IsEnabled: true })
         {
             m_collider.IsEnabled = false;
@@ -197,6 +198,7 @@ public sealed partial class PlayerController
         if (rushTypeFace && !rushToFace && LockObject.IsAlive())
             return DirectionTo(LockObject);
 
+        // Without a move or a pointer it rushes the way it faces, whichever rule it follows, rather than nowhere.
         var pointer = pointTransform?.LocalPosition.WithZ(0) ?? Vec3.Zero;
         return pointer != Vec3.Zero ? pointer : Facing;
     }

@@ -59,6 +59,7 @@ public sealed partial class AttackTrigger : Component, IValidated, IForesees
     /// <summary>Plays the current skill again from the start of its chain.</summary>
     public void PlaySkill(bool useSkillEndAction)
     {
+        // With nothing to play it is not marked as playing, since no end would ever clear the mark.
         if (TestSkill || Chain is not [_, ..])
             return;
         if (!useSkillEndAction)

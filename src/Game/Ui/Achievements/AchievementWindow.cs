@@ -76,6 +76,7 @@ public class AchievementWindow : UIWindowBase
         row.Active = true;
         row.GetOrAdd<UiGroup>().Alpha = complete ? 1 : 0.5f;
         Part<UiText>("percent")?.Text = $"{achievement.accomplishCount}/{achievement.triggerCount}";
+        // A table row that asks for no progress would divide by zero; its bar stands full once it has any.
         Part<UiSlider>("Slider")?.Value = (float)achievement.accomplishCount / Math.Max(1, achievement.triggerCount);
         Part<UiSlider>("Slider").SetShown(achievement.accomplishCount > 0 && !secret);
         Part<UiText>("AchievementName")?.Text = Languages.Pick(achievement.displayName, achievement.displayName_en);

@@ -48,6 +48,7 @@ public partial class ChapterPanel
     {
         base.Created();
         OnInit();
+        // Taken once, from the layout: taken again at a later showing, it would keep the straight stand of the chapter centred last.
         m_rotationInfoList = panelAssign.ConvertAll(view => view.Entity.LocalRotation);
         leftChapter = Entity.Find("LeftChapter")?.Get<UiButton>() ?? leftChapter;
         rightChapter = Entity.Find("RightChapter")?.Get<UiButton>() ?? rightChapter;
@@ -67,6 +68,7 @@ public partial class ChapterPanel
     private IEnumerator<Wait> Slide(int dir)
     {
         _enableChangeChapter = false;
+        // As far as the chapter that comes to the centre stands, so that it arrives there whether it waits on the left or the right.
         var distance = panelAssign[m_chapterId + dir].UiRect.AnchoredPosition.X;
         for (var elapsed = 0f; elapsed < SlideSeconds; elapsed += Clock.Delta)
         {

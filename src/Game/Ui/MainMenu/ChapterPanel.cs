@@ -16,7 +16,7 @@ public partial class ChapterPanel : UIMouseAssign
 
     private static GameMgr Game => CoreRoot.gameMgr;
 
-    /// <summary>Opens the level buttons up to a saved level. A name that is no level's opens only what was passed before.</summary>
+    /// <summary>Opens the level buttons up to a saved level. A name that is no level's opens only the first level and what was passed before.</summary>
     public void LevelData(string level)
     {
         var parts = level.TrimStart('H').TrimStart('L').Split('-');

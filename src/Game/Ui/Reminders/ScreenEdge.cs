@@ -16,6 +16,18 @@ internal static class ScreenEdge
         return sign * (throughSide && slope > 0 ? new Vec2(half.X, half.X / slope) : new Vec2(half.Y * slope, half.Y));
     }
 
+    /// <summary>
+    /// Where an arrow stands inside a box of those half sizes about the screen's centre, on the ray from the player along
+    /// <paramref name="direction"/>; the player stands at minus <paramref name="offset"/>, away from the centre at a map's border.
+    /// </summary>
+    public static Vec2 Place(Vec2 direction, Vec2 half, Vec2 offset, bool throughSide)
+    {
+        // The ray has further to go towards the side the camera lags on, and less towards the other; a reach of the offset's
+        // size on both sides would put one arrow beyond the screen.
+        var reach = half + offset * new Vec2(MathF.Sign(direction.X), MathF.Sign(direction.Y));
+        return Rect.Between(-half, half).Clamp(Reach(direction, reach, throughSide) - offset);
+    }
+
     /// <summary>Whether a point that far from the screen's centre lies beyond a side rather than the top or bottom.</summary>
     public static bool IsBeyondSide(Vec2 offset) => MathF.Abs(offset.X) > MathF.Abs(offset.Y) * Screen.Aspect;
 }

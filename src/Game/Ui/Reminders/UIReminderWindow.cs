@@ -64,9 +64,7 @@ public class UIReminderWindow : UIWindowBase
         var half = RectTransform.Size * (EdgeShare / 2);
         var offset = (center - player) * (RectTransform.Height / (2 * camera.Size));
         var direction = (target.Position.XY - player).Normalized;
-        var reach = half + offset * new Vec2(MathF.Sign(direction.X), MathF.Sign(direction.Y));
-        var place = ScreenEdge.Reach(direction, reach, ScreenEdge.IsBeyondSide(target.Position.XY - center)) - offset;
-        arrow.AnchoredPosition = Rect.Between(-half, half).Clamp(place);
+        arrow.AnchoredPosition = ScreenEdge.Place(direction, half, offset, ScreenEdge.IsBeyondSide(target.Position.XY - center));
         arrow.Entity.LocalRotation = Quat.Facing(-direction);
     }
 
@@ -127,6 +125,7 @@ public class UIReminderWindow : UIWindowBase
                     AddArrow(enemy, isPersonal: false, isCompanion: false);
             }
         }
+        // An enemy put away lets its arrow go too, or it would stay frozen where it last pointed.
         Collect(m_arrowDict, keep: static enemy => enemy.Entity.ActiveInHierarchy && CoreRoot.enemyMgr.ConstainsEnemy(enemy));
     }
 
@@ -134,6 +133,7 @@ public class UIReminderWindow : UIWindowBase
 
     private void LoadSceneEvent(string eventName) => ClearState();
 
+    /// <summary>Every arrow let go returns to the pool; one that was only hidden would be made again for the next target.</summary>
     private void Collect(Dictionary<BaseActor, UiRect> arrows, Func<BaseActor, bool>? keep = null)
     {
         foreach (var (target, arrow) in arrows)
