@@ -20,10 +20,23 @@ public abstract class Collider : Component
     /// <summary>The upright box round the shape in the world, also while the collider is off.</summary>
     public Rect Bounds => Hull.Bounds;
 
+    /// <summary>Its place in its layer's tree, or -1.</summary>
     internal int Proxy { get; set; } = -1;
 
-    /// <summary>The layer whose tree holds the proxy.</summary>
+    /// <summary>Its place among its layer's <see cref="ColliderGrid"/>'s members, or -1.</summary>
+    internal int GridIndex { get; set; } = -1;
+
+    internal bool IsFiled => Proxy >= 0 || GridIndex >= 0;
+
+    /// <summary>The layer whose tree or grid holds it.</summary>
     internal int FiledLayer { get; set; }
+
+    /// <summary>The box and the cells it is filed under in a grid.</summary>
+    internal Rect FiledBox { get; set; }
+    internal ColliderGrid.Cells FiledCells { get; set; }
+
+    /// <summary>The last question of its grid that has met it, so that one in several cells is answered once.</summary>
+    internal int Question { get; set; }
     internal bool HasMoved { get; set; }
     internal bool IsListening { get; set; }
 
@@ -81,7 +94,7 @@ public abstract class Collider : Component
 
     private void MarkMoved()
     {
-        if (Proxy >= 0)
+        if (IsFiled)
             Runtime.Get<CollisionWorld>().MarkMoved(this);
     }
 

@@ -5,19 +5,21 @@ using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Engine.Physics;
 
 /// <summary>
-/// The live colliders in a tree of boxes for each layer, brought up to date only when someone asks. A question walks only the
-/// trees of the layers it asks about, so that a probe for the ground under a crowd does not walk the crowd.
+/// The live colliders in a grid of cells and a tree of boxes for each layer, the small ones in the grid and the rest in the tree,
+/// brought up to date only when someone asks. A question walks only the layers it asks about, so that a probe for the ground
+/// under a crowd does not walk the crowd.
 /// </summary>
 internal sealed class CollisionWorld : Service
 {
     private static readonly Comparison<Collider> ByAge = static (a, b) => a.InstanceId.CompareTo(b.InstanceId);
 
     private readonly DynamicTree<Collider>[] trees = new DynamicTree<Collider>[32];
+    private readonly ColliderGrid[] grids = new ColliderGrid[32];
     private readonly List<Collider> moved = [], near = [];
     private readonly ContactTracker contacts;
     private readonly BroadPhaseQueryCallback collect;
 
-    /// <summary>The layers that have a tree.</summary>
+    /// <summary>The layers that have a tree or a grid.</summary>
     private int filedLayers;
 
     private DynamicTree<Collider> searched = null!;
@@ -41,14 +43,19 @@ internal sealed class CollisionWorld : Service
 
     public void Remove(Collider collider)
     {
+        if (collider.GridIndex >= 0)
+        {
+            grids[collider.FiledLayer].Remove(collider);
+            return;
+        }
         trees[collider.FiledLayer].RemoveProxy(collider.Proxy);
         collider.Proxy = -1;
     }
 
-    /// <summary>Moves a collider whose entity changed layer to the tree of its new layer.</summary>
+    /// <summary>Moves a collider whose entity changed layer to its new layer.</summary>
     public void Refile(Collider collider)
     {
-        if (collider.Proxy < 0 || collider.FiledLayer == collider.Entity.Layer)
+        if (!collider.IsFiled || collider.FiledLayer == collider.Entity.Layer)
             return;
         Remove(collider);
         File(collider);
@@ -69,8 +76,10 @@ internal sealed class CollisionWorld : Service
         var box = Box(area);
         for (var left = layers & filedLayers; left != 0; left &= left - 1)
         {
-            searched = trees[BitOperations.TrailingZeroCount(left)];
-            searched.Query(collect, ref box);
+            var layer = BitOperations.TrailingZeroCount(left);
+            grids[layer]?.Collect(area, near);
+            if (trees[layer] is { } tree)
+                (searched = tree).Query(collect, ref box);
         }
 
         // Sorted once at the end: inserting each in its place would cost a crowd the square of its size.
@@ -117,10 +126,24 @@ internal sealed class CollisionWorld : Service
         foreach (var collider in moved)
         {
             collider.HasMoved = false;
-            if (collider.Proxy < 0)
+            if (!collider.IsFiled)
                 continue;
-            var box = Box(collider.Bounds);
-            trees[collider.FiledLayer].MoveProxy(collider.Proxy, ref box, AetherVector.Zero);
+            var bounds = collider.Bounds;
+            if (ColliderGrid.Fits(bounds) != collider.GridIndex >= 0)
+            {
+                // It has grown out of the grid's cells, or shrunk into them.
+                Remove(collider);
+                File(collider);
+            }
+            else if (collider.GridIndex >= 0)
+            {
+                grids[collider.FiledLayer].Move(collider, bounds);
+            }
+            else
+            {
+                var box = Box(bounds);
+                trees[collider.FiledLayer].MoveProxy(collider.Proxy, ref box, AetherVector.Zero);
+            }
         }
         moved.Clear();
     }
@@ -128,9 +151,16 @@ internal sealed class CollisionWorld : Service
     private void File(Collider collider)
     {
         var layer = collider.FiledLayer = collider.Entity.Layer;
-        var tree = trees[layer] ??= new();
         filedLayers |= 1 << layer;
-        var box = Box(collider.Bounds);
+        var bounds = collider.Bounds;
+        if (ColliderGrid.Fits(bounds))
+        {
+            (grids[layer] ??= new()).Add(collider, bounds);
+            return;
+        }
+
+        var tree = trees[layer] ??= new();
+        var box = Box(bounds);
         collider.Proxy = tree.AddProxy(ref box);
         tree.SetUserData(collider.Proxy, collider);
     }

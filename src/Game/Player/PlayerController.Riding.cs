@@ -106,6 +106,8 @@ public sealed partial class PlayerController
         var (startSize, endSize) = up ? (CameraSizeOnFoot, CameraSizeMounted) : (CameraSizeMounted, CameraSizeOnFoot);
         target = target.WithZ(start.Z);
 
+        // Each frame is placed by the share of the time gone, so the last one does not carry the player past the horse, the
+        // turn past the heading or the zoom past its size before they are set exactly.
         for (var time = GetDeltaTime(); time < upDownHorseTime; time += GetDeltaTime())
         {
             var progress = time / upDownHorseTime;
@@ -207,6 +209,7 @@ public sealed partial class PlayerController
     {
         var side = IsNetted ? Vec3.Zero : FindFreeSide(LayerDef.playerMoveCheckLayer);
         var horseView = m_horseSkeletonViewCtrl?.Entity;
+        // The hoofs fall silent and their dust settles with the horse the player leaves.
         SetHoofSpeed(0);
         StopHoofDust();
         horseView?.Active = false;

@@ -123,6 +123,28 @@ public class CollisionTests
         }, iter: 60, threads: 1);
     }
 
+    [Fact]
+    public void OverlapsAgreeWithFilteringEveryColliderWhileTheyGrowShrinkAndWanderFarApart()
+    {
+        using var run = new TestRuntime();
+        List<Collider> all = [.. Enumerable.Range(0, 40).Select(RandomCollider)];
+        for (var i = 0; i < 400; i++)
+        {
+            // Sizes on either side of what counts as small, and places far enough apart for cells to share a slot.
+            var entity = all[i % all.Count].Entity;
+            entity.LocalScale = new(Rng.Range(0.2f, 5), Rng.Range(0.2f, 5), 1);
+            entity.Position = Rng.InUnitCircle * (i % 3 == 0 ? 300 : 6);
+
+            var (center, radius) = (Rng.InUnitCircle * (i % 2 == 0 ? 300 : 6), i % 5 == 0 ? 400 : Rng.Value * 3);
+            var found = Probe.OverlapCircleAll(center, radius);
+            var rim = all.Where(each => MathF.Abs(Gap(each) - radius) < 1e-3f).ToList();
+            var expected = all.Where(each => Gap(each) <= radius).OrderBy(each => each.InstanceId);
+            Assert.Equal(expected.Except(rim), found.Except(rim));
+
+            float Gap(Collider each) => Vec2.Distance(each.ClosestPoint(center), center);
+        }
+    }
+
     private static Collider RandomCollider(int number)
     {
         var entity = new Entity("shape") { Position = Rng.InUnitCircle * 8, Angle = Rng.Value * 360 };

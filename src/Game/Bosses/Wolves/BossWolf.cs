@@ -194,6 +194,8 @@ public class BossWolf : BossActor
         DeadHitShow(m_lastHitInfo, deadReason);
         SendPhaseMessage(bossDie);
         Timer.DestroyTimer(Entity.GetInstanceIDStr());
+
+        // Removed through the enemy manager, not just destroyed: its count of the living, and the level's pass, must know.
         CoreRoot.enemyMgr.DestroyEnemy(this, true);
     }
 

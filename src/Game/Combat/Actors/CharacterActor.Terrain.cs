@@ -43,6 +43,7 @@ public abstract partial class CharacterActor
         if (ground.Layer == LayerDef.characterLayer)
             return;
 
+        // A hole cut in a platform is part of it, but no footing: one who stands over it falls.
         if (GlobalFunctions.CheckMovablePlatformFivePoint(Entity.Position, FootprintRadius) is { Tag: not GlobalDef.Tag_Hollow })
             InMovablePlatform();
         else if (!invincible && GlobalFunctions.CheckHollowFivePoint(Entity.Position) != null)

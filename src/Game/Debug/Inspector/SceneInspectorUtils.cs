@@ -28,6 +28,7 @@ public static partial class SceneInspectorUtils
         if (typeToVariables.TryGetValue(type, out var known))
             return known;
 
+        // A property's hidden backing field would show its value twice, once under a mangled name.
         var fields = type.GetFields(Instance)
             .Where(field => !field.IsInitOnly && !field.IsDefined(typeof(CompilerGeneratedAttribute)) && IsSerializable(field.FieldType));
         var properties = type.GetProperties(Instance).Where(property =>

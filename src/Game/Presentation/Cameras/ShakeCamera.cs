@@ -32,6 +32,7 @@ public class ShakeCamera : Singleton<ShakeCamera>
 
     public float cycleTime { get; private set; } = 0.2f;
 
+    /// <summary>The shake outlives a scene but its rig does not: one whose rig is gone has ended, and nothing waits on it.</summary>
     public bool StartShake => m_startShake && myTransform.IsAlive();
 
     /// <summary>A triangle wave: 0, 1, 0, -1, 0 in each period.</summary>

@@ -37,6 +37,7 @@ public class EffectMgr : ManagerBase
     {
         if (effect.effectType != EffectType.Efx || GameObjectPool.Instance.CreateObject(Folder + effect.effectName) is not { } mounted)
             return null;
+        // A buff on something that is no character wears its effect on its own entity rather than leave it in the open.
         mounted.SetParent(actorBuff.Get<CharacterActor>()?.EffectTransform ?? actorBuff.Entity);
         mounted.Active = true;
         (mounted.LocalPosition, mounted.LocalRotation) = (effect.mountPoint == MountPoint.head ? Vec3.Up : Vec3.Zero, Quat.Identity);

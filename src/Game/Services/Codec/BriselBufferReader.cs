@@ -37,6 +37,7 @@ public class BriselBufferReader(byte[]? input = null)
         BriselBufferBase record => ReadRecord(record),
         IList list and not Array => ReadList(list),
         IDictionary map => ReadMap(map),
+        // An array of anything but bytes is refused like any other kind the writer refuses, not passed over in silence.
         _ => throw new InvalidDataException($"read object error: unsupport type:{type.Name} value:{current}"),
     };
 

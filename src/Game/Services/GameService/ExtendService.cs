@@ -38,6 +38,7 @@ public sealed class ExtendService : BriselObject, IExtendService
         var buffer = new byte[4096];
         var size = buffer.Length;
         var code = Library.nebrin_vantle_extend_GetRecord(buffer, ref size);
+        // A length past the buffer cannot be read from it: the record counts as undecodable rather than fail the call.
         var sound = size <= 0 || (size <= buffer.Length && accountInfo.Decode(buffer[..size]));
         return new() { ErrorCode = sound ? code : VantleErrorCode.InnerError };
     }

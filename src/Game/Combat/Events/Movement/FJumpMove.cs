@@ -12,6 +12,7 @@ public class FJumpMove : FEvent
 
     protected override void OnTrigger(float timeSinceTrigger)
     {
+        // Triggered again before it ended, it hands back the earlier mark first, or that one would stand in the scene for good.
         OnStop();
         if (Target is not { } target)
             return;

@@ -147,6 +147,7 @@ public class AudioPlayManager : Component
 
     public static void ReleaseSFXAll3D() => a3DPlayer.Release(AudioSourceType.SFX);
 
+    /// <summary>Both players' fades go on, or a faded stop or pause of music in space would never end.</summary>
     protected override void Tick()
     {
         foreach (var player in (ReadOnlySpan<AudioPlayerBase>)[a2DPlayer, a3DPlayer])

@@ -127,6 +127,7 @@ public abstract class AudioPlayerBase(Component mono)
             return;
 
         var toPitch = pitch == Unchanged ? slot.audioSource.Pitch : pitch;
+        // A share of the slot's full volume, the player's own included, so that a glide never rises above the volume set.
         var toVolume = volumeRatio == Unchanged ? slot.Volume : slot.GetMaxRealVolume() * volumeRatio;
         glides.RemoveAll(glide => glide.au == slot);
         if (fadeTime > 0)
