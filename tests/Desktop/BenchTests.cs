@@ -52,6 +52,8 @@ public sealed class BenchTests
                     Assert.True((int)line["presses"]! >= 20 && (double)line["pressToPictureMsMax"]! >= (double)line["pressToPictureMsP50"]!);
                 else
                     Assert.True(line["longestGapMs"] is not null && line["longGaps"] is JsonArray, name);
+                if (name == "way:endless")
+                    Assert.True((int)line["cardsFrame"]! < (int)line["chosenFrame"]! && (int)line["chosenFrame"]! < (int)line["resultFrame"]!, name);
                 if (name.StartsWith("boss:", StringComparison.Ordinal))
                     Assert.True((bool)line["ended"]!, $"{name} was not fought to its end.");
                 Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(folder.FullName, "ways", name.Replace(':', '-'))));
