@@ -383,6 +383,17 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void AWindowClosedTwiceIsClosedOnce()
+    {
+        // A restart closes the window before it checks the run, and a game whose check fails is let go of again at the end.
+        var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        Log.Fault("a fault the run does not expect");
+        Assert.ThrowsAny<Exception>(game.Restart);
+        game.ExpectFaults = true;
+        game.Dispose();
+    }
+
+    [Fact]
     public async Task AMachineWithoutSoundSaysSoInOneLine()
     {
         var data = Directory.CreateTempSubdirectory("skarnel-test-");
