@@ -382,6 +382,30 @@ public class RealWindowTests
         Assert.Equal(["NewGameBtn"], pointed);
     }
 
+    /// <summary>
+    /// Walked into a treasure with D, the endless mode's cards take a burst of presses on the X server that starts as D is let
+    /// go: each press moves the pointer, so three leave it on the other card.
+    /// </summary>
+    [Fact]
+    public void EveryPressOfABurstOnTheXServerMovesTheEndlessCards()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Endless" }, inWindow: true, asLaunched: true);
+        var pilot = new Pilot(game, Device.Keyboard).Ready();
+        Shell("xdotool search --name Skarnel windowfocus");
+        var window = UIManager.GetUI<EndlessWindow>()!;
+        GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity);
+        Shell("xdotool keydown d");
+        game.Until(() => window.rewardPanel.Active, 600, "the treasure is reached");
+        game.Step(3);
+        var cards = window.rewardPanel.Get<UIMouseAssign>()!;
+        var first = cards.m_pointerId;
+        using var typing = Process.Start("sh", ["-c", "xdotool keyup d key Right Right Right"])!;
+        while (!typing.HasExited)
+            game.Step();
+        game.Step(5);
+        Assert.NotEqual(first, cards.m_pointerId);
+    }
+
     [Fact]
     public async Task AMachineWithoutSoundSaysSoInOneLine()
     {

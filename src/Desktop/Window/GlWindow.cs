@@ -132,6 +132,16 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Draws a picture of something other than the game, such as the bench's bare floor, and sends it to the driver.</summary>
+    public void DrawBare(Action<SKCanvas> draw)
+    {
+        if (surface == null)
+            return;
+        draw(surface.Canvas);
+        HandToDriver();
+        pictureWaits = true;
+    }
+
     /// <summary>
     /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
     /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene

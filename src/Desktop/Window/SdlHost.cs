@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Window;
@@ -92,6 +93,22 @@ public sealed class SdlHost : IPictureHost
         }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
+        pacer.WaitForNextFrame();
+    }
+
+    /// <summary>
+    /// A frame that shows what <paramref name="draw"/> draws in place of the game, which does not step: timed, shown and paced
+    /// as the game's frames are, so that a picture drawn by it is measured on the same window at the same load.
+    /// </summary>
+    public void RunBareFrame(Action<SKCanvas> draw)
+    {
+        var start = SDL_GetTicksNS();
+        input.Pump();
+        var pumped = SDL_GetTicksNS();
+        window.DrawBare(draw);
+        LastShown = window.Present(null) is { } at ? shown = PictureShown.After(shown, Clock.Frame, at) : null;
+        Drew = true;
+        (LogicMilliseconds, DrawMilliseconds) = ((pumped - start) / 1e6, (SDL_GetTicksNS() - pumped) / 1e6);
         pacer.WaitForNextFrame();
     }
 

@@ -16,6 +16,21 @@ public class TextTests
         Assert.Equal(starts, label.LineStarts);
     }
 
+    /// <summary>Balanced lines keep their count and share the letters evenly, where plain wrapping fills each line in turn.</summary>
+    [Theory]
+    [InlineData("一二三四五", 0, 3)]
+    [InlineData("一二三四五六七八九", 0, 3, 6)]
+    [InlineData("一二三，四五", 0, 4)]
+    [InlineData("一二三", 0)]
+    [InlineData("lantern moon", 0, 8)]
+    public void BalancedLinesShareTheLettersEvenly(string text, params int[] starts)
+    {
+        using var ui = new UiFixture("Label: { UiRect: { box: [0, 0, 165, 300] }, UiText: { fontSize: 40, balance: true } }");
+        var label = ui.Get<UiText>("Label");
+        label.Text = text;
+        Assert.Equal(starts, label.LineStarts);
+    }
+
     [Theory]
     [InlineData("a < b > c", "a < b > c")]
     [InlineData("<color=nope>x", "<color=nope>x")]
