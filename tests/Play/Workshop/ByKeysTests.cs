@@ -4,8 +4,8 @@ namespace Tests.Play.Workshop;
 
 /// <summary>
 /// What the mouse does in the workshop, done by keys or a pad alone: the grid's cursor places and draws, confirm held on the
-/// selected object carries it, R (X) turns it or adds a path's next point, Delete (select) takes it away, Tab (Y) works its
-/// details, and Ctrl+Z / Ctrl+Y (the triggers) step the history.
+/// selected object carries it, R (X) turns it or adds a path's next point, Delete (select) takes it away, E (the right stick's
+/// press) works its details, and Ctrl+Z / Ctrl+Y (the triggers) step the history.
 /// </summary>
 public sealed class ByKeysTests
 {
@@ -66,8 +66,8 @@ public sealed class ByKeysTests
         var spike = Editor.curSelectObject!;
         Assert.True(spike.spikeData.bFixed);
 
-        hand.Palette();
-        Assert.True(Visitor.IsPointedAt("SpikeFixed"), "Tab takes the details in hand, on their first control");
+        hand.Details();
+        Assert.True(Visitor.IsPointedAt("SpikeFixed"), "E takes the details in hand, on their first control");
         Assert.False(Editor.resourcePanel.Active);
         hand.Tap(Key.Down, PadButton.DPadDown);
         Assert.True(Visitor.IsPointedAt("SpikeMoving"));
@@ -125,7 +125,7 @@ public sealed class ByKeysTests
         Assert.Equal("guard", guard.res.resId);
         Assert.False(guard.IsPatrolling);
 
-        hand.Palette();
+        hand.Details();
         var menu = Editor.objectDetailPanel.Get<UIMouseAssign>()!;
         for (var presses = 0; menu.Pointed?.Entity.Name != "Editor_FollowsPath"; presses++)
         {
@@ -191,7 +191,7 @@ public sealed class ByKeysTests
 
         public void Up(Key key, PadButton button) => Set(key, button, false);
 
-        public void Palette() => Tap(Key.Tab, PadButton.Y);
+        public void Details() => Tap(Key.E, PadButton.RightStickButton);
 
         public void Undo() => Chord(Key.Z, "left");
 
