@@ -15,7 +15,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Random = new Random(options.Seed);
-        Loader = new SceneLoader(World);
+        Loader = new SceneLoader(World, options.Headless);
         Log.Reset(options.Verbose, options.LogOutput);
         Clock.Reset(DateTime.Now);
         Screen.Start(options.Width, options.Height);

@@ -3,7 +3,7 @@ namespace Game.Editor;
 // The cursor of keys and pads: a cell of the grid that the arrows or the stick move a cell a press, with confirm standing for
 // the mouse button, so that a press places, and a hold while moving draws a line or a box. The selected object's handles have
 // keys of their own: confirm held on the object carries it, R (X on a pad) held turns it or adds a path's next point, Delete
-// (the pad's select button) takes it away, and Tab (Y) takes its details in hand.
+// (the pad's select button) takes it away, and E (the right stick's press) takes its details in hand.
 public sealed partial class UserEditor
 {
     private const float CursorPixels = 5;
@@ -51,13 +51,11 @@ public sealed partial class UserEditor
     /// <summary>A move of the menu codes, which come with the repeat of a held key, steps the cursor while no panel is up.</summary>
     private void OnOperateChange(string eventName, OperateSource source, string code)
     {
-        if (code == OperateCode.JoystickY && AreDetailsInHand)
-            PutDetailsAway();
         if (IsAPanelUp)
             return;
 
         if (code == OperateCode.JoystickY)
-            TakeDetailsOrPalette();
+            OnResourceBtn();
         else if (code == OperateCode.JoystickX && !HasRightHandle)
             OnModelBtn(Modes[(Array.IndexOf(Modes, editModel) + 1) % Modes.Length]);
         else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack && !IsAChord)
@@ -87,7 +85,7 @@ public sealed partial class UserEditor
         KeepCursorInView();
     }
 
-    /// <summary>Tab opens the palette, with its pointer on the first group; 1, 2 and 3 take the tools.</summary>
+    /// <summary>Tab opens the palette, with its pointer on the first group; 1, 2 and 3 take the tools; E the selected object's details.</summary>
     private void TakeCursorKeys()
     {
         if (Devices.MouseDelta != Vec2.Zero || Devices.WasPressed(MouseButton.Left) || Devices.Touches.Count > 0)
@@ -95,13 +93,16 @@ public sealed partial class UserEditor
 
         cursorRender.IsEnabled = false;
         gripTaken = false;
-        if (AreDetailsInHand && Devices.WasPressed(Key.Tab))
+        var detailsKey = Devices.WasPressed(Key.E) || (PadState(PadButton.RightStickButton) & PressState.Pressed) != 0;
+        if (AreDetailsInHand && detailsKey)
             PutDetailsAway();
-        else if (!IsAPanelUp && Devices.WasPressed(Key.Tab))
-            TakeDetailsOrPalette();
+        else if (!IsAPanelUp && detailsKey)
+            TakeDetails();
         if (IsAPanelUp)
             return;
 
+        if (Devices.WasPressed(Key.Tab))
+            OnResourceBtn();
         TakeHandleKeys();
         for (var i = 0; i < Modes.Length; i++)
         {

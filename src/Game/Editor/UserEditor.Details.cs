@@ -19,8 +19,6 @@ public sealed partial class UserEditor
 
     private ObjectDetailPanelHelper detailPanelHelper = null!;
 
-    /// <summary>Tab's prompt on the palette's button, which goes to the details while they are shown.</summary>
-    private Entity paletteKey = null!;
 
     public static void CopyParameters(List<Parameter> listDes, List<Parameter> listSrc)
     {
@@ -40,7 +38,6 @@ public sealed partial class UserEditor
         (curSelectObject, cachedDetailChangeCmd, flushDetailDataToUi) = (objectInfo, null, true);
         objectToolPanel.Active &= objectInfo != null;
         objectDetailPanel.Active = objectInfo?.res is { IsSpike: true } or { IsPathPoint: true } or { listParameters: not null };
-        paletteKey.Active = !objectDetailPanel.Active;
         if (objectInfo != null && objectDetailPanel.Active)
         {
             objectTitle.Text = CoreRoot.gameTextMgr.GetText(objectInfo.res.displayName);
@@ -103,14 +100,11 @@ public sealed partial class UserEditor
 
     private UIMouseAssign? DetailsMenu => objectDetailPanel.Get<UIMouseAssign>();
 
-    /// <summary>Tab (Y) takes the selected object's details in hand when it has any, and otherwise opens the palette.</summary>
-    private void TakeDetailsOrPalette()
+    /// <summary>E (the right stick's press) takes the selected object's details in hand, when it has any.</summary>
+    private void TakeDetails()
     {
         if (!objectDetailPanel.Active || DetailsMenu is not { } menu)
-        {
-            OnResourceBtn();
             return;
-        }
 
         menu.panelButton = detailPanelHelper.Controls();
         menu.OnInit();

@@ -186,7 +186,6 @@ public sealed partial class UserEditor
 
         resourcePanel.Active = systemPanel.Active = objectToolPanel.Active = objectDetailPanel.Active = scrollSlider.Active = false;
         systemPanel.Get<UIMouseAssign>()?.OnInit();
-        paletteKey = EditPanelRoot.FindDeep("ResourceBtn")!.Find("Key")!;
         controlBtn.Entity.Active = touchPlatform;
         cbNormal = sceneBtn.Colors;
         UpdateUndoRedoBtnState();

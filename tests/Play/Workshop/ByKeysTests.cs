@@ -4,8 +4,8 @@ namespace Tests.Play.Workshop;
 
 /// <summary>
 /// What the mouse does in the workshop, done by keys or a pad alone: the grid's cursor places and draws, confirm held on the
-/// selected object carries it, R (X) turns it or adds a path's next point, Delete (select) takes it away, Tab (Y) works its
-/// details, and Ctrl+Z / Ctrl+Y (the triggers) step the history.
+/// selected object carries it, R (X) turns it or adds a path's next point, Delete (select) takes it away, E (the right stick's
+/// press) works its details, and Ctrl+Z / Ctrl+Y (the triggers) step the history.
 /// </summary>
 public sealed class ByKeysTests
 {
@@ -18,11 +18,7 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["guard"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var guard = Editor.curSelectObject!;
+        var guard = hand.Place("guard");
         var (placed, facing, entries) = (guard.pos, guard.dir, Editor.listCommands.Count);
 
         hand.Down(Key.Return, PadButton.A);
@@ -59,15 +55,11 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["spike"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var spike = Editor.curSelectObject!;
+        var spike = hand.Place("spike");
         Assert.True(spike.spikeData.bFixed);
 
-        hand.Palette();
-        Assert.True(Visitor.IsPointedAt("SpikeFixed"), "Tab takes the details in hand, on their first control");
+        hand.Details();
+        Assert.True(Visitor.IsPointedAt("SpikeFixed"), "E takes the details in hand, on their first control");
         Assert.False(Editor.resourcePanel.Active);
         hand.Tap(Key.Down, PadButton.DPadDown);
         Assert.True(Visitor.IsPointedAt("SpikeMoving"));
@@ -99,11 +91,7 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["pathPoint"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var first = Editor.curSelectObject!;
+        var first = hand.Place("pathPoint");
 
         // The next point comes a cell on, selected: the cursor goes onto it and carries it two cells right.
         hand.Tap(Key.R, PadButton.X);
@@ -125,7 +113,7 @@ public sealed class ByKeysTests
         Assert.Equal("guard", guard.res.resId);
         Assert.False(guard.IsPatrolling);
 
-        hand.Palette();
+        hand.Details();
         var menu = Editor.objectDetailPanel.Get<UIMouseAssign>()!;
         for (var presses = 0; menu.Pointed?.Entity.Name != "Editor_FollowsPath"; presses++)
         {
@@ -191,7 +179,17 @@ public sealed class ByKeysTests
 
         public void Up(Key key, PadButton button) => Set(key, button, false);
 
-        public void Palette() => Tap(Key.Tab, PadButton.Y);
+        /// <summary>Takes up a piece and places it where the cursor first stands, which selects it.</summary>
+        public ObjectInfo Place(string resId)
+        {
+            game.Step(30);
+            Editor.OnResourceSelect(Editor.dicAllResources[resId]);
+            Tap(Key.Right, PadButton.DPadRight);
+            Tap(Key.Return, PadButton.A);
+            return Editor.curSelectObject!;
+        }
+
+        public void Details() => Tap(Key.E, PadButton.RightStickButton);
 
         public void Undo() => Chord(Key.Z, "left");
 

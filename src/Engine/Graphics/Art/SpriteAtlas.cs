@@ -311,6 +311,9 @@ public sealed class SpriteAtlas : Service, IMadeAside
     public bool HasReady(Sprite sprite, bool asShadow = false) =>
         made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
 
+    /// <summary>Every sprite foreseen so far that is not yet drawn has its pixels made ahead: the workers have caught up.</summary>
+    public bool HasAllForeseenReady => foreseen.Count == 0 && made.Values.All(static ready => ready.Pixels.IsDone);
+
     private SpritePixels Pixels((Sprite, bool AsShadow) key)
     {
         if (!kept.TryGetValue(key, out var pixels))
