@@ -101,9 +101,12 @@ public class RealWindowTests
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
         new Pilot(game).Ready();
 
+        // No player reaches the end before the pictures foreseen as the map came in are made, the score's among them: on a
+        // busy machine the workers take longer over them than the fade lasts.
+        var atlas = Runtime.Get<SpriteAtlas>();
+        game.Until(() => atlas.HasAllForeseenReady, 3000);
         EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
         var ranks = Assets.Require<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)).Get<ScoreWindow>()!.m_rankSpriteEnList;
-        var atlas = Runtime.Get<SpriteAtlas>();
 
         // Frames at the display's pace, as the screen fades to the score.
         game.Until(() =>
@@ -404,6 +407,17 @@ public class RealWindowTests
             game.Step();
         game.Step(5);
         Assert.NotEqual(first, cards.m_pointerId);
+    }
+
+    [Fact]
+    public void AWindowClosedTwiceIsClosedOnce()
+    {
+        // A restart closes the window before it checks the run, and a game whose check fails is let go of again at the end.
+        var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        Log.Fault("a fault the run does not expect");
+        Assert.ThrowsAny<Exception>(game.Restart);
+        game.ExpectFaults = true;
+        game.Dispose();
     }
 
     [Fact]

@@ -18,11 +18,7 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["guard"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var guard = Editor.curSelectObject!;
+        var guard = hand.Place("guard");
         var (placed, facing, entries) = (guard.pos, guard.dir, Editor.listCommands.Count);
 
         hand.Down(Key.Return, PadButton.A);
@@ -59,11 +55,7 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["spike"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var spike = Editor.curSelectObject!;
+        var spike = hand.Place("spike");
         Assert.True(spike.spikeData.bFixed);
 
         hand.Details();
@@ -99,11 +91,7 @@ public sealed class ByKeysTests
     {
         using var game = new TestGame(GlobalDef.EditorScene);
         var hand = new Hand(game, hands);
-        game.Step(30);
-        Editor.OnResourceSelect(Editor.dicAllResources["pathPoint"]);
-        hand.Tap(Key.Right, PadButton.DPadRight);
-        hand.Tap(Key.Return, PadButton.A);
-        var first = Editor.curSelectObject!;
+        var first = hand.Place("pathPoint");
 
         // The next point comes a cell on, selected: the cursor goes onto it and carries it two cells right.
         hand.Tap(Key.R, PadButton.X);
@@ -190,6 +178,16 @@ public sealed class ByKeysTests
         public void Down(Key key, PadButton button) => Set(key, button, true);
 
         public void Up(Key key, PadButton button) => Set(key, button, false);
+
+        /// <summary>Takes up a piece and places it where the cursor first stands, which selects it.</summary>
+        public ObjectInfo Place(string resId)
+        {
+            game.Step(30);
+            Editor.OnResourceSelect(Editor.dicAllResources[resId]);
+            Tap(Key.Right, PadButton.DPadRight);
+            Tap(Key.Return, PadButton.A);
+            return Editor.curSelectObject!;
+        }
 
         public void Details() => Tap(Key.E, PadButton.RightStickButton);
 
