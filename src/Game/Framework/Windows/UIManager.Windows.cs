@@ -9,12 +9,19 @@ public static partial class UIManager
 
     public static T OpenUIWindow<T>() where T : UIWindowBase => (T)OpenUIWindow(typeof(T).Name);
 
-    /// <summary>
-    /// Has the template of a window that is not made yet read before the scene coming in the background opens it. A window made
-    /// already has its pictures made again for the coming scene, whose atlas pages would otherwise have them drawn on the game's
-    /// thread in its first picture: it is kept from scene to scene, but their pixels only for two.
-    /// </summary>
+    /// <summary>Has the template of a window that is not made yet read before the scene coming in the background opens it.</summary>
     public static void Foresee(string UIName)
+    {
+        if (GetUI(UIName) is null && GetHideUI(UIName) is null)
+            Stage.Foresee<Entity>(WindowFolder + UIName);
+    }
+
+    /// <summary>
+    /// As <see cref="Foresee"/>, for a window that the coming scene shows in its first picture: one made already has its
+    /// pictures made again for that scene's atlas pages, which would otherwise draw them all on the game's thread then, as a
+    /// window is kept from scene to scene but the pixels of its pictures only for two.
+    /// </summary>
+    public static void ForeseeShownFirst(string UIName)
     {
         if ((GetUI(UIName) ?? GetHideUI(UIName)) is { } made)
             SpriteAtlas.IfDrawn?.Foresee(made.Entity);
