@@ -29,6 +29,8 @@ public static class FrameworkWarmUp
         typeof(List<Contact>), typeof(EqualityComparer<Contact>), typeof(List<DelayedCalls.Entry>), typeof(List<Vec3>),
         typeof(List<Rect>), typeof(List<RibbonPoint>), typeof(List<Particle>), typeof(List<float>),
         typeof(Dictionary<string, Color>), typeof(Dictionary<string, float>), typeof(Dictionary<string, float?>),
+        typeof(PriorityQueue<int, float>), typeof(List<(Rect, bool)>), typeof(KeyValuePair<(int, int), int>),
+        typeof((int, int, float, int)), typeof(Span<SkiaSharp.SKRect>),
     ];
 
     /// <summary>
@@ -57,7 +59,13 @@ public static class FrameworkWarmUp
     /// Starts compiling the engine's instantiations for a level and the ones given, after whatever was begun before; types
     /// begun already are left out. Reference types in the ones given stand for any, since the runtime shares their code.
     /// </summary>
-    public static Task Begin(params Type[] more) => Queue(EngineTypes.Concat(more), []);
+    public static Task Begin(params Type[] more) => Queue(EngineTypes.Concat(more), [SortVisuals]);
+
+    /// <summary>
+    /// The first picture of a level is the first to sort more than a few visuals, which compiles the framework's sort over them;
+    /// sorting enough of them here compiles each of its ways.
+    /// </summary>
+    private static void SortVisuals() => new List<Renderer.Sorted>(new Renderer.Sorted[40]).Sort(static (a, b) => a.CompareTo(b));
 
     /// <summary>
     /// Called as the program starts, before its window opens: compiles what the logo's and the main menu's first frames
