@@ -109,6 +109,22 @@ public class KeysAloneTests
         }
     }
 
+    /// <summary>A notice opened with its title alone still names the button that closes it.</summary>
+    [Theory]
+    [InlineData("en", "OK")]
+    [InlineData("cn", "知道了")]
+    public void ABoxGivenOnlyATitleOffersOneButtonThatSaysOk(string language, string label)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        game.Until(() => UiProbe.Clickable().Contains("GuestBtn"), 2000);
+        UIManager.OpenUIWindow(nameof(PopWindow), null, "A notice");
+        game.Step(2);
+        var box = UIManager.GetUI<PopWindow>()!;
+        Assert.Equal((label, false), (box.m_firstBtnTxt.Text, box.m_secondBtn.Entity.Active));
+        game.Tap(Key.Return);
+        game.Until(() => !UIManager.GetIsExits(box), 30, "the button closes the box");
+    }
+
     [Theory]
     [InlineData(Hands.Keys)]
     [InlineData(Hands.Pad)]

@@ -13,6 +13,7 @@ public sealed class SdlHost : IPictureHost
     private readonly SdlInput input;
     private readonly SdlSpeakers? speakers;
     private readonly FramePacer pacer = new();
+    private bool disposed;
 
     /// <exception cref="HostException">There is no display, or it has no OpenGL.</exception>
     public SdlHost()
@@ -115,8 +116,15 @@ public sealed class SdlHost : IPictureHost
     /// <summary>Presses or releases a key as the keyboard does, from any thread; the next frame's devices take it.</summary>
     public static void Inject(Key key, bool down) => SdlInput.Inject(key, down);
 
+    /// <summary>
+    /// Closes the window and lets go of the devices, once: a later call does nothing, as the window's device and SDL's streams
+    /// are gone by then, and handing them to SDL or Skia again would crash the process.
+    /// </summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         unsafe
         {
             SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);
