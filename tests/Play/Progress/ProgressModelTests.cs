@@ -98,7 +98,7 @@ public partial class ProgressModelTests
             [Path.Combine(account, Achievements)] = AchievementsFile(@case.Saved),
             [cloud] = CloudFile(@case.Remote),
         };
-        var damaged = laid.Where(file => file.Value != null && !disk.IsSound(file.Key, file.Value)).ToDictionary();
+        var damaged = laid.Where(file => file.Value != null && !disk.IsWhole(file.Key, file.Value)).ToDictionary(file => file.Key, file => file.Value!);
 
         SafeFile.MayChange = null;
         var starts = new List<int> { game.LogText.Length };
@@ -151,6 +151,7 @@ public partial class ProgressModelTests
 
         // Each damaged file is kept as it was, and said once by the start that set it aside; nothing sound is called damaged.
         // A start that was killed may have said a damage before its set-aside reached the disk, and the next start says it again.
+        // A cloud record whose settings are sound is still read for them, and is set aside only by the upload that replaces it.
         var all = game.LogText;
         var log = all[starts[0]..];
         var segments = starts.Zip(starts.Skip(1).Append(all.Length), (from, to) => (from, to))
@@ -159,10 +160,11 @@ public partial class ProgressModelTests
         {
             var copies = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*");
             Assert.Contains(copies, copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
-            Assert.False(File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes), $"{path} is damaged and still read.");
+            var inPlace = File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+            Assert.False(inPlace && !disk.IsSound(path, bytes), $"{path} is damaged and still read.");
             var name = Path.GetFileName(path);
             Assert.All(segments, segment => Assert.True(Said(segment, name) <= 1, $"The damage of {name} is said more than once."));
-            Assert.True(Said(log, name) >= 1, $"The damage of {name} is never said.");
+            Assert.True(inPlace || Said(log, name) >= 1, $"The damage of {name} is never said.");
         }
         foreach (var name in new[] { Settings, Achievements, Cloud }.Where(name => !damaged.Keys.Any(path => path.EndsWith(name))))
             Assert.Equal(0, Said(log, name));
@@ -322,8 +324,13 @@ public partial class ProgressModelTests
                 return furthest;
         }
 
-        /// <summary>Whether a file holds a whole copy of its kind.</summary>
+        /// <summary>Whether a file holds a copy of its kind that can be read for progress.</summary>
         public bool IsSound(string path, byte[] bytes) => Read(path, bytes) != null;
+
+        /// <summary>Whether every part of a file can be read: a cloud record's achievements as well as its settings.</summary>
+        public bool IsWhole(string path, byte[] bytes) =>
+            IsSound(path, bytes) && (!path.EndsWith(Cloud) || Encoding.UTF8.GetString(bytes).Split(VantleController.FileSeparator)[1] is var half
+                && (half == VantleController.NoFile || Sound(half) != null));
 
         private void Note()
         {
