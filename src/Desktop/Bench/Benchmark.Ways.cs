@@ -41,7 +41,7 @@ public sealed partial class Benchmark
     /// <summary>
     /// Measures each way in a fresh process and gives its line as it comes. Each is given the compile record that its last run
     /// left in <paramref name="recordFolder"/>, as a player who went that way before has one; a first run of the bench is each
-    /// way's first launch. With <paramref name="only"/>, only the way of that name.
+    /// way's first launch. <paramref name="only"/> names the one way to measure, if not all.
     /// </summary>
     public static IEnumerable<string> MeasureWays(bool headless, string recordFolder, string? only = null)
     {
