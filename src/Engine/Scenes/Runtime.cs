@@ -109,6 +109,9 @@ public sealed class Runtime : IDisposable
 
     internal int NextInstanceId() => ++lastInstanceId;
 
+    /// <summary>The services that make pictures aside for a coming scene, which waits for them as for its own objects.</summary>
+    internal IEnumerable<IMadeAside> ServicesMadeAside => services.OfType<IMadeAside>();
+
     private T Add<T>(T service) where T : Service
     {
         // A new array each time, so a service may be made in the middle of a walk.

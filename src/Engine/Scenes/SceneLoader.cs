@@ -280,7 +280,7 @@ internal sealed class SceneLoader(World world, bool headless)
         {
             if (Holder() is not { } made)
                 return true;
-            madeAside ??= made.GetAllInChildren<IMadeAside>(includeInactive: true);
+            madeAside ??= [.. made.GetAllInChildren<IMadeAside>(includeInactive: true), .. Runtime.Current.ServicesMadeAside];
             if (waitingSince == 0)
                 waitingSince = Stopwatch.GetTimestamp();
             return madeAside.TrueForAll(static each => each.IsReady) || Stopwatch.GetElapsedTime(waitingSince) >= MostWaitForPictures;

@@ -9,7 +9,7 @@ namespace Engine.Graphics.Art;
 /// lies together and a figure does not straddle pages that an earlier scene happened to fill; the pixels are kept, so that doing
 /// this again costs a copy, not a drawing.
 /// </summary>
-public sealed class SpriteAtlas : Service
+public sealed class SpriteAtlas : Service, IMadeAside
 {
     private const float ReferenceHeight = 1080;
 
@@ -286,6 +286,25 @@ public sealed class SpriteAtlas : Service
         }
         stale.Clear();
         Foresee(coming);
+    }
+
+    /// <summary>
+    /// The pixels of every sprite foreseen for the coming scene are made. Let in before then, its first pictures would make
+    /// the rest on the game's thread as each first shows, such as the flashes and splashes of a first blow.
+    /// </summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (foreseen.Count > 0)
+                return false;
+            foreach (var (pixels, forScene) in made.Values)
+            {
+                if (forScene == scene && !pixels.IsDone)
+                    return false;
+            }
+            return true;
+        }
     }
 
     /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
