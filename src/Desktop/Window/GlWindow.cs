@@ -145,12 +145,6 @@ internal sealed unsafe class GlWindow : IDisposable
         pictureWaits = true;
     }
 
-    /// <summary>
-    /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
-    /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene
-    /// needs. Those are freed, and the heap they came from given back, so that a tour of many scenes holds the memory of one.
-    /// What a picture still draws from, such as the pixels the atlas keeps for the coming scenes, stays on the device.
-    /// </summary>
     /// <summary>What Skia holds on the device for pictures, in bytes: textures drawn from, and those kept for reuse.</summary>
     public long DeviceBytes
     {
@@ -161,6 +155,12 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
+    /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene
+    /// needs. Those are freed, and the heap they came from given back, so that a tour of many scenes holds the memory of one.
+    /// What a picture still draws from, such as the pixels the atlas keeps for the coming scenes, stays on the device.
+    /// </summary>
     private void LetGoOfLastScene()
     {
         if (rehearsal?.IsAlive == false)
@@ -367,21 +367,28 @@ internal sealed unsafe class GlWindow : IDisposable
             return;
         }
 
+        // The context is let go of on this thread however the rehearsal ends; the window, on the game's, once it has.
         var thread = new Thread(() =>
         {
-            if (!SDL_GL_MakeCurrent(window, aside))
+            try
             {
+                if (SDL_GL_MakeCurrent(window, aside))
+                {
+                    using var interfaceAside = GRGlInterface.Create(ProcAddress);
+                    using var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside);
+                    if (device != null)
+                        Rehearse(device, width, height);
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
                 SDL_GL_DestroyContext(aside);
-                return;
             }
-            using (var interfaceAside = GRGlInterface.Create(ProcAddress))
-            using (var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside))
-            {
-                if (device != null)
-                    Rehearse(device, width, height);
-            }
-            SDL_GL_MakeCurrent(window, null);
-            SDL_GL_DestroyContext(aside);
         }) { IsBackground = true, Name = "Effects rehearsal", Priority = ThreadPriority.BelowNormal };
         stage = window;
         rehearsal = thread;
