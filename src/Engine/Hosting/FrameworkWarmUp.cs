@@ -9,6 +9,7 @@ using Engine.Graphics;
 using Engine.Graphics.Drawing;
 using Engine.Graphics.Particles;
 using Engine.Input;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Ui;
@@ -29,6 +30,8 @@ public static class FrameworkWarmUp
         typeof(List<Contact>), typeof(EqualityComparer<Contact>), typeof(List<DelayedCalls.Entry>), typeof(List<Vec3>),
         typeof(List<Rect>), typeof(List<RibbonPoint>), typeof(List<Particle>), typeof(List<float>),
         typeof(Dictionary<string, Color>), typeof(Dictionary<string, float>), typeof(Dictionary<string, float?>),
+        typeof(List<(int, int)>), typeof(List<(int, int, int)>), typeof(List<(Rect, bool)>), typeof(HashSet<(int, int)>),
+        typeof(PriorityQueue<int, float>), typeof(List<Crowd.Body>),
     ];
 
     /// <summary>

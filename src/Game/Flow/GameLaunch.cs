@@ -74,6 +74,9 @@ public static class GameLaunch
             typeof(Dictionary<SoundController.AmbienceSoundEvent, string>), typeof(List<EventMgr.ObjEventNode>),
             typeof(EqualityComparer<EventMgr.ObjEventNode>), typeof(Queue<RequestPara>), typeof(List<AudioLevelData>),
             typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>), typeof(Dictionary<UIEvent, object>),
+            // The land under the main menu, laid out on the game's thread as its first squares are asked for.
+            typeof(Dictionary<(int, int), LandSquares.Square>), typeof(Dictionary<(int, int), int>), typeof(HashSet<(int, int)>),
+            typeof(List<(Scatter.Speck, float)>), typeof(Dictionary<string, float?>),
         ],
         static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
         // The backend's requests and answers are JSON, written and read in the logo's first frames.
