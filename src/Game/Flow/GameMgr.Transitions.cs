@@ -62,7 +62,9 @@ public partial class GameMgr
     /// </summary>
     internal static void WarmUpLevelCode() => FrameworkWarmUp.Begin(
         typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>),
-        typeof(Dictionary<(int, int), int>), typeof(Dictionary<ImpactEffectType, object>), typeof(Dictionary<EffectType, object>));
+        typeof(Dictionary<(int, int), int>), typeof(Dictionary<(int, int), LandSquares.Square>),
+        typeof(Dictionary<ImpactEffectType, string>), typeof(Dictionary<EffectType, string>),
+        typeof(EqualityComparer<ImpactEffectType>), typeof(EqualityComparer<EffectType>), typeof(List<Parameter>));
 
     /// <summary>Settles the target, saves progress and tells everyone that the scene ends. Returns the scene to load.</summary>
     public string? BeforeEnterNewScene(bool isReload, string? sceneName = null)
