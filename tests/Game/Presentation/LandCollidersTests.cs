@@ -1,32 +1,47 @@
 namespace Tests.Presentation;
 
-/// <summary>The boxes that cover a map's walls, fences and water.</summary>
 public sealed class LandCollidersTests
 {
-    private const string Scene = """
-        inherits: Scenes/Base/Bamboo
-        map: |
-          .P....##
-          ......##
-          ~~...+..
-        """;
-
-    [Fact]
-    public void Each_box_is_as_wide_as_it_can_be_from_its_top_left_cell_then_as_tall_and_a_ring_encloses_the_map()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheBoxesCoverTheMarkedCellsOnceEachAndARectangleTakesOne(bool enclose, bool isTrigger)
     {
-        using var game = new TestGame("L9-1-1", ("Scenes/L9-1-1.yaml", Scene));
-        game.UntilScene("L9-1-1");
+        using var runtime = new TestRuntime();
+        string[] rows = ["##..##", "##..#", "......", ".###.#"];
+        var colliders = new LandColliders { symbols = "#", enclose = enclose, isTrigger = isTrigger };
+        var map = new CharMap(rows);
+        colliders.ReadMap(map);
+        var boxes = new Entity("Walls").Add(colliders).Entity.GetAll<BoxCollider>();
 
-        // The walls take the ring round the map too: its top row whole, its left side down to the bottom row, and the rest of
-        // its right side and bottom row once the block of walls has joined the ring beside it.
-        Assert.Equal(
-            [new(-1.5f, 0.5f, 10, 1), new(-1.5f, -3.5f, 1, 4), new(5.5f, -1.5f, 3, 2), new(7.5f, -3.5f, 1, 2), new(-0.5f, -3.5f, 8, 1)],
-            Boxes("Walls"));
-        Assert.Equal([new Rect(4.5f, -2.5f, 1, 1)], Boxes("Fences"));
-        Assert.Equal([new Rect(-0.5f, -2.5f, 2, 1)], Boxes("Hollows"));
-        Assert.True(Stage.Find("Hollows")!.Get<BoxCollider>()!.IsTrigger);
+        var covered = new List<(int Column, int Row)>();
+        foreach (var box in boxes)
+        {
+            Assert.Equal(isTrigger, box.IsTrigger);
+            var (left, top) = ((int)MathF.Round(box.Offset.X - (box.Size.X - 1) / 2), (int)MathF.Round(-box.Offset.Y - (box.Size.Y - 1) / 2));
+            for (var row = top; row < top + box.Size.Y; row++)
+            {
+                for (var column = left; column < left + box.Size.X; column++)
+                    covered.Add((column, row));
+            }
+        }
+
+        var wanted = new List<(int, int)>();
+        for (var row = -1; row <= map.Height; row++)
+        {
+            for (var column = -1; column <= map.Width; column++)
+            {
+                if (map.Bounds.Contains(CharMap.Center(column, row)) ? map[column, row] == '#' : enclose)
+                    wanted.Add((column, row));
+            }
+        }
+        Assert.Equal(wanted.Order(), covered.Order());
+
+        // Without the ring, the top left block of four is one box, and the three in the last row another.
+        if (enclose)
+            return;
+        Assert.Contains(boxes, box => box.Size == new Vec2(2, 2) && box.Offset == new Vec2(0.5f, -0.5f));
+        Assert.Contains(boxes, box => box.Size == new Vec2(3, 1) && box.Offset == new Vec2(2, -3));
     }
-
-    private static List<Rect> Boxes(string name) =>
-        [.. Stage.Find(name)!.GetAll<BoxCollider>().Select(box => Rect.Around(box.Offset, box.Size))];
 }

@@ -14,8 +14,8 @@ public sealed class LandColliders : Component, IMapReader
     public void ReadMap(CharMap grid) => map = grid;
 
     /// <summary>
-    /// Covers the cells, the ring round the map included, in a walk over a grid of those still open: it runs in the frame that
-    /// lets a level in, so it allocates one array and compiles nothing new.
+    /// Cells in rows, with the ring round the map, each open until a box takes it. Plain arrays, as a scene's arrival makes every
+    /// map's boxes in one frame.
     /// </summary>
     protected override void Created()
     {
@@ -29,43 +29,26 @@ public sealed class LandColliders : Component, IMapReader
                 open[(row + 1) * columns + column + 1] = map.Bounds.Contains(CharMap.Center(column, row)) ? symbols.Contains(map[column, row]) : enclose;
         }
 
-        for (var row = -1; row <= map.Height; row++)
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = -1; column <= map.Width; column++)
+            for (var column = 0; column < columns; column++)
             {
-                if (open[(row + 1) * columns + column + 1])
-                    TakeBox(open, columns, column, row);
+                if (open[row * columns + column])
+                    TakeBox(open, columns, rows, column, row);
             }
         }
     }
 
-    /// <summary>As wide as it can be from a top left cell, then as tall; its cells are no longer open.</summary>
-    private void TakeBox(bool[] open, int columns, int left, int top)
+    /// <summary>As wide as it can be from a top left cell, then as tall; cells count from the ring's corner.</summary>
+    private void TakeBox(bool[] open, int columns, int rows, int left, int top)
     {
-        var rows = open.Length / columns;
-        var first = (top + 1) * columns + left + 1;
-        var width = 0;
-        while (left + width + 1 < columns && open[first + width])
-            open[first + width++] = false;
+        var (width, height) = (0, 1);
+        while (left + width < columns && open[top * columns + left + width])
+            open[top * columns + left + width++] = false;
+        for (; top + height < rows && Array.IndexOf(open, false, (top + height) * columns + left, width) < 0; height++)
+            Array.Fill(open, false, (top + height) * columns + left, width);
 
-        var height = 1;
-        for (; top + height + 1 < rows && AllOpen(open, first + height * columns, width); height++)
-        {
-            for (var i = 0; i < width; i++)
-                open[first + height * columns + i] = false;
-        }
-
-        var center = CharMap.Center(left, top) + new Vec2(width - 1, 1 - height) / 2;
+        var center = CharMap.Center(left - 1, top - 1) + new Vec2(width - 1, 1 - height) / 2;
         Entity.Add(new BoxCollider { Offset = center, Size = new(width, height), IsTrigger = isTrigger });
-    }
-
-    private static bool AllOpen(bool[] open, int from, int count)
-    {
-        for (var i = from; i < from + count; i++)
-        {
-            if (!open[i])
-                return false;
-        }
-        return true;
     }
 }
