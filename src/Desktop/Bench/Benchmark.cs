@@ -83,7 +83,7 @@ public sealed partial class Benchmark(IPictureHost host)
         var crowds = Crowds.Where(crowd => only == null || crowd.Name == only).ToList();
         var swept = only is null or "level" or "night";
         if (!swept && crowds.Count == 0 && !maps.Contains(only!))
-            throw new UsageException($"{only} is neither level, night, a crowd nor a map of the campaign.");
+            throw new UsageException($"{only} is neither a way ({string.Join(", ", WayNames)}), level, night, a crowd nor a map of the campaign.");
 
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });

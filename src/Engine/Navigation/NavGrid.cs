@@ -12,6 +12,9 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>How far a walkable node is from the nearest obstacle, at least.</summary>
     public float clearance = 0.3f;
 
+    /// <summary>Off for a scene that builds its ground as it starts and scans it then, so that it is scanned once, not bare first.</summary>
+    public bool scanAtStart = true;
+
     private static NavigationSystem Navigation => Runtime.Get<NavigationSystem>();
 
     public void ReadMap(CharMap map) => area = area.Width > 0 ? area : map.Bounds;
@@ -19,13 +22,24 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>Scans again, for a scene that has built or removed colliders since.</summary>
     public void Scan() => Navigation.Scan();
 
-    internal WalkMap Survey() => new(area, spacing, point => Probe.OverlapCircle(point, clearance, obstacles) == null);
+    /// <summary>
+    /// Probes only the nodes within the clearance of an obstacle's bounds, the only ones that can be blocked: on open ground
+    /// most of a large grid is walkable without a query.
+    /// </summary>
+    internal WalkMap Survey()
+    {
+        var reach = area.Grown(2 * spacing + clearance);
+        var near = new List<Rect>();
+        foreach (var obstacle in Probe.OverlapBoxAll(reach.Center, reach.Size, 0, obstacles))
+            near.Add(obstacle.Bounds.Grown(clearance));
+        return new(area, spacing, point => Probe.OverlapCircle(point, clearance, obstacles) == null, near);
+    }
 
     protected override void Created() => Navigation.Register(this);
 
     protected override void Started()
     {
-        if (Navigation.Map == null)
+        if (scanAtStart && Navigation.Map == null)
             Scan();
     }
 

@@ -124,6 +124,7 @@ public class CloudDamageTests
     {
         RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L8-1-1");
         CoreRoot.achievementMgr.SaveData();
+        SafeFile.Settle();
         return GlobalFunctions.GetSavePath();
     }
 
