@@ -43,14 +43,14 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void ADisplaySlowerThanTheClockDropsPicturesButNeverMoreThanThreeInARowAndKeepsTime()
+    public void ADisplaySlowerThanTheClockDropsPicturesButNeverTwoInARow()
     {
         // Each picture takes longer to draw than a frame lasts.
         var frames = Enumerable.Repeat((2.0, 30.0), 120).ToArray();
         var (drew, _) = Run(frames);
 
         Assert.Contains(false, drew);
-        Assert.DoesNotContain("FFFF", string.Concat(drew.Select(each => each ? 'T' : 'F')));
+        Assert.DoesNotContain("FF", string.Concat(drew.Select(each => each ? 'T' : 'F')));
         Assert.InRange(drew.Count(each => each), 120 / 3, 120 * 2 / 3);
     }
 }

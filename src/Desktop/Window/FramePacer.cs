@@ -8,7 +8,11 @@ namespace Desktop.Window;
 /// </summary>
 public sealed class FramePacer
 {
-    private const int MostDroppedInARow = 3;
+    /// <summary>
+    /// Each picture dropped in a row adds a frame to the gap the player sees: with three, a fade drawn slower than the clock
+    /// showed one picture in four, 60 to 90 ms apart. What one a row cannot catch up is written off as any debt is.
+    /// </summary>
+    private const int MostDroppedInARow = 1;
 
     /// <summary>Time lost beyond this many frames, to a load say, is written off rather than raced through.</summary>
     private const int MostFramesOwed = 6;
