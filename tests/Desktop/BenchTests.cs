@@ -52,6 +52,8 @@ public sealed class BenchTests
                     Assert.True((int)line["presses"]! >= 20 && (double)line["pressToPictureMsMax"]! >= (double)line["pressToPictureMsP50"]!);
                 else
                     Assert.True(line["longestGapMs"] is not null && line["longGaps"] is JsonArray, name);
+                if (name == "way:endless")
+                    Assert.True((int)line["cardsFrame"]! < (int)line["chosenFrame"]! && (int)line["chosenFrame"]! < (int)line["resultFrame"]!, name);
                 if (name.StartsWith("boss:", StringComparison.Ordinal))
                     Assert.True((bool)line["ended"]!, $"{name} was not fought to its end.");
                 Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(folder.FullName, "ways", name.Replace(':', '-'))));
@@ -74,5 +76,27 @@ public sealed class BenchTests
         Assert.DoesNotContain(maps, map => map.EndsWith("-pre", StringComparison.Ordinal) || map.Contains("-5-", StringComparison.Ordinal));
         Assert.Equal(maps.Count, maps.Distinct().Count());
         Assert.Equal(136, maps.Count);
+    }
+
+    /// <summary>The same map by day in both modes draws within a few frames' noise of itself; which of the two wins may not turn on that.</summary>
+    [Theory]
+    [InlineData(400.0, 398.0, "L6-3-1")]
+    [InlineData(398.0, 400.0, "L6-3-1")]
+    [InlineData(392.5, 400.0, "L6-3-1")]
+    [InlineData(380.0, 400.0, "HL6-3-1")]
+    [InlineData(400.0, 380.0, "L6-3-1")]
+    public void TheSweepPicksTheCostliestMapAndATieGoesToTheFirstInTheCampaign(double normal, double hard, string picked)
+    {
+        List<string> campaign = ["L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2", "HL6-3-1"];
+        foreach (var finalists in new List<(string, bool, double, double)>[]
+        {
+            [("HL6-3-1", false, hard, 5), ("L6-3-1", false, normal, 4), ("L5-2-1", false, 300, 3), ("HL4-4-2", true, 900, 6)],
+            [("L5-2-1", false, 300, 3), ("HL4-4-2", true, 900, 6), ("L6-3-1", false, normal, 4), ("HL6-3-1", false, hard, 5)],
+        })
+        {
+            Assert.Equal((picked, picked == "L6-3-1" ? 4 : 5), Benchmark.Costliest(finalists, campaign, night: false));
+            Assert.Equal(("HL4-4-2", 6), Benchmark.Costliest(finalists, campaign, night: true));
+        }
+        Assert.Equal(("", 0), Benchmark.Costliest([("L6-3-1", false, 1, 1)], campaign, night: true));
     }
 }

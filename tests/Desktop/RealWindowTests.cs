@@ -101,9 +101,12 @@ public class RealWindowTests
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
         new Pilot(game).Ready();
 
+        // No player reaches the end before the pictures foreseen as the map came in are made, the score's among them: on a
+        // busy machine the workers take longer over them than the fade lasts.
+        var atlas = Runtime.Get<SpriteAtlas>();
+        game.Until(() => atlas.HasAllForeseenReady, 3000);
         EventMgr.TriggerEvent(GlobalDef.playerReachEnd);
         var ranks = Assets.Require<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)).Get<ScoreWindow>()!.m_rankSpriteEnList;
-        var atlas = Runtime.Get<SpriteAtlas>();
 
         // Frames at the display's pace, as the screen fades to the score.
         game.Until(() =>
@@ -380,6 +383,41 @@ public class RealWindowTests
         var pointed = Stage.FindAll<UIMouseAssign>().Where(static menu => menu.Enable)
             .Select(static menu => menu.panelButton.ElementAtOrDefault(menu.m_pointerId)?.Entity.Name).ToList();
         Assert.Equal(["NewGameBtn"], pointed);
+    }
+
+    /// <summary>
+    /// Walked into a treasure with D, the endless mode's cards take a burst of presses on the X server that starts as D is let
+    /// go: each press moves the pointer, so three leave it on the other card.
+    /// </summary>
+    [Fact]
+    public void EveryPressOfABurstOnTheXServerMovesTheEndlessCards()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Endless" }, inWindow: true, asLaunched: true);
+        var pilot = new Pilot(game, Device.Keyboard).Ready();
+        Shell("xdotool search --name Skarnel windowfocus");
+        var window = UIManager.GetUI<EndlessWindow>()!;
+        GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity);
+        Shell("xdotool keydown d");
+        game.Until(() => window.rewardPanel.Active, 600, "the treasure is reached");
+        game.Step(3);
+        var cards = window.rewardPanel.Get<UIMouseAssign>()!;
+        var first = cards.m_pointerId;
+        using var typing = Process.Start("sh", ["-c", "xdotool keyup d key Right Right Right"])!;
+        while (!typing.HasExited)
+            game.Step();
+        game.Step(5);
+        Assert.NotEqual(first, cards.m_pointerId);
+    }
+
+    [Fact]
+    public void AWindowClosedTwiceIsClosedOnce()
+    {
+        // A restart closes the window before it checks the run, and a game whose check fails is let go of again at the end.
+        var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        Log.Fault("a fault the run does not expect");
+        Assert.ThrowsAny<Exception>(game.Restart);
+        game.ExpectFaults = true;
+        game.Dispose();
     }
 
     [Fact]

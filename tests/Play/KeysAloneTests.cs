@@ -109,6 +109,22 @@ public class KeysAloneTests
         }
     }
 
+    /// <summary>A notice opened with its title alone still names the button that closes it.</summary>
+    [Theory]
+    [InlineData("en", "OK")]
+    [InlineData("cn", "知道了")]
+    public void ABoxGivenOnlyATitleOffersOneButtonThatSaysOk(string language, string label)
+    {
+        using var game = new TestGame(new PlayOptions { Language = language });
+        game.Until(() => UiProbe.Clickable().Contains("GuestBtn"), 2000);
+        UIManager.OpenUIWindow(nameof(PopWindow), null, "A notice");
+        game.Step(2);
+        var box = UIManager.GetUI<PopWindow>()!;
+        Assert.Equal((label, false), (box.m_firstBtnTxt.Text, box.m_secondBtn.Entity.Active));
+        game.Tap(Key.Return);
+        game.Until(() => !UIManager.GetIsExits(box), 30, "the button closes the box");
+    }
+
     [Theory]
     [InlineData(Hands.Keys)]
     [InlineData(Hands.Pad)]
@@ -361,25 +377,28 @@ public class KeysAloneTests
         Assert.Equal(4, menu.m_pointerId);
     }
 
-    /// <summary>A treasure of the endless mode, walked to by keys, offers its cards to the same keys: a one-frame tap moves them.</summary>
-    [Fact]
-    public void TheEndlessCardsAnswerAOneFrameTap()
+    /// <summary>
+    /// A treasure of the endless mode, walked into by keys, offers its cards to the same keys: a one-frame tap moves them, also
+    /// while the key that walked is still held or is let go in the same frame.
+    /// </summary>
+    [Theory]
+    [InlineData("up D\nwait 30\ntap Right")]
+    [InlineData("up D\ntap Right")]
+    [InlineData("tap Right\nup D")]
+    [InlineData("up D\ntap Left")]
+    public void TheEndlessCardsAnswerAOneFrameTap(string presses)
     {
         using var game = new TestGame("Endless");
-        var pilot = new Pilot(game).Ready();
+        var pilot = new Pilot(game, Device.Keyboard).Ready();
         var window = UIManager.GetUI<EndlessWindow>()!;
-        var treasure = GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity)!;
-        game.Step();
-        for (var frames = 0; !window.rewardPanel.Active; frames++)
-        {
-            Assert.True(frames < 600, "the treasure is reached");
-            pilot.StepTowards(treasure.Position.XY);
-        }
+        GlobalFunctions.CreateGameObject("Prefabs/Scene/TreasureItem", (pilot.Position + Vec2.Right * 3).WithZ(0), Quat.Identity);
+        game.Play("down D");
+        game.Until(() => window.rewardPanel.Active, 600, "the treasure is reached");
+        game.Step(3);
 
-        pilot.Stop();
         var cards = window.rewardPanel.Get<UIMouseAssign>()!;
         var first = cards.m_pointerId;
-        game.Play("tap Right\nwait 2");
+        game.Play(presses + "\nwait 2");
         Assert.NotEqual(first, cards.m_pointerId);
     }
 

@@ -186,6 +186,22 @@ public class PauseTests
 
     private static string KeyOf(string action) => CoreRoot.sceneMgr.GetActionKey(action);
 
+    /// <summary>The sheet slides out once: a second Continue in its tenth of a second neither begins it again nor resumes twice.</summary>
+    [Fact]
+    public void ASecondContinueWhileThePauseSlidesOutChangesNothing()
+    {
+        using var game = Paused();
+        game.Play("pad connect\nwait 2");
+        game.Click("ContinueBtn");
+        game.Step(3);
+        Assert.True(Manager.IsGamePause);
+        game.Play("pad tap Start");
+        game.Until(() => !Manager.IsGamePause, 4, "the game resumes when the first slide ends");
+        game.Step(30);
+        Assert.False(Manager.IsGamePause);
+        Assert.DoesNotContain(nameof(PauseWindow), game.OpenWindows);
+    }
+
     private static TestGame Playing()
     {
         var game = new Yard("#####\n#.P.#\n#####", Device.Keyboard);

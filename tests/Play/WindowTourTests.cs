@@ -26,11 +26,75 @@ public class WindowTourTests
 
         Assert.True(tour.Faults.Count == 0,
             $"{tour.Faults.Count} faults on {tour.Pages.Count} pages:\n{string.Join("\n", tour.Faults)}\n\nPages:\n{string.Join("\n", tour.Pages)}");
+
+        // Every window of the game that offers something to press is among those the tour met, but the paged agreement, which
+        // the desktop never opens: it asks with a box.
+        Assert.Equal([nameof(PcPolicy)], PressableWindows().Except(tour.WindowsSeen).Order().ToArray());
         // What the tour found reaches every kind of place: a level's pause, the endless mode, the workshop and a map tried from it.
         var pages = string.Join("\n", tour.Pages);
         Assert.True(tour.Pages.Any(static page => page.StartsWith('L') && !page.StartsWith("L0") && page.Contains(nameof(PauseWindow))), pages);
         foreach (var place in (string[])["Endless", "UserEditor", "UserMap"])
             Assert.True(tour.Pages.Any(page => page.StartsWith(place, StringComparison.Ordinal)), $"{place} in\n{pages}");
+    }
+
+    /// <summary>
+    /// The moments at which the game itself opens a window that no button leads to: each is brought about as the game would
+    /// have it, and what opens is toured as the pages of the title are. The score is read in Chinese, whose achievements are a
+    /// window of their own.
+    /// </summary>
+    private static readonly (string Scene, Action<TestGame> Bring)[] Moments =
+    [
+        ("L1-1-1", static game => Die(game, nameof(GameRetryWindow))),
+        ("L4-3-2", static game => Die(game, nameof(GameShowWindow))),
+        ("Endless", static game => Die(game, nameof(EndlessWindow))),
+        (ScoreScene, static game =>
+        {
+            game.Until(() => UiProbe.Clickable().Contains("OpenBtn"), 900, "the debug tools are offered");
+            game.Play("click OpenBtn\nwait 10\nclick Finish\nwait 10\nclick CloseBtn");
+            game.Until(() => game.OpenWindows.Contains(nameof(ScoreWindow)), 900, "the score opens at the level's end");
+            UIManager.CloseUIWindow("OpenToolWindow");
+        }),
+        ("L1-1-1", static game => CoreRoot.gameMgr.PlayTeachEnterAnim(new TeachItemData { imgPath = "Attack", describeTxt = "A card" })),
+        ("L1-1-1", static game => UIManager.OpenUIWindow(nameof(GatherTipWindow), null, 1, 1)),
+        ("L1-1-1", static game => UIManager.OpenUIWindow(nameof(EvaluateWindow))),
+    ];
+
+    /// <summary>A level's last map, finished by the debug tools.</summary>
+    private const string ScoreScene = "L1-1-2";
+
+    private static void Die(TestGame game, string window)
+    {
+        CoreRoot.sceneMgr.GetPlayerController()!.SetState(CharacterState.Dead);
+        game.Until(() => game.OpenWindows.Contains(window), 600, $"{window} opens after a death");
+        game.StepSeconds(2);
+    }
+
+    /// <summary>
+    /// The windows of the game, found from their templates, that show something a pointer can press when opened in a level. The
+    /// debug tools are not the game's. Opened bare, without what the game would hand them, some complain; that is not a fault.
+    /// </summary>
+    internal static List<string> PressableWindows()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1", Language = "en" }) { ExpectFaults = true };
+        game.StepSeconds(3);
+        var always = UiProbe.Clickable().ToHashSet();
+        var found = new List<string>();
+        var templates = Assets.Store.Within(UIManager.WindowFolder).Select(static file => Path.GetFileNameWithoutExtension(file.Path)).ToHashSet();
+        var windows = typeof(UIWindowBase).Assembly.GetTypes()
+            .Where(static type => type.IsSubclassOf(typeof(UIWindowBase)) && !type.IsAbstract && type.Namespace?.StartsWith("Game.Debug") != true)
+            .Select(static type => type.Name)
+            .Where(templates.Contains);
+        foreach (var name in windows.Order())
+        {
+            UIManager.OpenUIWindow(name);
+            game.Step(30);
+            if (UiProbe.Clickable().Except(always).Any(static each => Stage.Find(each)?.Get<UiControl>() is { } and not UiScrollbar))
+                found.Add(name);
+            UIManager.CloseUIWindow(name);
+            game.Step(30);
+        }
+
+        return found;
     }
 
     /// <summary>Where the player stands: the scene, the windows open, the panel that takes the presses and what it points at.</summary>
@@ -56,6 +120,14 @@ public class WindowTourTests
 
         public HashSet<string> Pages { get; } = [];
 
+        public HashSet<string> WindowsSeen { get; } = [];
+
+        /// <summary>The moment the tour stands in, which a fresh game is brought to in place of the title.</summary>
+        private (string Scene, Action<TestGame> Bring)? moment;
+
+        /// <summary>The level as it was before the moment came, where its window's answers lead back to.</summary>
+        private Place field;
+
         private bool Pad => hands == Hands.Pad;
 
         public void Run()
@@ -63,6 +135,35 @@ public class WindowTourTests
             Boot([]);
             sceneKindsSeen.Add(SceneKind(Stage.ActiveScene.Name));
             Explore([], []);
+            foreach (var each in Moments)
+            {
+                moment = each;
+                Boot([]);
+                var here = Here();
+                if (here.Panel.Length == 0)
+                    ExploreWithoutPointer(here);
+                else
+                    Explore([], [field]);
+            }
+        }
+
+        /// <summary>A window with no menu pointer has one thing to press, and confirm presses it.</summary>
+        private void ExploreWithoutPointer(Place here)
+        {
+            Pages.Add(here.Page);
+            WindowsSeen.UnionWith(game.OpenWindows);
+            var pressable = PressableNames();
+            if (pressable.Count != 1)
+            {
+                Faults.Add($"{here}: no pointer, and {pressable.Count} controls to press ({string.Join(", ", pressable)})");
+                return;
+            }
+
+            Press(Key.Return);
+            for (var frames = 0; frames < 300 && Here() == here && !CoreRoot.gameMgr.IsSceneLoading; frames += 10)
+                game.Step(10);
+            if (Here() == here && !CoreRoot.gameMgr.IsSceneLoading)
+                Faults.Add($"{here}: confirm does not press {pressable[0]}");
         }
 
         public void Dispose() => game?.Dispose();
@@ -91,6 +192,20 @@ public class WindowTourTests
         private void Boot(IReadOnlyList<string> way)
         {
             game?.Dispose();
+            if (moment is var (scene, bring))
+            {
+                game = new TestGame(new PlayOptions { Scene = scene, Language = scene == ScoreScene ? "cn" : "en", Debug = scene == ScoreScene });
+                visitor = new Visitor(game, hands);
+                game.Until(() => CoreRoot.sceneMgr.GetPlayerController().OrNull() is { EnableOperate: true }, 900, "the player has the controls");
+                Rest();
+                field = Here();
+                bring(game);
+                Arrive();
+                foreach (var step in way)
+                    Take(step);
+                return;
+            }
+
             game = new TestGame(new PlayOptions { Language = "en" });
             visitor = new Visitor(game, hands);
             visitor.Choose("GuestBtn", maxFrames: 2000);
@@ -145,6 +260,7 @@ public class WindowTourTests
         {
             var here = Here();
             Pages.Add(here.Page);
+            WindowsSeen.UnionWith(game.OpenWindows);
             if (here.Panel.Length == 0)
             {
                 ExploreField(way, here);
@@ -206,7 +322,7 @@ public class WindowTourTests
                 else if (below.Exists(page => page.Page == after.Page))
                 {
                     // A close button or an answer. From the page it was opened from, it opens again as the player would open it.
-                    if (after.Page != below[^1].Page || !Take(way[^1]))
+                    if (after.Page != below[^1].Page || way.Count == 0 || !Take(way[^1]))
                         Boot(way);
                     CheckStart(Here());
                 }
@@ -309,6 +425,7 @@ public class WindowTourTests
             {
                 OpenBy(BackStep, way, here);
                 OpenBy(PaletteStep, way, here);
+                TourTheWorkshopsGrid(way, here);
                 return;
             }
 
@@ -336,6 +453,56 @@ public class WindowTourTests
             Arrive();
             if (Here() != before)
                 Faults.Add($"Back on the pause menu leaves {Here()}, not {before}");
+        }
+
+        /// <summary>
+        /// On the workshop's grid, each button is labelled with its key, but the recent pieces and the eraser, which Z and C (the
+        /// shoulders) go round. An object placed there by the cursor shows its handles, each labelled too, and E (the right stick) takes its
+        /// details in hand: a page whose every control the pointer reaches, and that Back leaves for the grid as it was.
+        /// </summary>
+        private void TourTheWorkshopsGrid(List<string> way, Place here)
+        {
+            if (Here() != here)
+                Boot(way);
+            var editor = Stage.Find<UserEditor>()!;
+            editor.OnResourceSelect(editor.dicAllResources["guard"]);
+            Press(Key.Right);
+            Press(Key.Return);
+            Arrive();
+            var selected = Here();
+            foreach (var name in PressableNames())
+            {
+                var entity = Stage.Find(name)!;
+                var takenRound = entity.GetInParents<UiStack>()?.Entity.Name == "Recent" || name == "RubberBtn";
+                if (entity.GetInChildren<KeyPrompt>() == null && !takenRound && entity.GetInParents<UIMouseAssign>() is not { Entity.Name: "Details" })
+                    Faults.Add($"{selected}: the workshop's {name} has no key");
+            }
+
+            if (Pad)
+                game.Play("pad tap RightStickButton");
+            else
+                game.Tap(Key.E);
+            Arrive();
+            var details = Here();
+            if (details.Panel.Length == 0)
+            {
+                Faults.Add($"{selected}: E brings up nothing for the selected object");
+                return;
+            }
+
+            Pages.Add(details.Page);
+            CheckStart(details);
+            var reached = MapPointer().Select(static control => control.Entity.Name).ToHashSet();
+            foreach (var name in PressableNames().Where(name => Stage.Find(name)?.GetInParents<UIMouseAssign>() is { Entity.Name: "Details" }))
+            {
+                if (!reached.Contains(name))
+                    Faults.Add($"{details.Page}: {name} can be clicked but not reached by the pointer");
+            }
+
+            Press(Key.Escape);
+            Arrive();
+            if (Here().Page != selected.Page)
+                Faults.Add($"Back on {details} leaves {Here()}, not {selected}");
         }
 
         private void OpenBy(string step, List<string> way, Place here)

@@ -1,9 +1,9 @@
-// The floor under the game's drawing: turning sprites (300 unless told) from an atlas of several 64 px cells over a full-screen
-// background, with the same window, OpenGL and Skia set-up as the game and nothing else. Told the pixels they cover in all, the
-// sprites are scaled to cover that many. Prints one line of JSON with the times to draw and show a frame, and the whole frame.
+// The floor under the game's drawing (300 sprites unless told), in a window with the same OpenGL and Skia set-up as the game's
+// and nothing else. Prints one line of JSON with the times to draw and show a frame, and the whole frame.
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Desktop.Bench;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -30,7 +30,7 @@ return args.Length % 2 == 0 ? Floor.Run(sprites, width, height, pixels) : Floor.
 
 internal static unsafe class Floor
 {
-    private const int SpriteSize = 64, Cells = 8, WarmFrames = 120, MeasuredFrames = 1200;
+    private const int WarmFrames = 120, MeasuredFrames = 1200;
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -50,30 +50,17 @@ internal static unsafe class Floor
         using var skia = GRContext.CreateGl(functions);
         using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        using var background = Background(width, height).ToTextureImage(skia);
-        using var atlas = Atlas().ToTextureImage(skia);
 
-        var random = new Random(1);
-        var places = Enumerable.Range(0, spriteCount).Select(_ => new SKPoint(random.Next(width), random.Next(height))).ToArray();
-        var transforms = new SKRotationScaleMatrix[places.Length];
-        var pieces = Enumerable.Range(0, places.Length).Select(i => SKRect.Create(i % Cells * SpriteSize, 0, SpriteSize, SpriteSize)).ToArray();
-        var scale = pixels < 0 || spriteCount == 0 ? 1 : (float)Math.Sqrt(pixels / spriteCount) / SpriteSize;
+        using var floor = new SpriteFloor(width, height);
+        floor.Match(spriteCount, pixels);
         var (times, frames) = (new List<double>(), new List<double>());
-        using var paint = new SKPaint();
         for (var frame = 0; frame < WarmFrames + MeasuredFrames; frame++)
         {
             var begun = Stopwatch.GetTimestamp();
             SDL_Event happened;
             while (SDL_PollEvent(&happened)) { }
             var start = Stopwatch.GetTimestamp();
-            var canvas = surface.Canvas;
-            canvas.DrawImage(background, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
-            for (var i = 0; i < places.Length; i++)
-            {
-                var half = SpriteSize / 2f;
-                transforms[i] = SKRotationScaleMatrix.CreateDegrees(scale, frame * 2 + i, places[i].X, places[i].Y, half, half);
-            }
-            canvas.DrawAtlas(atlas, pieces, transforms, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            floor.Draw(surface.Canvas, frame);
             skia.Flush();
             SDL_GL_SwapWindow(window);
             var took = Stopwatch.GetElapsedTime(start);
@@ -91,8 +78,8 @@ internal static unsafe class Floor
         Console.WriteLine(new JsonObject
         {
             ["name"] = "sprite-floor",
-            ["sprites"] = places.Length,
-            ["pixels"] = Math.Round(places.Length * Math.Pow(SpriteSize * scale, 2)),
+            ["sprites"] = floor.Sprites,
+            ["pixels"] = Math.Round(floor.Pixels),
             ["frameMsP50"] = Percentile(frames, 50),
             ["drawMsP50"] = Percentile(times, 50),
             ["frameMsP99"] = Percentile(frames, 99),
@@ -111,38 +98,5 @@ internal static unsafe class Floor
     {
         Console.Error.WriteLine($"sprite floor: {why}");
         return 1;
-    }
-
-    /// <summary>A picture with detail everywhere, so that nothing about it is cheaper to draw than a landscape.</summary>
-    private static SKImage Background(int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var paint = new SKPaint { IsAntialias = true };
-        var random = new Random(2);
-        surface.Canvas.Clear(new SKColor(0x4a6a48));
-        for (var i = 0; i < 4000; i++)
-        {
-            paint.Color = new SKColor((byte)random.Next(40, 120), (byte)random.Next(80, 160), (byte)random.Next(40, 110));
-            surface.Canvas.DrawCircle(random.Next(width), random.Next(height), random.Next(2, 14), paint);
-        }
-        return surface.Snapshot();
-    }
-
-    /// <summary>A row of cells, each a figure of its own, as a page of the game's atlas holds many.</summary>
-    private static SKImage Atlas()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Cells * SpriteSize, SpriteSize));
-        using var paint = new SKPaint { IsAntialias = true };
-        var half = SpriteSize / 2f;
-        surface.Canvas.Clear(SKColors.Transparent);
-        for (var cell = 0; cell < Cells; cell++)
-        {
-            var left = cell * SpriteSize;
-            paint.Color = new SKColor((byte)(0xe0 - cell * 12), (byte)(0xc0 - cell * 8), (byte)(0x80 + cell * 10));
-            surface.Canvas.DrawCircle(left + half, half, half - 4 - cell, paint);
-            paint.Color = new SKColor(0x60, (byte)(0x30 + cell * 10), 0x20);
-            surface.Canvas.DrawRect(left + half - 4, 4, 8 + cell, half, paint);
-        }
-        return surface.Snapshot();
     }
 }

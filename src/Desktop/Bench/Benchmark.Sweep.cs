@@ -39,12 +39,26 @@ public sealed partial class Benchmark
             .Select(map => Sample(map.Scene, FinalFrames))
             .ToList();
         swept = maps.Count;
-        return (Costliest(finalists, night: false), Costliest(finalists, night: true));
+        return (Costliest(finalists, maps, night: false), Costliest(finalists, maps, night: true));
     }
 
-    private static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> maps, bool night) =>
-        maps.Where(map => map.IsNight == night).OrderByDescending(map => map.Cost).Select(map => (map.Scene, map.FrameMs))
-            .DefaultIfEmpty(("", 0)).First();
+    /// <summary>
+    /// Maps whose costs lie within this share of the costliest's tie: the same map in hard mode, say, differs by a few of the
+    /// frames that the sweep's look at it happened to draw.
+    /// </summary>
+    private const double TieShare = 0.02;
+
+    /// <summary>The costliest of the kind; of those that tie with it, the first in the campaign's order.</summary>
+    public static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> finalists,
+        List<string> campaign, bool night)
+    {
+        var kind = finalists.Where(map => map.IsNight == night).ToList();
+        if (kind.Count == 0)
+            return ("", 0);
+        var most = kind.Max(map => map.Cost);
+        var pick = kind.Where(map => map.Cost >= most * (1 - TieShare)).MinBy(map => campaign.IndexOf(map.Scene));
+        return (pick.Scene, pick.FrameMs);
+    }
 
     private (string Scene, bool IsNight, double Cost, double FrameMs) Sample(string map, int frames)
     {

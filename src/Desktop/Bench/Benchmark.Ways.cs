@@ -261,23 +261,6 @@ public sealed partial class Benchmark
         return PlayOn(record);
     }
 
-    /// <summary>The endless mode from the menu: its start, a while of its fight, and its result when its time runs out.</summary>
-    private JsonObject EndlessWay()
-    {
-        ToMenu();
-        var record = new FrameRecord(MostLoadFrames);
-        Dwell(record);
-        Click("EndlessBtn", record);
-        UntilPlayable(record);
-        Play(record, PlayOnFrames);
-        var result = record.Count;
-        var run = EndlessMgr.Instance;
-        run.SetCurTime(0);
-        Until(record, () => !run.enableEndless && UiProbe.TryLocate("ReturnBtn", out _), "the endless run's result");
-        Wait(record, PlayOnFrames);
-        return record.Write(new JsonObject { ["resultFrame"] = result }, Drawing);
-    }
-
     /// <summary>Until the player can move, and on for a while, walking; the line of the whole.</summary>
     private JsonObject PlayOn(FrameRecord record)
     {

@@ -35,7 +35,7 @@ public sealed partial class Benchmark(IPictureHost host)
     /// <summary>The player walks a small square, so that the enemies have to keep planning.</summary>
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
-    /// <summary>The crowds; the one set beside the bare floor for its drawing is measured with each picture shown at once.</summary>
+    /// <summary>The crowds, each as many enemies as its name says, piled up around the player.</summary>
     private static readonly (string Name, string Scene, int Frames)[] Crowds =
     [
         ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames),
@@ -52,9 +52,10 @@ public sealed partial class Benchmark(IPictureHost host)
     /// <summary>
     /// The ways in fresh processes, then the scenes in this one. <paramref name="dataFolder"/> keeps the compile record that they
     /// start with, as a player's data folder does; without one, the system's cache folder keeps it. A <paramref name="way"/> is
-    /// measured alone, in this process, and <paramref name="reach"/> only saves a player's progress.
+    /// measured alone, in this process, and <paramref name="reach"/> only saves a player's progress. A <paramref name="only"/>
+    /// case is measured alone too: "level" or "night" after the sweep, a crowd by its name, or a map by its own.
     /// </summary>
-    public static int Run(bool headless, string? dataFolder, string? way = null, string? reach = null)
+    public static int Run(bool headless, string? dataFolder, string? way = null, string? reach = null, string? only = null)
     {
         var folder = dataFolder == null ? null : Launcher.OpenDataFolder(dataFolder);
         if (reach != null || way != null)
@@ -64,15 +65,24 @@ public sealed partial class Benchmark(IPictureHost host)
             return reach != null ? Reach(reach, folder) : MeasureWay(way!, headless, folder);
         }
 
-        foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName))
-            Console.WriteLine(line);
-        return MeasureScenes(headless, folder);
+        if (only == null)
+        {
+            foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName))
+                Console.WriteLine(line);
+        }
+        return MeasureScenes(headless, folder, only);
     }
 
-    private static int MeasureScenes(bool headless, string? dataFolder)
+    private static int MeasureScenes(bool headless, string? dataFolder, string? only)
     {
         Launcher.CompileAhead(dataFolder);
         var content = Launcher.OpenContent();
+        var maps = CampaignMaps(content);
+        var crowds = Crowds.Where(crowd => only == null || crowd.Name == only).ToList();
+        var swept = only is null or "level" or "night";
+        if (!swept && crowds.Count == 0 && !maps.Contains(only!))
+            throw new UsageException($"{only} is neither level, night, a crowd nor a map of the campaign.");
+
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });
         using IPictureHost host = headless ? new HeadlessPictures() : new SdlHost();
@@ -81,16 +91,22 @@ public sealed partial class Benchmark(IPictureHost host)
             var bench = new Benchmark(host);
             Launcher.StartGame(new PlayOptions { Language = "en" });
             bench.ToMenu();
-            var (day, night) = bench.Sweep(CampaignMaps(content));
-            foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) })
+            if (swept)
             {
-                Console.Error.WriteLine($"{name}: {scene}");
-                bench.Warm(name, scene);
-                var line = bench.Measure(name, scene, MapFrames);
-                (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
-                Console.WriteLine(line.ToJsonString());
+                var (day, night) = bench.Sweep(maps);
+                foreach (var (name, (scene, cost)) in new[] { ("level", day), ("night", night) }.Where(map => only == null || map.Item1 == only))
+                {
+                    var line = bench.MeasureMap(name, scene);
+                    (line["sweptMaps"], line["sweepFrameMs"]) = (bench.swept, Math.Round(cost, 3));
+                    Console.WriteLine(line.ToJsonString());
+                }
             }
-            foreach (var (name, scene, frames) in Crowds)
+            else if (crowds.Count == 0)
+            {
+                Console.WriteLine(bench.MeasureMap(null, only!).ToJsonString());
+            }
+
+            foreach (var (name, scene, frames) in swept && only != null ? [] : crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
@@ -104,6 +120,15 @@ public sealed partial class Benchmark(IPictureHost host)
         }
 
         return Log.Faults > 0 ? 1 : 0;
+    }
+
+    /// <summary>A map of the campaign, named "level" or "night" by its time of day unless named already.</summary>
+    private JsonObject MeasureMap(string? name, string scene)
+    {
+        Warm("map", scene);
+        name ??= ApplicationManager.Instance.isNightLevel ? "night" : "level";
+        Console.Error.WriteLine($"{name}: {scene}");
+        return Measure(name, scene, MapFrames);
     }
 
     private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }
@@ -209,6 +234,7 @@ public sealed partial class Benchmark(IPictureHost host)
         for (var frame = 0; frame < CatchUpFrames; frame++)
             host.RunFrame();
         var record = new FrameRecord(frames);
+        using var floor = host is SdlHost window ? new FloorBeside(window) : null;
         var (workingSet, bytes) = (0L, Allocation.Now);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -216,11 +242,17 @@ public sealed partial class Benchmark(IPictureHost host)
             RunFrame(record);
             if (frame % Clock.TargetRate == 0)
                 workingSet = Math.Max(workingSet, WorkingSetUncounted(ref bytes));
+            if (floor != null && FloorBeside.Follows(frame, frames))
+            {
+                var before = Allocation.Now;
+                floor.Block(record);
+                bytes += Allocation.Now - before;
+            }
         }
 
         bytes = Allocation.Now - bytes;
         devices.ReleaseAll();
-        return record.Write(new JsonObject
+        var line = record.Write(new JsonObject
         {
             ["name"] = name,
             ["scene"] = scene,
@@ -229,6 +261,7 @@ public sealed partial class Benchmark(IPictureHost host)
             ["gameThreadAllocBytesPerFrame"] = bytes.GameThread / frames,
             ["workingSetMb"] = workingSet >> 20,
         }, Drawing);
+        return floor?.Write(line, record) ?? line;
     }
 
     /// <summary>The process's working set, asked in a way that leaves what the asking allocates out of the count begun at <paramref name="since"/>.</summary>

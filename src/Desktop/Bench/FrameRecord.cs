@@ -42,11 +42,18 @@ public sealed class FrameRecord(int frames)
 
     public double DrawP50 => Percentile(draws, 50) ?? 0;
 
+    /// <summary>The median frame, its logic and its drawing.</summary>
+    public double FrameP50 => Percentile(whole, 50) ?? 0;
+
+    public int SpritesP50 => (int)(Percentile(sprites, 50) ?? 0);
+
+    public double SpritePixelsP50 => Percentile(spritePixels, 50) ?? 0;
+
     /// <summary>
     /// The drawing work of a median picture, which does not move with the machine's load: its sprites, each a sprite more for
     /// every 64 by 64 pixels it covers.
     /// </summary>
-    public double DrawingWorkP50 => (Percentile(sprites, 50) ?? 0) + (Percentile(spritePixels, 50) ?? 0) / (64 * 64);
+    public double DrawingWorkP50 => SpritesP50 + SpritePixelsP50 / (64 * 64);
 
     /// <param name="logicMs">The frame's logic.</param>
     /// <param name="drawMs">Its drawing, null for a dropped picture.</param>

@@ -132,6 +132,16 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Draws a picture of something other than the game, such as the bench's bare floor, and sends it to the driver.</summary>
+    public void DrawBare(Action<SKCanvas> draw)
+    {
+        if (surface == null)
+            return;
+        draw(surface.Canvas);
+        HandToDriver();
+        pictureWaits = true;
+    }
+
     /// <summary>What Skia holds on the device for pictures, in bytes: textures drawn from, and those kept for reuse.</summary>
     public long DeviceBytes
     {

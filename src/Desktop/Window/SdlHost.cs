@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Window;
@@ -12,6 +13,7 @@ public sealed class SdlHost : IPictureHost
     private readonly SdlInput input;
     private readonly SdlSpeakers? speakers;
     private readonly FramePacer pacer = new();
+    private bool disposed;
 
     /// <exception cref="HostException">There is no display, or it has no OpenGL.</exception>
     public SdlHost()
@@ -95,11 +97,34 @@ public sealed class SdlHost : IPictureHost
         pacer.WaitForNextFrame();
     }
 
+    /// <summary>
+    /// A frame that shows what <paramref name="draw"/> draws in place of the game, which does not step: timed, shown and paced
+    /// as the game's frames are, so that a picture drawn by it is measured on the same window at the same load.
+    /// </summary>
+    public void RunBareFrame(Action<SKCanvas> draw)
+    {
+        var start = SDL_GetTicksNS();
+        input.Pump();
+        var pumped = SDL_GetTicksNS();
+        window.DrawBare(draw);
+        LastShown = window.Present(null) is { } at ? shown = PictureShown.After(shown, Clock.Frame, at) : null;
+        Drew = true;
+        (LogicMilliseconds, DrawMilliseconds) = ((pumped - start) / 1e6, (SDL_GetTicksNS() - pumped) / 1e6);
+        pacer.WaitForNextFrame();
+    }
+
     /// <summary>Presses or releases a key as the keyboard does, from any thread; the next frame's devices take it.</summary>
     public static void Inject(Key key, bool down) => SdlInput.Inject(key, down);
 
+    /// <summary>
+    /// Closes the window and lets go of the devices, once: a later call does nothing, as the window's device and SDL's streams
+    /// are gone by then, and handing them to SDL or Skia again would crash the process.
+    /// </summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         unsafe
         {
             SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);

@@ -33,6 +33,12 @@ public sealed partial class SoundSystem : Service
         loading.Enqueue((name, answer));
     }
 
+    /// <summary>
+    /// Has a bank read ahead with a scene made in the background, so that loading it later reads nothing; heeded where
+    /// <see cref="Stage.Foresee"/> is.
+    /// </summary>
+    public static void Foresee(string name) => Stage.Foresee<SoundBank>(BankFolder + name);
+
     public void UnloadBank(string name) => banks.Remove(name);
 
     /// <summary>An event that no loaded bank knows does nothing.</summary>

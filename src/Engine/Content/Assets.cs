@@ -67,14 +67,22 @@ public static class Assets
 
     internal static T? Guard<T>(Func<T> read) where T : class
     {
+        T? result = null;
+        return Guard(() => { result = read(); }) ? result : null;
+    }
+
+    /// <summary>Does what reads content; false, with the fault logged, if that is missing or broken.</summary>
+    internal static bool Guard(Action read)
+    {
         try
         {
-            return read();
+            read();
+            return true;
         }
         catch (ContentException error)
         {
             Log.Fault(error.Message);
-            return null;
+            return false;
         }
     }
 }

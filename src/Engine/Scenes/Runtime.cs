@@ -15,7 +15,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Random = new Random(options.Seed);
-        Loader = new SceneLoader(World);
+        Loader = new SceneLoader(World, options.Headless);
         Log.Reset(options.Verbose, options.LogOutput);
         Clock.Reset(DateTime.Now);
         Screen.Start(options.Width, options.Height);
@@ -108,6 +108,9 @@ public sealed class Runtime : IDisposable
     }
 
     internal int NextInstanceId() => ++lastInstanceId;
+
+    /// <summary>The services that make pictures aside for a coming scene, which waits for them as for its own objects.</summary>
+    internal IEnumerable<IMadeAside> ServicesMadeAside => services.OfType<IMadeAside>();
 
     private T Add<T>(T service) where T : Service
     {

@@ -13,14 +13,11 @@ public sealed class SceneLoad
 
     public string Name { get; }
 
-    /// <summary>While set, the load stops at <see cref="Ready"/>.</summary>
-    public bool Held { get; set; }
-
     /// <summary>
-    /// Nothing waits for it to be ready, so while it is held its reading may take more frames than the fixed few, that none of
-    /// them pays much. Whatever is left once it is let go is read in the next frame.
+    /// While set, the load stops at <see cref="Ready"/>, and where pictures are shown it takes as many frames as its work
+    /// takes at a few milliseconds each; whatever is left once it is let go is done in the frames after, as a load's steps are.
     /// </summary>
-    public bool Unhurried { get; set; }
+    public bool Held { get; set; }
 
     public float Progress { get; internal set; }
 

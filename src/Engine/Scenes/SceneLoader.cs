@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Engine.Scenes;
 
 /// <summary>Holds the scene loads that were asked for, and carries them out between frames.</summary>
-internal sealed class SceneLoader(World world)
+/// <param name="headless">No picture is shown, so no frame is kept short: each step of a load is taken whole.</param>
+internal sealed class SceneLoader(World world, bool headless)
 {
     // A background load reads the scene, reads the assets it names and makes its objects, each in a frame of its own.
     private const int LoadSteps = 3, ReadingStep = 2;
@@ -21,10 +22,10 @@ internal sealed class SceneLoader(World world)
     public string? Coming => making?.Load.Name;
 
     /// <summary>
-    /// What a held load may spend on reading ahead in a frame, at least one step: a fade's frames draw little, and whatever is
-    /// left when it ends is read in the frame that lets the scene in.
+    /// What a load that nothing hurries may spend on its work in a frame, at least a piece of it, where pictures are shown: a
+    /// held load, whatever is left when it is let go is done in the frame that lets it go; one at once is let in when done.
     /// </summary>
-    internal TimeSpan ReadAheadPerFrame { get; set; } = TimeSpan.FromMilliseconds(4);
+    internal TimeSpan ReadAheadPerFrame { get; set; } = headless ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(4);
 
     /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
     public SceneLoad? Request(string name, bool additive, bool atOnce)
@@ -44,7 +45,7 @@ internal sealed class SceneLoader(World world)
                 other.Load.IsDiscarded = true;
             pending.Clear();
             pending.Add(made);
-            made.Load.Held = false;
+            (made.Load.Held, made.AtOnce) = (false, true);
             return made.Load;
         }
 
@@ -57,7 +58,7 @@ internal sealed class SceneLoader(World world)
         }
 
         var load = new SceneLoad(file.Name, additive) { Progress = atOnce ? SceneLoad.Ready : 0 };
-        pending.Add(new(load, file));
+        pending.Add(new(load, file) { AtOnce = atOnce });
         return load;
     }
 
@@ -77,32 +78,35 @@ internal sealed class SceneLoader(World world)
     /// </summary>
     public void Foresee(string path, Type type) => making?.Foreseen.Add(path, type);
 
-    /// <summary>
-    /// At most one scene comes in a frame. A background load takes a fixed number of frames, so that runs repeat, and spreads
-    /// its work over them: the first reads the scene, the second what it refers to, the third makes its objects, and only the
-    /// swap is left for the last. While it is held, each frame reads some of what its objects foresee. An unhurried load that
-    /// is held compiles its scene and reads what it refers to over as many frames as that takes, a few milliseconds a frame;
-    /// nothing waits for it, and one asked for at once before it is made is loaded at once.
-    /// </summary>
     /// <summary>How long a scene made in the background waits, once it may come in, for the pictures its objects make aside.</summary>
     public static readonly TimeSpan MostWaitForPictures = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>
+    /// At most one scene comes in a frame. A background load that is not held takes a fixed number of frames, so that runs
+    /// repeat, and spreads its work over them: the first reads the scene, the second what it refers to, the third makes its
+    /// objects, and only the swap is left for the last. Where pictures are shown, one that is held, or one asked for at once,
+    /// spreads each of those over as many frames as it takes, a few milliseconds a frame, and then what its objects foresee:
+    /// nothing a player sees waits on it, as a fade goes on or the picture before stays.
+    /// </summary>
     public void Advance()
     {
         if (pending.Count == 0)
             return;
         var next = pending[0];
+        var budget = Budget(next);
         if (next.Load.Progress < SceneLoad.Ready)
         {
-            // Only an unhurried load that is held stays here for more than a frame, while its scene is compiled and what it
-            // names is read.
-            var budget = ReadingBudget(next.Load);
             if (next.Steps == 0 && budget != TimeSpan.MaxValue && !next.CompileSome(budget))
                 return;
             if (next.Steps == ReadingStep && !next.AssetsRead)
             {
                 if (!next.ReadAssets(budget))
                     Drop(next);
+                return;
+            }
+            if (next.Steps == ReadingStep && budget != TimeSpan.MaxValue && !next.IsMade)
+            {
+                next.MakeSome(budget);
                 return;
             }
 
@@ -115,6 +119,8 @@ internal sealed class SceneLoader(World world)
         }
         else if (!next.Load.Held)
         {
+            if (next.AtOnce && budget != TimeSpan.MaxValue && !Prepare(next, budget))
+                return;
             if (next.Holder() is not { } holder)
             {
                 pending.RemoveAt(0);
@@ -122,9 +128,9 @@ internal sealed class SceneLoader(World world)
                 return;
             }
 
-            // A load at once is foreseen as a background one is, all in this frame, so that what its hooks and its first
-            // pictures want is as ready as after a fade; so is whatever a fade too short for a background one has left. What
-            // its objects make aside is waited for over the frames after, while the picture before goes on.
+            // A load at once is foreseen as a background one is, so that what its hooks and its first pictures want is as
+            // ready as after a fade; whatever a fade too short for a background one has left is done in this frame. What its
+            // objects make aside is waited for over the frames after, while the picture before goes on.
             Tell(next, holder, TimeSpan.MaxValue);
             next.Foreseen.Finish();
             if (!next.PicturesReady())
@@ -138,15 +144,43 @@ internal sealed class SceneLoader(World world)
         }
         else
         {
-            Log.Guard((next.Foreseen, ReadAheadPerFrame), static read => read.Foreseen.Step(read.ReadAheadPerFrame));
+            ReadForeseen(next, ReadAheadPerFrame);
         }
     }
 
-    private TimeSpan ReadingBudget(SceneLoad load) => load is { Held: true, Unhurried: true } ? ReadAheadPerFrame : TimeSpan.MaxValue;
+    private TimeSpan Budget(Pending load) => load.Load.Held || load.AtOnce ? ReadAheadPerFrame : TimeSpan.MaxValue;
+
+    /// <summary>
+    /// Takes the next piece of a load at once, whose scene is compiled: reading what it names, making its objects, telling
+    /// those who foresee and reading what they foresaw, each in frames of their own. True once all that is done, or has
+    /// failed, which the making reports.
+    /// </summary>
+    private bool Prepare(Pending load, TimeSpan budget)
+    {
+        if (!load.AssetsRead)
+            return !load.ReadAssets(budget);
+        if (!load.IsMade)
+        {
+            load.MakeSome(budget);
+            return false;
+        }
+        if (load.Holder() is not { } holder)
+            return true;
+        if (!load.Told)
+            Tell(load, holder, budget);
+        else if (!load.Foreseen.IsDone)
+            ReadForeseen(load, budget);
+        else
+            return true;
+        return false;
+    }
+
+    private static void ReadForeseen(Pending load, TimeSpan budget) =>
+        Log.Guard((load.Foreseen, budget), static read => read.Foreseen.Step(read.budget));
 
     /// <summary>
     /// Tells those who foresee what a scene needs of its objects, one after another until the time given is up, and at least
-    /// one: an unhurried load that is held spreads them over the frames it waits, as the land's first squares, the battle
+    /// one: where pictures are shown, a load held or at once spreads them over frames, as the land's first squares, the battle
     /// interface's pictures and what the scene's templates name can each take a good part of a frame. True once all are told.
     /// </summary>
     private bool Tell(Pending load, Entity holder, TimeSpan budget)
@@ -229,6 +263,12 @@ internal sealed class SceneLoader(World world)
 
         public SceneLoad Load => load;
 
+        /// <summary>Asked for at once, or taken by a load at once: it comes in as soon as it is made and told.</summary>
+        public bool AtOnce { get; set; }
+
+        // The objects being made, a piece at a time.
+        private Build? building;
+
         /// <summary>What was asked to be read before the objects are let in.</summary>
         public Foresight Foreseen { get; } = new();
 
@@ -240,7 +280,7 @@ internal sealed class SceneLoader(World world)
         {
             if (Holder() is not { } made)
                 return true;
-            madeAside ??= made.GetAllInChildren<IMadeAside>(includeInactive: true);
+            madeAside ??= [.. made.GetAllInChildren<IMadeAside>(includeInactive: true), .. Runtime.Current.ServicesMadeAside];
             if (waitingSince == 0)
                 waitingSince = Stopwatch.GetTimestamp();
             return madeAside.TrueForAll(static each => each.IsReady) || Stopwatch.GetElapsedTime(waitingSince) >= MostWaitForPictures;
@@ -297,9 +337,27 @@ internal sealed class SceneLoader(World world)
         }
 
         /// <summary>
-        /// The scene's objects, dormant. Made before anything is torn down: a scene that fails here leaves the old one playing.
+        /// The scene's objects, dormant, made whole or finished. Made before anything is torn down: a scene that fails here
+        /// leaves the old one playing.
         /// </summary>
-        public Entity? Holder() => holder ??= Blueprint() is { } blueprint ? Assets.Guard(() => blueprint.Build()) ?? Fail<Entity>() : null;
+        public Entity? Holder()
+        {
+            MakeSome(TimeSpan.MaxValue);
+            return holder;
+        }
+
+        /// <summary>The scene's objects are made, or their making has failed.</summary>
+        public bool IsMade => holder != null || failed;
+
+        /// <summary>Makes some of the scene's objects, for about as long as given and at least one.</summary>
+        public void MakeSome(TimeSpan budget)
+        {
+            if (IsMade || Blueprint() is not { } blueprint)
+                return;
+            building ??= blueprint.Begin();
+            if (!Assets.Guard(() => { holder = building.MakeSome(budget); }))
+                Fail<Entity>();
+        }
 
         private T? Fail<T>() where T : class
         {

@@ -109,6 +109,9 @@ public sealed class ObjectDetailPanelHelper : Component
         return true;
     }
 
+    /// <summary>The controls of the details now shown, top to bottom, hidden ones too: they come as the choices above them change.</summary>
+    public List<UiControl> Controls() => objectDetailRoots.Find(static root => root.Active)?.GetAllInChildren<UiControl>(includeInactive: true) ?? [];
+
     protected override void Created() => objectDetailRoots.ForEach(Watch);
 
     protected override void Tick() => spike_timeRoot.Active = !spike_fixed.IsOn;

@@ -1,7 +1,9 @@
 namespace Game.Editor;
 
 // The cursor of keys and pads: a cell of the grid that the arrows or the stick move a cell a press, with confirm standing for
-// the mouse button, so that a press places, and a hold while moving draws a line or a box.
+// the mouse button, so that a press places, and a hold while moving draws a line or a box. The selected object's handles have
+// keys of their own: confirm held on the object carries it, R (X on a pad) held turns it or adds a path's next point, Delete
+// (the pad's select button) takes it away, and E (the right stick's press) takes its details in hand.
 public sealed partial class UserEditor
 {
     private const float CursorPixels = 5;
@@ -19,6 +21,12 @@ public sealed partial class UserEditor
 
     private LineRenderer cursorRender = null!;
 
+    /// <summary>The handle that a key holds, as the mouse holds it by its button.</summary>
+    private int gripped = NoGesture;
+
+    /// <summary>The key has just taken hold of a handle: the press is the handle's, not the map's.</summary>
+    private bool gripTaken;
+
     private static InputPlayer? Hands => Runtime.Get<InputMapper>().Player;
 
     private bool IsConfirmPressed => keysSteer && Hands?.WasPressed("Confirm1") == true;
@@ -30,7 +38,15 @@ public sealed partial class UserEditor
     /// <summary>Ctrl+Z undoes: its Z takes up no other piece.</summary>
     private static bool IsAChord => Devices.WasPressedWithControl(Key.Z) || Devices.WasPressedWithControl(Key.C);
 
-    private bool IsAPanelUp => resourcePanel.Active || systemPanel.Active || UIManager.GetUI<PopWindow>() != null;
+    private bool IsAPanelUp => resourcePanel.Active || systemPanel.Active || AreDetailsInHand || UIManager.GetUI<PopWindow>() != null;
+
+    /// <summary>The selected object shows a handle beside it on the right, the turn or the next point, which X then works.</summary>
+    private bool HasRightHandle => curSelectObject?.res is { IsPathPoint: true } or { rotateType: not 1 };
+
+    private PressState TurnKey => Devices.StateOf(Key.R) | PadState(PadButton.X);
+
+    /// <summary>The turn key stands for the mouse button while it holds the turn handle; confirm already does for the move.</summary>
+    private bool IsTurnKey(PressState state) => gripped == Turning && (TurnKey & state) != 0;
 
     /// <summary>A move of the menu codes, which come with the repeat of a held key, steps the cursor while no panel is up.</summary>
     private void OnOperateChange(string eventName, OperateSource source, string code)
@@ -40,7 +56,7 @@ public sealed partial class UserEditor
 
         if (code == OperateCode.JoystickY)
             OnResourceBtn();
-        else if (code == OperateCode.JoystickX)
+        else if (code == OperateCode.JoystickX && !HasRightHandle)
             OnModelBtn(Modes[(Array.IndexOf(Modes, editModel) + 1) % Modes.Length]);
         else if (code is OperateCode.WeaponFront or OperateCode.WeaponBack && !IsAChord)
             TakeRecent(code == OperateCode.WeaponFront ? 1 : -1);
@@ -69,18 +85,25 @@ public sealed partial class UserEditor
         KeepCursorInView();
     }
 
-    /// <summary>Tab opens the palette, with its pointer on the first group; 1, 2 and 3 take the tools.</summary>
+    /// <summary>Tab opens the palette, with its pointer on the first group; 1, 2 and 3 take the tools; E the selected object's details.</summary>
     private void TakeCursorKeys()
     {
         if (Devices.MouseDelta != Vec2.Zero || Devices.WasPressed(MouseButton.Left) || Devices.Touches.Count > 0)
             keysSteer = false;
 
         cursorRender.IsEnabled = false;
+        gripTaken = false;
+        var detailsKey = Devices.WasPressed(Key.E) || (PadState(PadButton.RightStickButton) & PressState.Pressed) != 0;
+        if (AreDetailsInHand && detailsKey)
+            PutDetailsAway();
+        else if (!IsAPanelUp && detailsKey)
+            TakeDetails();
         if (IsAPanelUp)
             return;
 
         if (Devices.WasPressed(Key.Tab))
             OnResourceBtn();
+        TakeHandleKeys();
         for (var i = 0; i < Modes.Length; i++)
         {
             if (Devices.WasPressed(Key.Digit1 + i))
@@ -93,6 +116,45 @@ public sealed partial class UserEditor
             ReadOnlySpan<Vec2> box = [corner, corner + Vec2.Right, corner + Vec2.One, corner + Vec2.Up, corner];
             ShowLine(cursorRender, CursorColor, CursorPixels, box);
         }
+    }
+
+    /// <summary>A key takes hold of a handle of the selected object, or presses one, as the mouse would there.</summary>
+    private void TakeHandleKeys()
+    {
+        if (gripped != NoGesture || curSelectObject is not { } info || IsControlDown())
+            return;
+
+        if (Devices.WasPressed(Key.Delete) || (PadState(PadButton.Back) & PressState.Pressed) != 0)
+        {
+            OnObjectDelButton();
+            return;
+        }
+
+        if ((TurnKey & PressState.Pressed) != 0 && info.res.IsPathPoint)
+            OnAppendPathButtonDown();
+        else if ((TurnKey & PressState.Pressed) != 0 && HasRightHandle)
+            (gripped, gripTaken) = (Turning, true);
+        else if (IsConfirmPressed && ObjectAt(PointerInWorld) == info)
+            (gripped, gripTaken) = (Moving, true);
+    }
+
+    private static PressState PadState(PadButton button)
+    {
+        var state = PressState.Idle;
+        foreach (var pad in Devices.Pads)
+            state |= pad.StateOf(button);
+        return state;
+    }
+
+    private static bool WasTriggerPulled(PadAxis trigger)
+    {
+        foreach (var pad in Devices.Pads)
+        {
+            if ((pad.StateOf(trigger, positive: true) & PressState.Pressed) != 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Z and C (the shoulders) take up the recent piece after or before the one in hand, the eraser at the end.</summary>

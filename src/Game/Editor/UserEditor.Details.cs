@@ -19,6 +19,7 @@ public sealed partial class UserEditor
 
     private ObjectDetailPanelHelper detailPanelHelper = null!;
 
+
     public static void CopyParameters(List<Parameter> listDes, List<Parameter> listSrc)
     {
         listDes.Clear();
@@ -30,6 +31,9 @@ public sealed partial class UserEditor
 
     public void SetCurSelectObject(ObjectInfo? objectInfo)
     {
+        if (objectInfo != curSelectObject)
+            PutDetailsAway();
+
         // An edit still being typed belongs to the object it began on: carried over, it would hand one object's old values to another.
         (curSelectObject, cachedDetailChangeCmd, flushDetailDataToUi) = (objectInfo, null, true);
         objectToolPanel.Active &= objectInfo != null;
@@ -89,6 +93,29 @@ public sealed partial class UserEditor
 
         ShowDetails(info);
         RefreshPatrols(info);
+    }
+
+    /// <summary>The details' own pointer is taking the presses, the grid's cursor waiting.</summary>
+    private bool AreDetailsInHand => DetailsMenu is { Enable: true } && objectDetailPanel.Active;
+
+    private UIMouseAssign? DetailsMenu => objectDetailPanel.Get<UIMouseAssign>();
+
+    /// <summary>E (the right stick's press) takes the selected object's details in hand, when it has any.</summary>
+    private void TakeDetails()
+    {
+        if (!objectDetailPanel.Active || DetailsMenu is not { } menu)
+            return;
+
+        menu.panelButton = detailPanelHelper.Controls();
+        menu.OnInit();
+        menu.m_pointerId = 0;
+        menu.OnShow();
+    }
+
+    private void PutDetailsAway()
+    {
+        if (DetailsMenu is { Enable: true } menu)
+            menu.OnHide();
     }
 
     /// <summary>The panel stands at the right, unless it would cover the object or its buttons there.</summary>

@@ -46,6 +46,10 @@ public sealed partial class UserEditor
     {
         var (pressed, held, pointer) = (IsMouseDown(), GetMouseState(), PointerInWorld);
         var resting = held && !pressed && pointer == touchWorldPos;
+        if (gripTaken && gripped == Moving)
+            OnObjectMoveButtonDown();
+        else if (gripTaken)
+            OnObjectRotateButtonDown();
         if (pressed)
             (touchDownWorldPos, rotateLastPos, objectMoveOffset) = (pointer, pointer, objectOldPos - pointer);
         if (held)
@@ -55,7 +59,7 @@ public sealed partial class UserEditor
         if (pressed || !held)
             EndPreview();
 
-        var selected = curSelRes == null ? null : pressed && !IsPointerOverUi() ? ObjectAt(pointer) : curSelectObject;
+        var selected = curSelRes == null ? null : pressed && !gripTaken && !IsPointerOverUi() ? ObjectAt(pointer) : curSelectObject;
         if (selected != curSelectObject)
         {
             SetCurSelectObject(selected);
@@ -63,7 +67,8 @@ public sealed partial class UserEditor
         }
         else if (pressed)
         {
-            inOperateWindow = HitTest(GetMousePosition()).TrueForAll(IsHandle);
+            // The cursor of keys presses the map, and a key that holds a handle, the handle: never the interface beneath.
+            inOperateWindow = keysSteer || gripTaken || HitTest(GetMousePosition()).TrueForAll(IsHandle);
         }
 
         // A preview may hold a thousand objects: it is not rebuilt under a pointer that rests.
@@ -75,7 +80,7 @@ public sealed partial class UserEditor
             EraseSelection();
 
         if (!held)
-            (inOperateWindow, eraselayerLock, objectEditState) = (false, Unlocked, NoGesture);
+            (inOperateWindow, eraselayerLock, objectEditState, gripped) = (false, Unlocked, NoGesture, NoGesture);
     }
 
     private bool IsHandle(Entity element) => element == objectMoveBtn || element == objectRotateBtn;

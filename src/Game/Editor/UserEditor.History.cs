@@ -37,7 +37,7 @@ public sealed partial class UserEditor
     public void Redo() => StepHistory(NextToRedo, true);
 
     /// <summary>
-    /// Ctrl+Z undoes, Ctrl+Y and Ctrl+Shift+Z redo; back (Esc, or B on a pad) closes the palette or the system panel, whichever is up,
+    /// Ctrl+Z (the left trigger) undoes, Ctrl+Y, Ctrl+Shift+Z (the right trigger) redo; back (Esc, or B on a pad) closes the palette or the system panel, whichever is up,
     /// and with neither up opens the system panel, so that keys alone can save, play and leave.
     /// </summary>
     private void TakeKeys()
@@ -47,7 +47,9 @@ public sealed partial class UserEditor
 
         if (Runtime.Get<InputMapper>().Player?.WasPressed("Back") == true)
         {
-            if (resourcePanel.Active)
+            if (AreDetailsInHand)
+                PutDetailsAway();
+            else if (resourcePanel.Active)
                 HideResourcePanel();
             else if (systemPanel.Active)
                 systemPanel.Active = false;
@@ -55,8 +57,8 @@ public sealed partial class UserEditor
                 OnSystemBtn();
         }
 
-        var undo = Devices.WasPressedWithControl(Key.Z);
-        if (Devices.WasPressedWithControl(Key.Y) || (undo && Devices.WasPressedWithShift(Key.Z)))
+        var undo = Devices.WasPressedWithControl(Key.Z) || WasTriggerPulled(PadAxis.LeftTrigger);
+        if (Devices.WasPressedWithControl(Key.Y) || (undo && Devices.WasPressedWithShift(Key.Z)) || WasTriggerPulled(PadAxis.RightTrigger))
             Redo();
         else if (undo)
             Undo();

@@ -30,12 +30,12 @@ public sealed partial class UserEditor
 
     public bool IsControlDown() => touchPlatform ? controlBtn.isDown : Devices.IsHeld(Key.LeftControl);
 
-    public bool IsMouseDown() => touchPlatform ? bTouchMouseTouchDown : Devices.WasPressed(MouseButton.Left) || IsConfirmPressed;
+    public bool IsMouseDown() => touchPlatform ? bTouchMouseTouchDown : Devices.WasPressed(MouseButton.Left) || IsConfirmPressed || IsTurnKey(PressState.Pressed);
 
-    public bool IsMouseUp() => touchPlatform ? bTouchMouseTouchUp : Devices.WasReleased(MouseButton.Left) || IsConfirmReleased;
+    public bool IsMouseUp() => touchPlatform ? bTouchMouseTouchUp : Devices.WasReleased(MouseButton.Left) || IsConfirmReleased || IsTurnKey(PressState.Released);
 
     /// <summary>Held; a click too quick to span a frame counts for one.</summary>
-    public bool GetMouseState() => touchPlatform ? bTouchMouseDown : Devices.IsHeld(MouseButton.Left) || IsConfirmHeld || IsMouseDown();
+    public bool GetMouseState() => touchPlatform ? bTouchMouseDown : Devices.IsHeld(MouseButton.Left) || IsConfirmHeld || IsTurnKey(PressState.Held) || IsMouseDown();
 
     public Vec2 GetMousePosition() => touchPlatform ? touchMousePosition : keysSteer ? CursorOnScreen : Devices.MousePosition;
 

@@ -192,7 +192,7 @@ public partial class GameMgr
     {
         if (string.IsNullOrEmpty(SaveLevel) && asyncOperation is null && !IsSceneLoading && GetNextSceneName() is { } first
             && Stage.LoadInBackground(first) is { } load)
-            (load.Held, load.Unhurried) = (true, true);
+            load.Held = true;
     }
 
     public void ContinueGame() => InvokeEnterSceneAsync(SaveLevelName);

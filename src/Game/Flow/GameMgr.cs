@@ -127,6 +127,7 @@ public partial class GameMgr : ManagerBase
         RestoreScreen();
         Stage.Loaded += SceneLoaded;
         Stage.Made += Runtime.Current.Options.Headless ? ForeseeDialogs : ForeseePictures;
+        Stage.Made += SoundController.ForeseeBanks;
         Log.Info("GameMgr初始化,设备名字：" + DeviceModel);
     }
 

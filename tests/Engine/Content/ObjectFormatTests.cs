@@ -49,8 +49,11 @@ public class ObjectFormatTests
         Assert.Throws<ContentException>(() => Assets.Require<Entity>("T/Broken"));
     }
 
-    [Fact]
-    public void AMapPlacesItsLegendAndHandsOnTheTerrain()
+    /// <summary>Made whole, or a piece a frame as a load does where pictures are shown, a map comes in the same.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMapPlacesItsLegendAndHandsOnTheTerrain(bool inPieces)
     {
         using var run = new TestRuntime(Base, ("Scenes/Map.yaml", """
             aliases: { settings: App/Dummy }
@@ -64,7 +67,22 @@ public class ObjectFormatTests
               a: T/Base
               b: { inherits: T/Base, on: "~", Dummy: { hand: $App } }
             """));
-        run.LoadScene("Map");
+        if (inPieces)
+        {
+            Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+            Stage.Load("Map");
+            var frames = 0;
+            for (; Stage.ActiveScene.Name != "Map"; frames++)
+            {
+                Assert.InRange(frames, 0, 100);
+                run.Step();
+            }
+            Assert.InRange(frames, 10, 100);
+        }
+        else
+        {
+            run.LoadScene("Map");
+        }
         var app = Stage.Find("App")!.Get<Dummy>()!;
 
         Assert.Equal(9, app.speed);

@@ -76,10 +76,9 @@ public sealed class SpriteAtlasTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_entered_at_once_has_made_ahead_what_it_shows_and_what_its_objects_can_make()
+    public void A_scene_entered_at_once_comes_in_once_what_it_shows_and_what_its_objects_can_make_is_made_ahead()
     {
         Stage.Load("Arena");
-        engine.Step();
         Sprite Named(string name) => Assets.Require<Sprite>("Test/Sheet#" + name);
         var wanted = new[]
         {
@@ -88,11 +87,12 @@ public sealed class SpriteAtlasTests : IDisposable
             (Named("shard"), false), (Named("star"), false),
         };
         string[] Missing() => [.. wanted.Where(each => !atlas.HasReady(each.Item1, each.Item2)).Select(each => $"{each.Item1}{(each.Item2 ? " (shadow)" : "")}")];
-        for (var frame = 0; frame < 2000 && Missing().Length > 0; frame++)
+        for (var frame = 0; frame < 2000 && Stage.ActiveScene.Name != "Arena"; frame++)
         {
             Thread.Sleep(5);
             engine.Step();
         }
+        Assert.Equal("Arena", Stage.ActiveScene.Name);
         Assert.Empty(Missing());
     }
 

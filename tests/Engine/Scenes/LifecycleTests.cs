@@ -170,6 +170,34 @@ public class LifecycleTests
         Assert.True(load.IsDone && !old.IsAlive());
     }
 
+    /// <summary>
+    /// A load held or at once, made a piece a frame, that fails in its last object fails whole: the fault is told, the scene
+    /// never comes in and the old one plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadMadeAPieceAFrameThatFailsPartWayLeavesTheOldScenePlaying(bool held)
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Bad.yaml", "children: { a: { Witness: }, b: { Witness: }, c: { Seer: { template: T/Broken } } }"),
+            ("T/Broken.yaml", "Made: { nothing: 1 }")) { ExpectFaults = true };
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        var old = new Entity("old");
+        if (held)
+            Stage.LoadInBackground("Bad")!.Held = true;
+        else
+            Stage.Load("Bad");
+        run.Step(3);
+        Assert.Equal(0, Log.Faults);
+
+        run.Step(30);
+        Assert.True(old.IsAlive() && Stage.ActiveScene.Name == "");
+        Assert.Equal(1, Log.Faults);
+        Assert.Contains("nothing", run.LogText);
+        Assert.DoesNotContain("a.Created", Trace);
+    }
+
     [Fact]
     public void ABackgroundLoadReadsWhatItsSceneNamesFirstAndWhatItForeseesAStepAFrameWhileHeld()
     {
@@ -181,48 +209,48 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        var frames = Enumerable.Range(0, 14).Select(_ =>
+        // The scene is read, then what it names, and it is made. Then each who foresees is told, a template is read, compiled
+        // an object a frame, what it names is read and made, and it is made, each in a frame of its own; one that is missing,
+        // or read already, takes no frame and is not reported.
+        UntilReady(run, load);
+        Assert.Equal("made", Taken());
+        var frames = Enumerable.Range(0, 12).Select(_ =>
         {
             run.Step();
             return Taken();
         });
-
-        // The scene is read, then what it names, and it is made. Then a template is read, compiled an object a frame, what it
-        // names is read and made, and it is made, each in a frame of its own; one that is missing, or read already, takes no
-        // frame and is not reported.
-        Assert.Equal(["", "made", "", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
+        Assert.Equal(["", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
     }
 
     /// <summary>
-    /// A held load that nothing waits on tells whoever foresees what its scene needs one after another, as a frame's time for
-    /// reading ahead runs out, since one of them can take a good part of a frame; those left when it is let in are told in the
-    /// frame that lets it in, before any of its hooks. Any other load tells them all in the frame that makes its objects.
+    /// A held load tells whoever foresees what its scene needs one after another, as a frame's time for its work runs out,
+    /// since one of them can take a good part of a frame; those left when it is let in are told in the frame that lets it in,
+    /// before any of its hooks. One that is not held tells them all in the frame that makes its objects.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnUnhurriedHeldLoadTellsThoseWhoForeseeItsObjectsOverFramesAndTheRestWhenLetIn(bool unhurried)
+    public void AHeldLoadTellsThoseWhoForeseeItsObjectsOverFramesAndTheRestWhenLetIn(bool held)
     {
         using var run = new TestRuntime(("Scenes/Far.yaml", "children: { a: { Teller: {} }, b: { Teller: {}, Witness: {} }, c: { Teller: {} } }"));
         Stage.Made += _ => Trace.Add("shown");
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         var load = Stage.LoadInBackground("Far")!;
-        (load.Held, load.Unhurried) = (true, unhurried);
+        load.Held = held;
 
-        for (var frame = 0; load.Progress < SceneLoad.Ready; frame++)
+        UntilReady(run, load);
+        Assert.Equal(held ? "shown" : "shown a.Foresee b.Foresee c.Foresee", Taken());
+        if (held)
         {
-            Assert.InRange(frame, 0, 10);
             run.Step();
+            Assert.Equal("a.Foresee", Taken());
+            load.Held = false;
         }
-        Assert.Equal(unhurried ? "shown" : "shown a.Foresee b.Foresee c.Foresee", Taken());
         run.Step();
-        Assert.Equal(unhurried ? "a.Foresee" : "", Taken());
-        load.Held = false;
-        run.Step();
-        Assert.Equal(((unhurried ? "b.Foresee c.Foresee " : "") + "b.Created b.Enabled b.Started", true), (Taken(), load.IsDone));
+        Assert.Equal(((held ? "b.Foresee c.Foresee " : "") + "b.Created b.Enabled b.Started", true), (Taken(), load.IsDone));
     }
 
     /// <summary>
@@ -242,8 +270,9 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        // Read, made and told; then the template's text, and three of its six objects.
-        run.Step(7);
+        // Read, made and told; then the template's text, and some of its six objects.
+        UntilReady(run, load);
+        run.Step(4);
         Assert.False(big.IsCompiled);
         load.Held = false;
         run.Step();
@@ -264,7 +293,8 @@ public class LifecycleTests
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
-        run.Step(4);
+        UntilReady(run, load);
+        run.Step();
         Assert.False(Assets.IsRead<Entity>("T/Last"));
 
         load.Held = false;
@@ -273,11 +303,11 @@ public class LifecycleTests
     }
 
     /// <summary>
-    /// A held load that nothing waits on compiles its scene and reads what it names a little a frame, where any other reads it
-    /// all in its second frame; let go part way, it reads the rest in its next frame and goes on as any load does.
+    /// A held load compiles its scene and reads what it names a little a frame, where one not held reads it all in its second
+    /// frame; let go part way, it reads the rest in its next frame and goes on as any load does.
     /// </summary>
     [Fact]
-    public void AnUnhurriedHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
+    public void AHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
     {
         using var run = new TestRuntime(
             ("Scenes/Far.yaml", "children: { a: { Seer: { template: T/A } }, b: { Seer: { template: T/B } }, c: { Seer: { template: T/C } }, d: { Seer: { template: T/D } } }"),
@@ -287,7 +317,7 @@ public class LifecycleTests
         int Read() => templates.Count(Assets.IsRead<Entity>);
 
         var load = Stage.LoadInBackground("Far")!;
-        (load.Held, load.Unhurried) = (true, true);
+        load.Held = true;
 
         // Its scene's five objects are compiled first, one a frame, the last with the step that reads the blueprint.
         run.Step(4);
@@ -400,6 +430,15 @@ public class LifecycleTests
         for (var i = 0; i < 1000; i++)
             new Entity("idle").Add<Spinner>();
         Assert.Equal(0, run.Allocated());
+    }
+
+    private static void UntilReady(TestRuntime run, SceneLoad load)
+    {
+        for (var frame = 0; load.Progress < SceneLoad.Ready; frame++)
+        {
+            Assert.InRange(frame, 0, 30);
+            run.Step();
+        }
     }
 
     private static string Taken()

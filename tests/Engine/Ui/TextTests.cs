@@ -2,17 +2,23 @@ namespace Tests.Ui;
 
 public class TextTests
 {
+    /// <summary>Plain wrapping fills each line in turn; balanced lines keep their count and share the letters evenly.</summary>
     [Theory]
-    [InlineData("一二三四五六", 0, 4)]
-    [InlineData("一二三四，五", 0, 3)]
-    [InlineData("一二三（四五", 0, 3)]
-    [InlineData("<color=#ff0000ff>一二</color><b>三</b>\n四", 0, 4)]
-    [InlineData("paper lantern", 0, 6)]
-    public void LinesBreakWhereAReaderExpects(string text, params int[] starts)
+    [InlineData(false, "一二三四五六", 0, 4)]
+    [InlineData(false, "一二三四，五", 0, 3)]
+    [InlineData(false, "一二三（四五", 0, 3)]
+    [InlineData(false, "<color=#ff0000ff>一二</color><b>三</b>\n四", 0, 4)]
+    [InlineData(false, "paper lantern", 0, 6)]
+    [InlineData(true, "一二三四五", 0, 3)]
+    [InlineData(true, "一二三四五六七八九", 0, 3, 6)]
+    [InlineData(true, "一二三，四五", 0, 4)]
+    [InlineData(true, "一二三", 0)]
+    [InlineData(true, "lantern moon", 0, 8)]
+    public void LinesBreakWhereAReaderExpects(bool balance, string text, params int[] starts)
     {
         using var ui = new UiFixture("Label: { UiRect: { box: [0, 0, 165, 300] }, UiText: { fontSize: 40 } }");
         var label = ui.Get<UiText>("Label");
-        label.Text = text;
+        (label.Text, label.Balance) = (text, balance);
         Assert.Equal(starts, label.LineStarts);
     }
 

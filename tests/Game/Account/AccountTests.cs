@@ -31,6 +31,22 @@ public class AccountTests
         Assert.Equal("L2-3-1", Manager.SaveLevel);
     }
 
+    /// <summary>The news dot compares an account's achievements with what that account has looked at, not the last one's.</summary>
+    [Fact]
+    public void TheNewsDotCountsWhatThisAccountHasSeen()
+    {
+        using var game = new TestGame();
+        LogIn(game, "GuestBtn");
+        var achievements = CoreRoot.achievementMgr;
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        achievements.FlushShowedNumber();
+        Assert.False(achievements.ShouldShowRedPoint());
+
+        SwitchTo(game, "TavvoBtn");
+        EventMgr.TriggerEvent(AchievementDef.WaterDead);
+        Assert.Equal((1, true), (achievements.GetAccomplishedNum(), achievements.ShouldShowRedPoint()));
+    }
+
     [Fact]
     public void ALastLoginEditedByHandStillLogsInByItself()
     {

@@ -14,9 +14,12 @@ public sealed class SoundControllerTests
     }
 
     [Fact]
-    public void ALevelStartsItsMusicOnceAndItsAmbience()
+    public void ALevelFindsItsBanksReadAndStartsItsMusicOnceAndItsAmbience()
     {
+        // Read while the first scene was made, not in the frames after it came in.
         using var game = new TestGame("L1-1-1");
+        Assert.All(new[] { "BGM", "Sound" }, bank => Assert.True(Assets.IsRead<SoundBank>("Audio/Banks/" + bank), bank));
+
         var sounds = Runtime.Get<SoundSystem>();
         game.Until(() => sounds.IsPlaying("Play_BGM_L1_1_Intro"));
         game.Until(() => sounds.IsPlaying("Play_Ambience_Pad_Air_Sun_Relaxed"));

@@ -110,7 +110,9 @@ public class LandPictureTests
         {
             using var first = look.Paint(area, map, art);
 
-            // The least of three paints, so that what else a busy machine has this thread do now and then is not counted as the painting.
+            // The least of three paints, so that a cost that falls on whichever thread comes to it once, such as Skia's table
+            // of its live objects growing, is not counted as the painting.
+            UntilNoOtherPainterIsAtWork();
             var least = long.MaxValue;
             for (var attempt = 0; attempt < 3; attempt++)
             {
@@ -139,6 +141,7 @@ public class LandPictureTests
         OnNewThread(() => look.Paint(area, map, art).Dispose());
 
         var spent = 0L;
+        UntilNoOtherPainterIsAtWork();
         OnNewThread(() =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -153,6 +156,22 @@ public class LandPictureTests
             thread.Start();
             thread.Join();
         }
+    }
+
+    /// <summary>
+    /// Painters share what they keep for their next square, so one at work takes what this thread would find. The squares an
+    /// earlier test's land asked for are still being painted on the pool after its game has gone, for as long as a busy
+    /// machine makes them last.
+    /// </summary>
+    private static void UntilNoOtherPainterIsAtWork()
+    {
+        System.Threading.ThreadPool.GetMaxThreads(out var most, out _);
+        var mine = System.Threading.Thread.CurrentThread.IsThreadPoolThread ? 1 : 0;
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            System.Threading.ThreadPool.GetAvailableThreads(out var idle, out _);
+            return most - idle <= mine && System.Threading.ThreadPool.PendingWorkItemCount == 0;
+        }, TimeSpan.FromMinutes(1)), "the pool is still at work");
     }
 
     private static byte[] Pixels(SkiaSharp.SKImage image)

@@ -98,5 +98,9 @@ internal sealed class Blueprint(BlueprintNode[] nodes)
     /// <param name="rootMade">Told of the root before any field is filled.</param>
     /// <param name="made">Collects every component and authored object, for checking.</param>
     public Entity Build(Action<Entity>? rootMade = null, List<(object, Location)>? made = null) =>
-        new Build(this, 0, null) { Made = made }.Run(rootMade);
+        Begin(rootMade, made).MakeSome(TimeSpan.MaxValue)!;
+
+    /// <summary>A making of the dormant entities to be carried out a piece at a time, by <see cref="Binding.Build.MakeSome"/>.</summary>
+    public Build Begin(Action<Entity>? rootMade = null, List<(object, Location)>? made = null) =>
+        new(this, 0, null) { Made = made, RootMade = rootMade };
 }

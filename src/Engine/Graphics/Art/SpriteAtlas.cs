@@ -9,7 +9,7 @@ namespace Engine.Graphics.Art;
 /// lies together and a figure does not straddle pages that an earlier scene happened to fill; the pixels are kept, so that doing
 /// this again costs a copy, not a drawing.
 /// </summary>
-public sealed class SpriteAtlas : Service
+public sealed class SpriteAtlas : Service, IMadeAside
 {
     private const float ReferenceHeight = 1080;
 
@@ -288,9 +288,31 @@ public sealed class SpriteAtlas : Service
         Foresee(coming);
     }
 
+    /// <summary>
+    /// The pixels of every sprite foreseen for the coming scene are made. Let in before then, its first pictures would make
+    /// the rest on the game's thread as each first shows, such as the flashes and splashes of a first blow.
+    /// </summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (foreseen.Count > 0)
+                return false;
+            foreach (var (pixels, forScene) in made.Values)
+            {
+                if (forScene == scene && !pixels.IsDone)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
     public bool HasReady(Sprite sprite, bool asShadow = false) =>
         made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
+
+    /// <summary>Every sprite foreseen so far that is not yet drawn has its pixels made ahead: the workers have caught up.</summary>
+    public bool HasAllForeseenReady => foreseen.Count == 0 && made.Values.All(static ready => ready.Pixels.IsDone);
 
     private SpritePixels Pixels((Sprite, bool AsShadow) key)
     {

@@ -45,6 +45,10 @@ public sealed class InputAxis
 
     internal bool WasPressed(Devices devices) => Any(devices, Positive, PressState.Pressed);
 
+    /// <summary>The keys that went down in this frame, read as the axis reads them held.</summary>
+    internal float ReadPressed(Devices devices) =>
+        ((Any(devices, Positive, PressState.Pressed) ? 1f : 0f) - (Any(devices, Negative, PressState.Pressed) ? 1f : 0f)) * Scale;
+
     private static bool Any(Devices devices, List<Key> keys, PressState state)
     {
         foreach (var key in keys)

@@ -39,6 +39,9 @@ public sealed class InputMapper : Service
     /// <summary>0 for an axis that is not set up.</summary>
     public float Axis(string name) => axes.TryGetValue(name, out var axis) ? axis.Read(devices!) : 0f;
 
+    /// <summary>What <see cref="Axis"/> would read if only the keys that went down in this frame were held; 0 for none.</summary>
+    public float AxisPressed(string name) => axes.TryGetValue(name, out var axis) ? axis.ReadPressed(devices!) : 0f;
+
     public bool ButtonPressed(string name) => axes.TryGetValue(name, out var axis) && axis.WasPressed(devices!);
 
     /// <summary>A new map with the authored bindings of one category.</summary>

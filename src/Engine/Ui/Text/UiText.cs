@@ -34,6 +34,9 @@ public sealed class UiText : UiGraphic
 
     public UiAnchor Align { get; set => Change(ref field, value); }
     public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Wrapped lines are made as even as their count allows, so that the last is not left with a word or two.</summary>
+    public bool Balance { get; set => Change(ref field, value); }
     public bool Bold { get; set => Change(ref field, value); }
 
     /// <summary>Whether tags are read. Switch it off for text that a player wrote.</summary>
@@ -199,6 +202,8 @@ public sealed class UiText : UiGraphic
         naturalExtent = layout.Extent;
         var width = Wrap ? rect.Width : float.MaxValue;
         Break(1, width);
+        if (Wrap && Balance)
+            width = Balanced(width);
         naturalExtent.Y = layout.Extent.Y;
         for (var scale = ShrinkStep; scale >= Shrink && scale > 0.1f && (Overflows || layout.CutAWord); scale *= ShrinkStep)
             Break(scale, width);
@@ -207,6 +212,28 @@ public sealed class UiText : UiGraphic
         if (Get<UiMeshEffect>() != null)
             Reshape();
         return this;
+    }
+
+    /// <summary>The narrowest width, to a pixel, at which the text keeps the lines that it has at <paramref name="width"/>; laid out at it.</summary>
+    private float Balanced(float width)
+    {
+        var lines = layout.LineStarts.Count;
+        if (lines < 2)
+            return width;
+
+        var (narrow, wide) = (width / lines, width);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(1, middle);
+            if (layout.LineStarts.Count > lines || layout.CutAWord)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        Break(1, wide);
+        return wide;
     }
 
     private void Break(float scale, float width) => layout.Break(FontSize, scale, LetterSpacing, LineSpacing, width);

@@ -55,6 +55,10 @@ public abstract partial class CharacterActor
             SetMoveAbility(!isRoot);
     }
 
+    /// <summary>
+    /// One damaging hit to the player or the companion, who decide in <see cref="CheckLife"/> whether it kills. An enemy leaves
+    /// that empty, as the blows that reach it come through <see cref="BeHit"/>: on an enemy this would only lower its life.
+    /// </summary>
     public void ApplyDamage(DeadType deadType)
     {
         // The companion's show is a fight that is meant to be lost.

@@ -25,6 +25,12 @@ public sealed partial class KeyMgr
             Pressed("Horizontal2_L") ? -1 : Pressed("Horizontal2_R") ? 1 : 0,
             Pressed("Vertical2_L") ? 1 : Pressed("Vertical2_R") ? -1 : 0);
 
+        // A direction key that goes down is a step of its own, in its own direction, though another is still held or was
+        // let go in the same frame: the keys' axes then never come to rest between the two.
+        var keysPressed = new Vec2(Mapper.AxisPressed("Horizontal"), Mapper.AxisPressed("Vertical"));
+        if (keysPressed != Vec2.Zero)
+            (keys, m_checkMoveInput, m_checkTempTime) = (keysPressed, true, 0);
+
         if (!m_checkMoveInput)
         {
             m_checkTempTime += Clock.Delta;

@@ -22,14 +22,27 @@ public partial class SoundController
         Missing,
     }
 
+    /// <summary>The banks loaded as the first scene comes in, the music's first.</summary>
+    private static readonly string[] StartingBanks = [Bank_BGM, Bank_Sound];
+
+    /// <summary>
+    /// Has the starting banks read with a coming scene, while it is made: read as they are asked for, by the first scene's
+    /// hooks, each would take a frame just after that scene came in and drop its first pictures. Once read, foreseeing them
+    /// again costs nothing.
+    /// </summary>
+    public static void ForeseeBanks(Entity coming)
+    {
+        foreach (var bank in StartingBanks)
+            SoundSystem.Foresee(bank);
+    }
+
     public IEnumerator<Wait> LoadSoundBanks()
     {
         yield return Wait.For(UnloadSoundBanks());
         s_bankLoadCount = 0;
         s_isLoadingBGMBank = true;
         isLoadedBank = false;
-        LoadBankAsync(Bank_BGM);
-        LoadBankAsync(Bank_Sound);
+        Array.ForEach(StartingBanks, LoadBankAsync);
         yield return Wait.NextFrame;
     }
 

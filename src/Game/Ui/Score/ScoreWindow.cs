@@ -31,9 +31,8 @@ public class ScoreWindow : UIWindowBase
     /// </summary>
     public static void Foresee()
     {
-        if (Assets.TryLoad<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)) is not { } template)
+        if (Assets.TryLoad<Entity>(UIManager.WindowFolder + nameof(ScoreWindow)) is not { } template || SpriteAtlas.IfDrawn is not { } atlas)
             return;
-        var atlas = Runtime.Get<SpriteAtlas>();
         atlas.Foresee(template);
         foreach (var path in RankPictures)
             atlas.Foresee(ResourcesManager.Load<Sprite>(path));
