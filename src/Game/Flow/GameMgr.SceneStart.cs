@@ -95,14 +95,16 @@ public partial class GameMgr
     /// </summary>
     private static void ForeseePictures(Entity scene)
     {
+        // The windows are read, and their pictures made, by the load's foresight, a piece a frame: read here, the largest
+        // took a frame of 20 ms to itself.
         var atlas = Runtime.Get<SpriteAtlas>();
         if (scene.Name != GlobalDef.GameStart)
-            atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + nameof(DialogWindow)));
+            Stage.Foresee<Entity>(UIManager.WindowFolder + nameof(DialogWindow));
         if (scene.GetInChildren<PlayerController>(includeInactive: true) != null
             && scene.GetInChildren<ApplicationManager>(includeInactive: true) is { } level)
         {
             foreach (var window in GamingWindows)
-                atlas.Foresee(Assets.Require<Entity>(UIManager.WindowFolder + window));
+                Stage.Foresee<Entity>(UIManager.WindowFolder + window);
             GameInfoWindow.Foresee(atlas, level);
         }
         CoreRoot.dialogMgr.Foresee(scene, atlas);

@@ -128,9 +128,9 @@ public class LandPictureTests
     }
 
     /// <summary>
-    /// The painters are the thread pool's, which lets a thread go after a while idle and starts another when work comes: what a
-    /// painter kept for its next square must pass to whichever thread paints it, or a new one pays for all of it once more, a
-    /// burst of 100-200 KB in the frame a new square comes into view.
+    /// A square is painted by whichever thread comes to it first, a painter's or a frame's that waits for it: what a painter
+    /// kept for its next square must pass to whichever thread paints it, or a new one pays for all of it once more, a burst of
+    /// 100-200 KB in the frame a new square comes into view.
     /// </summary>
     [Fact]
     public void A_new_painting_thread_paints_with_what_the_last_one_kept()
@@ -138,6 +138,9 @@ public class LandPictureTests
         using var game = new TestGame("L6-5-1");
         var look = Assets.Load<LandLook>("Looks/Peak")!;
         var (map, art, area) = (new LandMap(new CharMap(Gate)), look.ArtAt(37), LandSquares.AreaOf(0, -1));
+
+        // Squares of the tests before, still being painted, would hold what is kept.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => WorkAside.IsIdle, TimeSpan.FromSeconds(60)));
         OnNewThread(() => look.Paint(area, map, art).Dispose());
 
         var spent = 0L;

@@ -14,8 +14,8 @@ internal sealed class LandField : IDisposable
     private static readonly Stack<float[]> SpareValues = [];
 
     /// <summary>
-    /// What an outline is worked out in, kept for the next one whichever thread paints it: the painters are the thread pool's,
-    /// which lets an idle thread go and starts another, which would have to grow its own again.
+    /// What an outline is worked out in, kept for the next one whichever thread paints it: a painter, or a frame that waits for
+    /// a square none has begun, which would have to grow its own again.
     /// </summary>
     private static readonly Stack<(Dictionary<(int In, int Out), (int In, int Out)> Next, List<(int In, int Out)> Starts)> SpareLinks = [];
 

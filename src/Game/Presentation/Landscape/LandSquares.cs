@@ -271,7 +271,7 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private static void Free(Square square) =>
         square.Picture.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
-    private Square Begin(int column, int row) => new(Task.Run(() => look.Paint(AreaOf(column, row), map, art)), Glimmers(column, row));
+    private Square Begin(int column, int row) => new(WorkAside.Run(() => look.Paint(AreaOf(column, row), map, art)), Glimmers(column, row));
 
     /// <summary>The specks of the square that glimmer, each with its phase.</summary>
     private (Scatter.Speck Speck, float Phase)[] Glimmers(int column, int row)

@@ -64,7 +64,7 @@ public partial class GameInfoWindow
     /// </summary>
     internal static void Foresee(SpriteAtlas atlas, ApplicationManager level)
     {
-        atlas.Foresee(Assets.Require<Entity>(EntryTemplate));
+        Stage.Foresee<Entity>(EntryTemplate);
         foreach (var id in CoreRoot.levelMgr.LastMapWeaponList.Select(weapon => weapon.id).Append(level.defaultWeaponId))
         {
             if (!CoreRoot.gameMgr.WeaponItemList.TryGetValue(id, out var weapon))

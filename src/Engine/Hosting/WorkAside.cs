@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Threads for long work that a frame wants soon but not now, such as painting a map's land, given a lower priority than the
+/// game's own: on a few cores the game's thread and a software OpenGL's rasterisers come first, and this work takes what they
+/// leave, rather than holding each picture back while a scene is foreseen. A frame that waits for a task not yet begun does
+/// it itself.
+/// </summary>
+public sealed partial class WorkAside : TaskScheduler
+{
+    /// <summary>How much lower, on the system's scale of -20 to 19, where that can be set for a thread.</summary>
+    private const int Lower = 10, Lowest = 19;
+
+    private static readonly WorkAside Shared = new(Environment.ProcessorCount);
+
+    private readonly BlockingCollection<Task> queue = [];
+
+    // Tasks queued and not yet taken from the queue and done.
+    private int waiting;
+
+    private WorkAside(int threads)
+    {
+        for (var i = 0; i < threads; i++)
+            new Thread(Work) { IsBackground = true, Name = "Work aside" }.Start();
+    }
+
+    /// <summary>Nothing given is left to do.</summary>
+    public static bool IsIdle => Volatile.Read(ref Shared.waiting) == 0;
+
+    public static Task<T> Run<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Shared);
+
+    protected override void QueueTask(Task task)
+    {
+        Interlocked.Increment(ref waiting);
+        queue.Add(task);
+    }
+
+    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
+
+    protected override IEnumerable<Task> GetScheduledTasks() => queue.ToArray();
+
+    private void Work()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            var thread = GetThreadId();
+            _ = SetPriority(ThisProcessOrThread, thread, Math.Min(Lowest, GetPriority(ThisProcessOrThread, thread) + Lower));
+        }
+        foreach (var task in queue.GetConsumingEnumerable())
+        {
+            TryExecuteTask(task);
+            Interlocked.Decrement(ref waiting);
+        }
+    }
+
+    // On Linux a thread's own id names it alone, where other systems would name the whole process.
+    private const int ThisProcessOrThread = 0;
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int GetThreadId();
+
+    [LibraryImport("libc", EntryPoint = "getpriority")]
+    private static partial int GetPriority(int which, int who);
+
+    [LibraryImport("libc", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int who, int priority);
+}
