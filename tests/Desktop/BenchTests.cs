@@ -82,7 +82,7 @@ public sealed class BenchTests
     [Theory]
     [InlineData(400.0, 398.0, "L6-3-1")]
     [InlineData(398.0, 400.0, "L6-3-1")]
-    [InlineData(392.5, 400.0, "L6-3-1")]
+    [InlineData(388.5, 400.0, "L6-3-1")]
     [InlineData(380.0, 400.0, "HL6-3-1")]
     [InlineData(400.0, 380.0, "L6-3-1")]
     public void TheSweepPicksTheCostliestMapAndATieGoesToTheFirstInTheCampaign(double normal, double hard, string picked)

@@ -303,6 +303,54 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheWindowThatTheEffectsAreRehearsedOnIsNeverShownAndGoesAtASceneChangeAfterThem()
+    {
+        // Watched on the X server from before the game's window opens: each line lists this process's windows, then those shown.
+        // The watch ends with this process, should the test not get as far as ending it.
+        var watched = new List<string>();
+        var self = Environment.ProcessId;
+        using var watch = Process.Start(new ProcessStartInfo("sh", ["-c",
+            $"while kill -0 {self} 2>/dev/null; do echo $(xdotool search --all --pid {self}) '|' $(xdotool search --all --onlyvisible --pid {self}); sleep 0.05; done"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        watch.OutputDataReceived += (_, line) =>
+        {
+            lock (watched)
+                watched.Add(line.Data ?? "");
+        };
+        watch.BeginOutputReadLine();
+        try
+        {
+            using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+            var ours = Windows("--name Skarnel");
+
+            // The rehearsal takes a while on a busy machine; each change of scene after it may close its window.
+            string[] scenes = ["L0", "Training"];
+            for (var change = 0; Windows("") != ours; change++)
+            {
+                Assert.True(change < 20, "the rehearsal's window is still open after 20 changes of scene");
+                game.StepSeconds(0.5f);
+                CoreRoot.gameMgr.EnterSceneSync(scenes[change % 2]);
+                game.UntilScene(scenes[change % 2]);
+            }
+            watch.Kill();
+            watch.WaitForExit();
+
+            string[][] seen;
+            lock (watched)
+                seen = [.. watched.Select(static line => line.Split('|')).Where(static sides => sides.Length == 2)];
+            Assert.Contains(seen, static sides => sides[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length == 2);
+            Assert.All(seen, sides => Assert.True(sides[1].Trim() is "" || sides[1].Trim() == ours, $"shown: {sides[1]}"));
+        }
+        finally
+        {
+            if (!watch.HasExited)
+                watch.Kill();
+        }
+    }
+
+    [Fact]
     public void AScenesPagesLiveOnTheDeviceAndTheWindowShowsWhatAPictureInMemoryDoes()
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
@@ -472,6 +520,10 @@ public class RealWindowTests
         var (width, colours) = (BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(window.AsSpan(76)));
         return (width, window[(header + colours * 12)..]);
     }
+
+    /// <summary>The X server's windows of this process that also match <paramref name="filter"/>, as xdotool lists them.</summary>
+    private static string Windows(string filter) =>
+        Encoding.ASCII.GetString(Shell($"xdotool search --all --pid {Environment.ProcessId} {filter}")).Trim();
 
     /// <summary>Where the X server has the game's window, and its size.</summary>
     private static (string Position, string Size) WindowPlace()

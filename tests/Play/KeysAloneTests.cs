@@ -349,8 +349,13 @@ public class KeysAloneTests
             player.Choose("L1-2-1");
             game.Step(10);
             Assert.True(Visitor.IsPointedAt("PlayPrologueBtn"));
+
+            // One pointer frame at a time: the level's card is not framed behind the question.
+            Assert.False(Stage.Find("L1-2-1")!.Find("Highlight")?.ActiveInHierarchy, "the level stays framed behind the question");
             Walk(game, player, leave);
             game.Until(() => !UiProbe.Clickable().Contains("PlayPrologueBtn"), 60, $"{leave} closes the question");
+            game.Step(2);
+            Assert.True(Stage.Find("L1-2-1")!.Find("Highlight")?.ActiveInHierarchy, $"the level is framed again after {leave}");
         }
     }
 

@@ -30,11 +30,13 @@ public class WindowTourTests
         // Every window of the game that offers something to press is among those the tour met, but the paged agreement, which
         // the desktop never opens: it asks with a box.
         Assert.Equal([nameof(PcPolicy)], PressableWindows().Except(tour.WindowsSeen).Order().ToArray());
-        // What the tour found reaches every kind of place: a level's pause, the endless mode, the workshop and a map tried from it.
+        // What the tour found reaches every kind of place: a level's pause, the endless mode, the workshop, a map tried from it,
+        // and the sign-in that signing out leads to.
         var pages = string.Join("\n", tour.Pages);
         Assert.True(tour.Pages.Any(static page => page.StartsWith('L') && !page.StartsWith("L0") && page.Contains(nameof(PauseWindow))), pages);
         foreach (var place in (string[])["Endless", "UserEditor", "UserMap"])
             Assert.True(tour.Pages.Any(page => page.StartsWith(place, StringComparison.Ordinal)), $"{place} in\n{pages}");
+        Assert.True(tour.Pages.Any(static page => page.Contains("(signed out)") && !page.Contains(nameof(PopWindow))), pages);
     }
 
     /// <summary>
@@ -326,6 +328,14 @@ public class WindowTourTests
                         Boot(way);
                     CheckStart(Here());
                 }
+                else if (after.Page != before.Page && IsAnswer(before, after))
+                {
+                    // A box that came up by itself, answered: what it stood in front of is the page, with nothing to go back to.
+                    if (!Pages.Contains(after.Page) && way.Count < 8)
+                        Explore([.. way, control], below);
+                    else
+                        CheckStart(after);
+                }
                 else if (after.Page != before.Page)
                 {
                     if (!Pages.Contains(after.Page) && way.Count < 8)
@@ -336,6 +346,9 @@ public class WindowTourTests
                 }
             }
         }
+
+        private static bool IsAnswer(Place before, Place after) =>
+            before.Windows.Contains(nameof(PopWindow)) && !after.Windows.Contains(nameof(PopWindow));
 
         /// <summary>Back closes the page that the press opened, and leaves the page before as it was, pointed where it was.</summary>
         private void TestBack(List<string> way, Place before, string opener)
@@ -403,12 +416,13 @@ public class WindowTourTests
 
             game.Until(() => !CoreRoot.gameMgr.IsSceneLoading && Stage.ActiveScene.Name != GlobalDef.BootScene, 1500,
                 $"{door} leads somewhere");
-            // Signing out leads to the sign-in, which every tour has passed already.
             var kind = SceneKind(Stage.ActiveScene.Name);
-            if (!sceneKindsSeen.Add(kind) || !CoreRoot.gameMgr.loginSuccess)
+            if (!sceneKindsSeen.Add(kind))
                 return;
 
-            ReadThroughTheStory();
+            // Signing out leads to the sign-in, which first asks whether the policies are agreed to.
+            if (CoreRoot.gameMgr.loginSuccess)
+                ReadThroughTheStory();
             Explore([.. way, door], []);
         }
 
@@ -683,6 +697,13 @@ public class WindowTourTests
             game.Step(Settle);
             game.Until(() => !CoreRoot.gameMgr.IsSceneLoading, 1500);
             game.Step(Settle);
+
+            // Signed out, the title fades in, and its question or its buttons after it: something always takes the presses there.
+            if (!CoreRoot.gameMgr.loginSuccess && !Runtime.Current.QuitRequested)
+            {
+                game.Until(() => LivePanels().Count > 0 && PressableNames().Count > 0, 600, "the sign-in offers something");
+                game.Step(Settle);
+            }
         }
     }
 }

@@ -39,14 +39,16 @@ public sealed partial class Benchmark
             .Select(map => Sample(map.Scene, FinalFrames))
             .ToList();
         swept = maps.Count;
-        return (Costliest(finalists, maps, night: false), Costliest(finalists, maps, night: true));
+        var (day, night) = (Costliest(finalists, maps, night: false), Costliest(finalists, maps, night: true));
+        Console.Error.WriteLine($"sweep: {day.Item1} by day, {night.Item1} by night");
+        return (day, night);
     }
 
     /// <summary>
     /// Maps whose costs lie within this share of the costliest's tie: the same map in hard mode, say, differs by a few of the
     /// frames that the sweep's look at it happened to draw.
     /// </summary>
-    private const double TieShare = 0.02;
+    private const double TieShare = 0.03;
 
     /// <summary>The costliest of the kind; of those that tie with it, the first in the campaign's order.</summary>
     public static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> finalists,

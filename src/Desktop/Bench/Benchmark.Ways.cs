@@ -41,11 +41,11 @@ public sealed partial class Benchmark
     /// <summary>
     /// Measures each way in a fresh process and gives its line as it comes. Each is given the compile record that its last run
     /// left in <paramref name="recordFolder"/>, as a player who went that way before has one; a first run of the bench is each
-    /// way's first launch.
+    /// way's first launch. <paramref name="only"/> names the one way to measure, if not all.
     /// </summary>
-    public static IEnumerable<string> MeasureWays(bool headless, string recordFolder)
+    public static IEnumerable<string> MeasureWays(bool headless, string recordFolder, string? only = null)
     {
-        foreach (var (name, _, reached, _) in Ways)
+        foreach (var (name, _, reached, _) in Ways.Where(way => only == null || way.Name == only))
         {
             Console.Error.WriteLine(name);
             var folder = Directory.CreateTempSubdirectory("skarnel-way-");

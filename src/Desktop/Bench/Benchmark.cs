@@ -53,7 +53,8 @@ public sealed partial class Benchmark(IPictureHost host)
     /// The ways in fresh processes, then the scenes in this one. <paramref name="dataFolder"/> keeps the compile record that they
     /// start with, as a player's data folder does; without one, the system's cache folder keeps it. A <paramref name="way"/> is
     /// measured alone, in this process, and <paramref name="reach"/> only saves a player's progress. A <paramref name="only"/>
-    /// case is measured alone too: "level" or "night" after the sweep, a crowd by its name, or a map by its own.
+    /// case is measured alone too: a way by its name, in a fresh process as in the whole run, "level" or "night" after the
+    /// sweep, a crowd by its name, or a map by its own.
     /// </summary>
     public static int Run(bool headless, string? dataFolder, string? way = null, string? reach = null, string? only = null)
     {
@@ -65,12 +66,13 @@ public sealed partial class Benchmark(IPictureHost host)
             return reach != null ? Reach(reach, folder) : MeasureWay(way!, headless, folder);
         }
 
-        if (only == null)
+        var wayAlone = only != null && WayNames.Contains(only);
+        if (only == null || wayAlone)
         {
-            foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName))
+            foreach (var line in MeasureWays(headless, Directory.CreateDirectory(Launcher.CompileRecordFolder(folder)).FullName, only))
                 Console.WriteLine(line);
         }
-        return MeasureScenes(headless, folder, only);
+        return wayAlone ? 0 : MeasureScenes(headless, folder, only);
     }
 
     private static int MeasureScenes(bool headless, string? dataFolder, string? only)
@@ -81,7 +83,7 @@ public sealed partial class Benchmark(IPictureHost host)
         var crowds = Crowds.Where(crowd => only == null || crowd.Name == only).ToList();
         var swept = only is null or "level" or "night";
         if (!swept && crowds.Count == 0 && !maps.Contains(only!))
-            throw new UsageException($"{only} is neither level, night, a crowd nor a map of the campaign.");
+            throw new UsageException($"{only} is neither a way ({string.Join(", ", WayNames)}), level, night, a crowd nor a map of the campaign.");
 
         var folder = Directory.CreateTempSubdirectory("skarnel-bench-");
         using var runtime = new Runtime(new(content, folder.FullName) { Seed = 1, Headless = headless });

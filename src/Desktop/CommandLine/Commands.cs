@@ -32,7 +32,7 @@ public static class Commands
 
         var way = new Option<string>("--way") { Description = "Measure only this way, in this process", HelpName = "NAME" };
         var reach = new Option<string>("--reach") { Description = "Only save that the player has reached this level", HelpName = "LEVEL" };
-        var only = new Option<string>("--case") { Description = "Measure only this case: level, night, a crowd or a map", HelpName = "NAME" };
+        var only = new Option<string>("--case") { Description = "Measure only this case: a way, level, night, a crowd or a map", HelpName = "NAME" };
         var bench = new Command("bench", "Run the benchmark scenes; one line of JSON each") { way, reach, only };
         bench.SetAction(line => Benchmark.Run(line.GetValue(headless), line.GetValue(dataDir), line.GetValue(way), line.GetValue(reach), line.GetValue(only)));
 

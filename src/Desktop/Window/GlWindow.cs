@@ -35,7 +35,10 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> flushDriver;
     private readonly Action handGroundToDriver;
-    private readonly Thread? rehearsal;
+    private Thread? rehearsal;
+
+    /// <summary>The hidden window that the rehearsal draws on, until it is done.</summary>
+    private SDL_Window* stage;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
     private bool pictureWaits;
@@ -62,7 +65,7 @@ internal sealed unsafe class GlWindow : IDisposable
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
         flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         handGroundToDriver = HandGroundToDriver;
-        rehearsal = RehearseAside();
+        RehearseAside();
     }
 
     public SDL_Window* Handle { get; }
@@ -161,6 +164,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// </summary>
     private void LetGoOfLastScene()
     {
+        if (rehearsal?.IsAlive == false)
+            CloseStage();
         skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.LetGoSoon();
     }
@@ -233,7 +238,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
-        rehearsal?.Join();
+        CloseStage();
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -333,46 +338,62 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Has a second context of the window's, on a thread of its own, apply the camera effects once, so that the driver compiles
-    /// their shaders there, where no frame waits, and finds them in its cache when the game first shows them. Where no second
-    /// context can be had, they are compiled when first shown, as before. The effects take a picture of the window's size,
-    /// as in a frame, because how far the glow shrinks it decides their shaders; and they end on the window's own picture,
-    /// since the driver's shaders differ by what they draw on: on one pixel of it, which the next frame covers.
+    /// Has a second context, on a thread of its own, apply the camera effects once, so that the driver compiles their shaders
+    /// there, where no frame waits, and finds them in its cache when the game first shows them. Where no second context can be
+    /// had, they are compiled when first shown, as before. The effects take a picture of the window's size, as in a frame,
+    /// because how far the glow shrinks it decides their shaders; and they end on one pixel of a window's own picture, since the
+    /// driver's shaders differ by what they draw on. That window is a hidden one of the same kind and size: the driver keeps
+    /// one picture for a window, which it frees and makes again as a context takes it up, and a context drawing on the game's
+    /// window from another thread had it freed under the window's own draws.
     /// </summary>
-    private Thread? RehearseAside()
+    private void RehearseAside()
     {
-        int pixelsWide, pixelsHigh;
-        if (!SDL_GetWindowSizeInPixels(Handle, &pixelsWide, &pixelsHigh) || pixelsWide <= 0 || pixelsHigh <= 0)
-            return null;
+        int pointsWide, pointsHigh, pixelsWide, pixelsHigh;
+        if (!SDL_GetWindowSize(Handle, &pointsWide, &pointsHigh) || !SDL_GetWindowSizeInPixels(Handle, &pixelsWide, &pixelsHigh)
+            || pixelsWide <= 0 || pixelsHigh <= 0)
+            return;
         var (width, height) = (pixelsWide, pixelsHigh);
-        var aside = SDL_GL_CreateContext(Handle);
-        if (aside == null || !SDL_GL_MakeCurrent(Handle, gl))
+
+        // Untitled, so that nothing that looks for the game's window by its name finds this one.
+        var window = SDL_CreateWindow(""u8, pointsWide, pointsHigh,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var aside = window == null ? null : SDL_GL_CreateContext(window);
+        if (!SDL_GL_MakeCurrent(Handle, gl) || aside == null)
         {
             if (aside != null)
                 SDL_GL_DestroyContext(aside);
+            if (window != null)
+                SDL_DestroyWindow(window);
             SDL_GL_MakeCurrent(Handle, gl);
-            return null;
+            return;
         }
 
-        var window = Handle;
+        // The context is let go of on this thread however the rehearsal ends; the window, on the game's, once it has.
         var thread = new Thread(() =>
         {
-            if (!SDL_GL_MakeCurrent(window, aside))
+            try
             {
+                if (SDL_GL_MakeCurrent(window, aside))
+                {
+                    using var interfaceAside = GRGlInterface.Create(ProcAddress);
+                    using var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside);
+                    if (device != null)
+                        Rehearse(device, width, height);
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
                 SDL_GL_DestroyContext(aside);
-                return;
             }
-            using (var interfaceAside = GRGlInterface.Create(ProcAddress))
-            using (var device = interfaceAside == null ? null : GRContext.CreateGl(interfaceAside))
-            {
-                if (device != null)
-                    Rehearse(device, width, height);
-            }
-            SDL_GL_MakeCurrent(window, null);
-            SDL_GL_DestroyContext(aside);
         }) { IsBackground = true, Name = "Effects rehearsal", Priority = ThreadPriority.BelowNormal };
+        stage = window;
+        rehearsal = thread;
         thread.Start();
-        return thread;
 
         static void Rehearse(GRContext device, int width, int height)
         {
@@ -430,6 +451,16 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowPosition(Handle, bounds.x, bounds.y);
         SDL_SetWindowSize(Handle, bounds.w, bounds.h);
         SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>Closes the rehearsal's window, once the rehearsal is done.</summary>
+    private void CloseStage()
+    {
+        rehearsal?.Join();
+        if (stage != null)
+            SDL_DestroyWindow(stage);
+        stage = null;
+        rehearsal = null;
     }
 
     private void ReleaseSurface()

@@ -58,5 +58,5 @@ public sealed class TreeAsset : IReadable<TreeAsset>
             throw name.At.Error($"no task of this tree has a shared field \"{name.Text}\"");
     }
 
-    private readonly record struct Link(string Variable, int Task, FieldInfo Field);
+    internal readonly record struct Link(string Variable, int Task, FieldInfo Field);
 }

@@ -4,11 +4,14 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Animation;
 using Engine.Audio.Synthesis;
+using Engine.Behaviour;
 using Engine.Content.Documents;
 using Engine.Graphics;
 using Engine.Graphics.Drawing;
 using Engine.Graphics.Particles;
+using Engine.Graphics.Tiles;
 using Engine.Input;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Ui;
@@ -29,7 +32,17 @@ public static class FrameworkWarmUp
         typeof(List<Contact>), typeof(EqualityComparer<Contact>), typeof(List<DelayedCalls.Entry>), typeof(List<Vec3>),
         typeof(List<Rect>), typeof(List<RibbonPoint>), typeof(List<Particle>), typeof(List<float>),
         typeof(Dictionary<string, Color>), typeof(Dictionary<string, float>), typeof(Dictionary<string, float?>),
+        typeof(List<(Rect, bool)>), typeof(List<Crowd.Body>), typeof(HashSet<(int, int)>), typeof(List<(int, int)>),
+        typeof(PriorityQueue<int, float>), typeof(List<(Vec2, float)>), typeof(List<Vec2>), typeof(List<Color>),
+        typeof(List<TreeAsset.Link>), typeof(Dictionary<TileCell, TileMap.Filling>), typeof(EqualityComparer<TileCell>),
+        typeof(Shared<Vec3>), typeof(ValueTween<float>), typeof(Dictionary<(string, string, bool), object>),
+        typeof(Dictionary<float, object>), typeof(List<(string, double)>), Sorter<Renderer.Sorted>(), Sorter<CastHit>(),
+        Sorter<(float, int, string)>(),
     ];
+
+    /// <summary>What sorts a span by a comparison, the runtime's own helper, which a list or an array of each type calls.</summary>
+    private static Type Sorter<T>() =>
+        typeof(object).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1")?.MakeGenericType(typeof(T)) ?? typeof(List<T>);
 
     /// <summary>
     /// What the engine makes over its own types in the logo's first frames and the main menu's: reading a scene and its

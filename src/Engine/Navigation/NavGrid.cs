@@ -12,6 +12,9 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>How far a walkable node is from the nearest obstacle, at least.</summary>
     public float clearance = 0.3f;
 
+    /// <summary>Off for a scene that builds its ground as it starts and scans it then, so that it is scanned once, not bare first.</summary>
+    public bool scanAtStart = true;
+
     private static NavigationSystem Navigation => Runtime.Get<NavigationSystem>();
 
     public void ReadMap(CharMap map) => area = area.Width > 0 ? area : map.Bounds;
@@ -25,7 +28,7 @@ public sealed class NavGrid : Component, IMapReader
 
     protected override void Started()
     {
-        if (Navigation.Map == null)
+        if (scanAtStart && Navigation.Map == null)
             Scan();
     }
 

@@ -5,6 +5,9 @@ namespace Engine.Scenes;
 /// <summary>The components that take one kind of tick, in the order they joined. They may join and leave during the walk.</summary>
 internal sealed class Roster(TickPhase phase)
 {
+    /// <summary>Members that have left may make up at most one in this many of the list before it is closed up.</summary>
+    private const int MostGapsShare = 4;
+
     private readonly List<Component?> members = [];
     private int gaps;
 
@@ -28,7 +31,9 @@ internal sealed class Roster(TickPhase phase)
 
     public void Run()
     {
-        if (gaps > 0)
+        // Closing the gaps writes every member's slot, which in a large crowd is a cache miss for each; the walk skips them
+        // for the price of reading the list, so they are closed only once they are a good share of it.
+        if (gaps > members.Count / MostGapsShare)
             CloseGaps();
 
         // Those who join during the walk wait for the next one, so switching off and on never earns a second tick.

@@ -36,6 +36,7 @@ public static class GameLaunch
     {
         // The opening counts as seen, or the main menu would wait for it.
         CoreRoot.gameMgr.IsLoginOver = CoreRoot.gameMgr.IsLoadingStartAnim = true;
+        GameMgr.WarmUpLevelCode();
         var account = Assets.Require<Entity>(AccountTemplate).Copy().Get<OrvexController>()!;
         account.OnYkLogin();
         account.StartRoutine(LoadOnceSignedIn());

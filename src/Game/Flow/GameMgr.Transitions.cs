@@ -56,12 +56,15 @@ public partial class GameMgr
     }
 
     /// <summary>
-    /// From the first way out of the menus on, a spare core compiles the framework code that a level's first frame would
-    /// otherwise compile on this thread; the film or the fade before the level gives it the time.
+    /// From the first way out of the menus on, or from the start of a run that begins in a scene, a spare core compiles the
+    /// framework code that a level's first frame would otherwise compile on this thread; the film, the fade or the login
+    /// before the level gives it the time.
     /// </summary>
-    private static void WarmUpLevelCode() => FrameworkWarmUp.Begin(
+    internal static void WarmUpLevelCode() => FrameworkWarmUp.Begin(
         typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>),
-        typeof(Dictionary<(int, int), int>));
+        typeof(Dictionary<(int, int), int>), typeof(Dictionary<(int, int), LandSquares.Square>),
+        typeof(Dictionary<ImpactEffectType, string>), typeof(Dictionary<EffectType, string>),
+        typeof(EqualityComparer<ImpactEffectType>), typeof(EqualityComparer<EffectType>), typeof(List<Parameter>));
 
     /// <summary>Settles the target, saves progress and tells everyone that the scene ends. Returns the scene to load.</summary>
     public string? BeforeEnterNewScene(bool isReload, string? sceneName = null)

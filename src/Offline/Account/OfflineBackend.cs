@@ -43,11 +43,23 @@ public sealed class OfflineBackend : HttpMessageHandler
         if (!DataFolder.IsPlainName(openId))
             return new() { ["ret"] = BadParameter };
         var file = Path.Combine(cloudFolder, $"{openId}.txt");
-        if (newContent != null && !SafeFile.Write(file, newContent))
-            return new() { ["ret"] = Failure };
+        if (newContent != null)
+        {
+            KeepDamagedAchievements(file);
+            if (!SafeFile.Write(file, newContent))
+                return new() { ["ret"] = Failure };
+        }
         // A record that cannot be read is kept aside, where the next upload cannot reach it, and answered as none.
         var content = newContent == null ? SafeFile.Read(file, Readable) : null;
         return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
+    }
+
+    // A record whose achievements cannot all be read is still answered, for its settings and what is whole in them; the upload
+    // that replaces it keeps it aside first.
+    private static void KeepDamagedAchievements(string file)
+    {
+        if (SafeFile.Read(file, record => record) is { } record && VantleController.FaultOfAchievements(record) is { } fault)
+            SafeFile.SetAside(file, $"its achievements cannot all be read ({fault.TrimEnd('.')})");
     }
 
     // Every upload holds both halves and their separator, so an empty record is damaged, not absent.

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tests.Scenes;
 
 public class LifecycleTests
@@ -459,6 +461,74 @@ public class LifecycleTests
         Assert.True(child.Position == new Vec3(3, 3, 0) && child.Up == Vec3.Down);
     }
 
+    /// <summary>
+    /// Components switched off and on at random, between frames and by one another in the middle of a frame's walk, tick once
+    /// a frame in the order they last joined; one that joins during the walk waits for the next, and one that leaves before
+    /// its turn misses it.
+    /// </summary>
+    [Fact]
+    public void EveryLiveComponentTicksOnceAFrameInTheOrderItLastJoined()
+    {
+        const int count = 10;
+        Gen.Select(Gen.Int[-1, count - 1], Gen.Int[0, count - 1]).Array[0, 8].Array[1, 30].Sample(frames =>
+        {
+            using var run = new TestRuntime();
+            var ticked = new List<int>();
+            (int By, int Target)[] plan = [];
+            var entities = new List<Entity>();
+            for (var i = 0; i < count; i++)
+            {
+                var ticker = new Entity($"e{i}").Add<Ticker>();
+                (ticker.Index, ticker.Ticked) = (i, ticked);
+                ticker.Ticking = index =>
+                {
+                    foreach (var (by, target) in plan)
+                    {
+                        if (by == index)
+                            entities[target].Active = !entities[target].Active;
+                    }
+                };
+                entities.Add(ticker.Entity);
+            }
+
+            // They join as they start, in the first frame.
+            run.Step();
+            var joined = Enumerable.Range(0, count).ToList();
+            Assert.Equal(joined, ticked);
+            foreach (var frame in frames)
+            {
+                plan = frame;
+                foreach (var (_, target) in frame.Where(toggle => toggle.Item1 < 0))
+                {
+                    Toggle(target, joined.Contains(target), []);
+                    entities[target].Active = !entities[target].Active;
+                }
+
+                var (expected, left) = (new List<int>(), new HashSet<int>());
+                foreach (var member in joined.ToList())
+                {
+                    if (left.Contains(member))
+                        continue;
+                    expected.Add(member);
+                    foreach (var (_, target) in frame.Where(toggle => toggle.Item1 == member))
+                        Toggle(target, joined.Contains(target), left);
+                }
+
+                ticked.Clear();
+                run.Step();
+                Assert.Equal(expected, ticked);
+            }
+
+            void Toggle(int target, bool isIn, HashSet<int> left)
+            {
+                if (!isIn)
+                    joined.Add(target);
+                else if (joined.Remove(target))
+                    left.Add(target);
+            }
+        }, threads: 1);
+    }
+
     [Fact]
     public void AFrameWithAThousandIdleObjectsAllocatesNothing()
     {
@@ -488,6 +558,21 @@ public class LifecycleTests
     {
         yield return wait;
         Trace.Add(line);
+    }
+
+    public sealed class Ticker : Component
+    {
+        public int Index { get; set; }
+
+        public List<int> Ticked { get; set; } = [];
+
+        public Action<int>? Ticking { get; set; }
+
+        protected override void Tick()
+        {
+            Ticked.Add(Index);
+            Ticking?.Invoke(Index);
+        }
     }
 
     public class Witness : Component

@@ -71,6 +71,38 @@ public class CloudDamageTests
     }
 
     [Fact]
+    public void ACloudRecordWhoseAchievementsAreCutBringsEveryWholeEntryAndIsKeptBeforeAnUploadReplacesIt()
+    {
+        using var game = new TestGame("L1-1-1");
+        var account = EarnAnAchievementAt("L3-1-1");
+        CoreRoot.achievementMgr.OpenAllAchData();
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        game.Until(() => VantleController.instance!.IsIdle);
+        var record = File.ReadAllText(CloudFile(game));
+        var half = record.IndexOf(VantleController.FileSeparator, StringComparison.Ordinal);
+        var seventeenth = Enumerable.Range(0, 16).Aggregate(record.IndexOf("[[", half, StringComparison.Ordinal),
+            (at, _) => record.IndexOf("],[", at + 1, StringComparison.Ordinal));
+        var cut = record[..(seventeenth + 5)];
+
+        // A new device: nothing here but what the cloud brings.
+        game.Restart("L1-1-1", () =>
+        {
+            File.Delete(account + "/" + Settings);
+            File.Delete(account + "/" + Achievements);
+            WriteCloud(game, cut);
+        });
+
+        Assert.Equal("L3-1-1", CoreRoot.gameMgr.SaveLevel);
+        Assert.Equal(16, CoreRoot.achievementMgr.GetAccomplishedNum());
+        EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
+        game.Until(() => VantleController.instance!.IsIdle);
+        Assert.Equal(cut, File.ReadAllText(CloudFile(game) + ".damaged"));
+        Assert.Single(game.LogText.Split('\n'), line => line.Contains("local-guest.txt is unreadable"));
+        game.Restart("L1-1-1");
+        Assert.Equal(16, CoreRoot.achievementMgr.GetAccomplishedNum());
+    }
+
+    [Fact]
     public void AWipeOnAnotherDeviceIsOfferedWithThePointerOnKeeping()
     {
         using var game = new TestGame("L1-1-1");
@@ -92,6 +124,7 @@ public class CloudDamageTests
     {
         RecordManager.SaveRecord(GameMgr.SettingRecord, "Level", CoreRoot.gameMgr.SaveLevel = "L8-1-1");
         CoreRoot.achievementMgr.SaveData();
+        SafeFile.Settle();
         return GlobalFunctions.GetSavePath();
     }
 

@@ -63,7 +63,7 @@ public class CollectionTests
         game.Until(() => UiProbe.Clickable().Contains("AchievementBtn"), 2000);
 
         Assert.Equal((1, "L2-1-1"), (CoreRoot.achievementMgr.GetAccomplishedNum(), CoreRoot.gameMgr.SaveLevel));
-        Assert.Contains("The cloud record's achievements cannot be read", game.LogText);
+        Assert.Contains("The cloud record's achievements cannot all be read", game.LogText);
         Assert.Empty(Directory.GetFiles(GlobalFunctions.GetSavePath(), "*.damaged*"));
     }
 

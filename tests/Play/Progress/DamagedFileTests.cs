@@ -93,10 +93,17 @@ public class DamagedFileTests
         Assert.Equal((1, 1), (achievements.dicAchievements[first].accomplishCount, achievements.dicAchievements[second].accomplishCount));
         Assert.Equal(["L1-1-1"], achievements.daoShenLevels);
         Assert.Equal([3, 5], achievements.usedWeapons);
-        Assert.False(File.Exists(account + "/GameSave.json.damaged"));
         var dropped = game.LogText.Split('\n').Where(line => line.Contains("cannot be read and is dropped; the rest is kept.")).ToList();
         Assert.Equal(4, dropped.Count);
         Assert.Contains(dropped, line => line.Contains($$"""entry 2 of "Achievements", ["{{second}}","lots"],"""));
+
+        // The file as it was is kept before any save writes over it, and the sound part written back is read without a word.
+        Assert.Equal(progress, File.ReadAllText(account + "/GameSave.json.damaged"));
+        Assert.Single(game.LogText.Split('\n'), line => line.Contains("GameSave.json is unreadable: 4 of its entries cannot be read"));
+        var before = game.LogText.Length;
+        game.Restart("L1-1-1");
+        Assert.DoesNotContain("cannot be read", game.LogText[before..]);
+        Assert.Equal((1, 1), (achievements.dicAchievements[first].accomplishCount, achievements.dicAchievements[second].accomplishCount));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -9,7 +10,7 @@ namespace Tests.Play.Progress;
 /// No start, save, upload, merge, damage or kill ever leaves less progress than the furthest sound copy held: the account's settings,
 /// its achievements and the cloud record are laid in every shape, some steps of play are taken, the process is killed at any change
 /// it makes to the disk, and the next start must hold every level, achievement and best time that any sound copy held at any moment,
-/// keep every damaged file byte for byte, and say each one once.
+/// or that a file cut short held whole before its cut, keep every damaged file byte for byte, and say each one once.
 /// </summary>
 public partial class ProgressModelTests
 {
@@ -55,8 +56,9 @@ public partial class ProgressModelTests
         (2, Gen.Const((Step)new Upload())),
         (2, Gen.Const((Step)new Start())));
 
-    private static readonly Gen<Case> GenCase = Gen.Select(GenFile, GenFile, GenFile, GenStep.Array[0, 5], Gen.Int[-1, 40],
-        (local, saved, remote, steps, kill) => new Case(local, saved, remote, steps, kill));
+    // A start makes its set-asides among its first changes, so those are picked more often; no case makes more than about 35.
+    private static readonly Gen<Case> GenCase = Gen.Select(GenFile, GenFile, GenFile, GenStep.Array[0, 5],
+        Gen.Frequency((1, Gen.Int[-1, 40]), (1, Gen.Int[0, 10])), (local, saved, remote, steps, kill) => new Case(local, saved, remote, steps, kill));
 
     [Fact]
     public void NoStartSaveUploadMergeDamageOrKillLosesProgress()
@@ -66,6 +68,54 @@ public partial class ProgressModelTests
         try
         {
             GenCase.Sample(@case => Run(game, disk, @case), iter: 60, threads: 1, print: Describe);
+        }
+        finally
+        {
+            SafeFile.MayChange = null;
+        }
+    }
+
+    /// <summary>
+    /// A kill at each change of a start that sets damaged files aside, and of the steps after it, one run for each change until a
+    /// run makes no more: a chance pick of the change would seldom land on the one between a set-aside and its sound part.
+    /// </summary>
+    [Fact]
+    public void AKillAtEachChangeOfAStartThatSetsFilesAsideLosesNothing()
+    {
+        var further = new Copy("L4-2-1", new() { ["jieDaoShaRen"] = 2, ["yiYiDangShi"] = 1 }, ["L1-2-1"], [3, 7], new() { ["L2-3-1"] = 95 });
+        var behind = new Copy("L2-1-pre", new() { ["weiZhenSanJun"] = 1 }, [], [], new() { ["L1-2-1"] = 40 });
+        FileCase Cut(Copy copy, string text, int keepAllBut) => new(Shape.Cut, copy, text.Length - 1 - keepAllBut, 0);
+        FileCase Sound(Copy copy) => new(Shape.Sound, copy, 1, 0);
+        var missing = new FileCase(Shape.Missing, further, 1, 0);
+        Step[] steps = [new Reach("L6-5-1"), new Upload()];
+        var cutCloud = CloudText(further);
+        Case[] cases =
+        [
+            // The level is whole before the cut; the cloud is behind.
+            new(Cut(further, SettingsText(further), 5), Sound(behind), Sound(behind), steps, -1),
+            new(Sound(behind), Cut(further, AchievementsText(further), 30), missing, steps, -1),
+            // A new device, with a cloud record cut in its achievements.
+            new(missing, missing, Cut(further, cutCloud, 25), steps, -1),
+            new(Sound(further), Sound(behind), new FileCase(Shape.WrongShape, behind, 1, 1), steps, -1),
+        ];
+
+        using var game = new TestGame(Scene) { ExpectFaults = true };
+        var disk = new Disk(game.Folder, () => game.LogText.Length);
+        try
+        {
+            foreach (var @case in cases)
+            {
+                for (var kill = 0; kill < 200; kill++)
+                {
+                    Run(game, disk, @case with { KillAt = kill });
+                    if (!disk.WasKilled)
+                        break;
+                }
+            }
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"In {Describe(disk.Case!)}: {error.Message}", error);
         }
         finally
         {
@@ -98,7 +148,10 @@ public partial class ProgressModelTests
             [Path.Combine(account, Achievements)] = AchievementsFile(@case.Saved),
             [cloud] = CloudFile(@case.Remote),
         };
-        var damaged = laid.Where(file => file.Value != null && !disk.IsSound(file.Key, file.Value)).ToDictionary();
+        var damaged = laid.Where(file => file.Value != null && !disk.IsWhole(file.Key, file.Value)).ToDictionary(file => file.Key, file => file.Value!);
+        var wholeBeforeCuts = Disk.Join(Disk.Join(WholeBeforeCut(@case.Local, SettingsText(@case.Local.Copy), 0, Settings),
+            WholeBeforeCut(@case.Saved, AchievementsText(@case.Saved.Copy), 0, Achievements)),
+            WholeBeforeCut(@case.Remote, CloudText(@case.Remote.Copy), CloudText(@case.Remote.Copy).IndexOf(VantleController.FileSeparator) + VantleController.FileSeparator.Length, Achievements));
 
         SafeFile.MayChange = null;
         var starts = new List<int> { game.LogText.Length };
@@ -116,7 +169,7 @@ public partial class ProgressModelTests
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllBytes(path, bytes!);
             }
-            disk.Begin(@case.KillAt);
+            disk.Begin(@case, wholeBeforeCuts);
             SafeFile.MayChange = disk.MayChange;
         });
 
@@ -151,6 +204,7 @@ public partial class ProgressModelTests
 
         // Each damaged file is kept as it was, and said once by the start that set it aside; nothing sound is called damaged.
         // A start that was killed may have said a damage before its set-aside reached the disk, and the next start says it again.
+        // A cloud record whose settings are sound is still read for them, and is set aside only by the upload that replaces it.
         var all = game.LogText;
         var log = all[starts[0]..];
         var segments = starts.Zip(starts.Skip(1).Append(all.Length), (from, to) => (from, to))
@@ -159,10 +213,11 @@ public partial class ProgressModelTests
         {
             var copies = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*");
             Assert.Contains(copies, copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
-            Assert.False(File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes), $"{path} is damaged and still read.");
+            var inPlace = File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+            Assert.False(inPlace && !disk.IsSound(path, bytes), $"{path} is damaged and still read.");
             var name = Path.GetFileName(path);
             Assert.All(segments, segment => Assert.True(Said(segment, name) <= 1, $"The damage of {name} is said more than once."));
-            Assert.True(Said(log, name) >= 1, $"The damage of {name} is never said.");
+            Assert.True(inPlace || Said(log, name) >= 1, $"The damage of {name} is never said.");
         }
         foreach (var name in new[] { Settings, Achievements, Cloud }.Where(name => !damaged.Keys.Any(path => path.EndsWith(name))))
             Assert.Equal(0, Said(log, name));
@@ -214,10 +269,13 @@ public partial class ProgressModelTests
         "[]", """{"AchievementsRoot":[]}""", """{"AchievementsRoot":{"Achievements":{"a":1}}}""", "42",
     ], VantleController.NoFile);
 
+    private static string CloudText(Copy copy) =>
+        SettingsText(copy with { Level = copy.Level ?? Levels[0] }) + VantleController.FileSeparator + AchievementsText(copy);
+
     private static byte[]? CloudFile(FileCase file)
     {
         var settings = SettingsText(file.Copy with { Level = file.Copy.Level ?? Levels[0] });
-        return Shaped(file, () => settings + VantleController.FileSeparator + AchievementsText(file.Copy), [
+        return Shaped(file, () => CloudText(file.Copy), [
             SettingsText(file.Copy with { Level = null }) + VantleController.FileSeparator + VantleController.NoFile,
             settings.Replace("\"Level\"", "\"Levle\"") + VantleController.FileSeparator + AchievementsText(file.Copy),
             settings + VantleController.FileSeparator + "[1]",
@@ -238,6 +296,54 @@ public partial class ProgressModelTests
             Shape.NoProgressWord => Encoding.UTF8.GetBytes(noProgress),
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// What a file cut short holds whole before its cut, worked out from where each value of the sound text ends: a settings value
+    /// whose text ends before the cut, an achievement whose entry closes before it, a number that something follows. Of a cloud
+    /// record, only its achievements (from <paramref name="from"/> on): one whose settings are cut is damage as a whole.
+    /// </summary>
+    private static Copy WholeBeforeCut(FileCase file, string text, int from, string kind)
+    {
+        var none = new Copy(null, [], [], [], []);
+        if (file.Shape != Shape.Cut)
+            return none;
+        var cut = 1 + file.Cut % (text.Length - 1);
+        bool Whole(int end) => end <= cut;
+        if (kind == Settings)
+        {
+            int ValueEnd(string key) => StringEnd(text, text.IndexOf($"\"{key}\":", StringComparison.Ordinal) + key.Length + 3);
+            return new(file.Copy.Level != null && Whole(ValueEnd("Level")) ? file.Copy.Level : null, [], [], [],
+                Whole(ValueEnd("LevelPassTime")) ? file.Copy.Times : []);
+        }
+        if (cut <= from)
+            return none;
+        var counts = file.Copy.Counts.Where(count => Whole(End($"[\"{count.Key}\",{count.Value}]", from))).ToDictionary();
+        var levels = text.IndexOf("\"daoShenLevels\":[", from, StringComparison.Ordinal);
+        var passed = file.Copy.Passed.Where(level => Whole(End($"\"{level}\"", levels))).ToHashSet();
+        var at = text.IndexOf("\"usedWeapons\":[", from, StringComparison.Ordinal);
+        var weapons = new HashSet<int>();
+        foreach (var weapon in file.Copy.Weapons)
+        {
+            at = End(weapon.ToString(CultureInfo.InvariantCulture), at);
+            if (Whole(at + 1))
+                weapons.Add(weapon);
+        }
+        return new(null, counts, passed, weapons, []);
+
+        int End(string token, int after) => text.IndexOf(token, after, StringComparison.Ordinal) + token.Length;
+    }
+
+    /// <summary>Where a JSON string that opens at <paramref name="quote"/> ends, after its closing quote.</summary>
+    private static int StringEnd(string text, int quote)
+    {
+        for (var i = quote + 1; ; i++)
+        {
+            if (text[i] == '\\')
+                i++;
+            else if (text[i] == '"')
+                return i + 1;
+        }
     }
 
     private static string SettingsText(Copy copy)
@@ -282,6 +388,11 @@ public partial class ProgressModelTests
 
         public bool Killed { get; private set; }
 
+        /// <summary>Whether the last case was killed before its end.</summary>
+        public bool WasKilled { get; private set; }
+
+        public Case? Case { get; private set; }
+
         /// <summary>How long the log was when the process was killed.</summary>
         public int KilledAt { get; private set; } = int.MaxValue;
 
@@ -289,17 +400,18 @@ public partial class ProgressModelTests
 
         private string CloudPath => Path.Combine(folder, ".services", "cloud", Cloud);
 
-        public void Begin(int kill)
+        /// <param name="wholeBeforeCuts">What the files laid cut short hold whole, which counts as held.</param>
+        public void Begin(Case @case, Copy wholeBeforeCuts)
         {
             lock (gate)
-                (changes, killAt, Killed, KilledAt, furthest) = (0, kill, false, int.MaxValue, Empty);
+                (changes, killAt, Killed, KilledAt, furthest, Case) = (0, @case.KillAt, false, int.MaxValue, wholeBeforeCuts, @case);
             Note();
         }
 
         public void Revive()
         {
             lock (gate)
-                (Killed, killAt) = (false, -1);
+                (WasKilled, Killed, killAt) = (Killed, false, -1);
         }
 
         public bool MayChange(string path)
@@ -322,8 +434,13 @@ public partial class ProgressModelTests
                 return furthest;
         }
 
-        /// <summary>Whether a file holds a whole copy of its kind.</summary>
+        /// <summary>Whether a file holds a copy of its kind that can be read for progress.</summary>
         public bool IsSound(string path, byte[] bytes) => Read(path, bytes) != null;
+
+        /// <summary>Whether every part of a file can be read: a cloud record's achievements as well as its settings.</summary>
+        public bool IsWhole(string path, byte[] bytes) =>
+            IsSound(path, bytes) && (!path.EndsWith(Cloud) || Encoding.UTF8.GetString(bytes).Split(VantleController.FileSeparator)[1] is var half
+                && (half == VantleController.NoFile || Sound(half) != null));
 
         private void Note()
         {
@@ -346,7 +463,7 @@ public partial class ProgressModelTests
             }
         }
 
-        private static Copy Join(Copy a, Copy b) => new(
+        public static Copy Join(Copy a, Copy b) => new(
             Rank(b.Level) > Rank(a.Level) ? b.Level : a.Level,
             a.Counts.Concat(b.Counts).GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Max(pair => pair.Value)),
             [.. a.Passed, .. b.Passed],

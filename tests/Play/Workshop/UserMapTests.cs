@@ -81,6 +81,11 @@ public sealed class UserMapTests
             [new(56, 50, 2, 2), new(50, 50, 2, 1), new(55, 50, 1, 3), new(148, 50, 2, 1), new Rect(50, 51, 1, 1)],
             Stage.Find<UserMapLoader>()!.colliderRoot.Children
                 .Where(box => box.Position.Y < 60).Select(box => Rect.Around(box.Position.XY, box.Get<BoxCollider>()!.Size)));
+
+        // The walk map, scanned once the map is built, goes round the walls.
+        var map = Runtime.Get<NavigationSystem>().Map!;
+        Assert.False(map.IsWalkable(new Vec2(55.5f, 51.5f)));
+        Assert.True(map.IsWalkable(new Vec2(53.5f, 51.5f)));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class TileMap : Visual
         }
     }
 
-    private readonly record struct Filling(Tile? Tile, Sprite? Sprite, Matrix3x2 Transform, Entity? Placed);
+    internal readonly record struct Filling(Tile? Tile, Sprite? Sprite, Matrix3x2 Transform, Entity? Placed);
 }
 
 /// <summary>An authored cell: <c>[[x, y], tile, degrees]</c>.</summary>

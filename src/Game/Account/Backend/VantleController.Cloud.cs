@@ -18,8 +18,8 @@ public partial class VantleController
     public bool isRemoteDataCheckDone { get; private set; }
 
     /// <summary>
-    /// The achievements file as this login downloaded it, from a whole record; null when the cloud has none. They are folded into
-    /// the ones here entry by entry when the account is read, whichever copy's level is further.
+    /// The achievements file as this login downloaded it, from a whole record; null when the cloud has none. What is sound in them
+    /// is folded into the ones here entry by entry when the account is read, whichever copy's level is further.
     /// </summary>
     public string? CloudAchievements { get; private set; }
 
@@ -55,6 +55,10 @@ public partial class VantleController
             return level == null ? "its settings name no level" : $"its level {Log.Quote(level)} is no level's name";
         return null;
     }
+
+    /// <summary>Why a record's achievements cannot all be read; null when they can, or when it holds none.</summary>
+    public static string? FaultOfAchievements(string record) =>
+        record.Split(FileSeparator) is [_, var achievements and not NoFile] ? CoreRoot.achievementMgr.FaultOf(achievements) : null;
 
     /// <summary>
     /// Takes the settings of the copy whose level is further. Each level's best time is the better of both copies, so that none
@@ -228,10 +232,10 @@ public partial class VantleController
         var remoteSettings = RecordTable.Analysis(settings);
         var remote = remoteSettings.GetRecord("Level", null);
         CloudAchievements = achievements == NoFile ? null : achievements;
-        if (CloudAchievements != null && CoreRoot.achievementMgr.FaultOf(CloudAchievements) is { } fault)
+        if (FaultOfAchievements(strRemoteData) is { } fault)
         {
-            Log.Error($"The cloud record's achievements cannot be read ({fault.TrimEnd('.')}), so the ones on this device are kept.");
-            CloudAchievements = null;
+            Log.Error($"The cloud record's achievements cannot all be read ({fault.TrimEnd('.')}), so only what is whole in them "
+                + "is folded into the ones on this device.");
         }
         UseSettings(localRecord, remoteSettings, IsRemoteAhead(local, remote, remoteSettings.GetRecord("SaveTime", null)));
     }

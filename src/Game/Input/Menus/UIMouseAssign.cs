@@ -96,8 +96,19 @@ public class UIMouseAssign : Component
     public void Suspend()
     {
         Enable = false;
+        TakeFrameAway();
+    }
+
+    /// <summary>
+    /// Also the frames of its sub-panels: each stays on, but out of charge while this one is off, and draws its frame again
+    /// once this one is back.
+    /// </summary>
+    private void TakeFrameAway()
+    {
         foreach (var control in panelButton)
             control.Get<UIMouseOver>()?.ResetBackground();
+        foreach (var panel in panelAssign)
+            panel.TakeFrameAway();
     }
 
     public virtual void OnStop() => panelAssign.ForEach(static panel => panel.OnStop());

@@ -58,41 +58,62 @@ public partial class AchievementMgr
     }
 
     /// <summary>
-    /// Takes the progress from a file. A damaged one is set aside, and what is whole in it (every entry before a cut) is kept and
-    /// written back.
+    /// Takes the progress from a file. A damaged one is set aside, and what is sound in it (every entry before a cut, or all but
+    /// the entries that cannot be read) is kept and written back.
     /// </summary>
-    /// <returns>Whether the file was damaged.</returns>
-    public bool LoadSavedData(string path)
+    /// <returns>Whether the file could not be read as a whole, so that entries after a cut may be missing.</returns>
+    private bool LoadSavedData(string path)
     {
         var existed = File.Exists(path);
         if (SafeFile.Read(path, text => text) is not { } text)
             return existed;
+        var dropped = 0;
         try
         {
             Take(Parse(text, Dropped));
+            if (dropped > 0)
+                SafeFile.SetAside(path, $"{dropped} of its entries cannot be read", Written());
             return false;
         }
         catch (Exception error) when (IsDamage(error))
         {
-            var whole = JsonSalvage.WholePart(text) is { } part ? TryParse(part) : null;
+            var whole = WholePart(text, Dropped);
             Take(whole);
             SafeFile.SetAside(path, error.Message, whole == null ? null : Written());
             return true;
         }
 
-        Progress? TryParse(string part)
+        void Dropped(string entry)
         {
-            try
-            {
-                return Parse(part, Dropped);
-            }
-            catch (Exception error) when (IsDamage(error))
-            {
-                return null;
-            }
+            dropped++;
+            Log.Error($"{path}: {entry} cannot be read and is dropped; the rest is kept.");
         }
+    }
 
-        void Dropped(string entry) => Log.Error($"{path}: {entry} cannot be read and is dropped; the rest is kept.");
+    /// <summary>What is whole in a progress text that cannot be read: every entry before a cut. Null when nothing is.</summary>
+    private Progress? WholePart(string text, Action<string>? onDropped = null)
+    {
+        try
+        {
+            return JsonSalvage.WholePart(text) is { } part ? Parse(part, onDropped) : null;
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>What is sound in a progress text: all of it but the entries that cannot be read, or what is whole before a cut.</summary>
+    private Progress? SoundPart(string text)
+    {
+        try
+        {
+            return Parse(text);
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            return WholePart(text);
+        }
     }
 
     private static bool IsDamage(Exception error) =>
@@ -123,18 +144,19 @@ public partial class AchievementMgr
 
     /// <summary>
     /// Reads the logged-in account's progress and folds in the cloud copy that its login downloaded: each achievement keeps the
-    /// better count of the two, and each list has what either has. No achievements in the cloud is no news, never a deletion.
+    /// better count of the two, and each list has what either has. No achievements in the cloud is no news, never a deletion,
+    /// and a cloud copy that is damaged still brings what is sound in it, as folding it in can only add.
     /// </summary>
     public void LoadAccount()
     {
         ClearAllAchievement();
         var damaged = LoadSavedData(SavePath);
         var before = Written();
-        if (VantleController.instance.OrNull()?.CloudAchievements is { } cloud && FaultOf(cloud) == null)
+        if (VantleController.instance.OrNull()?.CloudAchievements is { } cloud && SoundPart(cloud) is { } sound)
         {
             if (damaged)
                 Log.Error($"{SavePath} is restored from the cloud copy.");
-            Take(Parse(cloud));
+            Take(sound);
         }
         if (!Written().AsSpan().SequenceEqual(before))
             SaveData();
@@ -142,7 +164,7 @@ public partial class AchievementMgr
 
     /// <summary>
     /// Why a progress text cannot be read; null when it can, or when it is the word for no progress. A text that has lost some
-    /// entries has a fault too: a copy from elsewhere is folded in only when it is whole.
+    /// entries has a fault too.
     /// </summary>
     public string? FaultOf(string text)
     {

@@ -18,8 +18,7 @@ public sealed class FightOnScreen : Service
 
     private readonly List<MustBeSeen> marked = [];
     private int frame = -1;
-    private Camera? camera;
-    private Rect screen;
+    private Rect screen, view;
     private float reachInPixels;
 
     public bool Overlaps(Rect screenRect)
@@ -45,8 +44,8 @@ public sealed class FightOnScreen : Service
         if (!CoreRoot.IsRunning || CoreRoot.sceneMgr.MainCamera is not { } main)
             return;
 
-        camera = main;
-        screen = Rect.Between(Vec2.Zero, main.PixelSize);
+        // The camera's view is worked out once, not for each of a crowd's fighters.
+        (screen, view) = (Rect.Between(Vec2.Zero, main.PixelSize), main.View);
         reachInPixels = (main.WorldToScreen(new Vec3(Reach, 0, 0)) - main.WorldToScreen(Vec3.Zero)).Length;
         var characters = CoreRoot.sceneMgr.characterSet;
         for (var i = 0; i < characters.Count; i++)
@@ -55,6 +54,8 @@ public sealed class FightOnScreen : Service
                 && fighter.CharacterCurrentState != CharacterState.Dead)
             {
                 AddFighter(fighter.Entity.Position);
+                if (fighter.m_attackEffectDict.Count == 0)
+                    continue;
                 foreach (var warning in fighter.m_attackEffectDict.Values)
                 {
                     if (warning.ActiveInHierarchy && warning.Get<SpriteRenderer>() is { } sign)
@@ -89,14 +90,16 @@ public sealed class FightOnScreen : Service
     private static bool IsWithin(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Top <= outer.Top;
 
-    private void AddFighter(Vec3 position) =>
-        Add(Rect.Around(camera!.WorldToScreen(position).XY, new Vec2(2 * reachInPixels, 2 * reachInPixels)));
+    private void AddFighter(Vec3 position) => Add(Rect.Around(ToScreen(position.XY), new Vec2(2 * reachInPixels, 2 * reachInPixels)));
 
     private void AddWorld(Rect world)
     {
         var rect = world.Grown(Margin);
-        Add(Rect.Between(camera!.WorldToScreen(rect.Min.WithZ(0)).XY, camera.WorldToScreen(rect.Max.WithZ(0)).XY));
+        Add(Rect.Between(ToScreen(rect.Min), ToScreen(rect.Max)));
     }
+
+    /// <summary>Where a point of the world is on the screen, as the camera puts it.</summary>
+    private Vec2 ToScreen(Vec2 world) => new((world.X - view.X) / view.Width * screen.Width, (world.Y - view.Y) / view.Height * screen.Height);
 
     private void Add(Rect rect) => (rect.Overlaps(screen) ? seen : offScreen).Add(rect);
 }
