@@ -552,9 +552,19 @@ public class WindowTourTests
             }
         }
 
-        /// <summary>The pointer starts on a control that can be pressed, and on the same one each time the page opens.</summary>
+        /// <summary>
+        /// The pointer starts on a control that can be pressed, and on the same one each time the page opens; and within its
+        /// window it is drawn there only, not also on a panel behind, which shows through the dim in front of it. (Another
+        /// window's frame behind this one is covered by it.)
+        /// </summary>
         private void CheckStart(Place here)
         {
+            var windows = LivePanels().Select(static panel => panel.Entity.GetInParents<UIWindowBase>()).ToList();
+            var lit = Stage.FindAll<UIMouseOver>()
+                .Where(control => control.IsLit && windows.Contains(control.Entity.GetInParents<UIWindowBase>()))
+                .Select(static control => control.Entity.Name).ToList();
+            if (lit.Exists(name => !here.Pointed.Split('+').Contains(name)))
+                Faults.Add($"{here}: the pointer is drawn on {string.Join(", ", lit)}");
             if (!PressableNames().Contains(here.Pointed))
                 Faults.Add($"{here}: the pointer starts on what cannot be pressed");
             if (!firstPointed.TryAdd(here.Page, here.Pointed) && firstPointed[here.Page] != here.Pointed)

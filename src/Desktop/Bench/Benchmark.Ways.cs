@@ -216,9 +216,13 @@ public sealed partial class Benchmark
     /// <summary>The game's bot plays a level's last map to its end; then its score window, "Onward", and the next map.</summary>
     private JsonObject ScoreWay()
     {
-        UntilPlayable(new FrameRecord(MostLoadFrames));
-        var record = new FrameRecord(MostFightFrames);
+        var before = new FrameRecord(MostLoadFrames);
+        UntilPlayable(before);
+
+        // The bot is the bench's, not the player's: its start, which reads its tree the first time, is left before the measure.
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
+        RunFrame(before);
+        var record = new FrameRecord(MostFightFrames);
         for (var frame = 0; UIManager.GetUI<ScoreWindow>() == null; frame++)
         {
             if (frame > MostFightFrames)

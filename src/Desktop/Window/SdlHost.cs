@@ -76,6 +76,7 @@ public sealed class SdlHost : IPictureHost
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
+        pacer.BeginFrame();
         LastShown = null;
         input.Pump();
         window.FollowSize();

@@ -37,7 +37,8 @@ public static class FrameworkWarmUp
         typeof(List<TreeAsset.Link>), typeof(Dictionary<TileCell, TileMap.Filling>), typeof(EqualityComparer<TileCell>),
         typeof(Shared<Vec3>), typeof(ValueTween<float>), typeof(Dictionary<(string, string, bool), object>),
         typeof(Dictionary<float, object>), typeof(List<(string, double)>), Sorter<Renderer.Sorted>(), Sorter<CastHit>(),
-        Sorter<(float, int, string)>(),
+        Sorter<(float, int, string)>(), typeof(KeyValuePair<(int, int), int>), typeof((int, int, float, int)),
+        typeof(Span<SkiaSharp.SKRect>),
     ];
 
     /// <summary>What sorts a span by a comparison, the runtime's own helper, which a list or an array of each type calls.</summary>

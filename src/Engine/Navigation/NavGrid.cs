@@ -22,7 +22,18 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>Scans again, for a scene that has built or removed colliders since.</summary>
     public void Scan() => Navigation.Scan();
 
-    internal WalkMap Survey() => new(area, spacing, point => Probe.OverlapCircle(point, clearance, obstacles) == null);
+    /// <summary>
+    /// Probes only the nodes within the clearance of an obstacle's bounds, the only ones that can be blocked: on open ground
+    /// most of a large grid is walkable without a query.
+    /// </summary>
+    internal WalkMap Survey()
+    {
+        var reach = area.Grown(2 * spacing + clearance);
+        var near = new List<Rect>();
+        foreach (var obstacle in Probe.OverlapBoxAll(reach.Center, reach.Size, 0, obstacles))
+            near.Add(obstacle.Bounds.Grown(clearance));
+        return new(area, spacing, point => Probe.OverlapCircle(point, clearance, obstacles) == null, near);
+    }
 
     protected override void Created() => Navigation.Register(this);
 

@@ -15,7 +15,9 @@ public sealed class WalkMap
     private bool regionsStale = true;
 
     /// <summary>Lays a lattice over an area. Nodes lie on whole multiples of the spacing, and so on the middles of map cells.</summary>
-    public WalkMap(Rect area, float spacing, Func<Vec2, bool> isFree)
+    /// <param name="blockedOnlyIn">Where alone a node can be blocked, if that is known: only the nodes in these boxes are asked
+    /// about, and the rest are walkable.</param>
+    public WalkMap(Rect area, float spacing, Func<Vec2, bool> isFree, IReadOnlyList<Rect>? blockedOnlyIn = null)
     {
         Spacing = spacing;
         origin = new Vec2(MathF.Floor(area.Left / spacing) - 1, MathF.Floor(area.Bottom / spacing) - 1) * spacing;
@@ -23,11 +25,33 @@ public sealed class WalkMap
         Height = Row(area.Top) + 2;
         walkable = new bool[Width * Height];
         regions = new int[walkable.Length];
+        var asked = blockedOnlyIn == null ? null : Asked(blockedOnlyIn);
         for (var y = 1; y < Height - 1; y++)
         {
             for (var x = 1; x < Width - 1; x++)
-                walkable[y * Width + x] = isFree(PointOf(y * Width + x));
+            {
+                var node = y * Width + x;
+                walkable[node] = asked?[node] == false || isFree(PointOf(node));
+            }
         }
+    }
+
+    /// <summary>The nodes in or next to the boxes, within the outermost ring.</summary>
+    private bool[] Asked(IReadOnlyList<Rect> boxes)
+    {
+        var asked = new bool[walkable.Length];
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            var (left, right) = (Math.Max(1, Column(box.Left) - 1), Math.Min(Width - 2, Column(box.Right) + 1));
+            var (bottom, top) = (Math.Max(1, Row(box.Bottom) - 1), Math.Min(Height - 2, Row(box.Top) + 1));
+            for (var y = bottom; y <= top; y++)
+            {
+                for (var x = left; x <= right; x++)
+                    asked[y * Width + x] = true;
+            }
+        }
+        return asked;
     }
 
     public float Spacing { get; }

@@ -39,6 +39,11 @@ public static class GameLaunch
         GameMgr.WarmUpLevelCode();
         var account = Assets.Require<Entity>(AccountTemplate).Copy().Get<OrvexController>()!;
         account.OnYkLogin();
+
+        // In a window the scene is read and made a few milliseconds a frame while the login goes on, as behind a fade: asked
+        // for at once as the login ends, it would be compiled whole in that frame. Headless, it is asked for then, as ever.
+        var early = Runtime.Current.Options.Headless ? null : Stage.LoadInBackground(thenLoad);
+        early?.Held = true;
         account.StartRoutine(LoadOnceSignedIn());
 
         IEnumerator<Wait> LoadOnceSignedIn()
@@ -50,6 +55,10 @@ public static class GameLaunch
                     CoreRoot.keyMgr.ReadMenusBeforeAnyScene();
                 yield return Wait.NextFrame;
             }
+
+            // A load at once takes over the one made in the background, and finishes it a piece a frame.
+            while (early is { IsDiscarded: false, Progress: < SceneLoad.Ready })
+                yield return Wait.NextFrame;
             Stage.Load(thenLoad);
         }
     }
@@ -65,6 +74,9 @@ public static class GameLaunch
             typeof(Dictionary<SoundController.AmbienceSoundEvent, string>), typeof(List<EventMgr.ObjEventNode>),
             typeof(EqualityComparer<EventMgr.ObjEventNode>), typeof(Queue<RequestPara>), typeof(List<AudioLevelData>),
             typeof(Dictionary<MapType, object>), typeof(List<GatherMgr.GatherContent>), typeof(Dictionary<UIEvent, object>),
+            // The land under the main menu, laid out on the game's thread as its first squares are asked for.
+            typeof(Dictionary<(int, int), LandSquares.Square>), typeof(Dictionary<(int, int), int>), typeof(HashSet<(int, int)>),
+            typeof(List<(Scatter.Speck, float)>), typeof(Dictionary<string, float?>),
         ],
         static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
         // The backend's requests and answers are JSON, written and read in the logo's first frames.

@@ -135,7 +135,7 @@ public partial class GameMgr
     {
         if (Stage.Coming == GlobalDef.GameStart)
         {
-            Array.ForEach(MenuWindows, UIManager.Foresee);
+            Array.ForEach(MenuWindows, UIManager.ForeseeShownFirst);
             return;
         }
         Array.ForEach(SceneWindows, UIManager.Foresee);

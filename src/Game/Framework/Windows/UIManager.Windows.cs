@@ -16,6 +16,19 @@ public static partial class UIManager
             Stage.Foresee<Entity>(WindowFolder + UIName);
     }
 
+    /// <summary>
+    /// As <see cref="Foresee"/>, for a window that the coming scene shows in its first picture: one made already has its
+    /// pictures made again for that scene's atlas pages, which would otherwise draw them all on the game's thread then, as a
+    /// window is kept from scene to scene but the pixels of its pictures only for two.
+    /// </summary>
+    public static void ForeseeShownFirst(string UIName)
+    {
+        if ((GetUI(UIName) ?? GetHideUI(UIName)) is { } made)
+            SpriteAtlas.IfDrawn?.Foresee(made.Entity);
+        else
+            Stage.Foresee<Entity>(WindowFolder + UIName);
+    }
+
     public static UIWindowBase OpenUIWindow(string UIName, UICallBack? callback = null, params object?[] objs)
     {
         Init();

@@ -44,15 +44,21 @@ public sealed class UIMouseOver : Component, IPointerTarget
 
     public void AssignMaster(UIMouseAssign master, int id) => (m_master, m_id) = (master, id);
 
+    /// <summary>Drawn as the place of the pointer.</summary>
+    public bool IsLit { get; private set; }
+
     public void OnPointer(bool active)
     {
         var look = active ? 1 : 0;
+        IsLit = active;
         if (attachObj != null && ui_changeList.Count >= 2)
             attachObj.Get<UiImage>()?.Sprite = ui_changeList[look];
         else if (attachObj != null && ui_changeColorList.Count >= 2)
             attachObj.Get<UiText>()?.Color = ui_changeColorList[look];
         else if (!ignoreBackground)
             DrawBackground(look);
+        else
+            IsLit = false;
     }
 
     public void ResetBackground()

@@ -13,38 +13,42 @@ public sealed class LandColliders : Component, IMapReader
 
     public void ReadMap(CharMap grid) => map = grid;
 
+    /// <summary>
+    /// Cells in rows, with the ring round the map, each open until a box takes it. Plain arrays, as a scene's arrival makes every
+    /// map's boxes in one frame.
+    /// </summary>
     protected override void Created()
     {
         if (map == null)
             return;
-        var open = new HashSet<(int Column, int Row)>();
-        var cells = new List<(int Column, int Row)>();
+        var (columns, rows) = (map.Width + 2, map.Height + 2);
+        var open = new bool[columns * rows];
         for (var row = -1; row <= map.Height; row++)
         {
             for (var column = -1; column <= map.Width; column++)
-            {
-                if (map.Bounds.Contains(CharMap.Center(column, row)) ? symbols.Contains(map[column, row]) : enclose)
-                    cells.Add((column, row));
-            }
+                open[(row + 1) * columns + column + 1] = map.Bounds.Contains(CharMap.Center(column, row)) ? symbols.Contains(map[column, row]) : enclose;
         }
 
-        open.UnionWith(cells);
-        foreach (var (column, row) in cells.Where(open.Contains))
-            TakeBox(open, column, row);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (open[row * columns + column])
+                    TakeBox(open, columns, rows, column, row);
+            }
+        }
     }
 
-    /// <summary>As wide as it can be from a top left cell, then as tall.</summary>
-    private void TakeBox(HashSet<(int Column, int Row)> open, int left, int top)
+    /// <summary>As wide as it can be from a top left cell, then as tall; cells count from the ring's corner.</summary>
+    private void TakeBox(bool[] open, int columns, int rows, int left, int top)
     {
         var (width, height) = (0, 1);
-        while (open.Remove((left + width, top)))
-            width++;
-        for (; Row(top + height).All(open.Contains); height++)
-            open.ExceptWith(Row(top + height));
+        while (left + width < columns && open[top * columns + left + width])
+            open[top * columns + left + width++] = false;
+        for (; top + height < rows && Array.IndexOf(open, false, (top + height) * columns + left, width) < 0; height++)
+            Array.Fill(open, false, (top + height) * columns + left, width);
 
-        var center = CharMap.Center(left, top) + new Vec2(width - 1, 1 - height) / 2;
+        var center = CharMap.Center(left - 1, top - 1) + new Vec2(width - 1, 1 - height) / 2;
         Entity.Add(new BoxCollider { Offset = center, Size = new(width, height), IsTrigger = isTrigger });
-
-        IEnumerable<(int, int)> Row(int row) => Enumerable.Range(left, width).Select(column => (column, row));
     }
 }

@@ -1,7 +1,7 @@
 namespace Game.Ui.Endless;
 
 /// <summary>Runs the endless mode: a clock that kills wind back, a score, monsters by tier and treasures with rewards.</summary>
-public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
+public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>, IForesees
 {
     /// <summary>Seconds between two payments of the base-score buff.</summary>
     private const float BaseScorePeriod = 5;
@@ -72,12 +72,28 @@ public partial class EndlessMgr : MonoInitSingleton<EndlessMgr>
     /// <summary>Leaves that many seconds, at most a whole run's.</summary>
     public void SetCurTime(float value) => curCounterTime = MathF.Max(0, maxTimeLen - value);
 
+    /// <summary>
+    /// As the arena is made, its tables are read on a worker, so that their readers are made by the time it comes in and reads
+    /// them, and they and the monsters' entrance are read ahead.
+    /// </summary>
+    public void Foresee()
+    {
+        JsonTable.Prepare<MonsterFactorData>(MonsterTable, "MonsterFactor");
+        JsonTable.Prepare<MonsterRefreshData>(MonsterTable, "MonsterRefresh");
+        JsonTable.Prepare<RewardData>(RewardTable);
+        Stage.Foresee<TextAsset>(MonsterTable);
+        Stage.Foresee<TextAsset>(RewardTable);
+        Stage.Foresee<Entity>(EffectMgr.Folder + AppearEffect);
+    }
+
+    private const string AppearEffect = "VFX_Appear";
+
     protected override void AwakeInit()
     {
         monsterFactorList = [.. JsonTable.Rows<MonsterFactorData>(MonsterTable, "MonsterFactor").OrderBy(kind => kind.intensity)];
         monsterRefreshList = [.. JsonTable.Rows<MonsterRefreshData>(MonsterTable, "MonsterRefresh").OrderBy(tier => tier.score)];
         _rewardDatasList = JsonTable.Rows<RewardData>(RewardTable);
-        CoreRoot.effectMgr.PreLoadEfx("VFX_Appear", 5);
+        CoreRoot.effectMgr.PreLoadEfx(AppearEffect, 5);
         EventMgr.AddListener<Entity>(GlobalDef.ENEMY_KILLED, OnEnemySkilled);
         EventMgr.AddListener(GlobalDef.ENEMY_RemoteKill, OnRemoteKill);
         EventMgr.AddListener(GlobalDef.PINDAO, OnPinDao);
