@@ -78,23 +78,42 @@ public sealed class BenchTests
         Assert.Equal(136, maps.Count);
     }
 
-    /// <summary>The same map by day in both modes draws within a few frames' noise of itself; which of the two wins may not turn on that.</summary>
+    /// <summary>
+    /// The same map in both modes draws the same ground: whichever of the two the first look found costlier, it goes on once,
+    /// as the map of the first line, at the costlier look; a hard map with no twin goes on as itself.
+    /// </summary>
     [Theory]
-    [InlineData(400.0, 398.0, "L6-3-1")]
-    [InlineData(398.0, 400.0, "L6-3-1")]
-    [InlineData(388.5, 400.0, "L6-3-1")]
-    [InlineData(380.0, 400.0, "HL6-3-1")]
-    [InlineData(400.0, 380.0, "L6-3-1")]
-    public void TheSweepPicksTheCostliestMapAndATieGoesToTheFirstInTheCampaign(double normal, double hard, string picked)
+    [InlineData(400.0, 398.0)]
+    [InlineData(398.0, 400.0)]
+    [InlineData(100.0, 400.0)]
+    [InlineData(400.0, 100.0)]
+    public void TheSweepTakesAMapAndItsHardTwinAsOne(double normal, double hard)
     {
-        List<string> campaign = ["L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2", "HL6-3-1"];
+        List<string> campaign = ["L1-1-1", "L2-1-1", "L2-2-1", "L2-3-1", "L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2", "HL6-3-1", "HL6-4-1"];
+        List<(string, bool, double, double)> first =
+        [
+            ("L1-1-1", false, 150, 1), ("L2-1-1", false, 100, 1), ("L2-2-1", false, 90, 1), ("L2-3-1", false, 80, 1),
+            ("L5-2-1", false, 300, 1), ("L6-3-1", false, normal, 1), ("HL6-3-1", false, hard, 1), ("HL6-4-1", false, 250, 1),
+            ("L4-4-2", true, 200, 1), ("HL4-4-2", true, 210, 1),
+        ];
+        Assert.Equal(["L6-3-1", "L5-2-1", "HL6-4-1", "L1-1-1", "L2-1-1", "L2-2-1", "L4-4-2"], Benchmark.Finalists(first, campaign));
+    }
+
+    [Theory]
+    [InlineData(400.0, 380.0, "L5-2-1")]
+    [InlineData(380.0, 400.0, "L5-2-1")]
+    [InlineData(400.0, 370.0, "L6-3-1")]
+    [InlineData(370.0, 400.0, "L5-2-1")]
+    public void TheSweepPicksTheCostliestMapAndATieGoesToTheFirstInTheCampaign(double later, double earlier, string picked)
+    {
+        List<string> campaign = ["L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2"];
         foreach (var finalists in new List<(string, bool, double, double)>[]
         {
-            [("HL6-3-1", false, hard, 5), ("L6-3-1", false, normal, 4), ("L5-2-1", false, 300, 3), ("HL4-4-2", true, 900, 6)],
-            [("L5-2-1", false, 300, 3), ("HL4-4-2", true, 900, 6), ("L6-3-1", false, normal, 4), ("HL6-3-1", false, hard, 5)],
+            [("L6-3-1", false, later, 5), ("L5-2-1", false, earlier, 4), ("L4-4-2", false, 300, 3), ("HL4-4-2", true, 900, 6)],
+            [("L4-4-2", false, 300, 3), ("HL4-4-2", true, 900, 6), ("L5-2-1", false, earlier, 4), ("L6-3-1", false, later, 5)],
         })
         {
-            Assert.Equal((picked, picked == "L6-3-1" ? 4 : 5), Benchmark.Costliest(finalists, campaign, night: false));
+            Assert.Equal((picked, picked == "L5-2-1" ? 4 : 5), Benchmark.Costliest(finalists, campaign, night: false));
             Assert.Equal(("HL4-4-2", 6), Benchmark.Costliest(finalists, campaign, night: true));
         }
         Assert.Equal(("", 0), Benchmark.Costliest([("L6-3-1", false, 1, 1)], campaign, night: true));

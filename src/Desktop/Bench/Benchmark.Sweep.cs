@@ -7,7 +7,7 @@ public sealed partial class Benchmark
     private const int SweepCalmFrames = 8, SweepWarmFrames = 8, SweepFrames = 24, FinalFrames = 90;
 
     /// <summary>How many of the costliest of each kind the first look passes on to the second.</summary>
-    private const int Finalists = 4;
+    private const int FinalistsOfAKind = 6;
 
     private int swept;
 
@@ -34,10 +34,7 @@ public sealed partial class Benchmark
     private ((string, double) Day, (string, double) Night) Sweep(List<string> maps)
     {
         var first = maps.Select(map => Sample(map, SweepFrames)).ToList();
-        var finalists = first.Where(map => !map.IsNight).OrderByDescending(map => map.Cost).Take(Finalists)
-            .Concat(first.Where(map => map.IsNight).OrderByDescending(map => map.Cost).Take(Finalists))
-            .Select(map => Sample(map.Scene, FinalFrames))
-            .ToList();
+        var finalists = Finalists(first, maps).Select(map => Sample(map, FinalFrames)).ToList();
         swept = maps.Count;
         var (day, night) = (Costliest(finalists, maps, night: false), Costliest(finalists, maps, night: true));
         Console.Error.WriteLine($"sweep: {day.Item1} by day, {night.Item1} by night");
@@ -45,10 +42,33 @@ public sealed partial class Benchmark
     }
 
     /// <summary>
-    /// Maps whose costs lie within this share of the costliest's tie: the same map in hard mode, say, differs by a few of the
-    /// frames that the sweep's look at it happened to draw.
+    /// The few costliest maps of each kind after the first look. A map and its hard twin draw the same ground, and differ in
+    /// the first look only by what its few frames happened to show: they count as one map, the costlier of the two looks,
+    /// and go on as the map of the campaign's first line, so that which of them showed more never moves the pick.
     /// </summary>
-    private const double TieShare = 0.03;
+    public static List<string> Finalists(List<(string Scene, bool IsNight, double Cost, double FrameMs)> first, List<string> campaign)
+    {
+        var merged = first.GroupBy(map => (Scene: FirstLine(map.Scene, campaign), map.IsNight))
+            .Select(twins => (twins.Key.Scene, twins.Key.IsNight, Cost: twins.Max(map => map.Cost)))
+            .ToList();
+        return
+        [
+            .. merged.Where(map => !map.IsNight).OrderByDescending(map => map.Cost).Take(FinalistsOfAKind)
+                .Concat(merged.Where(map => map.IsNight).OrderByDescending(map => map.Cost).Take(FinalistsOfAKind))
+                .Select(map => map.Scene),
+        ];
+    }
+
+    /// <summary>The map of the campaign's first line that a hard one is the twin of, where there is one.</summary>
+    private static string FirstLine(string scene, List<string> campaign) =>
+        LevelSceneName.Parse(scene) is { IsHard: true } hard && (hard with { IsHard = false }).ToString() is var twin
+            && campaign.Contains(twin) ? twin : scene;
+
+    /// <summary>
+    /// Maps whose costs lie within this share of the costliest's tie: about twice what the longer look at one map differs by
+    /// from one run to the next, as what its enemies do in those frames shows more or less of them.
+    /// </summary>
+    private const double TieShare = 0.06;
 
     /// <summary>The costliest of the kind; of those that tie with it, the first in the campaign's order.</summary>
     public static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> finalists,

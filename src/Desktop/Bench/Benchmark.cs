@@ -297,6 +297,16 @@ public sealed partial class Benchmark(IPictureHost host)
     private int Ready(string name, string scene, int calmFrames)
     {
         CoreRoot.gameMgr.EnterSceneSync(scene);
+
+        // In a window the scene comes in over frames, and until it has, the one before is what they show: measured then, a
+        // map would stand for the map before it, for as many frames as the load took at the machine's load.
+        for (var frame = 0; Stage.ActiveScene.Name != scene || CoreRoot.gameMgr.IsSceneLoading; frame++)
+        {
+            if (frame >= MostLoadFrames)
+                throw new ContentException($"{scene} did not come in.");
+            host.RunFrame();
+        }
+
         Settle(calmFrames);
 
         // A map is at its busiest with everyone on it coming for the player.

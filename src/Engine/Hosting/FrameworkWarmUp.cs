@@ -38,7 +38,10 @@ public static class FrameworkWarmUp
         typeof(Shared<Vec3>), typeof(ValueTween<float>), typeof(Dictionary<(string, string, bool), object>),
         typeof(Dictionary<float, object>), typeof(List<(string, double)>), Sorter<Renderer.Sorted>(), Sorter<CastHit>(),
         Sorter<(float, int, string)>(), typeof(KeyValuePair<(int, int), int>), typeof((int, int, float, int)),
-        typeof(Span<SkiaSharp.SKRect>),
+        typeof(Span<SkiaSharp.SKRect>), typeof(List<(int, int, int)>), typeof(List<UiPainter.Waiting>),
+        typeof(Dictionary<int, Graphics.Text.Fonts.Glyph>), typeof(Span<Vec2>), typeof(ReadOnlySpan<Vec2>), typeof(Span<Vec3>),
+        typeof(Span<(Vec2, float)>), typeof(Span<Particle>), typeof(ReadOnlySpan<Particle>), typeof(Span<Letter>),
+        typeof(ReadOnlySpan<Letter>), typeof(Span<Renderer.Sorted>), typeof(Span<SkiaSharp.SKRotationScaleMatrix>),
     ];
 
     /// <summary>What sorts a span by a comparison, the runtime's own helper, which a list or an array of each type calls.</summary>

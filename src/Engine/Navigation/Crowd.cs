@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Navigation;
 
 /// <summary>The avoidance agents, hashed by place once a frame, so that finding neighbours costs the same in any crowd.</summary>
@@ -13,9 +11,17 @@ internal sealed class Crowd
     private const int MostNeighbours = 16;
 
     private readonly List<AvoidanceAgent> agents = [];
-    private readonly List<Body> bodies = [];
     private readonly Body[] found = new Body[MostNeighbours];
-    private readonly int[] firstInCell = new int[Side * Side];
+
+    /// <summary>The bodies sorted by their slot in the table, so that each slot's are side by side and read in one sweep.</summary>
+    private Body[] bodies = [], unsorted = [];
+
+    private int[] slotOf = [];
+
+    /// <summary>Where each slot's bodies begin, and after the last slot, where they all end.</summary>
+    private readonly int[] firstInSlot = new int[Side * Side + 1];
+
+    private readonly int[] filled = new int[Side * Side];
     private int hashedOnFrame = -1;
 
     public void Add(AvoidanceAgent agent)
@@ -37,16 +43,16 @@ internal sealed class Crowd
         if (hashedOnFrame != Clock.Frame)
             Hash();
 
-        var all = CollectionsMarshal.AsSpan(bodies);
         var count = 0;
         for (var y = Cell(point.Y - range); y <= Cell(point.Y + range); y++)
         {
             for (var x = Cell(point.X - range); x <= Cell(point.X + range); x++)
             {
-                for (var i = firstInCell[Slot(x, y)]; i >= 0 && count < MostNeighbours; i = all[i].Next)
+                var slot = Slot(x, y);
+                for (var i = firstInSlot[slot]; i < firstInSlot[slot + 1] && count < MostNeighbours; i++)
                 {
-                    if ((all[i].Position - point).LengthSquared < range * range)
-                        found[count++] = all[i];
+                    if ((bodies[i].Position - point).LengthSquared < range * range)
+                        found[count++] = bodies[i];
                 }
             }
         }
@@ -58,19 +64,33 @@ internal sealed class Crowd
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 
+    /// <summary>Takes down every agent as it stands, sorted by slot; within a slot, the later in the crowd come first.</summary>
     private void Hash()
     {
         hashedOnFrame = Clock.Frame;
-        Array.Fill(firstInCell, -1);
-        bodies.Clear();
-        foreach (var agent in agents)
+        var count = agents.Count;
+        if (bodies.Length < count)
+            (bodies, unsorted, slotOf) = (new Body[2 * count], new Body[2 * count], new int[2 * count]);
+
+        Array.Clear(filled);
+        for (var i = 0; i < count; i++)
         {
+            var agent = agents[i];
             var position = agent.Entity.Position.XY;
-            ref var first = ref firstInCell[Slot(Cell(position.X), Cell(position.Y))];
-            bodies.Add(new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeft, first));
-            first = bodies.Count - 1;
+            unsorted[i] = new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeft);
+            filled[slotOf[i] = Slot(Cell(position.X), Cell(position.Y))]++;
         }
+
+        // Each slot's run ends where the next begins; they are filled from the end back.
+        for (int slot = 0, end = 0; slot < filled.Length; slot++)
+        {
+            firstInSlot[slot] = end;
+            filled[slot] = end += filled[slot];
+        }
+        firstInSlot[^1] = count;
+        for (var i = 0; i < count; i++)
+            bodies[--filled[slotOf[i]]] = unsorted[i];
     }
 
-    public readonly record struct Body(int Id, Vec2 Position, Vec2 Velocity, float Radius, float WayLeft, int Next);
+    public readonly record struct Body(int Id, Vec2 Position, Vec2 Velocity, float Radius, float WayLeft);
 }

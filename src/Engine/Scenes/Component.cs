@@ -26,6 +26,23 @@ public abstract class Component : SceneObject
         }
     } = true;
 
+    /// <summary>
+    /// A component with nothing to do for a while dozes: its ticks are passed by without touching it, so that a large crowd of
+    /// idle ones costs a frame nothing. It keeps its place among the others, and wakes to tick in the same order as before.
+    /// </summary>
+    public bool Dozing
+    {
+        get;
+        protected set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (Slots[0] + Slots[1] + Slots[2] > 0)
+                Runtime.Current.World.Doze(this, value);
+        }
+    }
+
     /// <summary>True between <see cref="Enabled"/> and <see cref="Disabled"/>: switched on, on an active entity.</summary>
     public bool IsLive { get; private set; }
 

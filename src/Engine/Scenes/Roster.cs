@@ -9,6 +9,10 @@ internal sealed class Roster(TickPhase phase)
     private const int MostGapsShare = 4;
 
     private readonly List<Component?> members = [];
+
+    /// <summary>Beside each member, whether it dozes: the walk passes it by without touching it, and it keeps its place.</summary>
+    private readonly List<bool> dozing = [];
+
     private int gaps;
 
     public void Add(Component component)
@@ -16,6 +20,7 @@ internal sealed class Roster(TickPhase phase)
         if (((int)component.Overridden & 1 << (int)phase) == 0)
             return;
         members.Add(component);
+        dozing.Add(component.Dozing);
         component.Slots[(int)phase] = members.Count;
     }
 
@@ -29,6 +34,12 @@ internal sealed class Roster(TickPhase phase)
         gaps++;
     }
 
+    public void Doze(Component component, bool dozes)
+    {
+        if (component.Slots[(int)phase] is var slot and > 0)
+            dozing[slot - 1] = dozes;
+    }
+
     public void Run()
     {
         // Closing the gaps writes every member's slot, which in a large crowd is a cache miss for each; the walk skips them
@@ -38,14 +49,24 @@ internal sealed class Roster(TickPhase phase)
 
         // Those who join during the walk wait for the next one, so switching off and on never earns a second tick.
         for (int i = 0, count = members.Count; i < count; i++)
-            members[i]?.Run(phase);
+        {
+            if (!dozing[i])
+                members[i]?.Run(phase);
+        }
     }
 
     private void CloseGaps()
     {
-        members.RemoveAll(static member => member == null);
+        var kept = 0;
         for (var i = 0; i < members.Count; i++)
-            members[i]!.Slots[(int)phase] = i + 1;
+        {
+            if (members[i] is not { } member)
+                continue;
+            (members[kept], dozing[kept]) = (member, dozing[i]);
+            member.Slots[(int)phase] = ++kept;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+        dozing.RemoveRange(kept, dozing.Count - kept);
         gaps = 0;
     }
 }

@@ -36,6 +36,12 @@ internal sealed class World
             roster.Remove(component);
     }
 
+    public void Doze(Component component, bool dozes)
+    {
+        foreach (var roster in rosters)
+            roster.Doze(component, dozes);
+    }
+
     public void Run(TickPhase phase) => rosters[(int)phase].Run();
 
     public void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Clock.ExactTime + delay));

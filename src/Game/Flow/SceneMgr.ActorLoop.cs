@@ -43,9 +43,10 @@ public partial class SceneMgr
     public void UnRegisterActor(BaseActorType type, BaseActor actor) => RosterOf(type)?.Remove(actor);
 
     /// <summary>The actor's distance band: -1 on screen, 0 near, 1 far, 2 very far.</summary>
-    public int OutLODScreen(BaseActor actor, Vec2 bounds)
+    public int OutLODScreen(BaseActor actor, Vec2 bounds) => Band(ScreensAway(actor, bounds, Sight.Now(MainCamera)));
+
+    private static int Band(float distance)
     {
-        var distance = ScreensAway(actor, bounds);
         if (distance > 2)
             return VeryFarBand;
         if (distance > (CoreRoot.gameMgr.IsHighMachine ? 1 : 0.5f))
@@ -53,22 +54,23 @@ public partial class SceneMgr
         return distance > 0.1f ? NearBand : OnScreenBand;
     }
 
-    public bool CharacterOutLODScreen(BaseActor actor, LODType type) => type != LODType.None && ScreensAway(actor, Vec2.One) > type switch
-    {
-        LODType.Zero => 0,
-        LODType.Offset => 0.1f,
-        LODType.Half => 0.5f,
-        _ => 1,
-    };
+    public bool CharacterOutLODScreen(BaseActor actor, LODType type) => type != LODType.None
+        && ScreensAway(actor, Vec2.One, Sight.Now(MainCamera)) > type switch
+        {
+            LODType.Zero => 0,
+            LODType.Offset => 0.1f,
+            LODType.Half => 0.5f,
+            _ => 1,
+        };
 
     /// <summary>One pass over a category.</summary>
     public void UpdateActor(ActorRoster actors, int[] frames, bool isCharacter)
     {
-        var isHighMachine = CoreRoot.gameMgr.IsHighMachine;
+        var (isHighMachine, sight) = (CoreRoot.gameMgr.IsHighMachine, Sight.Now(MainCamera));
         actors.BeginWalk();
         while (actors.Next() is { } actor)
         {
-            var band = OutLODScreen(actor, actor.bound);
+            var band = Band(ScreensAway(actor, actor.bound, sight));
             NotifyVisibility(actor, band == OnScreenBand);
             if (!actor.EnableLOD || (isHighMachine ? ThinHighEnd(actor, band, frames, isCharacter) : ThinLowEnd(actor, band, frames)))
                 ItemOnUpdate(actor);
@@ -118,15 +120,14 @@ public partial class SceneMgr
     };
 
     /// <summary>How many screen widths or heights lie between the screen's edge and the actor's nearest edge; negative inside.</summary>
-    private float ScreensAway(BaseActor actor, Vec2 bounds)
+    private static float ScreensAway(BaseActor actor, Vec2 bounds, Sight? seen)
     {
-        if (MainCamera is not { } camera)
+        if (seen is not { } sight)
             return 0;
 
-        var position = actor.Entity.Position;
-        Vec2 point = camera.WorldToScreen(position);
-        Vec2 corner = camera.WorldToScreen(position + bounds);
-        return MathF.Max(Beyond(point.X, corner.X, Screen.Width), Beyond(point.Y, corner.Y, Screen.Height));
+        var position = actor.Entity.Position.XY;
+        var (point, corner) = (sight.ToScreen(position), sight.ToScreen(position + bounds));
+        return MathF.Max(Beyond(point.X, corner.X, sight.Screen.X), Beyond(point.Y, corner.Y, sight.Screen.Y));
 
         static float Beyond(float at, float corner, float size) => (MathF.Abs(at - size / 2) - MathF.Abs(corner - at) / 2) / size - 0.5f;
     }
@@ -192,4 +193,13 @@ public partial class SceneMgr
     private static int ClampInterval(int interval) => Math.Clamp(interval, 1, MaxInterval);
 
     private bool IsDue(int interval) => m_actorTempFrame % interval == 0;
+
+    /// <summary>What the main camera shows, taken once for a pass over a crowd rather than for each of its actors.</summary>
+    private readonly record struct Sight(Rect View, Vec2 Pixels, Vec2 Screen)
+    {
+        public static Sight? Now(Camera? camera) => camera == null ? null : new(camera.View, camera.PixelSize, Engine.Scenes.Screen.Size);
+
+        /// <summary>Where a point of the world is on the screen, as the camera puts it.</summary>
+        public Vec2 ToScreen(Vec2 world) => new((world.X - View.X) / View.Width * Pixels.X, (world.Y - View.Y) / View.Height * Pixels.Y);
+    }
 }

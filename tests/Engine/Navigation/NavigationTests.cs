@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tests.Navigation;
 
 public sealed class NavigationTests : IDisposable
@@ -91,6 +93,42 @@ public sealed class NavigationTests : IDisposable
             Assert.True(Vec2.Distance(north.Entity.Position, south.Entity.Position) > 0.55f);
             return north.AtEndOfPath && south.AtEndOfPath;
         }, 180);
+    }
+
+    /// <summary>
+    /// Bodies scattered over cells, on their edges, in negative places and far enough apart that the table wraps round: a
+    /// question finds exactly those within its range, each once, as they stood when the frame first asked.
+    /// </summary>
+    [Fact]
+    public void The_crowd_finds_exactly_the_bodies_within_a_range()
+    {
+        Gen.Select(Gen.Select(Gen.Int[-8, 8], Gen.Int[-8, 8], Gen.Int[0, 2]).Array[1, 24], Gen.Int[-8, 8], Gen.Int[-8, 8]).Sample(
+            (places, x, y) =>
+            {
+                // Whole and half cells, and a shift of 64 cells that lands on the same slot of the table.
+                Vec2 Place((int X, int Y, int Kind) p) => new Vec2(p.X * 0.75f, p.Y * 0.75f) + (p.Kind == 2 ? new Vec2(96, 0) : Vec2.Zero);
+                var agents = places.Select(p => new Entity("Body") { Position = Place(p) }.Add<AvoidanceAgent>()).ToList();
+                runtime.Step();
+                var (point, range) = (new Vec2(x * 0.75f, y * 0.75f), 1.25f);
+                var expected = agents.Where(agent => (agent.Entity.Position.XY - point).LengthSquared < range * range)
+                    .Select(agent => agent.InstanceId).Order().ToList();
+                AssertFinds();
+
+                // A body moved after the frame's first question is found where it stood.
+                agents[0].Entity.Position += new Vec2(40, 0);
+                AssertFinds();
+                agents.ForEach(agent => agent.Entity.DestroyNow());
+
+                // At most sixteen are told, all of them within the range.
+                void AssertFinds()
+                {
+                    var found = Navigation.Crowd.Near(point, range).ToArray().Select(body => body.Id).Order().ToList();
+                    if (expected.Count <= 16)
+                        Assert.Equal(expected, found);
+                    else
+                        Assert.True(found.Count == 16 && found.Distinct().Count() == 16 && found.All(expected.Contains));
+                }
+            }, threads: 1);
     }
 
     private static PathFollower Walker(Vec2 from, Vec2 to, bool avoids = false)

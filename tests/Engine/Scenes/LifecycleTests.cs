@@ -364,6 +364,42 @@ public class LifecycleTests
         Assert.InRange(Walk(), 0, 1024);
     }
 
+    /// <summary>
+    /// A scene's blueprint holds what all its objects' templates come to, and a tour of many scenes kept every one. It stays for
+    /// a retry while the scene is in, and is let go once another scene comes in in its place, one added beside it among those
+    /// that leave; it is worked out again if that scene comes back.
+    /// </summary>
+    [Fact]
+    public void AScenesBlueprintIsKeptWhileItIsInAndLetGoOnceItHasLeft()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/A.yaml", "children: { a: }"), ("Scenes/B.yaml", "children: { b: }"), ("Scenes/Side.yaml", "children: { s: }"));
+        var (a, b, side) = (Assets.Store.FindScene("A")!, Assets.Store.FindScene("B")!, Assets.Store.FindScene("Side")!);
+        bool[] Compiled() => [a.IsCompiled, b.IsCompiled, side.IsCompiled];
+
+        Stage.Load("A");
+        run.Step();
+        Stage.Load("Side", additive: true);
+        run.Step();
+        var blueprint = a.Blueprint;
+        Stage.Load("A");
+        run.Step();
+        Assert.Same(blueprint, a.Blueprint);
+        Assert.Equal([true, false, false], Compiled());
+
+        Stage.Load("B");
+        run.Step();
+        Assert.Equal([false, true, false], Compiled());
+
+        Stage.Load("Side");
+        run.Step();
+        Assert.Equal([false, false, true], Compiled());
+
+        Stage.Load("A");
+        run.Step();
+        Assert.Equal(("A", true), (Stage.ActiveScene.Name, Stage.Find("a") != null));
+    }
+
     [Fact]
     public void StoppedTimeHoldsFixedStepsAndScaledWaitsOnly()
     {
@@ -426,56 +462,57 @@ public class LifecycleTests
     }
 
     /// <summary>
-    /// Components switched off and on at random, between frames and by one another in the middle of a frame's walk, tick once
-    /// a frame in the order they last joined; one that joins during the walk waits for the next, and one that leaves before
-    /// its turn misses it.
+    /// Components switched off and on, and set dozing and awake, at random, between frames and by one another in the middle of
+    /// a frame's walk, tick once a frame in the order they last joined; one that joins during the walk waits for the next, one
+    /// that leaves before its turn misses it, and one that dozes is passed by, keeping its place for when it wakes.
     /// </summary>
     [Fact]
     public void EveryLiveComponentTicksOnceAFrameInTheOrderItLastJoined()
     {
         const int count = 10;
-        Gen.Select(Gen.Int[-1, count - 1], Gen.Int[0, count - 1]).Array[0, 8].Array[1, 30].Sample(frames =>
+        Gen.Select(Gen.Int[-1, count - 1], Gen.Int[0, count - 1], Gen.Bool).Array[0, 8].Array[1, 30].Sample(frames =>
         {
             using var run = new TestRuntime();
             var ticked = new List<int>();
-            (int By, int Target)[] plan = [];
-            var entities = new List<Entity>();
+            (int By, int Target, bool Doze)[] plan = [];
+            var tickers = new List<Ticker>();
             for (var i = 0; i < count; i++)
             {
                 var ticker = new Entity($"e{i}").Add<Ticker>();
                 (ticker.Index, ticker.Ticked) = (i, ticked);
                 ticker.Ticking = index =>
                 {
-                    foreach (var (by, target) in plan)
+                    foreach (var (by, target, doze) in plan)
                     {
                         if (by == index)
-                            entities[target].Active = !entities[target].Active;
+                            Apply(target, doze);
                     }
                 };
-                entities.Add(ticker.Entity);
+                tickers.Add(ticker);
             }
 
             // They join as they start, in the first frame.
             run.Step();
             var joined = Enumerable.Range(0, count).ToList();
+            var dozing = new bool[count];
             Assert.Equal(joined, ticked);
             foreach (var frame in frames)
             {
                 plan = frame;
-                foreach (var (_, target) in frame.Where(toggle => toggle.Item1 < 0))
+                foreach (var (_, target, doze) in frame.Where(toggle => toggle.Item1 < 0))
                 {
-                    Toggle(target, joined.Contains(target), []);
-                    entities[target].Active = !entities[target].Active;
+                    Expect(target, doze, []);
+                    Apply(target, doze);
                 }
 
                 var (expected, left) = (new List<int>(), new HashSet<int>());
                 foreach (var member in joined.ToList())
                 {
-                    if (left.Contains(member))
+                    if (left.Contains(member) || dozing[member])
                         continue;
                     expected.Add(member);
-                    foreach (var (_, target) in frame.Where(toggle => toggle.Item1 == member))
-                        Toggle(target, joined.Contains(target), left);
+                    foreach (var (_, target, doze) in frame.Where(toggle => toggle.Item1 == member))
+                        Expect(target, doze, left);
                 }
 
                 ticked.Clear();
@@ -483,9 +520,19 @@ public class LifecycleTests
                 Assert.Equal(expected, ticked);
             }
 
-            void Toggle(int target, bool isIn, HashSet<int> left)
+            void Apply(int target, bool doze)
             {
-                if (!isIn)
+                if (doze)
+                    tickers[target].Doze(!tickers[target].Dozing);
+                else
+                    tickers[target].Entity.Active = !tickers[target].Entity.Active;
+            }
+
+            void Expect(int target, bool doze, HashSet<int> left)
+            {
+                if (doze)
+                    dozing[target] = !dozing[target];
+                else if (!joined.Contains(target))
                     joined.Add(target);
                 else if (joined.Remove(target))
                     left.Add(target);
@@ -531,6 +578,8 @@ public class LifecycleTests
         public List<int> Ticked { get; set; } = [];
 
         public Action<int>? Ticking { get; set; }
+
+        public void Doze(bool dozing) => Dozing = dozing;
 
         protected override void Tick()
         {

@@ -65,7 +65,8 @@ public class DamagedFileTests
         const string times = """[{"levelName":"L1-1-1","passTime":61},{"levelName":"L1-2-1","passTime":"6O"},"""
             + """{"$dotNetType":"Game.Flow.GameMgr","levelName":"L1-3-1","passTime":5},{"levelName":"L1-4-1","passTime":70}]""";
 
-        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSettingData.json", RecordTable.Serialize(new() { ["LevelPassTime"] = new(times) })));
+        var laid = RecordTable.Serialize(new() { ["LevelPassTime"] = new(times) });
+        game.Restart("L1-1-1", () => File.WriteAllText(account + "/GameSettingData.json", laid));
 
         Assert.Equal([("L1-1-1", 61), ("L1-4-1", 70)], CoreRoot.gameMgr.PassLevelTimeList.Select(entry => (entry.levelName, entry.passTime)));
         var lines = game.LogText.Split('\n');
@@ -73,6 +74,14 @@ public class DamagedFileTests
         Assert.Single(lines, line => line.Contains("""Entry 3 of the saved "LevelPassTime", {"$dotNetType":"Game.Flow.GameMgr","""));
         CoreRoot.gameMgr.SaveData();
         Assert.Equal(2, RecordManager.GetTRecord<List<LevelPassTimeData>>(GameMgr.SettingRecord, "LevelPassTime", []).Count);
+
+        // The file as it was is kept before the save writes over the dropped times, and the next start reads without a word.
+        Assert.Equal(laid, File.ReadAllText(account + "/GameSettingData.json.damaged"));
+        Assert.Single(lines, line => line.Contains("GameSettingData.json is unreadable: 2 of the entries of its \"LevelPassTime\" cannot be read"));
+        var before = game.LogText.Length;
+        game.Restart("L1-1-1");
+        Assert.DoesNotContain("cannot be read", game.LogText[before..]);
+        Assert.Equal([("L1-1-1", 61), ("L1-4-1", 70)], CoreRoot.gameMgr.PassLevelTimeList.Select(entry => (entry.levelName, entry.passTime)));
     }
 
     [Fact]

@@ -113,5 +113,5 @@ public sealed class Fonts : Service
         return new(typeface, id, font.MeasureText([id]) / MeasuringSize);
     }
 
-    private readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
+    internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
 }

@@ -177,5 +177,5 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>A text put off, with where it reaches in the canvas's device pixels.</summary>
-    private readonly record struct Waiting(UiText Text, SKMatrix Matrix, SKRectI Clip, float Opacity, SKRect Reach);
+    internal readonly record struct Waiting(UiText Text, SKMatrix Matrix, SKRectI Clip, float Opacity, SKRect Reach);
 }

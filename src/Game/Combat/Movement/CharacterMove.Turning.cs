@@ -5,12 +5,23 @@ public sealed partial class CharacterMove
 {
     private const float TurnedWithinDegrees = 0.1f;
 
-    private bool m_rotate;
+    /// <summary>It dozes while it neither turns nor circles.</summary>
+    private bool m_rotate
+    {
+        get;
+        set => Dozing = !((field = value) || m_round);
+    }
+
     private float m_rotateSpeed = 5;
     private Quat m_targetRotation = Quat.Identity;
     private Action? m_rotateEndAction;
     private AISpinMove? m_spinMove;
-    private bool m_round;
+
+    private bool m_round
+    {
+        get;
+        set => Dozing = !((field = value) || m_rotate);
+    }
 
     public bool IsRotating => m_rotate;
 

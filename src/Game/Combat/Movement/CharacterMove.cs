@@ -14,6 +14,8 @@ public sealed partial class CharacterMove : Component
 
     private CharacterActor? m_characterActor;
 
+    public CharacterMove() => Dozing = true;
+
     private bool IsPlayer => Entity.Tag == GlobalDef.Tag_Player;
 
     public void RegisterOwner(CharacterActor character) => m_characterActor = character;

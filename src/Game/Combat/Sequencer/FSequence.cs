@@ -14,6 +14,8 @@ public sealed partial class FSequence : Component
     private int _lastFrame = -1;
     private int _startedOnFrame;
 
+    public FSequence() => Dozing = true;
+
     /// <summary>What the events aim at.</summary>
     public Entity? Target { get; set; }
 
@@ -44,7 +46,12 @@ public sealed partial class FSequence : Component
     public Signal<FSequence> OnFinishedCallback { get; set; } = new();
 
     public bool IsInit { get; private set; }
-    public bool IsPlaying { get; private set; }
+    /// <summary>A sequence dozes while it does not play: a crowd's skills that wait to be used cost its frames nothing.</summary>
+    public bool IsPlaying
+    {
+        get;
+        private set => Dozing = !(field = value);
+    }
 
     /// <summary>-1 while stopped.</summary>
     public int CurrentFrame { get; private set; } = -1;

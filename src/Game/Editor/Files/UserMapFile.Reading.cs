@@ -43,15 +43,32 @@ public sealed partial class UserMapFile
         return map;
     }
 
-    /// <summary>A layer has a cell, and the map room for an object, only so many times; the rest is not even looked at.</summary>
+    /// <summary>
+    /// A layer has a cell, and the map room for an object, only so many times; the rest is not even looked at. An entry is
+    /// named only if it is skipped, since a map is read as the editor or the map's scene comes in and a layer has ten
+    /// thousand cells.
+    /// </summary>
     private void ReadEach(JsonElement parent, string key, Action<JsonElement, int> read)
     {
         var entries = parent.At(key);
         var count = entries.GetArrayLength();
         if (count > MapGrid.CellCount)
             Log.Error($"User map: \"{key}\" holds {count} entries, but the grid has {MapGrid.CellCount} cells; only the first {MapGrid.CellCount} are read.");
-        foreach (var (index, entry) in entries.EnumerateArray().Take(MapGrid.CellCount).Index())
-            Attempt($"{key}[{index}]", () => read(entry, index));
+        var index = 0;
+        foreach (var entry in entries.EnumerateArray())
+        {
+            if (index == MapGrid.CellCount)
+                break;
+            try
+            {
+                read(entry, index);
+            }
+            catch (Exception error) when (StrictJson.IsBadData(error))
+            {
+                Skip($"{key}[{index}]", error);
+            }
+            index++;
+        }
     }
 
     private void Attempt(string what, Action read)
@@ -62,9 +79,14 @@ public sealed partial class UserMapFile
         }
         catch (Exception error) when (StrictJson.IsBadData(error))
         {
-            if (++skipped <= SkipsNamed)
-                Log.Error($"User map: skipped {what}. {Log.Shorten(error.Message)}");
+            Skip(what, error);
         }
+    }
+
+    private void Skip(string what, Exception error)
+    {
+        if (++skipped <= SkipsNamed)
+            Log.Error($"User map: skipped {what}. {Log.Shorten(error.Message)}");
     }
 
     private void TakeRoom(int objects)

@@ -83,8 +83,23 @@ public static class RecordManager
         GetTListRecord(GetData(recordName), key, defaultValue);
 
     /// <inheritdoc cref="GetTListRecord{T}(string, string, List{T})"/>
-    public static List<T> GetTListRecord<T>(RecordTable table, string key, List<T> defaultValue) =>
-        table.Read(key, defaultValue, text => ReadList<T>(key, text));
+    /// <remarks>
+    /// A table read from its file keeps that file aside the first time a list drops an entry, and writes it again with what is
+    /// sound: the next save would write over the entry, and nothing would be left of the file as it was.
+    /// </remarks>
+    public static List<T> GetTListRecord<T>(RecordTable table, string key, List<T> defaultValue)
+    {
+        var dropped = 0;
+        var list = table.Read(key, defaultValue, text => ReadList<T>(key, text, () => dropped++));
+        if (dropped > 0 && table.FilePath is { } path)
+        {
+            table.FilePath = null;
+            table[key] = new SingleField(Serializer.Serialize(list));
+            SafeFile.SetAside(path, $"{dropped} of the entries of its {Log.Quote(key)} cannot be read",
+                Encoding.UTF8.GetBytes(RecordTable.Serialize(table)));
+        }
+        return list;
+    }
 
     /// <summary>
     /// Stores a value and writes the record. Anything but a string, number, flag, vector or colour is stored as its JSON.
@@ -108,7 +123,7 @@ public static class RecordManager
         Change(recordName, table => table[key] = field, key == "Level" ? () => Log.Info($"SaveRecord level : {value} ") : null);
     }
 
-    private static List<T> ReadList<T>(string key, string text)
+    private static List<T> ReadList<T>(string key, string text, Action onDropped)
     {
         using var document = ParseJson(text);
         if (document.RootElement.ValueKind != JsonValueKind.Array)
@@ -126,6 +141,7 @@ public static class RecordManager
             catch (Exception error) when (error is FormatException or OverflowException)
             {
                 Log.Error($"Entry {number} of the saved {Log.Quote(key)}, {Log.Shorten(entry.GetRawText(), 120)}, cannot be read and is dropped: {error.Message}");
+                onDropped();
             }
         }
         return list;
@@ -161,6 +177,7 @@ public static class RecordManager
         // A file that cannot be read comes back empty, which counts as damage too, as does one cut to nothing.
         var damage = new List<string>();
         var table = RecordTable.Analysis(ResourceIOTool.ReadStringByFile(path), damage.Add);
+        table.FilePath = path;
         if (damage.Count == 0)
             return table;
 

@@ -17,6 +17,9 @@ public class RecordTable : OrderedDictionary<string, SingleField>
     /// <summary>The account folder this was read from. It goes back there, whoever is logged in by then.</summary>
     internal string? Folder { get; set; }
 
+    /// <summary>The file it was read from, until a value dropped as it is read has had the file kept aside; null for a table from elsewhere.</summary>
+    internal string? FilePath { get; set; }
+
     /// <summary>Its file was damaged when it was read, and has been set aside.</summary>
     public bool WasSetAside { get; internal set; }
 

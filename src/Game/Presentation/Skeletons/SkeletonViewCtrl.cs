@@ -20,6 +20,9 @@ public class SkeletonViewCtrl : Component
     private Action? m_startAction, m_compeleteAction;
     private float m_redTime = 0.2f;
     private bool m_hasRedEffect, m_loopRedEffect;
+
+    /// <summary>It dozes while no red flash is on it.</summary>
+    public SkeletonViewCtrl() => Dozing = true;
     private float tempTime;
 
     public delegate void AnimChangedDelegate(string animName);
@@ -141,9 +144,9 @@ public class SkeletonViewCtrl : Component
 
     public void SetUnscaleDeltaTime(bool value) => skeletonAnimation?.Unscaled = value;
 
-    public void RedEffect() => m_hasRedEffect = true;
+    public void RedEffect() => (m_hasRedEffect, Dozing) = (true, false);
 
-    public void LoopRedEffect(float redTime) => (m_redTime, m_loopRedEffect) = (redTime, true);
+    public void LoopRedEffect(float redTime) => (m_redTime, m_loopRedEffect, Dozing) = (redTime, true, false);
 
     /// <summary>Where the weapon is held in the present pose.</summary>
     public Vec3 GetBoneWorldPosition() => skeletonAnimation?.BonePosition(BladeBone) ?? Entity.Position;
@@ -158,7 +161,7 @@ public class SkeletonViewCtrl : Component
             return;
         tempTime += Clock.Delta;
         if (tempTime >= m_redTime)
-            (tempTime, m_hasRedEffect) = (0, false);
+            (tempTime, m_hasRedEffect, Dozing) = (0, false, !m_loopRedEffect);
         var progress = Maths.InverseLerp(0, m_redTime, tempTime);
         skeletonAnimation?.Tint = Color.Lerp(Color.White, CoreRoot.gameMgr.GameData.fireColor.WithAlpha(1), progress);
     }
