@@ -89,20 +89,21 @@ public sealed class BenchTests
     [InlineData(400.0, 100.0)]
     public void TheSweepTakesAMapAndItsHardTwinAsOne(double normal, double hard)
     {
-        List<string> campaign = ["L1-1-1", "L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2", "HL6-3-1", "HL6-4-1"];
+        List<string> campaign = ["L1-1-1", "L2-1-1", "L2-2-1", "L2-3-1", "L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2", "HL6-3-1", "HL6-4-1"];
         List<(string, bool, double, double)> first =
         [
-            ("L1-1-1", false, 150, 1), ("L5-2-1", false, 300, 1), ("L6-3-1", false, normal, 1), ("HL6-3-1", false, hard, 1),
-            ("HL6-4-1", false, 250, 1), ("L4-4-2", true, 200, 1), ("HL4-4-2", true, 210, 1),
+            ("L1-1-1", false, 150, 1), ("L2-1-1", false, 100, 1), ("L2-2-1", false, 90, 1), ("L2-3-1", false, 80, 1),
+            ("L5-2-1", false, 300, 1), ("L6-3-1", false, normal, 1), ("HL6-3-1", false, hard, 1), ("HL6-4-1", false, 250, 1),
+            ("L4-4-2", true, 200, 1), ("HL4-4-2", true, 210, 1),
         ];
-        Assert.Equal(["L6-3-1", "L5-2-1", "HL6-4-1", "L1-1-1", "L4-4-2"], Benchmark.Finalists(first, campaign));
+        Assert.Equal(["L6-3-1", "L5-2-1", "HL6-4-1", "L1-1-1", "L2-1-1", "L2-2-1", "L4-4-2"], Benchmark.Finalists(first, campaign));
     }
 
     [Theory]
-    [InlineData(400.0, 397.0, "L5-2-1")]
-    [InlineData(397.0, 400.0, "L5-2-1")]
-    [InlineData(400.0, 390.0, "L6-3-1")]
-    [InlineData(390.0, 400.0, "L5-2-1")]
+    [InlineData(400.0, 380.0, "L5-2-1")]
+    [InlineData(380.0, 400.0, "L5-2-1")]
+    [InlineData(400.0, 370.0, "L6-3-1")]
+    [InlineData(370.0, 400.0, "L5-2-1")]
     public void TheSweepPicksTheCostliestMapAndATieGoesToTheFirstInTheCampaign(double later, double earlier, string picked)
     {
         List<string> campaign = ["L4-4-2", "L5-2-1", "L6-3-1", "HL4-4-2"];

@@ -7,7 +7,7 @@ public sealed partial class Benchmark
     private const int SweepCalmFrames = 8, SweepWarmFrames = 8, SweepFrames = 24, FinalFrames = 90;
 
     /// <summary>How many of the costliest of each kind the first look passes on to the second.</summary>
-    private const int FinalistsOfAKind = 4;
+    private const int FinalistsOfAKind = 6;
 
     private int swept;
 
@@ -64,8 +64,11 @@ public sealed partial class Benchmark
         LevelSceneName.Parse(scene) is { IsHard: true } hard && (hard with { IsHard = false }).ToString() is var twin
             && campaign.Contains(twin) ? twin : scene;
 
-    /// <summary>Maps whose costs lie within this share of the costliest's tie: no closer than the longer look tells apart.</summary>
-    private const double TieShare = 0.01;
+    /// <summary>
+    /// Maps whose costs lie within this share of the costliest's tie: about twice what the longer look at one map differs by
+    /// from one run to the next, as what its enemies do in those frames shows more or less of them.
+    /// </summary>
+    private const double TieShare = 0.06;
 
     /// <summary>The costliest of the kind; of those that tie with it, the first in the campaign's order.</summary>
     public static (string, double) Costliest(List<(string Scene, bool IsNight, double Cost, double FrameMs)> finalists,

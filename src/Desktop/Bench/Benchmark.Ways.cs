@@ -11,6 +11,9 @@ public sealed partial class Benchmark
     /// <summary>How long a way goes on being played once it has arrived, so that what its first moments meet is measured too.</summary>
     private const int PlayOnFrames = 180;
 
+    /// <summary>The frames in which the bench's bot starts and first thinks, which a player's way has none of.</summary>
+    private const int BotStartFrames = 10;
+
     /// <summary>A progress far enough in for both the chapter's levels and its boss to be open.</summary>
     private const string Progress = "L3-1-1";
 
@@ -219,9 +222,14 @@ public sealed partial class Benchmark
         var before = new FrameRecord(MostLoadFrames);
         UntilPlayable(before);
 
-        // The bot is the bench's, not the player's: its start, which reads its tree the first time, is left before the measure.
+        // The bot is the bench's, not the player's: its start and first thoughts, which read its tree the first time, are left
+        // before the measure.
         EventMgr.TriggerEvent(GlobalDef.AutoPlayer, true);
-        RunFrame(before);
+        for (var frame = 0; frame < BotStartFrames; frame++)
+        {
+            ProtectPlayer();
+            RunFrame(before);
+        }
         var record = new FrameRecord(MostFightFrames);
         for (var frame = 0; UIManager.GetUI<ScoreWindow>() == null; frame++)
         {

@@ -158,15 +158,16 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>
     /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
     /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene
-    /// needs. Those are freed, and the heap they came from given back, so that a tour of many scenes holds the memory of one.
-    /// What a picture still draws from, such as the pixels the atlas keeps for the coming scenes, stays on the device.
+    /// needs. Those are freed, and soon after the last scene's objects and the heap beneath them, so that a tour of many
+    /// scenes holds the memory of one. What a picture still draws from, such as the pixels the atlas keeps for the coming
+    /// scenes, stays on the device.
     /// </summary>
     private void LetGoOfLastScene()
     {
         if (rehearsal?.IsAlive == false)
             CloseStage();
         skia.PurgeUnlockedResources(scratchResourcesOnly: true);
-        NativeHeap.GiveBackSoon();
+        NativeHeap.LetGoSoon();
     }
 
     /// <summary>

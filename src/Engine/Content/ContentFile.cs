@@ -8,6 +8,7 @@ public sealed class ContentFile
     private readonly Dictionary<string, object> imports = [];
     private Doc? doc;
     private Blueprint? blueprint;
+    private bool? isObject;
 
     // A blueprint compiled in steps, until it is done.
     private BlueprintCompiler? compiling;
@@ -34,7 +35,7 @@ public sealed class ContentFile
     public bool IsYaml => Extension == ".yaml";
 
     /// <summary>A YAML file that is a template or a scene; one that starts with a "!Type" tag is data.</summary>
-    public bool IsObject => IsYaml && Doc.Tag == null;
+    public bool IsObject => isObject ??= IsYaml && Doc.Tag == null;
 
     /// <summary>The YAML with its inheritance resolved.</summary>
     public Doc Doc => doc ??= Resolve();
@@ -65,6 +66,12 @@ public sealed class ContentFile
     }
 
     internal Value Data => field ??= Binder.Compile(typeof(object), Doc, store);
+
+    /// <summary>
+    /// Lets go of the parsed text and the blueprint, which are worked out again if they are asked for again. A scene's are as
+    /// large as all its objects' templates together, and once its objects are made, only a retry of it needs them.
+    /// </summary>
+    internal void Forget() => (doc, blueprint, compiling, parsing) = (null, null, null, null);
 
     public Location At(int line = 1) => new($"content/{Path}{Extension}", line);
 

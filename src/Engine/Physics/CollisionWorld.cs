@@ -48,7 +48,11 @@ internal sealed class CollisionWorld : Service
             grids[collider.FiledLayer].Remove(collider);
             return;
         }
-        trees[collider.FiledLayer].RemoveProxy(collider.Proxy);
+        // The tree keeps a freed node's data until the node is taken again, which would hold the collider, and through the build
+        // that made its entity the whole scene it was in, long after that scene has gone.
+        var tree = trees[collider.FiledLayer];
+        tree.SetUserData(collider.Proxy, null!);
+        tree.RemoveProxy(collider.Proxy);
         collider.Proxy = -1;
     }
 

@@ -14,6 +14,9 @@ internal sealed class SceneLoader(World world, bool headless)
     // The load whose objects are being made, while they are told of it.
     private Pending? making;
 
+    // The files of the scenes in, whose blueprints are kept while they are, for a retry.
+    private readonly List<ContentFile> filesIn = [];
+
     public event Action<Scene>? Loaded;
 
     /// <summary>Raised with a scene's dormant objects as soon as they are made, before they are let in.</summary>
@@ -136,7 +139,7 @@ internal sealed class SceneLoader(World world, bool headless)
             if (!next.PicturesReady())
                 return;
             pending.RemoveAt(0);
-            BringIn(next.Load, holder);
+            BringIn(next, holder);
         }
         else if (!next.Told)
         {
@@ -227,16 +230,19 @@ internal sealed class SceneLoader(World world, bool headless)
         failed.Load.IsDiscarded = true;
     }
 
-    private void BringIn(SceneLoad load, Entity holder)
+    private void BringIn(Pending coming, Entity holder)
     {
-        var scene = new Scene(load.Name);
+        var (load, scene) = (coming.Load, new Scene(coming.Load.Name));
         if (!load.Additive)
         {
             world.Unload(keptToo: false);
             world.ActiveScene = scene;
             Clock.BeginScene();
+            LetGoOfScenesLeft(coming.File);
         }
         world.Scenes.Add(scene);
+        if (!filesIn.Contains(coming.File))
+            filesIn.Add(coming.File);
 
         var components = new List<Component>();
         foreach (var root in holder.Children.ToArray())
@@ -254,6 +260,20 @@ internal sealed class SceneLoader(World world, bool headless)
         world.StartNewcomers();
     }
 
+    /// <summary>
+    /// What was worked out from the files of the scenes that have left is let go, but for a scene on its way: a tour of many
+    /// scenes would otherwise hold the blueprints of all of them.
+    /// </summary>
+    private void LetGoOfScenesLeft(ContentFile coming)
+    {
+        foreach (var file in filesIn)
+        {
+            if (file != coming && !pending.Exists(each => each.File == file))
+                file.Forget();
+        }
+        filesIn.Clear();
+    }
+
     /// <summary>A load with what has been made for it so far.</summary>
     private sealed class Pending(SceneLoad load, ContentFile file)
     {
@@ -262,6 +282,8 @@ internal sealed class SceneLoader(World world, bool headless)
         private int assetsRead;
 
         public SceneLoad Load => load;
+
+        public ContentFile File => file;
 
         /// <summary>Asked for at once, or taken by a load at once: it comes in as soon as it is made and told.</summary>
         public bool AtOnce { get; set; }

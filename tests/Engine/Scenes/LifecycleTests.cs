@@ -364,6 +364,42 @@ public class LifecycleTests
         Assert.InRange(Walk(), 0, 1024);
     }
 
+    /// <summary>
+    /// A scene's blueprint holds what all its objects' templates come to, and a tour of many scenes kept every one. It stays for
+    /// a retry while the scene is in, and is let go once another scene comes in in its place, one added beside it among those
+    /// that leave; it is worked out again if that scene comes back.
+    /// </summary>
+    [Fact]
+    public void AScenesBlueprintIsKeptWhileItIsInAndLetGoOnceItHasLeft()
+    {
+        using var run = new TestRuntime(
+            ("Scenes/A.yaml", "children: { a: }"), ("Scenes/B.yaml", "children: { b: }"), ("Scenes/Side.yaml", "children: { s: }"));
+        var (a, b, side) = (Assets.Store.FindScene("A")!, Assets.Store.FindScene("B")!, Assets.Store.FindScene("Side")!);
+        bool[] Compiled() => [a.IsCompiled, b.IsCompiled, side.IsCompiled];
+
+        Stage.Load("A");
+        run.Step();
+        Stage.Load("Side", additive: true);
+        run.Step();
+        var blueprint = a.Blueprint;
+        Stage.Load("A");
+        run.Step();
+        Assert.Same(blueprint, a.Blueprint);
+        Assert.Equal([true, false, false], Compiled());
+
+        Stage.Load("B");
+        run.Step();
+        Assert.Equal([false, true, false], Compiled());
+
+        Stage.Load("Side");
+        run.Step();
+        Assert.Equal([false, false, true], Compiled());
+
+        Stage.Load("A");
+        run.Step();
+        Assert.Equal(("A", true), (Stage.ActiveScene.Name, Stage.Find("a") != null));
+    }
+
     [Fact]
     public void StoppedTimeHoldsFixedStepsAndScaledWaitsOnly()
     {

@@ -10,6 +10,9 @@ public class CrowdPictureTests
         using var game = Arena.Trial("HL4-4-2");
         Snapshot.Take().Dispose();
         CoreRoot.gameMgr.EnterSceneSync("Crowd100");
+
+        // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that.
+        game.Until(() => Stage.ActiveScene.Name == "Crowd100", 100_000, "the crowd comes in");
         new Pilot(game).Ready();
         for (var frame = 0; frame < 300; frame++)
         {

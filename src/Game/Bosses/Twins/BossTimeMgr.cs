@@ -59,7 +59,12 @@ public class BossTimeMgr : Component
         EventMgr.AddListener<BossTime>(WillRiseEvent, BossTimeWillReborn);
     }
 
-    protected override void Destroyed() => EventMgr.RemoveListener(this);
+    protected override void Destroyed()
+    {
+        EventMgr.RemoveListener(this);
+        if (instance == this)
+            instance = null;
+    }
 
     private void EndFight()
     {

@@ -65,6 +65,8 @@ public class WolfManager : Component
     {
         Timer.DestroyTimer(Entity.GetInstanceIDStr());
         EventMgr.RemoveListener(this);
+        if (Instance == this)
+            Instance = null;
     }
 
     // No wolves come while a dialog holds the scene, nor after their master's death.

@@ -24,5 +24,10 @@ public class AdaptiveNightCamera : Component
     // A window resized at night keeps its texels as fine as they were.
     protected override void LateTick() => RenderTexture.Resize(Screen.Width / PixelsPerTexel, Screen.Height / PixelsPerTexel);
 
-    protected override void Destroyed() => RenderTexture.Dispose();
+    protected override void Destroyed()
+    {
+        RenderTexture.Dispose();
+        if (Instance == this)
+            Instance = null;
+    }
 }

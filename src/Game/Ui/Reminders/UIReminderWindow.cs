@@ -11,7 +11,6 @@ public class UIReminderWindow : UIWindowBase
 
     private readonly Dictionary<BaseActor, UiRect> m_arrowDict = [], m_personalDict = [], m_dezarDict = [];
     private readonly Queue<UiRect> arrowPool = [];
-    private AutoCam? m_autoCam;
 
     /// <summary>The player has stood at the exit too early, so the remaining enemies are pointed out.</summary>
     private bool m_showTip;
@@ -54,11 +53,12 @@ public class UIReminderWindow : UIWindowBase
     public void SetImgTransform(Entity target, UiRect arrow)
     {
         var camera = Camera.Main!;
-        m_autoCam = m_autoCam.OrNull() ?? camera.Get<AutoCam>();
+        // Looked up each time: the window outlives the scene, and a camera held here would hold that scene's objects.
+        var autoCam = camera.Get<AutoCam>();
         var player = Level.GetPlayerWorldPos().XY;
-        var center = m_autoCam == null ? player : new Vec2(
-            Maths.Clamp(player.X, m_autoCam.ScreenXSizeLimit.X, m_autoCam.ScreenXSizeLimit.Y),
-            Maths.Clamp(player.Y, m_autoCam.ScreenYSizeLimit.X, m_autoCam.ScreenYSizeLimit.Y));
+        var center = autoCam == null ? player : new Vec2(
+            Maths.Clamp(player.X, autoCam.ScreenXSizeLimit.X, autoCam.ScreenXSizeLimit.Y),
+            Maths.Clamp(player.Y, autoCam.ScreenYSizeLimit.X, autoCam.ScreenYSizeLimit.Y));
 
         // Measured each time: the window can be resized and the camera zooms.
         var half = RectTransform.Size * (EdgeShare / 2);
