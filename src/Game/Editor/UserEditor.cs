@@ -1,7 +1,7 @@
 namespace Game.Editor;
 
 /// <summary>The level editor: two layers of tiles, objects and patrol paths on a grid, changed only through undoable commands.</summary>
-public sealed partial class UserEditor : Component
+public sealed partial class UserEditor : Component, IForesees
 {
     public const int worldGridSizeX = 100, worldGridSizeY = 100;
     public const int worldMinGridX = 50, worldMinGridY = 50;
@@ -108,6 +108,8 @@ public sealed partial class UserEditor : Component
         else if ((cloneParent?.listParameters ?? objectInfo.res.listParameters) is { } parameters)
             objectInfo.listParameters = [.. parameters];
     }
+
+    public void Foresee() => ResourceTable.ReadAhead();
 
     protected override void Created()
     {

@@ -1,7 +1,7 @@
 namespace Game.Editor;
 
 /// <summary>Builds the saved user map into the scene that plays it.</summary>
-public sealed class UserMapLoader : Component
+public sealed class UserMapLoader : Component, IForesees
 {
     public TileMap tilemap0 = null!, tilemap1 = null!;
     public Entity colliderRoot = null!;
@@ -94,6 +94,8 @@ public sealed class UserMapLoader : Component
     }
 
     public void ReturnToEditor() => CoreRoot.gameMgr.EnterSceneSync(GlobalDef.EditorScene);
+
+    public void Foresee() => ResourceTable.ReadAhead();
 
     protected override void Created() => LoadData();
 

@@ -8,11 +8,26 @@ public sealed class ResourceTable : IContentRule
     [AssetPath] public const string TablePath = "UserEditor/EditorResource";
     [AssetPath] public const string IconsPath = "UserEditor/ResourceIcons";
 
+    // The rows read on a worker for the next load, which takes them.
+    private static Task<List<MapResource>>? readAhead;
+
+    /// <summary>
+    /// Has the table read on a worker as a scene that reads it as it comes in is made, so that its load takes rows made there
+    /// rather than parse a few hundred entries in the frame that lets the editor or a map in.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (readAhead == null && Assets.TryLoad<TextAsset>(TablePath) is { Text: var text })
+            readAhead = Task.Run(() => Parse(text));
+    }
+
     /// <summary>The resources in table order; none when the table is missing or faulty.</summary>
     public static List<MapResource> Load()
     {
         try
         {
+            if (System.Threading.Interlocked.Exchange(ref readAhead, null) is { } read)
+                return read.GetAwaiter().GetResult();
             return Assets.TryLoad<TextAsset>(TablePath) is { } table ? Parse(table.Text) : [];
         }
         catch (Exception error) when (StrictJson.IsBadData(error))
