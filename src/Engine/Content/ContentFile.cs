@@ -1,6 +1,9 @@
 namespace Engine.Content;
 
-/// <summary>One file of the store. What is worked out from it is worked out once for the whole process.</summary>
+/// <summary>
+/// One file of the store. What is worked out from it is worked out once for the whole process, but for a scene's, which is
+/// let go once another scene has taken its place.
+/// </summary>
 public sealed class ContentFile
 {
     private readonly ContentStore store;
