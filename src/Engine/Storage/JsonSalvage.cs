@@ -8,8 +8,9 @@ public static class JsonSalvage
 {
     /// <summary>
     /// The text up to the end of the last whole value before it goes wrong, with the objects and arrays still open there closed:
-    /// a file cut after its sixteenth entry gives those sixteen. A number that ends where the text ends is not taken, as one cut
-    /// short reads as a smaller one. Null when the text is whole, or when nothing in it is.
+    /// a file cut after its sixteenth entry gives those sixteen, and a whole text with junk after it gives the whole text. A
+    /// number that ends where the text ends is not taken, as one cut short reads as a smaller one. Null when the text is whole,
+    /// or when nothing in it is.
     /// </summary>
     public static string? WholePart(string text)
     {
@@ -33,7 +34,11 @@ public static class JsonSalvage
                         continue;
                 }
                 if (open.Count == 0)
-                    return null;
+                {
+                    // Whole: anything after it but blanks is junk, which the next read throws on.
+                    whole = (reader.BytesConsumed, []);
+                    continue;
+                }
                 if (reader.TokenType != JsonTokenType.Number || reader.BytesConsumed < bytes.Length)
                     whole = (reader.BytesConsumed, [.. open]);
             }

@@ -108,6 +108,51 @@ public static partial class SafeFile
     }
 
     /// <summary>
+    /// Reads a file's text as <see cref="Read"/> does, but gives the text of one that is not all UTF-8 up to its first byte that is
+    /// not, with a character after it that no JSON holds there: a file with junk after its text reads as one cut short, so that
+    /// what is whole before the junk can be kept, and is never taken as a sound file.
+    /// </summary>
+    public static string? ReadText(string path)
+    {
+        if (TextWaiting(path) is { } waiting)
+            return waiting;
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return File.ReadAllText(path, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+        }
+        catch (Exception error)
+        {
+            SetAside(path, error.Message);
+            return null;
+        }
+        try
+        {
+            return TextBefore(File.ReadAllBytes(path));
+        }
+        catch (Exception error)
+        {
+            SetAside(path, error.Message);
+            return null;
+        }
+
+        static string TextBefore(byte[] bytes)
+        {
+            var text = bytes.AsSpan();
+            if (text.StartsWith(Encoding.UTF8.Preamble))
+                text = text[Encoding.UTF8.Preamble.Length..];
+            var chars = new char[text.Length + 1];
+            System.Text.Unicode.Utf8.ToUtf16(text, chars, out _, out var written, replaceInvalidSequences: false);
+            chars[written] = '\uFFFD';
+            return new string(chars, 0, written + 1);
+        }
+    }
+
+    /// <summary>
     /// The texts of two files with a separator between them, made straight into one string: reading each into a text of its own
     /// and joining them costs three times their size and more. A file that is missing gives <paramref name="missing"/>, and one
     /// that is not UTF-8 is set aside, as <see cref="Read"/> does, and gives it too.

@@ -21,7 +21,8 @@ public partial class ProgressModelTests
 
     private static readonly string[] Ids = ["jieDaoShaRen", "yiYiDangShi", "weiZhenSanJun", "yuanYangXiShui", "baiBuChuanYang"];
 
-    private enum Shape { Sound, Cut, Garbage, Empty, WrongShape, Missing, NoProgressWord }
+    // A sound text followed by junk is what a write over a longer file, or a stray append, leaves.
+    private enum Shape { Sound, Cut, TrailingJunk, Garbage, Empty, WrongShape, Missing, NoProgressWord }
 
     /// <summary>What one copy of the progress holds.</summary>
     private sealed record Copy(string? Level, Dictionary<string, int> Counts, HashSet<string> Passed, HashSet<int> Weapons, Dictionary<string, int> Times);
@@ -94,6 +95,8 @@ public partial class ProgressModelTests
             // The level is whole before the cut; the cloud is behind.
             new(Cut(further, SettingsText(further), 5), Sound(behind), Sound(behind), steps, -1),
             new(Sound(behind), Cut(further, AchievementsText(further), 30), missing, steps, -1),
+            // Whole files with junk after them.
+            new(new FileCase(Shape.TrailingJunk, further, 1, 1), new FileCase(Shape.TrailingJunk, further, 1, 0), missing, steps, -1),
             // A new device, with a cloud record cut in its achievements.
             new(missing, missing, Cut(further, cutCloud, 25), steps, -1),
             new(Sound(further), Sound(behind), new FileCase(Shape.WrongShape, behind, 1, 1), steps, -1),
@@ -283,6 +286,8 @@ public partial class ProgressModelTests
         ], settings + VantleController.FileSeparator + VantleController.NoFile);
     }
 
+    private static readonly byte[][] TrailingJunk = [[(byte)'x'], "}{\"a\":"u8.ToArray(), ",\"Level\":\"L6-5-1\"}"u8.ToArray(), [0, 0xFF, 0x01]];
+
     private static byte[]? Shaped(FileCase file, Func<string> sound, string[] wrongShapes, string noProgress)
     {
         var text = Encoding.UTF8.GetBytes(sound());
@@ -290,6 +295,7 @@ public partial class ProgressModelTests
         {
             Shape.Sound => text,
             Shape.Cut => text[..(1 + file.Cut % (text.Length - 1))],
+            Shape.TrailingJunk => [.. text, .. TrailingJunk[file.Variant]],
             Shape.Garbage => [.. Enumerable.Range(0, 1 + file.Cut % 40).Select(i => (byte)((file.Cut * 31 + i * 77) % 256))],
             Shape.Empty => [],
             Shape.WrongShape => Encoding.UTF8.GetBytes(wrongShapes[file.Variant]),
@@ -306,9 +312,9 @@ public partial class ProgressModelTests
     private static Copy WholeBeforeCut(FileCase file, string text, int from, string kind)
     {
         var none = new Copy(null, [], [], [], []);
-        if (file.Shape != Shape.Cut)
+        if (file.Shape is not (Shape.Cut or Shape.TrailingJunk))
             return none;
-        var cut = 1 + file.Cut % (text.Length - 1);
+        var cut = file.Shape == Shape.TrailingJunk ? text.Length : 1 + file.Cut % (text.Length - 1);
         bool Whole(int end) => end <= cut;
         if (kind == Settings)
         {
@@ -474,7 +480,8 @@ public partial class ProgressModelTests
         {
             try
             {
-                var text = new UTF8Encoding(false, true).GetString(bytes);
+                // Bytes that are not UTF-8 in a cloud record cost it only what follows them, as a cut there would.
+                var text = path.EndsWith(Cloud) ? TextBeforeBadBytes(bytes) : new UTF8Encoding(false, true).GetString(bytes);
                 if (path.EndsWith(Settings))
                     return ReadSettings(text, needsLevel: false);
                 if (path.EndsWith(Achievements))
@@ -490,6 +497,13 @@ public partial class ProgressModelTests
             {
                 return null;
             }
+        }
+
+        private static string TextBeforeBadBytes(byte[] bytes)
+        {
+            var chars = new char[bytes.Length + 1];
+            var status = System.Text.Unicode.Utf8.ToUtf16(bytes, chars, out _, out var written, replaceInvalidSequences: false);
+            return status == System.Buffers.OperationStatus.Done ? new string(chars, 0, written) : new string(chars, 0, written) + '\uFFFD';
         }
 
         [GeneratedRegex(@"^L\d+-\d+-(pre|end|\d+)$")]
