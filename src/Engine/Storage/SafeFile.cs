@@ -91,14 +91,23 @@ public static partial class SafeFile
     /// Reads and parses a file. A missing one gives null. So does one that cannot be read, or on which
     /// <paramref name="parse"/> throws or answers null; that one is logged and set aside.
     /// </summary>
-    public static T? Read<T>(string path, Func<string, T?> parse) where T : class
+    public static T? Read<T>(string path, Func<string, T?> parse) where T : class => Read(path, parse, StrictText);
+
+    /// <summary>
+    /// Reads and parses a file as <see cref="Read"/> does, but hands <paramref name="parse"/> the text of one that is not all
+    /// UTF-8 up to its first byte that is not, with a character after it that no JSON holds there: junk after a text reads as a
+    /// cut, so that what is whole before it can be kept, and the file is never taken as sound.
+    /// </summary>
+    public static T? ReadCutAtBadBytes<T>(string path, Func<string, T?> parse) where T : class => Read(path, parse, TextBeforeBadBytes);
+
+    private static T? Read<T>(string path, Func<string, T?> parse, Func<string, string> textOf) where T : class
     {
         var waiting = TextWaiting(path);
         if (waiting == null && !File.Exists(path))
             return null;
         try
         {
-            return parse(waiting ?? File.ReadAllText(path, StrictUtf8)) ?? throw new InvalidDataException("It holds nothing.");
+            return parse(waiting ?? textOf(path)) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception error)
         {
@@ -107,42 +116,17 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>
-    /// Reads a file's text as <see cref="Read"/> does, but gives the text of one that is not all UTF-8 up to its first byte that is
-    /// not, with a character after it that no JSON holds there: a file with junk after its text reads as one cut short, so that
-    /// what is whole before the junk can be kept, and is never taken as a sound file.
-    /// </summary>
-    public static string? ReadText(string path)
+    private static string StrictText(string path) => File.ReadAllText(path, StrictUtf8);
+
+    private static string TextBeforeBadBytes(string path)
     {
-        if (TextWaiting(path) is { } waiting)
-            return waiting;
-        if (!File.Exists(path))
-            return null;
         try
         {
-            return File.ReadAllText(path, StrictUtf8);
+            return StrictText(path);
         }
         catch (DecoderFallbackException)
         {
-        }
-        catch (Exception error)
-        {
-            SetAside(path, error.Message);
-            return null;
-        }
-        try
-        {
-            return TextBefore(File.ReadAllBytes(path));
-        }
-        catch (Exception error)
-        {
-            SetAside(path, error.Message);
-            return null;
-        }
-
-        static string TextBefore(byte[] bytes)
-        {
-            var text = bytes.AsSpan();
+            var text = File.ReadAllBytes(path).AsSpan();
             if (text.StartsWith(Encoding.UTF8.Preamble))
                 text = text[Encoding.UTF8.Preamble.Length..];
             var chars = new char[text.Length + 1];

@@ -50,7 +50,7 @@ public sealed class OfflineBackend : HttpMessageHandler
                 return new() { ["ret"] = Failure };
         }
         // A record that cannot be read is kept aside, where the next upload cannot reach it, and answered as none.
-        var content = newContent == null ? ReadableRecord(file) : null;
+        var content = newContent == null ? SafeFile.ReadCutAtBadBytes(file, Readable) : null;
         return new() { ["ret"] = 0, ["openid"] = openId, ["plat_type"] = request!["plat_type"]?.DeepClone(), ["content"] = content ?? "" };
     }
 
@@ -58,23 +58,8 @@ public sealed class OfflineBackend : HttpMessageHandler
     // that replaces it keeps it aside first.
     private static void KeepDamagedAchievements(string file)
     {
-        if (SafeFile.ReadText(file) is { } record && VantleController.FaultOfAchievements(record) is { } fault)
+        if (SafeFile.ReadCutAtBadBytes(file, record => record) is { } record && VantleController.FaultOfAchievements(record) is { } fault)
             SafeFile.SetAside(file, $"its achievements cannot all be read ({fault.TrimEnd('.')})");
-    }
-
-    private static string? ReadableRecord(string file)
-    {
-        if (SafeFile.ReadText(file) is not { } record)
-            return null;
-        try
-        {
-            return Readable(record);
-        }
-        catch (InvalidDataException error)
-        {
-            SafeFile.SetAside(file, error.Message);
-            return null;
-        }
     }
 
     // Every upload holds both halves and their separator, so an empty record is damaged, not absent.

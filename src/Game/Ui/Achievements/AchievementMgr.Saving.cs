@@ -65,7 +65,7 @@ public partial class AchievementMgr
     private bool LoadSavedData(string path)
     {
         var existed = File.Exists(path);
-        if (SafeFile.ReadText(path) is not { } text)
+        if (SafeFile.ReadCutAtBadBytes(path, text => text) is not { } text)
             return existed;
         var dropped = 0;
         try
