@@ -17,11 +17,19 @@ public sealed class UserMapLoader : Component, IForesees
 
     private List<List<ObjectInfo>> listPathes = [];
 
-    public void LoadData() => ResourceTable.Load().ForEach(res => dicAllResources.Add(res.resId, res));
+    // The resource table's rows, which the map is read against.
+    private List<MapResource> rows = [];
 
-    public void LoadMap(string strPath)
+    public void LoadData()
     {
-        if ((UserMapFile.Read(strPath, dicAllResources) ?? UserMapFile.ReadTemplate(dicAllResources)) is not { } map)
+        rows = ResourceTable.Load();
+        rows.ForEach(res => dicAllResources.Add(res.resId, res));
+    }
+
+    /// <summary>Builds the saved map, or the template where none reads.</summary>
+    public void LoadMap()
+    {
+        if (UserMapFile.ReadSavedOrTemplate(rows, dicAllResources) is not { } map)
             return;
 
         map.ForEachTile(PointPut);
@@ -95,11 +103,11 @@ public sealed class UserMapLoader : Component, IForesees
 
     public void ReturnToEditor() => CoreRoot.gameMgr.EnterSceneSync(GlobalDef.EditorScene);
 
-    public void Foresee() => ResourceTable.ReadAhead();
+    public void Foresee() => UserMapFile.ReadAhead();
 
     protected override void Created() => LoadData();
 
-    protected override void Started() => LoadMap(UserMapFile.SavedPath);
+    protected override void Started() => LoadMap();
 
     private static Collider ShapeOf(MapResource tile) => tile.obstacle switch
     {
