@@ -44,11 +44,6 @@ public sealed partial class UserEditor
         ViewScale = viewportScale,
     };
 
-    /// <summary>False when there is no readable file.</summary>
-    public bool LoadMap(string strPath) => LoadMap(UserMapFile.Read(strPath, dicAllResources));
-
-    public void LoadNewMap() => LoadMap(UserMapFile.ReadTemplate(dicAllResources));
-
     public void GetWinConditionFromUi() => winCondition = new(
         killAllEnemyToggle.IsOn,
         allVillagerAliveToggle.IsOn,
@@ -64,10 +59,10 @@ public sealed partial class UserEditor
     }
 
     /// <summary>Fills the still empty editor.</summary>
-    private bool LoadMap(UserMapFile? map)
+    private void LoadMap(UserMapFile? map)
     {
         if (map == null)
-            return false;
+            return;
 
         winCondition = map.WinCondition;
         SetWinConditionToUi();
@@ -83,6 +78,5 @@ public sealed partial class UserEditor
         RestoreView(map.ViewCenter, map.ViewScale);
         listRecentSelRes.AddRange(map.Recent.Distinct().Take(RecentCount));
         ReBindAllEnemyToPathPoint();
-        return true;
     }
 }

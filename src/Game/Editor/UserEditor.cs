@@ -24,9 +24,13 @@ public sealed partial class UserEditor : Component, IForesees
 
     private const float ObjectDepth = -1;
 
+    // The resource table's rows, which the map is read against.
+    private List<MapResource> rows = [];
+
     public void LoadData()
     {
-        foreach (var res in ResourceTable.Load())
+        rows = ResourceTable.Load();
+        foreach (var res in rows)
         {
             if (res.category1 is "scene" or "item" or "character")
                 dicResGroup[res.category1].Add(res);
@@ -109,7 +113,7 @@ public sealed partial class UserEditor : Component, IForesees
             objectInfo.listParameters = [.. parameters];
     }
 
-    public void Foresee() => ResourceTable.ReadAhead();
+    public void Foresee() => UserMapFile.ReadAhead();
 
     protected override void Created()
     {
@@ -128,8 +132,7 @@ public sealed partial class UserEditor : Component, IForesees
     protected override void Started()
     {
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OnOperateChange);
-        if (!LoadMap(UserMapFile.SavedPath))
-            LoadNewMap();
+        LoadMap(UserMapFile.ReadSavedOrTemplate(rows, dicAllResources));
 
         // A new map too starts with its first recent resource in hand: left with the eraser, which no button would show as
         // chosen, a newcomer's first press on the map would wipe the template's ground.
