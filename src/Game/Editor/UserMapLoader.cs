@@ -25,9 +25,9 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
     private bool read;
 
     /// <summary>
-    /// Asked once a frame while the scene waits to come in. Once the map has been read on its worker, its traps and enemies
-    /// are made, dormant, in that frame, and the scene may come in the frame after: made as it came in, the hooks of all of
-    /// them ran within this one's first, in a single frame.
+    /// Asked once a frame while the scene waits to come in: the first time, the map read on a worker as the scene was made is
+    /// taken and its traps and enemies are made, dormant, and the scene may come in the frame after. Made as it came in, the
+    /// hooks of all of them ran within this one's first, in a single frame.
     /// </summary>
     public bool IsReady
     {
@@ -35,8 +35,6 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         {
             if (read)
                 return true;
-            if (!UserMapFile.ReadAheadDone)
-                return false;
             ReadMap();
             return false;
         }
