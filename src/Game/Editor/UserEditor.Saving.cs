@@ -58,7 +58,7 @@ public sealed partial class UserEditor
             timeLimitField.Text = winCondition.timeLimit.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Fills the still empty editor.</summary>
+    /// <summary>Fills the editor, whose objects but the path points are placed, with the rest of the map.</summary>
     private void LoadMap(UserMapFile? map)
     {
         if (map == null)
@@ -67,7 +67,6 @@ public sealed partial class UserEditor
         winCondition = map.WinCondition;
         SetWinConditionToUi();
         map.ForEachTile(PointPut);
-        map.Objects.ForEach(PlaceAnObject);
         foreach (var path in map.Paths)
         {
             AddPath(path);

@@ -5,7 +5,6 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
 {
     public TileMap tilemap0 = null!, tilemap1 = null!;
     public Entity colliderRoot = null!;
-    public NavGrid astarPath = null!;
 
     public readonly mapGridInfo[] mapGridLayer0 = new mapGridInfo[MapGrid.CellCount], mapGridLayer1 = new mapGridInfo[MapGrid.CellCount];
     public readonly Dictionary<string, MapResource> dicAllResources = [];
@@ -25,9 +24,9 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
     private bool read;
 
     /// <summary>
-    /// Asked once a frame while the scene waits to come in. Once the map has been read on its worker, its traps and enemies
-    /// are made, dormant, in that frame, and the scene may come in the frame after: made as it came in, the hooks of all of
-    /// them ran within this one's first, in a single frame.
+    /// Asked once a frame while the scene waits to come in: the first time, the map read on a worker as the scene was made is
+    /// taken and its traps and enemies are made, dormant, and the scene may come in the frame after. Made as it came in, the
+    /// hooks of all of them ran within this one's first, in a single frame.
     /// </summary>
     public bool IsReady
     {
@@ -35,8 +34,6 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         {
             if (read)
                 return true;
-            if (!UserMapFile.ReadAheadDone)
-                return false;
             ReadMap();
             return false;
         }
@@ -55,10 +52,8 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         if (map == null)
             return;
 
-        map.ForEachTile(PointPut);
-        BuildColliders();
+        map.ForEachTile(ShowTile);
         FitCamera(map);
-        astarPath.Scan();
     }
 
     /// <summary>Reads the map and makes its objects, if that has not been done.</summary>
@@ -71,6 +66,8 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         if ((map = UserMapFile.ReadSavedOrTemplate(rows, dicAllResources)) == null)
             return;
         listPathes = map.Paths;
+        map.ForEachTile(PointPut);
+        BuildColliders();
 
         // Traps and enemies read their settings when they are created, so they sleep until they have them.
         var objects = new Entity("Objects", Entity) { Active = false };
@@ -92,8 +89,13 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         Camera.Main?.Get<CameraLimits>()?.Fit(built);
     }
 
-    public void PointPut(TileCell pos, MapResource res, int layer) =>
-        (layer == 0 ? mapGridLayer0 : mapGridLayer1).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present: true);
+    /// <summary>Fills a tile's cells; its pictures come with <see cref="ShowTile"/>, once the tile maps have their palettes.</summary>
+    public void PointPut(TileCell pos, MapResource res, int layer) => Layer(layer).SetTile(null, pos, res, present: true);
+
+    private void ShowTile(TileCell pos, MapResource res, int layer) =>
+        Layer(layer).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present: true);
+
+    private mapGridInfo[] Layer(int layer) => layer == 0 ? mapGridLayer0 : mapGridLayer1;
 
     public void BuildColliders()
     {

@@ -58,9 +58,6 @@ public sealed partial class UserMapFile
         }, TaskScheduler.Default);
     }
 
-    /// <summary>Nothing is being read ahead, or its reading is done, so that taking it does not wait.</summary>
-    public static bool ReadAheadDone => readAhead?.IsCompleted ?? true;
-
     /// <summary>
     /// The saved map, else the template; null when neither reads. What <see cref="ReadAhead"/> read is taken if it was read
     /// against <paramref name="rows"/>, the rows that <paramref name="resources"/> holds.
