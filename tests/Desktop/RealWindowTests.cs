@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text;
 using Desktop.CommandLine;
 using Desktop.Window;
+using SkiaSharp;
 using Tests.Play;
 
 namespace Tests.Window;
@@ -72,7 +73,7 @@ public class RealWindowTests
 
         // The first tour reads and compiles what the scenes need, which is kept; from then on, what a scene drew from on the
         // device, and the heap beneath it, must be let go as the next comes in. The device holds the atlas pixels of the last
-        // two scenes too, which are not always the same size.
+        // two scenes too, which are not always the same size, and an atlas page left for the next scene to fill.
         game.Step(Clock.TargetRate * 3 / 2);
         var first = host.DeviceBytes;
         var held = new List<(long Device, long WorkingSet)>();
@@ -91,7 +92,7 @@ public class RealWindowTests
 
         var said = $"{first >> 20} MB on the device in the first scene, then after each tour " +
             string.Join(", ", held.Select(memory => $"{memory.Device >> 20} MB there and {memory.WorkingSet >> 20} MB in all"));
-        Assert.True(held[2].Device < first + (10 << 20), said);
+        Assert.True(held[2].Device < first + (10 << 20) + Runtime.Get<SpriteAtlas>().SpareBytes, said);
         Assert.True(held[2].WorkingSet < held[1].WorkingSet * 1.05, said);
     }
 
@@ -365,17 +366,58 @@ public class RealWindowTests
 
         // The same frame drawn in memory, as a snapshot is, takes pages in memory, and the window's next picture (once the
         // window has caught up with the clock) its own again.
-        var (width, pixels) = WindowPixels();
+        var window = WindowPixels();
         using var memory = Snapshot.Take();
         Assert.False(atlas.PagesOnDevice);
         game.Until(() => atlas.PagesOnDevice, 10);
+        AssertShows(window, memory);
+    }
 
+    [Fact]
+    public void ALevelEnteredFromAnotherFindsWhatItShowsOnItsPagesBeforeItsFirstPicture()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "L1-1-1" }, inWindow: true);
+        new Pilot(game).Ready();
+        var atlas = Runtime.Get<SpriteAtlas>();
+
+        // The sprites are laid on the coming scene's pages on the device while the fade plays, and its first pictures lay
+        // hardly any: a button that the level's start shows, say.
+        var mostAhead = 0;
+        CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
+        game.Until(() =>
+        {
+            mostAhead = Math.Max(mostAhead, atlas.PackedAhead);
+            return Stage.ActiveScene.Name == "L1-1-2";
+        }, 1200);
+        var laidByPictures = new List<int>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            laidByPictures.Add(atlas.PackedByPicture);
+            game.Step();
+        }
+        Assert.True(mostAhead > 20, $"{mostAhead} sprites were laid ahead");
+        Assert.True(laidByPictures.Sum() <= 2, $"the first pictures laid {string.Join(", ", laidByPictures)}");
+
+        // Drawn from those pages, the window shows what a picture drawn in memory from pages made as it draws does.
+        new Pilot(game).Ready();
+        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        Clock.Scale = 0;
+        game.Step(30);
+        Assert.True(atlas.PagesOnDevice);
+        var window = WindowPixels();
+        using var memory = Snapshot.Take();
+        AssertShows(window, memory);
+    }
+
+    /// <summary>Nearly every pixel of the window is what <paramref name="memory"/> holds there.</summary>
+    private static void AssertShows((int Width, byte[] Pixels) window, SKBitmap memory)
+    {
         var differing = 0;
         for (var y = 0; y < memory.Height; y++)
         {
             for (var x = 0; x < memory.Width; x++)
             {
-                var shown = pixels.AsSpan((y * width + x) * 4, 3);
+                var shown = window.Pixels.AsSpan((y * window.Width + x) * 4, 3);
                 var drawn = memory.GetPixel(x, y);
                 var most = Math.Max(Math.Abs(shown[2] - drawn.Red), Math.Max(Math.Abs(shown[1] - drawn.Green), Math.Abs(shown[0] - drawn.Blue)));
                 differing += most > 24 ? 1 : 0;

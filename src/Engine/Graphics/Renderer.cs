@@ -132,7 +132,8 @@ public sealed class Renderer : Service
     /// Draws the targets that show a frame late (<see cref="RenderTarget.ShowsLastFrame"/>) for the next frame, but for those just
     /// drawn for this one. A window calls this once it has shown a picture, so that a software OpenGL has them rasterised by the
     /// time the next picture reads them: drawn at the start of a picture, or before the one that reads them was shown, they held
-    /// the draw that read them until they were rasterised.
+    /// the draw that read them until they were rasterised. The coming scene's atlas pages are filled a little further here,
+    /// for the same reason.
     /// </summary>
     /// <returns>Whether anything was drawn.</returns>
     public bool DrawAhead(GRRecordingContext? device)
@@ -146,7 +147,7 @@ public sealed class Renderer : Service
                 drawn = true;
             }
         }
-        return drawn;
+        return (device != null && Runtime.Get<SpriteAtlas>().PackAhead(Uploads(device).Canvas)) | drawn;
     }
 
     internal void Add(Visual visual)
@@ -174,13 +175,12 @@ public sealed class Renderer : Service
     {
         if (uploaders.Count == 0 || device == null)
             return;
-        uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
         for (var i = uploaders.Count - 1; i >= 0; i--)
         {
             bool more;
             try
             {
-                more = uploaders[i].Upload(uploads.Canvas);
+                more = uploaders[i].Upload(Uploads(device).Canvas);
             }
             catch (Exception exception)
             {
@@ -191,6 +191,10 @@ public sealed class Renderer : Service
                 uploaders.RemoveAt(i);
         }
     }
+
+    /// <summary>A picture of one pixel on the device, which pictures are drawn on shrunk to a point to have them copied up.</summary>
+    private SKSurface Uploads(GRRecordingContext device) =>
+        uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private void DrawView(SKCanvas canvas, Camera camera, Action? handOver = null)
     {

@@ -44,13 +44,18 @@ public sealed partial class WorkAside : TaskScheduler
 
     protected override IEnumerable<Task> GetScheduledTasks() => queue.ToArray();
 
+    /// <summary>Puts the calling thread below the game's, where the system lets a thread have a priority of its own.</summary>
+    internal static void LowerThisThread()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var thread = GetThreadId();
+        _ = SetPriority(ThisProcessOrThread, thread, Math.Min(Lowest, GetPriority(ThisProcessOrThread, thread) + Lower));
+    }
+
     private void Work()
     {
-        if (OperatingSystem.IsLinux())
-        {
-            var thread = GetThreadId();
-            _ = SetPriority(ThisProcessOrThread, thread, Math.Min(Lowest, GetPriority(ThisProcessOrThread, thread) + Lower));
-        }
+        LowerThisThread();
         foreach (var task in queue.GetConsumingEnumerable())
         {
             TryExecuteTask(task);

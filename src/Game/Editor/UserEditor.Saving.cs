@@ -44,11 +44,6 @@ public sealed partial class UserEditor
         ViewScale = viewportScale,
     };
 
-    /// <summary>False when there is no readable file.</summary>
-    public bool LoadMap(string strPath) => LoadMap(UserMapFile.Read(strPath, dicAllResources));
-
-    public void LoadNewMap() => LoadMap(UserMapFile.ReadTemplate(dicAllResources));
-
     public void GetWinConditionFromUi() => winCondition = new(
         killAllEnemyToggle.IsOn,
         allVillagerAliveToggle.IsOn,
@@ -63,16 +58,15 @@ public sealed partial class UserEditor
             timeLimitField.Text = winCondition.timeLimit.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Fills the still empty editor.</summary>
-    private bool LoadMap(UserMapFile? map)
+    /// <summary>Fills the editor, whose objects but the path points are placed, with the rest of the map.</summary>
+    private void LoadMap(UserMapFile? map)
     {
         if (map == null)
-            return false;
+            return;
 
         winCondition = map.WinCondition;
         SetWinConditionToUi();
         map.ForEachTile(PointPut);
-        map.Objects.ForEach(PlaceAnObject);
         foreach (var path in map.Paths)
         {
             AddPath(path);
@@ -83,6 +77,5 @@ public sealed partial class UserEditor
         RestoreView(map.ViewCenter, map.ViewScale);
         listRecentSelRes.AddRange(map.Recent.Distinct().Take(RecentCount));
         ReBindAllEnemyToPathPoint();
-        return true;
     }
 }

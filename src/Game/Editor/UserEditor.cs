@@ -1,7 +1,7 @@
 namespace Game.Editor;
 
 /// <summary>The level editor: two layers of tiles, objects and patrol paths on a grid, changed only through undoable commands.</summary>
-public sealed partial class UserEditor : Component, IForesees
+public sealed partial class UserEditor : Component, IForesees, IMadeAside
 {
     public const int worldGridSizeX = 100, worldGridSizeY = 100;
     public const int worldMinGridX = 50, worldMinGridY = 50;
@@ -24,9 +24,35 @@ public sealed partial class UserEditor : Component, IForesees
 
     private const float ObjectDepth = -1;
 
+    // The resource table's rows, which the map is read against.
+    private List<MapResource> rows = [];
+
+    // The map, once read and its objects placed; null if neither the saved map nor the template reads.
+    private UserMapFile? map;
+    private bool read;
+
+    /// <summary>
+    /// Asked once a frame while the scene waits to come in: the first time, the map read on a worker as the scene was made is
+    /// taken and its objects are placed, dormant, and the scene may come in the frame after. Placed as it came in, all their
+    /// hooks ran within this one's first.
+    /// </summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (read)
+                return true;
+            ReadMap();
+            return false;
+        }
+    }
+
     public void LoadData()
     {
-        foreach (var res in ResourceTable.Load())
+        foreach (var group in new[] { "scene", "item", "character", "all" })
+            dicResGroup[group] = [];
+        rows = ResourceTable.Load();
+        foreach (var res in rows)
         {
             if (res.category1 is "scene" or "item" or "character")
                 dicResGroup[res.category1].Add(res);
@@ -109,7 +135,7 @@ public sealed partial class UserEditor : Component, IForesees
             objectInfo.listParameters = [.. parameters];
     }
 
-    public void Foresee() => ResourceTable.ReadAhead();
+    public void Foresee() => UserMapFile.ReadAhead();
 
     protected override void Created()
     {
@@ -119,17 +145,14 @@ public sealed partial class UserEditor : Component, IForesees
         highLightRectRender = NewLine("Outline", 5);
         highLightLineRender = NewLine("Segment", 2);
         cursorRender = NewLine("Cursor", 5);
-        foreach (var group in new[] { "scene", "item", "character", "all" })
-            dicResGroup[group] = [];
-        LoadData();
+        ReadMap();
         SetUpPanels();
     }
 
     protected override void Started()
     {
         EventMgr.AddListener<OperateSource, string>(GlobalDef.operateChange, OnOperateChange);
-        if (!LoadMap(UserMapFile.SavedPath))
-            LoadNewMap();
+        LoadMap(map);
 
         // A new map too starts with its first recent resource in hand: left with the eraser, which no button would show as
         // chosen, a newcomer's first press on the map would wipe the template's ground.
@@ -166,6 +189,17 @@ public sealed partial class UserEditor : Component, IForesees
     }
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);
+
+    /// <summary>Reads the resources and the map, and places the map's objects, if that has not been done.</summary>
+    private void ReadMap()
+    {
+        if (read)
+            return;
+        read = true;
+        LoadData();
+        map = UserMapFile.ReadSavedOrTemplate(rows, dicAllResources);
+        map?.Objects.ForEach(PlaceAnObject);
+    }
 
     private static Sprite? Icon(string name) => Assets.Load<Sprite>(ResourceTable.IconPath(name));
 

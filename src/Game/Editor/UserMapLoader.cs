@@ -1,7 +1,7 @@
 namespace Game.Editor;
 
 /// <summary>Builds the saved user map into the scene that plays it.</summary>
-public sealed class UserMapLoader : Component, IForesees
+public sealed class UserMapLoader : Component, IForesees, IMadeAside
 {
     public TileMap tilemap0 = null!, tilemap1 = null!;
     public Entity colliderRoot = null!;
@@ -17,28 +17,67 @@ public sealed class UserMapLoader : Component, IForesees
 
     private List<List<ObjectInfo>> listPathes = [];
 
-    public void LoadData() => ResourceTable.Load().ForEach(res => dicAllResources.Add(res.resId, res));
+    // The resource table's rows, which the map is read against.
+    private List<MapResource> rows = [];
 
-    public void LoadMap(string strPath)
+    // The map, once read; null if neither the saved map nor the template reads.
+    private UserMapFile? map;
+    private bool read;
+
+    /// <summary>
+    /// Asked once a frame while the scene waits to come in: the first time, the map read on a worker as the scene was made is
+    /// taken and its traps and enemies are made, dormant, and the scene may come in the frame after. Made as it came in, the
+    /// hooks of all of them ran within this one's first, in a single frame.
+    /// </summary>
+    public bool IsReady
     {
-        if ((UserMapFile.Read(strPath, dicAllResources) ?? UserMapFile.ReadTemplate(dicAllResources)) is not { } map)
+        get
+        {
+            if (read)
+                return true;
+            ReadMap();
+            return false;
+        }
+    }
+
+    private void LoadData()
+    {
+        rows = ResourceTable.Load();
+        rows.ForEach(res => dicAllResources.Add(res.resId, res));
+    }
+
+    /// <summary>Builds the saved map, or the template where none reads.</summary>
+    public void LoadMap()
+    {
+        ReadMap();
+        if (map == null)
             return;
 
         map.ForEachTile(PointPut);
         BuildColliders();
-        listPathes = map.Paths;
         FitCamera(map);
+        astarPath.Scan();
+    }
+
+    /// <summary>Reads the map and makes its objects, if that has not been done.</summary>
+    private void ReadMap()
+    {
+        if (read)
+            return;
+        read = true;
+        LoadData();
+        if ((map = UserMapFile.ReadSavedOrTemplate(rows, dicAllResources)) == null)
+            return;
+        listPathes = map.Paths;
 
         // Traps and enemies read their settings when they are created, so they sleep until they have them.
-        var objects = new Entity("Objects") { Active = false };
+        var objects = new Entity("Objects", Entity) { Active = false };
         foreach (var info in map.Objects)
         {
             if (Assets.Load<Entity>(info.res.resPath)?.Copy(info.pos, info.Rotation, objects) is { } go)
                 ApplyParameters(info, go);
         }
-
         objects.Active = true;
-        astarPath.Scan();
     }
 
     /// <summary>The camera keeps to what was built, and to the start and the exit, rather than show the bare ground round it.</summary>
@@ -95,11 +134,9 @@ public sealed class UserMapLoader : Component, IForesees
 
     public void ReturnToEditor() => CoreRoot.gameMgr.EnterSceneSync(GlobalDef.EditorScene);
 
-    public void Foresee() => ResourceTable.ReadAhead();
+    public void Foresee() => UserMapFile.ReadAhead();
 
-    protected override void Created() => LoadData();
-
-    protected override void Started() => LoadMap(UserMapFile.SavedPath);
+    protected override void Started() => LoadMap();
 
     private static Collider ShapeOf(MapResource tile) => tile.obstacle switch
     {

@@ -282,6 +282,27 @@ public sealed class RendererTests : IDisposable
         Expect((0, 0, "ff0000"), (0.7f, 0, "000000"));
     }
 
+    [Theory]
+    // A blue wash at its strongest over a red square and the black beside it: alone, over a grey grade, and with the glow,
+    // which must neither smear over the screen nor keep the wash off what is far from anything bright.
+    [InlineData(0, false, 0, 0, 140, 0, 115)]
+    [InlineData(0, false, 5, 4, 0, 0, 115)]
+    [InlineData(-100, false, 0, 0, 42, 42, 157)]
+    [InlineData(-100, false, 5, 4, 0, 0, 115)]
+    [InlineData(0, true, 5, 4, 0, 0, 115)]
+    [InlineData(-100, true, -5, -4, 0, 0, 115)]
+    public void The_wash_lies_over_what_the_grade_and_the_glow_make(float saturation, bool bloom, float x, float y, int red, int green, int blue)
+    {
+        Show("square?paper=ff0000");
+        camera.Entity.Add(new PostEffects
+        {
+            Saturation = saturation, Bloom = bloom, BloomIntensity = 132, FilterColor = new(0, 0, 1), FilterDensity = 1,
+        });
+        var pixel = Pixel(x, y);
+        Assert.True(Math.Abs(pixel.Red - red) <= 2 && Math.Abs(pixel.Green - green) <= 2 && Math.Abs(pixel.Blue - blue) <= 2,
+            $"{pixel} where {red}, {green}, {blue} was due");
+    }
+
     [Fact]
     public void The_effects_are_rehearsed_on_a_world_of_every_kind_of_draw_only_where_the_screen_lets_them()
     {

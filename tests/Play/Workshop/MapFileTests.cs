@@ -51,6 +51,19 @@ public sealed class MapFileTests : IDisposable
     }
 
     [Fact]
+    public void AMapReadAheadAndThenSavedOverIsTakenAsSaved()
+    {
+        // As a scene that shows the map is made, and the map is saved before that scene takes it.
+        UserMapFile.ReadAhead();
+        bench.Put("urn", 100.1f, 100.1f);
+        bench.Editor.Save();
+
+        var rows = ResourceTable.Load();
+        var map = UserMapFile.ReadSavedOrTemplate(rows, rows.ToDictionary(res => res.resId));
+        Assert.Equal(["guard", "urn"], map!.Objects.Select(info => info.res.resId));
+    }
+
+    [Fact]
     public void CellsThatNoTileOfTheirLowerLeftCellCoversAreCountedOnceAndStayEmpty()
     {
         bench.Editor.PointPut(new(10, 20), bench.Editor.dicAllResources["roof"], 1);

@@ -17,6 +17,7 @@ internal sealed class AtlasPage : Texture
 
     private readonly SKSurface surface;
     private readonly int width, height;
+    private readonly bool withWhite;
 
     // Where the filled part ends below each stretch of the page, left to right; the stretches cover the whole width.
     private readonly List<(int Left, int Width, int Bottom)> skyline = [];
@@ -27,7 +28,7 @@ internal sealed class AtlasPage : Texture
     /// <param name="device">Where the page is drawn from; null for a picture drawn in memory.</param>
     public AtlasPage(int width, int height, bool withWhite, GRRecordingContext? device = null)
     {
-        (this.width, this.height) = (width, height);
+        (this.width, this.height, this.withWhite) = (width, height, withWhite);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (device != null && SKSurface.Create(device, budgeted: true, info) is { } onDevice)
         {
@@ -39,6 +40,30 @@ internal sealed class AtlasPage : Texture
         {
             surface = SKSurface.Create(info);
         }
+        Begin();
+    }
+
+    /// <summary>A texel that is white, for drawing plain colours without leaving the page.</summary>
+    public SKPoint White { get; private set; }
+
+    public bool HasWhite { get; private set; }
+
+    public int Width => width;
+
+    /// <summary>
+    /// Empties the page for other sprites. On a device this is far cheaper than a new page, whose texture a software OpenGL
+    /// fills with zeroes on the game's thread as it is first drawn on.
+    /// </summary>
+    public void Reuse()
+    {
+        Invalidate();
+        surface.Canvas.Clear(SKColors.Transparent);
+        skyline.Clear();
+        Begin();
+    }
+
+    private void Begin()
+    {
         skyline.Add((0, width, 0));
         if (withWhite && Place(WhiteSide + 2 * WhiteRim, WhiteSide + 2 * WhiteRim) is { } place)
         {
@@ -48,11 +73,6 @@ internal sealed class AtlasPage : Texture
             (White, HasWhite) = (new(white.MidX, white.MidY), true);
         }
     }
-
-    /// <summary>A texel that is white, for drawing plain colours without leaving the page.</summary>
-    public SKPoint White { get; }
-
-    public bool HasWhite { get; }
 
     internal override SKPoint? WhiteTexel => HasWhite ? White : null;
 

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using Engine.Hosting;
 
 namespace Engine.Graphics.Art;
 
 /// <summary>
 /// A sprite's pixels, queued for threads of their own, so that they wait behind no other work such as the painting of land.
-/// Whoever gets to a job first makes it: a worker, or the frame that needs the pixels before a worker came to them.
+/// Those threads run below the game's, as the land's painters do: on a few cores the game's thread and a software OpenGL's
+/// rasterisers come first. Whoever gets to a job first makes it: a worker, or the frame that needs the pixels before a worker
+/// came to them.
 /// </summary>
 internal sealed class PixelsJob
 {
@@ -66,6 +69,7 @@ internal sealed class PixelsJob
         {
             new Thread(() =>
             {
+                WorkAside.LowerThisThread();
                 foreach (var job in queue.GetConsumingEnumerable())
                     job.Run();
             }) { IsBackground = true, Name = "Sprite pixels" }.Start();

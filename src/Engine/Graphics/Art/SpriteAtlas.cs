@@ -5,9 +5,10 @@ namespace Engine.Graphics.Art;
 
 /// <summary>
 /// Turns sprites into pixels when they are first drawn, at a resolution that follows the window's, and lays them out on pages.
-/// Each scene that is shown gets pages of its own, filled as its sprites are first drawn, so that what one picture draws together
-/// lies together and a figure does not straddle pages that an earlier scene happened to fill; the pixels are kept, so that doing
-/// this again costs a copy, not a drawing.
+/// Each scene that is shown gets pages of its own, so that what one picture draws together lies together and a figure does not
+/// straddle pages that an earlier scene happened to fill; the pixels are kept, so that doing this again costs a copy, not a
+/// drawing. A scene on its way has its pages filled with what it foresees a few sprites a frame, on the device, while the
+/// scene before goes on drawing from its own: filled by its first picture, they would all be copied up in that one frame.
 /// </summary>
 public sealed class SpriteAtlas : Service, IMadeAside
 {
@@ -16,8 +17,17 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>How long a frame may spend handing the sprites of a coming picture to the workers.</summary>
     private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(2);
 
-    // Where the sprites lie on the pages of the scene being shown.
-    private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [];
+    /// <summary>
+    /// How many pixels a frame may copy onto the coming scene's pages, a megabyte: on a software OpenGL they are copied up on the
+    /// game's thread, and drawn onto the page by the rasterisers that the pictures wait for. A new page counts as this much.
+    /// </summary>
+    private const int PixelsPackedPerFrame = 1 << 18;
+
+    /// <summary>How many pages a scene that has gone leaves for those to come.</summary>
+    private const int MostSpare = 1;
+
+    // Where the sprites lie on the pages of the scene being shown, those drawn so far and those laid ahead and not yet drawn.
+    private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [], laidAhead = [];
     private readonly List<AtlasPage> pages = [];
     private Scene? pagesFor;
     private GRRecordingContext? pagesOn;
@@ -36,6 +46,19 @@ public sealed class SpriteAtlas : Service, IMadeAside
     private readonly List<(Sprite, bool AsShadow)> stale = [];
     private int scene;
     private readonly List<Component> found = [];
+
+    // The pages of the scene on its way, filled ahead from what was foreseen since it was made, in that order, and the device
+    // they are on; taken by its first picture.
+    private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> comingEntries = [];
+    private readonly List<AtlasPage> comingPages = [];
+    private readonly Queue<(Sprite, bool AsShadow)> toPack = [];
+    private GRRecordingContext? comingOn;
+    private bool sceneComing;
+
+    // Pages of a scene that has gone, emptied and filled again by those to come, on the device they are on.
+    private readonly List<AtlasPage> spare = [];
+    private GRRecordingContext? spareOn;
+
     private float density = WantedDensity;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKPaint? paint;
@@ -143,7 +166,14 @@ public sealed class SpriteAtlas : Service, IMadeAside
     internal AtlasEntry Entry(Sprite sprite, bool asShadow = false)
     {
         if (!entries.TryGetValue((sprite, asShadow), out var entry))
-            entries[(sprite, asShadow)] = entry = Pack(Pixels((sprite, asShadow)));
+        {
+            if (!laidAhead.Remove((sprite, asShadow), out entry))
+            {
+                entry = Pack(Pixels((sprite, asShadow)), pages, pagesOn);
+                PackedByPicture++;
+            }
+            entries[(sprite, asShadow)] = entry;
+        }
         return entry;
     }
 
@@ -180,16 +210,25 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// </summary>
     internal void Show(Scene scene, GRRecordingContext? device)
     {
+        PackedByPicture = 0;
         if (device != pagesOn)
         {
-            ClearPages();
+            ClearPages(keepSpare: false);
             pagesOn = device;
         }
         if (scene == pagesFor)
             return;
         pagesFor = scene;
         shown++;
-        ClearPages();
+        ClearPages(keepSpare: true);
+        if (sceneComing && device != null && device == comingOn)
+        {
+            pages.AddRange(comingPages);
+            foreach (var (key, entry) in comingEntries)
+                laidAhead[key] = entry;
+            comingPages.Clear();
+        }
+        ClearComing();
         foreach (var (key, pixels) in kept)
         {
             if (pixels.Wanted < shown - 1)
@@ -217,9 +256,11 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// Has the pixels of every sprite that the entity and those below it show made off the main thread, a few at a time, so
     /// that the picture that first shows them finds them ready. Whatever is not ready by then is made when first drawn.
     /// </summary>
-    public void Foresee(Entity entity)
+    public void Foresee(Entity entity) => Foresee(entity, includeInactive: true);
+
+    private void Foresee(Entity entity, bool includeInactive)
     {
-        foreach (var component in entity.GetAllInChildren(includeInactive: true, found))
+        foreach (var component in entity.GetAllInChildren(includeInactive, found))
         {
             switch (component)
             {
@@ -274,6 +315,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
     private void ForeseeScene(Entity coming)
     {
         scene++;
+        ClearComing();
+        sceneComing = true;
         foreach (var (key, (_, forScene)) in made)
         {
             if (forScene < scene - 1)
@@ -286,6 +329,10 @@ public sealed class SpriteAtlas : Service, IMadeAside
         }
         stale.Clear();
         Foresee(coming);
+
+        // What is kept from scene to scene and shown, such as the interface, is drawn from the coming scene's pages too.
+        foreach (var kept in Runtime.Current.World.Kept.Roots)
+            Foresee(kept, includeInactive: false);
     }
 
     /// <summary>
@@ -303,25 +350,91 @@ public sealed class SpriteAtlas : Service, IMadeAside
                 if (forScene == scene && !pixels.IsDone)
                     return false;
             }
-            return true;
+
+            // Where the pages are filled ahead on a device, until what was foreseen lies on them.
+            return comingOn == null || toPack.Count == 0;
         }
     }
 
-    /// <summary>The sprite's pixels were made ahead and wait to be drawn.</summary>
-    public bool HasReady(Sprite sprite, bool asShadow = false) =>
-        made.TryGetValue((sprite, asShadow), out var ready) && ready.Pixels.IsDone;
+    /// <summary>What the pages left for the scenes to come hold on the device, in bytes.</summary>
+    public long SpareBytes => spare.Sum(static page => 4L * page.Width * page.Width);
+
+    /// <summary>The sprites that the coming scene's pages hold so far.</summary>
+    public int PackedAhead => comingEntries.Count;
+
+    /// <summary>How many sprites the last picture laid on its pages as it drew them, as none had been laid there ahead.</summary>
+    public int PackedByPicture { get; private set; }
+
+    /// <summary>
+    /// Lays a few sprites foreseen for the coming scene on its own pages, on the device, each copied up there once its pixels are
+    /// made; one too large to share a page is copied up alone, drawn to a point. Called once a picture is shown, so that a
+    /// software OpenGL rasterises this while the game waits for its next frame and steps, not while a picture waits for it.
+    /// </summary>
+    /// <param name="device">A canvas of one pixel on the device, to be drawn on only here.</param>
+    /// <returns>Whether anything was laid.</returns>
+    internal bool PackAhead(SKCanvas device)
+    {
+        if (!sceneComing || toPack.Count == 0 || device.Context is not { } on)
+            return false;
+        if (on != comingOn)
+        {
+            ClearComing(keepQueue: true);
+            comingOn = on;
+        }
+        var budget = PixelsPackedPerFrame;
+        var packed = false;
+        while (budget > 0 && toPack.TryPeek(out var key))
+        {
+            if (comingEntries.ContainsKey(key))
+            {
+                toPack.Dequeue();
+                continue;
+            }
+            if (!kept.ContainsKey(key) && made.TryGetValue(key, out var ready) && !ready.Pixels.IsDone)
+                break;
+            toPack.Dequeue();
+            packed = true;
+
+            // Neither kept nor on its way, such as one let go of since: its first draw makes it.
+            if (!kept.ContainsKey(key) && !made.ContainsKey(key))
+                continue;
+            var pixels = Keep(key, shown + 1);
+            budget -= pixels.Image.Width * pixels.Image.Height;
+            if (IsLarge(pixels.Image))
+            {
+                device.DrawImage(pixels.Image, SKRect.Create(1, 1), SKSamplingOptions.Default);
+                continue;
+            }
+            var pagesBefore = comingPages.Count;
+            comingEntries[key] = Pack(pixels, comingPages, comingOn);
+            if (comingPages.Count > pagesBefore)
+                budget -= PixelsPackedPerFrame;
+        }
+        return packed;
+    }
+
+    /// <summary>
+    /// The sprite's pixels were made ahead and wait to be drawn, as they are or laid already on the pages of the scene to come
+    /// or of the one that has just come.
+    /// </summary>
+    public bool HasReady(Sprite sprite, bool asShadow = false) => made.TryGetValue((sprite, asShadow), out var ready)
+        ? ready.Pixels.IsDone
+        : comingEntries.ContainsKey((sprite, asShadow)) || laidAhead.ContainsKey((sprite, asShadow));
 
     /// <summary>Every sprite foreseen so far that is not yet drawn has its pixels made ahead: the workers have caught up.</summary>
     public bool HasAllForeseenReady => foreseen.Count == 0 && made.Values.All(static ready => ready.Pixels.IsDone);
 
-    private SpritePixels Pixels((Sprite, bool AsShadow) key)
+    private SpritePixels Pixels((Sprite, bool AsShadow) key) => Keep(key, shown);
+
+    /// <summary>The sprite's pixels, taken from what was made ahead or else made here, kept for the scene numbered.</summary>
+    private SpritePixels Keep((Sprite, bool AsShadow) key, int wanted)
     {
         if (!kept.TryGetValue(key, out var pixels))
         {
             var (sprite, asShadow) = key;
             kept[key] = pixels = new(made.Remove(key, out var ready) ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow, trimmed: true));
         }
-        pixels.Wanted = Math.Max(pixels.Wanted, shown);
+        pixels.Wanted = Math.Max(pixels.Wanted, wanted);
         return pixels.Pixels;
     }
 
@@ -332,6 +445,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < ForesightBudget && foreseen.TryDequeue(out var key))
         {
+            if (sceneComing)
+                toPack.Enqueue(key);
             var (sprite, asShadow) = key;
             if (kept.TryGetValue(key, out var pixels))
             {
@@ -368,7 +483,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
             start - rimBefore / density * scale, start + before * scale, start + length - after * scale, start + length + rimAfter / density * scale);
     }
 
-    private AtlasEntry Pack(SpritePixels pixels)
+    private AtlasEntry Pack(SpritePixels pixels, List<AtlasPage> pages, GRRecordingContext? device)
     {
         var image = pixels.Image;
         var (extent, frame) = (InWorld(pixels.Extent), InWorld(pixels.Frame));
@@ -380,7 +495,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
             if (page.TryAdd(image) is { } place)
                 return new(page, place, extent, frame);
         }
-        pages.Add(large ? new(image.Width, image.Height, withWhite: false, pagesOn) : new(PageSize, PageSize, withWhite: true, pagesOn));
+        pages.Add(large ? new(image.Width, image.Height, withWhite: false, device) : SparePage(device) ?? new(PageSize, PageSize, withWhite: true, device));
         return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent, frame);
 
         static Rect InWorld(SKRect box) =>
@@ -392,16 +507,69 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>Too large to share a page.</summary>
     private bool IsLarge(SKImage image) => Math.Max(image.Width, image.Height) > PageSize / 2;
 
-    private void ClearPages()
+    /// <summary>Lets go of the pages of the scene shown; with <paramref name="keepSpare"/>, a few on a device are kept to be filled again.</summary>
+    private void ClearPages(bool keepSpare)
     {
-        pages.ForEach(page => page.Dispose());
+        foreach (var page in pages)
+            Spare(page, pagesOn, keepSpare);
         pages.Clear();
         entries.Clear();
+        laidAhead.Clear();
+    }
+
+    private void Spare(AtlasPage page, GRRecordingContext? device, bool keep)
+    {
+        if (keep && page.OnDevice && page.Width == PageSize && page.HasWhite && device != null)
+        {
+            if (spareOn != device)
+                LetGoOfSpare();
+            spareOn = device;
+            if (spare.Count < MostSpare)
+            {
+                spare.Add(page);
+                return;
+            }
+        }
+        page.Dispose();
+    }
+
+    /// <summary>A page left by a scene that has gone, emptied; null where none was left on the device.</summary>
+    private AtlasPage? SparePage(GRRecordingContext? device)
+    {
+        if (device == null || device != spareOn || spare.Count == 0)
+            return null;
+        var page = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        page.Reuse();
+        return page;
+    }
+
+    private void LetGoOfSpare()
+    {
+        spare.ForEach(page => page.Dispose());
+        spare.Clear();
+        spareOn = null;
+    }
+
+    /// <summary>Lets go of the coming scene's pages; with <paramref name="keepQueue"/>, what it foresaw is still to be laid.</summary>
+    private void ClearComing(bool keepQueue = false)
+    {
+        foreach (var page in comingPages)
+            Spare(page, comingOn, keep: !keepQueue);
+        comingPages.Clear();
+        comingEntries.Clear();
+        comingOn = null;
+        if (keepQueue)
+            return;
+        toPack.Clear();
+        sceneComing = false;
     }
 
     private void Clear()
     {
-        ClearPages();
+        ClearPages(keepSpare: false);
+        ClearComing();
+        LetGoOfSpare();
         foreach (var pixels in kept.Values)
             pixels.Pixels.Image.Dispose();
         foreach (var (pixels, _) in made.Values)

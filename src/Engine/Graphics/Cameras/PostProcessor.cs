@@ -17,7 +17,7 @@ internal sealed class PostProcessor : IDisposable
     private Color wash;
 
     // Kept while their settings stay, as an effect stays on for many frames and each new one is an object to collect.
-    private ((float, float, float, float) Settings, SKColorFilter? Filter) graded, highlighted;
+    private (((float, float, float, float), Color) Settings, SKColorFilter? Filter) graded, highlighted, washed;
     private SKImageFilter? blur;
 
     private bool NeedsScene => grade != default || bloom > 0;
@@ -34,6 +34,12 @@ internal sealed class PostProcessor : IDisposable
         var world = post.Open(screen, width, height);
         world.Clear(SKColors.Gray);
         WorldRehearsal.Draw(world, dayOnly);
+
+        // The flash's glow, a grade with no glow, and a wash alone each put the world on the screen their own way.
+        post.End(screen);
+        post.bloom = 0;
+        post.End(screen);
+        post.grade = default;
         post.End(screen);
     }
 
@@ -55,18 +61,38 @@ internal sealed class PostProcessor : IDisposable
         return scene.Begin(screen.Context);
     }
 
+    /// <summary>
+    /// Puts the world on the screen through the effects, in one pass over the screen that reads each pixel of the world once:
+    /// on a software OpenGL each full-size pass costs about as much as the world's sprites, and the fight's closing flash took
+    /// three. The wash is laid over what the grading and the glow make, as a fill over the screen would be.
+    /// </summary>
     public void End(SKCanvas screen)
     {
-        if (NeedsScene)
+        if (!NeedsScene)
         {
-            paint.Reset();
-            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade));
-            scene!.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SKSamplingOptions.Default, paint);
+            if (wash.A > 0)
+                screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
+            return;
         }
-        if (bloom > 0)
-            AddBloom(screen);
-        if (wash.A > 0)
-            screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
+
+        paint.Reset();
+        if (bloom <= 0)
+        {
+            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade, wash));
+            scene!.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        DrawGlow(screen);
+        using var world = scene!.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        using var gradedWorld = world.WithColorFilter(Kept(ref graded, grade, default));
+        using var glowing = glow!.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth,
+            SKMatrix.CreateScale((float)scene.Width / glow.Width, (float)scene.Height / glow.Height));
+        using var lit = SKShader.CreateBlend(SKBlendMode.Screen, gradedWorld, glowing);
+        paint.Reset();
+        (paint.BlendMode, paint.Shader, paint.ColorFilter) = (SKBlendMode.Src, lit, Kept(ref washed, default, wash));
+        screen.DrawRect(SKRect.Create(scene.Width, scene.Height), paint);
+        paint.Shader = null;
     }
 
     public void Dispose()
@@ -75,6 +101,7 @@ internal sealed class PostProcessor : IDisposable
         glow?.Dispose();
         graded.Filter?.Dispose();
         highlighted.Filter?.Dispose();
+        washed.Filter?.Dispose();
         blur?.Dispose();
         paint.Dispose();
     }
@@ -102,43 +129,45 @@ internal sealed class PostProcessor : IDisposable
     }
 
     /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
-    private void AddBloom(SKCanvas screen)
+    private void DrawGlow(SKCanvas screen)
     {
         blur ??= SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
         paint.Reset();
-        (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) = (SKBlendMode.Src, Kept(ref highlighted, (0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom))), blur);
+        (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) =
+            (SKBlendMode.Src, Kept(ref highlighted, (0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom)), default), blur);
         glow!.Begin(screen.Context).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
-
-        paint.Reset();
-        paint.BlendMode = SKBlendMode.Screen;
-        glow.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
     }
 
-    private SKColorFilter Kept(ref ((float, float, float, float) Settings, SKColorFilter? Filter) kept, (float, float, float, float) settings)
+    /// <summary>The grade, then the wash over it, as one colour filter.</summary>
+    private SKColorFilter Kept(ref (((float, float, float, float), Color) Settings, SKColorFilter? Filter) kept,
+        (float, float, float, float) grading, Color washing)
     {
-        if (kept.Filter == null || kept.Settings != settings)
+        if (kept.Filter == null || kept.Settings != (grading, washing))
         {
             kept.Filter?.Dispose();
-            kept = (settings, ColorMatrix(settings.Item1, settings.Item2, settings.Item3, settings.Item4));
+            kept = ((grading, washing), ColorMatrix(grading, washing));
         }
         return kept.Filter!;
     }
 
-    private SKColorFilter ColorMatrix(float saturation, float contrast, float brightness, float stops)
+    private SKColorFilter ColorMatrix((float Saturation, float Contrast, float Brightness, float Stops) grading, Color washing)
     {
         ReadOnlySpan<float> luma = [0.299f, 0.587f, 0.114f];
-        var colour = MathF.Max(0, 1 + saturation);
-        var steepness = 1 + contrast / 2;
+        var colour = MathF.Max(0, 1 + grading.Saturation);
+        var steepness = 1 + grading.Contrast / 2;
 
         // The picture is gamma-encoded, so a stop is less than a doubling.
-        var gain = MathF.Pow(2, stops / 2.2f);
+        var gain = MathF.Pow(2, grading.Stops / 2.2f);
+        var (kept, washed) = (1 - washing.A, washing.A);
+        ReadOnlySpan<float> washColour = [washing.R * washed, washing.G * washed, washing.B * washed];
+        Array.Clear(matrix);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = (luma[column] * (1 - colour) + (row == column ? colour : 0)) * steepness * gain;
-            matrix[row * 5 + 4] = ((1 - steepness) / 2 + brightness) * gain;
+                matrix[row * 5 + column] = (luma[column] * (1 - colour) + (row == column ? colour : 0)) * steepness * gain * kept;
+            matrix[row * 5 + 4] = ((1 - steepness) / 2 + grading.Brightness) * gain * kept + washColour[row];
         }
-        matrix[18] = 1;
+        (matrix[18], matrix[19]) = (kept, washed);
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 }

@@ -15,10 +15,12 @@ public sealed class ResourceTable : IContentRule
     /// Has the table read on a worker as a scene that reads it as it comes in is made, so that its load takes rows made there
     /// rather than parse a few hundred entries in the frame that lets the editor or a map in.
     /// </summary>
-    public static void ReadAhead()
+    /// <returns>The reading that the next <see cref="Load"/> takes; null when there is no table to read.</returns>
+    public static Task<List<MapResource>>? ReadAhead()
     {
         if (readAhead == null && Assets.TryLoad<TextAsset>(TablePath) is { Text: var text })
             readAhead = Task.Run(() => Parse(text));
+        return readAhead;
     }
 
     /// <summary>The resources in table order; none when the table is missing or faulty.</summary>

@@ -11,6 +11,9 @@ public sealed partial class UserMapFile
     public bool Write(string path)
     {
         Log.Info("存储文件" + path);
+
+        // A map read ahead before this one was saved is no longer the map.
+        readAhead = null;
         return SafeFile.Write(path, ToJson());
     }
 

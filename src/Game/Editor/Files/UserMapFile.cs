@@ -40,6 +40,45 @@ public sealed partial class UserMapFile
     public static UserMapFile? ReadTemplate(Dictionary<string, MapResource> resources) =>
         Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources, TemplatePath) : null;
 
+    // The map that the next scene to show one takes, read on a worker with the resource table's rows that it was read against.
+    private static Task<(List<MapResource> Rows, UserMapFile? Map)>? readAhead;
+
+    /// <summary>
+    /// Has the saved map, or the template where none reads, parsed on a worker with the resource table as a scene that shows it
+    /// is made: parsing ten thousand cells a layer took a good part of the frame that let the editor or the map's scene in.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var (path, template) = (SavedPath, Assets.TryLoad<TextAsset>(TemplatePath)?.Text);
+        readAhead = ResourceTable.ReadAhead()?.ContinueWith(reading =>
+        {
+            var rows = reading.GetAwaiter().GetResult();
+            var resources = rows.ToDictionary(res => res.resId);
+            return (rows, Read(path, resources) ?? (template == null ? null : Parse(template, resources, TemplatePath)));
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// The saved map, else the template; null when neither reads. What <see cref="ReadAhead"/> read is taken if it was read
+    /// against <paramref name="rows"/>, the rows that <paramref name="resources"/> holds.
+    /// </summary>
+    public static UserMapFile? ReadSavedOrTemplate(List<MapResource> rows, Dictionary<string, MapResource> resources)
+    {
+        if (System.Threading.Interlocked.Exchange(ref readAhead, null) is { } read)
+        {
+            try
+            {
+                if (read.GetAwaiter().GetResult() is var (readWith, map) && readWith == rows)
+                    return map;
+            }
+            catch (Exception error) when (StrictJson.IsBadData(error))
+            {
+                // A faulty table or template, which the reading here meets and reports again.
+            }
+        }
+        return Read(SavedPath, resources) ?? ReadTemplate(resources);
+    }
+
     /// <summary>Hands over each tile once: its lower-left cell, its resource and its layer.</summary>
     public void ForEachTile(Action<TileCell, MapResource, int> take)
     {
