@@ -12,15 +12,9 @@ public sealed class NavGrid : Component, IMapReader
     /// <summary>How far a walkable node is from the nearest obstacle, at least.</summary>
     public float clearance = 0.3f;
 
-    /// <summary>Off for a scene that builds its ground as it starts and scans it then, so that it is scanned once, not bare first.</summary>
-    public bool scanAtStart = true;
-
     private static NavigationSystem Navigation => Runtime.Get<NavigationSystem>();
 
     public void ReadMap(CharMap map) => area = area.Width > 0 ? area : map.Bounds;
-
-    /// <summary>Scans again, for a scene that has built or removed colliders since.</summary>
-    public void Scan() => Navigation.Scan();
 
     /// <summary>
     /// Probes only the nodes within the clearance of an obstacle's bounds, the only ones that can be blocked: on open ground
@@ -39,8 +33,8 @@ public sealed class NavGrid : Component, IMapReader
 
     protected override void Started()
     {
-        if (scanAtStart && Navigation.Map == null)
-            Scan();
+        if (Navigation.Map == null)
+            Navigation.Scan();
     }
 
     protected override void Destroyed() => Navigation.Unregister(this);

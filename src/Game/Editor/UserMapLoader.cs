@@ -5,7 +5,6 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
 {
     public TileMap tilemap0 = null!, tilemap1 = null!;
     public Entity colliderRoot = null!;
-    public NavGrid astarPath = null!;
 
     public readonly mapGridInfo[] mapGridLayer0 = new mapGridInfo[MapGrid.CellCount], mapGridLayer1 = new mapGridInfo[MapGrid.CellCount];
     public readonly Dictionary<string, MapResource> dicAllResources = [];
@@ -53,10 +52,8 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         if (map == null)
             return;
 
-        map.ForEachTile(PointPut);
-        BuildColliders();
+        map.ForEachTile(ShowTile);
         FitCamera(map);
-        astarPath.Scan();
     }
 
     /// <summary>Reads the map and makes its objects, if that has not been done.</summary>
@@ -69,6 +66,8 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         if ((map = UserMapFile.ReadSavedOrTemplate(rows, dicAllResources)) == null)
             return;
         listPathes = map.Paths;
+        map.ForEachTile(PointPut);
+        BuildColliders();
 
         // Traps and enemies read their settings when they are created, so they sleep until they have them.
         var objects = new Entity("Objects", Entity) { Active = false };
@@ -90,8 +89,13 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
         Camera.Main?.Get<CameraLimits>()?.Fit(built);
     }
 
-    public void PointPut(TileCell pos, MapResource res, int layer) =>
-        (layer == 0 ? mapGridLayer0 : mapGridLayer1).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present: true);
+    /// <summary>Fills a tile's cells; its pictures come with <see cref="ShowTile"/>, once the tile maps have their palettes.</summary>
+    public void PointPut(TileCell pos, MapResource res, int layer) => Layer(layer).SetTile(null, pos, res, present: true);
+
+    private void ShowTile(TileCell pos, MapResource res, int layer) =>
+        Layer(layer).SetTile(layer == 0 ? tilemap0 : tilemap1, pos, res, present: true);
+
+    private mapGridInfo[] Layer(int layer) => layer == 0 ? mapGridLayer0 : mapGridLayer1;
 
     public void BuildColliders()
     {
