@@ -17,7 +17,7 @@ internal sealed class PostProcessor : IDisposable
     private Color wash;
 
     // Kept while their settings stay, as an effect stays on for many frames and each new one is an object to collect.
-    private (((float, float, float, float), Color) Settings, SKColorFilter? Filter) graded, highlighted, washed;
+    private (((float, float, float, float), Color) Settings, SKColorFilter? Filter) graded, highlighted;
     private SKImageFilter? blur;
 
     private bool NeedsScene => grade != default || bloom > 0;
@@ -34,12 +34,6 @@ internal sealed class PostProcessor : IDisposable
         var world = post.Open(screen, width, height);
         world.Clear(SKColors.Gray);
         WorldRehearsal.Draw(world, dayOnly);
-
-        // The flash's glow, a grade with no glow, and a wash alone each put the world on the screen their own way.
-        post.End(screen);
-        post.bloom = 0;
-        post.End(screen);
-        post.grade = default;
         post.End(screen);
     }
 
@@ -62,37 +56,23 @@ internal sealed class PostProcessor : IDisposable
     }
 
     /// <summary>
-    /// Puts the world on the screen through the effects, in one pass over the screen that reads each pixel of the world once:
-    /// on a software OpenGL each full-size pass costs about as much as the world's sprites, and the fight's closing flash took
-    /// three. The wash is laid over what the grading and the glow make, as a fill over the screen would be.
+    /// Puts the world on the screen through the effects. Without a glow, a wash goes in the grade's colour filter, so that the
+    /// world is laid on the screen in one pass; a software OpenGL takes each full-size pass at about the cost of the world's
+    /// sprites. A glow is laid over the graded world as a picture of its own, as a draw that sampled the world and the glow
+    /// together cost a software OpenGL more than the two.
     /// </summary>
     public void End(SKCanvas screen)
     {
-        if (!NeedsScene)
+        if (NeedsScene)
         {
-            if (wash.A > 0)
-                screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
-            return;
-        }
-
-        paint.Reset();
-        if (bloom <= 0)
-        {
-            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade, wash));
+            paint.Reset();
+            (paint.BlendMode, paint.ColorFilter) = (SKBlendMode.Src, Kept(ref graded, grade, bloom > 0 ? default : wash));
             scene!.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SKSamplingOptions.Default, paint);
-            return;
         }
-
-        DrawGlow(screen);
-        using var world = scene!.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
-        using var gradedWorld = world.WithColorFilter(Kept(ref graded, grade, default));
-        using var glowing = glow!.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth,
-            SKMatrix.CreateScale((float)scene.Width / glow.Width, (float)scene.Height / glow.Height));
-        using var lit = SKShader.CreateBlend(SKBlendMode.Screen, gradedWorld, glowing);
-        paint.Reset();
-        (paint.BlendMode, paint.Shader, paint.ColorFilter) = (SKBlendMode.Src, lit, Kept(ref washed, default, wash));
-        screen.DrawRect(SKRect.Create(scene.Width, scene.Height), paint);
-        paint.Shader = null;
+        if (bloom > 0)
+            AddBloom(screen);
+        if (wash.A > 0 && (bloom > 0 || !NeedsScene))
+            screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
     }
 
     public void Dispose()
@@ -101,7 +81,6 @@ internal sealed class PostProcessor : IDisposable
         glow?.Dispose();
         graded.Filter?.Dispose();
         highlighted.Filter?.Dispose();
-        washed.Filter?.Dispose();
         blur?.Dispose();
         paint.Dispose();
     }
@@ -129,13 +108,17 @@ internal sealed class PostProcessor : IDisposable
     }
 
     /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
-    private void DrawGlow(SKCanvas screen)
+    private void AddBloom(SKCanvas screen)
     {
         blur ??= SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
         paint.Reset();
         (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) =
             (SKBlendMode.Src, Kept(ref highlighted, (0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom)), default), blur);
         glow!.Begin(screen.Context).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
+
+        paint.Reset();
+        paint.BlendMode = SKBlendMode.Screen;
+        glow.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
     }
 
     /// <summary>The grade, then the wash over it, as one colour filter.</summary>
