@@ -123,11 +123,14 @@ internal sealed unsafe class GlWindow : IDisposable
         FollowSize();
     }
 
-    /// <summary>Draws a picture and sends it to the driver, whose threads rasterise it; <see cref="Present"/> shows it.</summary>
-    public void Draw(Renderer renderer)
+    /// <summary>
+    /// Draws a picture and sends it to the driver, whose threads rasterise it; <see cref="Present"/> shows it. False where the
+    /// window has no surface to draw on.
+    /// </summary>
+    public bool Draw(Renderer renderer)
     {
         if (surface == null)
-            return;
+            return false;
         held?.Dispose();
         held = null;
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
@@ -138,6 +141,7 @@ internal sealed unsafe class GlWindow : IDisposable
             sceneDrawn = Stage.ActiveScene;
             LetGoOfLastScene();
         }
+        return true;
     }
 
     /// <summary>Keeps a copy of the picture just drawn, before it is shown, to be shown again by <see cref="DrawHeld"/>.</summary>

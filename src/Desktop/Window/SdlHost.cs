@@ -110,14 +110,16 @@ public sealed class SdlHost : IPictureHost
 
     /// <summary>
     /// A frame in which a scene comes in a piece at a time and the game stands still: the devices wait for the game to take
-    /// them again, and the window shows the picture it held until the scene draws its own.
+    /// them again, and the window shows the picture it held until the scene is in. The frame that finishes it shows the scene's
+    /// first picture, as a scene let in whole shows it before its first tick, so that the frame after has only its ticks.
     /// </summary>
     private void RunHeldFrame(ulong start)
     {
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
-        Drew = !window.IsHidden && window.DrawHeld();
-        if (Drew && window.Present(null) is { } at)
+        var renderer = Stage.IsLettingIn ? null : Runtime.Get<Renderer>();
+        Drew = !window.IsHidden && (renderer == null ? window.DrawHeld() : window.Draw(renderer));
+        if (Drew && window.Present(renderer) is { } at)
             LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
