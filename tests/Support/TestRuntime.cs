@@ -32,10 +32,15 @@ public partial class TestRuntime : IDisposable
 
     public bool ExpectFaults { get; set; }
 
+    /// <summary>Runs frames of the game; a scene that comes in over frames where pictures are shown comes in whole in one.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             RunFrame();
+            while (Stage.IsLettingIn)
+                RunFrame();
+        }
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.TargetRate));

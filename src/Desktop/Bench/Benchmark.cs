@@ -36,11 +36,17 @@ public sealed partial class Benchmark(IPictureHost host)
     private static readonly Key[] Legs = [Key.D, Key.W, Key.A, Key.S];
 
     /// <summary>The crowds, each as many enemies as its name says, piled up around the player.</summary>
-    private static readonly (string Name, string Scene, int Frames)[] Crowds =
+    private static readonly (string Name, string Scene, int Enemies)[] Crowds =
     [
-        ("crowd100", "Crowd100", CrowdFrames), ("crowd400", "Crowd400", CrowdFrames),
-        ("crowd1000", "Crowd1000", CrowdFrames), ("crowd2000", "Crowd2000", CrowdFrames),
+        ("crowd100", "Crowd100", 100), ("crowd400", "Crowd400", 400), ("crowd1000", "Crowd1000", 1000), ("crowd2000", "Crowd2000", 2000),
     ];
+
+    /// <summary>
+    /// Headless, every crowd is measured over as many enemies' frames as the largest: a hundred enemies take a third of a
+    /// millisecond a frame, so 1,200 of their frames would last under half a second, and one busy moment of the machine would
+    /// move their median. In a window the display paces the frames, and every crowd has as many.
+    /// </summary>
+    private int FramesOf(int enemies) => Drawing ? CrowdFrames : CrowdFrames * Crowds[^1].Enemies / enemies;
 
     private readonly Devices devices = Runtime.Get<Devices>();
 
@@ -108,11 +114,11 @@ public sealed partial class Benchmark(IPictureHost host)
                 Console.WriteLine(bench.MeasureMap(null, only!).ToJsonString());
             }
 
-            foreach (var (name, scene, frames) in swept && only != null ? [] : crowds)
+            foreach (var (name, scene, enemies) in swept && only != null ? [] : crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
                 bench.Warm(name, scene);
-                Console.WriteLine(bench.Measure(name, scene, frames).ToJsonString());
+                Console.WriteLine(bench.Measure(name, scene, bench.FramesOf(enemies)).ToJsonString());
             }
         }
         finally

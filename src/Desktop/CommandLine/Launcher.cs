@@ -102,7 +102,7 @@ public static class Launcher
     private static bool AwaitFirstScene(IHost host, Runtime runtime, bool canAnswer)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var frames = 0; Stage.ActiveScene.Name == "" && !runtime.QuitRequested && Log.Faults == 0; frames++)
+        for (var frames = 0; (Stage.ActiveScene.Name == "" || Stage.IsLettingIn) && !runtime.QuitRequested && Log.Faults == 0; frames++)
         {
             if (PopWindow.IsAsking)
             {

@@ -44,6 +44,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private bool pictureWaits;
     private Scene? sceneDrawn;
 
+    /// <summary>The picture shown as a scene began to come in, shown again until the scene draws its own.</summary>
+    private SKImage? held;
+
     public GlWindow(int width, int height)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -125,6 +128,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (surface == null)
             return;
+        held?.Dispose();
+        held = null;
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
         HandToDriver();
         pictureWaits = true;
@@ -133,6 +138,26 @@ internal sealed unsafe class GlWindow : IDisposable
             sceneDrawn = Stage.ActiveScene;
             LetGoOfLastScene();
         }
+    }
+
+    /// <summary>Keeps a copy of the picture just drawn, before it is shown, to be shown again by <see cref="DrawHeld"/>.</summary>
+    public void HoldPicture()
+    {
+        held?.Dispose();
+        held = surface?.Snapshot();
+    }
+
+    /// <summary>Draws the picture held, to be shown again; false where none is held.</summary>
+    public bool DrawHeld()
+    {
+        if (surface == null || held == null)
+            return false;
+        var canvas = surface.Canvas;
+        canvas.ResetMatrix();
+        canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default);
+        HandToDriver();
+        pictureWaits = true;
+        return true;
     }
 
     /// <summary>Draws a picture of something other than the game, such as the bench's bare floor, and sends it to the driver.</summary>
@@ -238,6 +263,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        held?.Dispose();
         CloseStage();
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);

@@ -78,11 +78,19 @@ public sealed class SdlHost : IPictureHost
         var start = SDL_GetTicksNS();
         pacer.BeginFrame();
         LastShown = null;
+        if (Stage.IsLettingIn)
+        {
+            RunHeldFrame(start);
+            return;
+        }
         input.Pump();
         window.FollowSize();
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
-        Drew = pacer.HasTimeToDraw() && !window.IsHidden;
+
+        // A scene about to come in over the next frames is shown whole in this one, whose picture is held for them.
+        var holding = Stage.IsLettingIn;
+        Drew = (holding || pacer.HasTimeToDraw()) && !window.IsHidden;
 
         // Shown in the frame whose step it shows: shown in the next, after that frame's step, it would keep the driver's
         // threads rasterising while the game thread steps, but a press would take a frame longer to show.
@@ -90,9 +98,27 @@ public sealed class SdlHost : IPictureHost
         {
             var renderer = Runtime.Get<Renderer>();
             window.Draw(renderer);
+            if (holding)
+                window.HoldPicture();
             if (window.Present(renderer) is { } at)
                 LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
         }
+        var done = SDL_GetTicksNS();
+        (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
+        pacer.WaitForNextFrame();
+    }
+
+    /// <summary>
+    /// A frame in which a scene comes in a piece at a time and the game stands still: the devices wait for the game to take
+    /// them again, and the window shows the picture it held until the scene draws its own.
+    /// </summary>
+    private void RunHeldFrame(ulong start)
+    {
+        Runtime.Current.Step();
+        var stepped = SDL_GetTicksNS();
+        Drew = !window.IsHidden && window.DrawHeld();
+        if (Drew && window.Present(null) is { } at)
+            LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();

@@ -110,15 +110,26 @@ public sealed class ScriptPlayer(IHost host, IScriptedGame game, TextWriter outp
     private void Wait(int frames)
     {
         for (var i = 0; i < frames && !Quit; i++)
-            host.RunFrame();
+            RunFrame();
     }
 
     private void Until(Func<bool> holds, int frames, string otherwise)
     {
         for (var i = 0; i < frames && !Quit && !holds(); i++)
-            host.RunFrame();
+            RunFrame();
         if (!holds())
             throw new ScriptException($"after {frames} frames {otherwise}: {State().ToJsonString()}");
+    }
+
+    /// <summary>
+    /// One frame of the game, and the frames after it in which a scene comes in, if it began to: the game stands still in
+    /// those, so a script counts the frames that the game plays, and a window's run repeats a headless one.
+    /// </summary>
+    private void RunFrame()
+    {
+        host.RunFrame();
+        while (Stage.IsLettingIn && !Quit)
+            host.RunFrame();
     }
 
     private void Tap(Action<bool> press)

@@ -8,6 +8,9 @@ internal sealed class Roster(TickPhase phase)
     /// <summary>Members that have left may make up at most one in this many of the list before it is closed up.</summary>
     private const int MostGapsShare = 4;
 
+    /// <summary>How many places ahead of the one ticking the walk fetches the next member into the cache.</summary>
+    private const int FetchAhead = 8;
+
     private readonly List<Component?> members = [];
 
     /// <summary>Beside each member, whether it dozes: the walk passes it by without touching it, and it keeps its place.</summary>
@@ -50,6 +53,8 @@ internal sealed class Roster(TickPhase phase)
         // Those who join during the walk wait for the next one, so switching off and on never earns a second tick.
         for (int i = 0, count = members.Count; i < count; i++)
         {
+            if (i + FetchAhead < count && !dozing[i + FetchAhead])
+                CacheHint.Fetch(members[i + FetchAhead]);
             if (!dozing[i])
                 members[i]?.Run(phase);
         }

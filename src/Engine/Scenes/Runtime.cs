@@ -51,6 +51,15 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, all but the drawing.</summary>
     public void Step()
     {
+        // While a scene comes in over frames, nothing else runs and the clock stands still: no input is taken, no step or
+        // tick is run, so the game plays on as if the scene had come in at the end of the frame that asked for it.
+        if (Loader.IsLettingIn)
+        {
+            if (Loader.LetInSome())
+                Notify(static service => service.FrameEnded());
+            return;
+        }
+
         Clock.BeginFrame();
         Notify(static service => service.FrameBegan());
 
@@ -78,7 +87,8 @@ public sealed class Runtime : IDisposable
 
         World.DestroyDoomed();
         Loader.Advance();
-        Notify(static service => service.FrameEnded());
+        if (!Loader.IsLettingIn)
+            Notify(static service => service.FrameEnded());
     }
 
     /// <summary>For hosts: the window lost or regained the player's attention.</summary>

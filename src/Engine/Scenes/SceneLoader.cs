@@ -30,6 +30,18 @@ internal sealed class SceneLoader(World world, bool headless)
     /// </summary>
     internal TimeSpan ReadAheadPerFrame { get; set; } = headless ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(4);
 
+    /// <summary>
+    /// What letting a scene in may spend in a frame, where pictures are shown. Its hooks are the most a load asks of one frame,
+    /// so they come in over frames of their own, in which the game stands still and the picture before is shown again.
+    /// </summary>
+    internal TimeSpan LetInPerFrame { get; set; } = headless ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(8);
+
+    // The pieces left of a scene being let in.
+    private IEnumerator<bool>? comingIn;
+
+    /// <summary>A scene is being let in over frames, and the game stands still until it is in.</summary>
+    public bool IsLettingIn => comingIn != null;
+
     /// <summary>A load at once is prepared here; one in the background only when its frames come.</summary>
     public SceneLoad? Request(string name, bool additive, bool atOnce)
     {
@@ -230,12 +242,29 @@ internal sealed class SceneLoader(World world, bool headless)
         failed.Load.IsDiscarded = true;
     }
 
+    /// <summary>
+    /// Begins to let a scene in: taken whole at once where no picture is shown, and over the frames after this one where one
+    /// is, this frame's picture still showing the scene before it whole.
+    /// </summary>
     private void BringIn(Pending coming, Entity holder)
+    {
+        comingIn = LetIn(coming, holder).GetEnumerator();
+        if (LetInPerFrame == TimeSpan.MaxValue)
+            LetInSome();
+    }
+
+    /// <summary>
+    /// The pieces of letting a scene in, in the order of a load taken whole: the old scene's unload, the new objects joining
+    /// it, their components' hooks, the loaded notice, and the first-frame hooks of whoever is new. Nothing else of the game
+    /// runs between two pieces, so the game goes on as if they had all happened in one frame.
+    /// </summary>
+    private IEnumerable<bool> LetIn(Pending coming, Entity holder)
     {
         var (load, scene) = (coming.Load, new Scene(coming.Load.Name));
         if (!load.Additive)
         {
-            world.Unload(keptToo: false);
+            foreach (var piece in world.Unloading(keptToo: false))
+                yield return piece;
             world.ActiveScene = scene;
             Clock.BeginScene();
             LetGoOfScenesLeft(coming.File);
@@ -250,14 +279,44 @@ internal sealed class SceneLoader(World world, bool headless)
             root.Leave();
             root.Join(null, scene);
             root.PropagateActivity(components);
+            yield return true;
         }
-        foreach (var component in components.OrderByDescending(component => component.CreatedFirst))
+        foreach (var component in components.OrderByDescending(component => component.CreatedFirst).ToArray())
+        {
+            if (component.BeginCreating() is { } pieces)
+            {
+                using (pieces)
+                {
+                    while (Component.TakePiece(pieces))
+                        yield return true;
+                }
+            }
             component.Refresh();
+            yield return true;
+        }
 
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+        {
             Log.Guard(scene, listener);
+            yield return true;
+        }
         load.Complete();
-        world.StartNewcomers();
+        while (world.StartNext())
+            yield return true;
+    }
+
+    /// <summary>Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one; true once it is in.</summary>
+    public bool LetInSome()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (comingIn!.MoveNext())
+        {
+            if (Stopwatch.GetElapsedTime(start) >= LetInPerFrame)
+                return false;
+        }
+        comingIn.Dispose();
+        comingIn = null;
+        return true;
     }
 
     /// <summary>

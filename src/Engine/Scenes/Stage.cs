@@ -40,6 +40,22 @@ public static class Stage
     /// <summary>True while a scene's entities are being destroyed, for a load or for good: make nothing new then.</summary>
     public static bool IsUnloading => World.IsUnloading;
 
+    /// <summary>
+    /// True while a scene comes in over frames, where pictures are shown: the game stands still in them, and a host shows the
+    /// picture before again until the scene is in and draws.
+    /// </summary>
+    public static bool IsLettingIn => Loader.IsLettingIn;
+
+    /// <summary>
+    /// What letting a scene in may spend in a frame, at least a piece of it: all of it at once where no picture is shown, a
+    /// few milliseconds where one is.
+    /// </summary>
+    public static TimeSpan LetInPerFrame
+    {
+        get => Loader.LetInPerFrame;
+        set => Loader.LetInPerFrame = value;
+    }
+
     private static World World => Runtime.Current.World;
     private static SceneLoader Loader => Runtime.Current.Loader;
 

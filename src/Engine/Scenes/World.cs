@@ -20,8 +20,16 @@ internal sealed class World
 
     public void StartNewcomers()
     {
-        while (newcomers.TryDequeue(out var component))
-            component.Start();
+        while (StartNext()) { }
+    }
+
+    /// <summary>Starts the next component waiting for its first frame; false when none waits.</summary>
+    public bool StartNext()
+    {
+        if (!newcomers.TryDequeue(out var component))
+            return false;
+        component.Start();
+        return true;
     }
 
     public void Enrol(Component component)
@@ -59,21 +67,35 @@ internal sealed class World
 
     public void Unload(bool keptToo)
     {
+        foreach (var _ in Unloading(keptToo)) { }
+    }
+
+    /// <summary>Destroys the loaded scenes, the kept one too if asked, an object at the top of a scene a piece.</summary>
+    public IEnumerable<bool> Unloading(bool keptToo)
+    {
         IsUnloading = true;
-        for (var i = Scenes.Count - 1; i >= (keptToo ? 0 : 1); i--)
+        try
         {
-            // The second pass takes whatever the hooks of the first one made.
-            for (var pass = 0; pass < 2; pass++)
+            for (var i = Scenes.Count - 1; i >= (keptToo ? 0 : 1); i--)
             {
-                foreach (var root in Scenes[i].TopEntities.ToArray())
+                // The second pass takes whatever the hooks of the first one made.
+                for (var pass = 0; pass < 2; pass++)
                 {
-                    if (root.Scene == Scenes[i])
+                    foreach (var root in Scenes[i].TopEntities.ToArray())
+                    {
+                        if (root.Scene != Scenes[i])
+                            continue;
                         root.DestroyNow();
+                        yield return true;
+                    }
                 }
             }
+            Scenes.RemoveRange(1, Scenes.Count - 1);
         }
-        Scenes.RemoveRange(1, Scenes.Count - 1);
-        IsUnloading = false;
+        finally
+        {
+            IsUnloading = false;
+        }
     }
 
     public List<Entity> Tagged(string tag) => tagged.TryGetValue(tag, out var entities) ? entities : tagged[tag] = [];

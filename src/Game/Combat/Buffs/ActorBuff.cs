@@ -10,6 +10,9 @@ public partial class ActorBuff : Component
 
     private readonly List<(BuffData Buff, int Run)> walk = [];
 
+    /// <summary>Without a buff there is nothing to step, and a crowd's worth of empty ones would each cost a fixed step a cache miss.</summary>
+    public ActorBuff() => Dozing = true;
+
     /// <summary>Null on an object that is no character.</summary>
     public CharacterActor? CharacterActor => field ??= Get<CharacterActor>();
 
@@ -22,6 +25,7 @@ public partial class ActorBuff : Component
         if (buffs.Contains(buff))
             return;
         buffs.Add(buff);
+        Dozing = false;
         buff.StartBuff();
     }
 
@@ -33,6 +37,7 @@ public partial class ActorBuff : Component
     {
         if (buff == null || !buffs.Remove(buff))
             return;
+        Dozing = buffs.Count == 0;
         buff.Run++;
         buff.CloseBuff(this);
         buff.Clear();

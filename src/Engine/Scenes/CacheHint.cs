@@ -1,0 +1,18 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// Asks the processor to bring an object into its cache ahead of use. A walk over a large crowd misses the cache on every
+/// member it reaches; fetching a few members ahead lets the memory work on those while the current one is busy.
+/// </summary>
+public static class CacheHint
+{
+    /// <summary>Fetches the start of the object. A hint only: an object the collector has moved since costs a wasted fetch, never a fault.</summary>
+    public static unsafe void Fetch(object? target)
+    {
+        if (Sse.IsSupported && target != null)
+            Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
+    }
+}
