@@ -81,6 +81,13 @@ public abstract class Component : SceneObject
     /// <summary>Once, as soon as the entity is first active, even if this component is switched off.</summary>
     protected virtual void Created() { }
 
+    /// <summary>
+    /// The work of <see cref="Created"/> in pieces, for a component whose creation is too long for one frame: as a scene comes
+    /// in over frames, a frame may pass between two pieces, in which nothing else of the game runs. Null, as by default, for
+    /// one created whole; one that gives pieces has its <see cref="Created"/> run them all.
+    /// </summary>
+    protected virtual IEnumerable<bool>? CreatedInPieces() => null;
+
     protected virtual void Enabled() { }
 
     /// <summary>Once, before the first tick of any kind.</summary>
@@ -131,6 +138,32 @@ public abstract class Component : SceneObject
         else if (Overridden != Hooks.None)
             world.QueueStart(this);
         Log.Guard(this, static c => c.Enabled());
+    }
+
+    /// <summary>
+    /// For a scene coming in: marks the component created and gives the pieces of its creation; null where it is not created
+    /// now or is created whole, which <see cref="Refresh"/> does.
+    /// </summary>
+    internal IEnumerator<bool>? BeginCreating()
+    {
+        if (IsDestroyed || created || !Entity.ActiveInHierarchy || CreatedInPieces() is not { } pieces)
+            return null;
+        created = true;
+        return pieces.GetEnumerator();
+    }
+
+    /// <summary>Takes the next piece of a creation begun in pieces; false once none is left, or one threw, which is logged.</summary>
+    internal static bool TakePiece(IEnumerator<bool> pieces)
+    {
+        try
+        {
+            return pieces.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
     }
 
     internal void Start()

@@ -283,6 +283,14 @@ internal sealed class SceneLoader(World world, bool headless)
         }
         foreach (var component in components.OrderByDescending(component => component.CreatedFirst).ToArray())
         {
+            if (component.BeginCreating() is { } pieces)
+            {
+                using (pieces)
+                {
+                    while (Component.TakePiece(pieces))
+                        yield return true;
+                }
+            }
             component.Refresh();
             yield return true;
         }

@@ -95,12 +95,21 @@ public class ApplicationManager : MonoSceneSingleton<ApplicationManager>, IFores
 
     protected override void Created()
     {
+        foreach (var _ in Creating()) { }
+    }
+
+    // The managers' awakening is the longest part of a scene's coming in; each is a piece of its own.
+    protected override IEnumerable<bool> CreatedInPieces() => Creating();
+
+    private IEnumerable<bool> Creating()
+    {
         Entity.Name = "GameApplication";
 
         // No gravity is set: our physics is planar, and nothing in the game falls along the depth axis.
         playerRestartPoint = Entity.Find("PlayerRestart");
         isBossLevel = Stage.Find<BossActor>() is not null || Stage.ActiveScene.Name.Contains("L5-5-1");
-        CoreRoot.OnAwake();
+        foreach (var awoken in CoreRoot.Awakening())
+            yield return awoken;
         GamepadVibration.Instance.OnInit();
         EventMgr.AddListener<bool>(GlobalDef.FixFPS, FixFPS);
     }

@@ -77,7 +77,16 @@ public static class CoreRoot
         return manager;
     }
 
-    public static void OnAwake() => ForEachManager(static manager => manager.OnAwake());
+    /// <summary>Has the managers awake one at a time, in their order, and yields after each.</summary>
+    public static IEnumerable<bool> Awakening()
+    {
+        CorePreInit();
+        foreach (var manager in m_managerList)
+        {
+            manager.OnAwake();
+            yield return true;
+        }
+    }
 
     public static void OnStart() => ForEachManager(static manager => manager.OnStart());
 

@@ -52,6 +52,46 @@ public class LifecycleTests
         Assert.Equal((false, true), (old.IsAlive(), kept.IsAlive()));
     }
 
+    /// <summary>
+    /// Let in a piece a frame, as where pictures are shown, a scene's hooks run in the order of a whole let-in, with the clock
+    /// standing still; a creation given in pieces takes a frame for each, and one of them that throws is logged, ends that
+    /// creation alone, and the rest of the scene comes in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneLetInAPieceAFrameRunsItsHooksInTheOrderOfAWholeOne(bool fails)
+    {
+        var scene = ("Scenes/Two.yaml", $"children: {{ a: {{ Witness: }}, app: {{ FirstWitness: }}, p: {{ Pieces: {{ fails: {fails} }} }} }}");
+        List<string> LetIn(bool spread)
+        {
+            using var run = new TestRuntime(scene) { ExpectFaults = fails };
+            Stage.LetInPerFrame = spread ? TimeSpan.Zero : TimeSpan.MaxValue;
+            new Entity("old").Add<Witness>();
+            run.Step();
+            Taken();
+            Stage.Load("Two");
+            var (frames, frame) = (new List<string>(), Clock.Frame + 1);
+            do
+            {
+                run.Runtime.Step();
+                frames.Add(Taken());
+                Assert.Equal(frame, Clock.Frame);
+            }
+            while (Stage.IsLettingIn);
+            Assert.Equal(fails ? 1 : 0, Log.Faults);
+            return frames;
+        }
+
+        var whole = Assert.Single(LetIn(spread: false));
+        var spread = LetIn(spread: true);
+        Assert.Equal(whole, string.Join(' ', spread.Where(frame => frame != "")));
+        Assert.Contains("p.one", spread);
+        Assert.Contains(fails ? "p.Enabled" : "p.two", spread);
+        Assert.EndsWith("old.LateTick old.Disabled old.Destroyed app.Created app.Enabled a.Created a.Enabled p.one " +
+            (fails ? "" : "p.two p.three ") + "p.Enabled app.Started a.Started p.Started", whole);
+    }
+
     [Fact]
     public void AHeldLoadWaitsUntilLetInOrDiscarded()
     {
@@ -605,6 +645,34 @@ public class LifecycleTests
     }
 
     public class FirstWitness : Witness;
+
+    /// <summary>Created in three pieces, the second of which may throw.</summary>
+    public sealed class Pieces : Component
+    {
+        public bool fails;
+
+        protected override void Created()
+        {
+            foreach (var _ in Creating()) { }
+        }
+
+        protected override IEnumerable<bool> CreatedInPieces() => Creating();
+
+        protected override void Enabled() => Trace.Add("p.Enabled");
+
+        protected override void Started() => Trace.Add("p.Started");
+
+        private IEnumerable<bool> Creating()
+        {
+            Trace.Add("p.one");
+            yield return true;
+            if (fails)
+                throw new InvalidOperationException("The second piece broke.");
+            Trace.Add("p.two");
+            yield return true;
+            Trace.Add("p.three");
+        }
+    }
 
     /// <summary>Pictures made on another thread, ready when the test says so.</summary>
     public sealed class Painting : Component, IMadeAside

@@ -16,8 +16,20 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     private const int InkStamps = 12;
     private const float SoftShadowBlur = 3.5f;
 
+    /// <summary>
+    /// How many parsed pictures are kept, and what they may hold in bytes as they report it: a few scenes' sprites, so that a
+    /// shadow made a while after its sprite, and a sprite made again for a later scene, are not parsed again.
+    /// </summary>
+    private const int PicturesKept = 512;
+    private const long PicturesKeptBytes = 8 << 20;
+
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly Lock Trees = new();
+    private static readonly Lock Trees = new(), Parsed = new();
+
+    // The pictures parsed last, newest first, with their size; let go by the collector rather than disposed, as another
+    // thread may be drawing one.
+    private static readonly List<(SpriteDrawing Drawing, SKPicture Picture, long Bytes)> parsed = [];
+    private static long parsedBytes;
     private static readonly SKColor InkColor = new(0x1d, 0x1a, 0x20);
 
     /// <summary>
@@ -67,7 +79,7 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     /// <param name="trimmed">Without the clear rows and columns about the picture (see <see cref="Trimmed"/>).</param>
     public SpritePixels Rasterise(float density, bool asShadow = false, bool trimmed = false)
     {
-        var pixels = Rasterise(Standalone(), density, asShadow);
+        var pixels = Rasterise(Picture(), density, asShadow);
         return trimmed ? Trimmed(pixels) : pixels;
     }
 
@@ -76,7 +88,46 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     public PixelsJob RasteriseAside(float density, bool asShadow, bool trimmed) =>
         PixelsJob.Start(() => Rasterise(density, asShadow, trimmed));
 
-    private SpritePixels Rasterise(string document, float density, bool asShadow)
+    /// <summary>
+    /// The drawing as a picture at any scale. Parsing the SVG takes nearly all the garbage that making pixels leaves, and much
+    /// of its time, so the pictures parsed last are kept.
+    /// </summary>
+    private SKPicture? Picture()
+    {
+        lock (Parsed)
+        {
+            var index = parsed.FindIndex(each => ReferenceEquals(each.Drawing, this));
+            if (index >= 0)
+            {
+                var found = parsed[index];
+                parsed.RemoveAt(index);
+                parsed.Insert(0, found);
+                return found.Picture;
+            }
+        }
+
+        SKPicture picture;
+        long bytes;
+        using (var svg = new SKSvg())
+        {
+            if (svg.FromSvg(Standalone()) is not { } drawn)
+                return null;
+
+            // The library's picture goes with it; one recorded from it holds it, and what it draws, on its own.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+            (picture, bytes) = (recorder.EndRecording(), drawn.ApproximateBytesUsed);
+        }
+        lock (Parsed)
+        {
+            parsed.Insert(0, (this, picture, bytes));
+            for (parsedBytes += bytes; parsed.Count > PicturesKept || (parsedBytes > PicturesKeptBytes && parsed.Count > 1); parsed.RemoveAt(parsed.Count - 1))
+                parsedBytes -= parsed[^1].Bytes;
+        }
+        return picture;
+    }
+
+    private SpritePixels Rasterise(SKPicture? picture, float density, bool asShadow)
     {
         var scale = MathF.Min(density * (asShadow ? 0.5f : Detail), MaxPixels / (MathF.Max(Box.Width, Box.Height) + 2 * Margin));
 
@@ -88,12 +139,11 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
 
         var image = Render(info, canvas =>
         {
-            using var svg = new SKSvg();
             canvas.Translate(rim, rim);
             canvas.Scale(scaleX, scaleY);
             canvas.Translate(-Box.Left - Pivot.X, -Box.Top - Pivot.Y);
             canvas.Translate(-Reach.Width / 2, -Reach.Height / 2);
-            if (svg.FromSvg(document) is { } picture)
+            if (picture != null)
                 canvas.DrawPicture(picture);
         });
         if (Ink > 0)
