@@ -139,7 +139,9 @@ public sealed partial class Benchmark(IPictureHost host)
         return Measure(name, scene, MapFrames);
     }
 
-    private static bool IsPlayable => CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }
+    // A scene let in over frames has its player before the rest of it has come in, such as the endless mode's window.
+    private static bool IsPlayable => !Stage.IsLettingIn
+        && CoreRoot.gameMgr is { IsSceneLoading: false, IsFadeCamera: false, ScenePlay: false }
         && CoreRoot.sceneMgr.GetPlayerActor() is PlayerController { EnableOperate: true };
 
     private static double SinceProcessStart

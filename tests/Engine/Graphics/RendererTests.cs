@@ -282,6 +282,20 @@ public sealed class RendererTests : IDisposable
         Expect((0, 0, "ff0000"), (0.7f, 0, "000000"));
     }
 
+    [Fact]
+    public void A_flash_that_comes_back_glows_about_what_is_there_now()
+    {
+        var square = Show("square?paper=ff0000");
+        var effects = camera.Entity.Add(new PostEffects { Bloom = true, BloomIntensity = 132 });
+        Assert.True(Pixel(0.7f, 0).Red > 40);
+        square.Entity.Position = new(6, 3);
+        effects.Bloom = false;
+        Pixel(0, 0);
+        effects.Bloom = true;
+        Assert.True(Pixel(0.7f, 0).Red < 10, "the glow of a square that has left");
+        Assert.True(Pixel(6.7f, 3).Red > 40);
+    }
+
     [Theory]
     // A blue wash at its strongest over a red square and the black beside it: alone, over a grey grade, and with the glow,
     // which must neither smear over the screen nor keep the wash off what is far from anything bright.

@@ -14,6 +14,9 @@ internal sealed class PostProcessor : IDisposable
     private RenderTarget? scene, glow;
     private (float Saturation, float Contrast, float Brightness, float Stops) grade;
     private float bloom;
+
+    /// <summary>The glow holds the last picture's, drawn once it was shown; the one drawn before that, for the picture itself.</summary>
+    private bool glowAhead, glowDue;
     private Color wash;
 
     // Kept while their settings stay, as an effect stays on for many frames and each new one is an object to collect.
@@ -51,6 +54,7 @@ internal sealed class PostProcessor : IDisposable
             scene?.Dispose();
             glow?.Dispose();
             (scene, glow) = (new(width, height), new((int)(GlowHeight * (float)width / height), GlowHeight));
+            glowAhead = false;
         }
         return scene.Begin(screen.Context);
     }
@@ -71,8 +75,24 @@ internal sealed class PostProcessor : IDisposable
         }
         if (bloom > 0)
             AddBloom(screen);
+        else
+            glowAhead = false;
         if (wash.A > 0 && (bloom > 0 || !NeedsScene))
             screen.DrawColor(wash.ToSkia(), SKBlendMode.SrcOver);
+    }
+
+    /// <summary>
+    /// Draws the glow of the picture just shown, for the next one to lay over its world: drawn from the world in the picture
+    /// itself, it held the picture until its world was rasterised, and the glow's steps each waited for the one before.
+    /// </summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool DrawAhead(GRRecordingContext? device)
+    {
+        if (!glowDue)
+            return false;
+        DrawGlow(device);
+        (glowDue, glowAhead) = (false, true);
+        return true;
     }
 
     public void Dispose()
@@ -107,18 +127,25 @@ internal sealed class PostProcessor : IDisposable
         }
     }
 
-    /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
+    /// <summary>A flash's first picture draws its own glow; the others lay the last picture's over their world.</summary>
     private void AddBloom(SKCanvas screen)
+    {
+        if (!glowAhead)
+            DrawGlow(screen.Context);
+        paint.Reset();
+        paint.BlendMode = SKBlendMode.Screen;
+        glow!.DrawOver(screen, SKRect.Create(scene!.Width, scene.Height), SkiaConversions.Smooth, paint);
+        glowDue = true;
+    }
+
+    /// <summary>The bright parts are blurred at a tiny size, which is what keeps this cheap without a graphics card.</summary>
+    private void DrawGlow(GRRecordingContext? device)
     {
         blur ??= SKImageFilter.CreateBlur(2.5f, 2.5f, SKShaderTileMode.Clamp);
         paint.Reset();
         (paint.BlendMode, paint.ColorFilter, paint.ImageFilter) =
             (SKBlendMode.Src, Kept(ref highlighted, (0, 0.6f, -0.15f, 2.2f * MathF.Log2(bloom)), default), blur);
-        glow!.Begin(screen.Context).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
-
-        paint.Reset();
-        paint.BlendMode = SKBlendMode.Screen;
-        glow.DrawOver(screen, SKRect.Create(scene.Width, scene.Height), SkiaConversions.Smooth, paint);
+        glow!.Begin(device).DrawImage(scene!.Image, SKRect.Create(glow.Width, glow.Height), SkiaConversions.Smooth, paint);
     }
 
     /// <summary>The grade, then the wash over it, as one colour filter.</summary>

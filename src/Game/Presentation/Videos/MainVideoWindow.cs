@@ -17,6 +17,9 @@ public class MainVideoWindow : UIWindowBase
 
     public override void OnOpen(object?[] args)
     {
+        // The screens still give the film its opacity, but the film's backdrop is opaque and covers them: their own fill, a
+        // whole screen of pixels under the dearest thing the menus draw, would never be seen.
+        Video1.IsEnabled = Video2.IsEnabled = false;
         Rewind(force: false);
         SetOpen(false);
     }
