@@ -100,6 +100,7 @@ public sealed class BehaviourTree : Component
     private void Wake()
     {
         awake = true;
+        TreeTask.Link(Tasks);
         foreach (var task in Tasks)
             task.Tree = this;
         foreach (var task in Tasks)
