@@ -22,6 +22,9 @@ public sealed partial class Entity
     /// <summary>Changes whenever a child joins, leaves or changes place.</summary>
     public int ChildrenVersion { get; private set; }
 
+    /// <summary>Raised when a child has joined, before it takes its pose under this entity, and when one has left.</summary>
+    public event Action? ChildJoinedOrLeft;
+
     /// <summary>The place among the siblings; a value past the end means last.</summary>
     public int SiblingIndex
     {
@@ -100,13 +103,16 @@ public sealed partial class Entity
         Parent?.ChildrenVersion += 1;
         Parent?.CountListened(listenedBelow);
         Invalidate();
+        Parent?.ChildJoinedOrLeft?.Invoke();
     }
 
     internal void Leave()
     {
         Siblings?.Remove(this);
-        Parent?.ChildrenVersion += 1;
-        Parent?.CountListened(-listenedBelow);
+        var parent = Parent;
+        parent?.ChildrenVersion += 1;
+        parent?.CountListened(-listenedBelow);
         (Parent, scene) = (null, null);
+        parent?.ChildJoinedOrLeft?.Invoke();
     }
 }
