@@ -36,6 +36,8 @@ public sealed partial class Entity
             siblings.Remove(this);
             siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
             Parent?.ChildrenVersion += 1;
+            if (listenedBelow > 0)
+                Parent?.ListChildren();
         }
     }
 
@@ -102,6 +104,8 @@ public sealed partial class Entity
         Siblings!.Add(this);
         Parent?.ChildrenVersion += 1;
         Parent?.CountListened(listenedBelow);
+        if (listenedBelow > 0)
+            Parent?.ListChildren();
         Invalidate();
         Parent?.ChildJoinedOrLeft?.Invoke();
     }
@@ -113,6 +117,8 @@ public sealed partial class Entity
         parent?.ChildrenVersion += 1;
         parent?.CountListened(-listenedBelow);
         (Parent, scene) = (null, null);
+        if (listenedBelow > 0)
+            parent?.ListChildren();
         parent?.ChildJoinedOrLeft?.Invoke();
     }
 }
