@@ -267,8 +267,23 @@ internal sealed unsafe class GlWindow : IDisposable
         Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, dayOnly: true);
         var (widest, tallest) = LargestSize();
         renderer.MakeSquarePage(canvas, widest, tallest);
+        RehearseHeldPicture(canvas);
         canvas.Restore();
         skia.Flush(submit: true, synchronous: true);
+    }
+
+    /// <summary>
+    /// Holds the picture and draws it back, as a scene's let-in does: the window's picture is copied to a texture and that
+    /// texture drawn on the window, two kinds of work that no picture of the game does otherwise, and that a software OpenGL
+    /// would compile in the first let-in frame, the logo's, tens of milliseconds long.
+    /// </summary>
+    private void RehearseHeldPicture(SKCanvas canvas)
+    {
+        HoldPicture();
+        if (held != null)
+            canvas.DrawImage(held, 0, 0, SKSamplingOptions.Default);
+        held?.Dispose();
+        held = null;
     }
 
     public void Dispose()
