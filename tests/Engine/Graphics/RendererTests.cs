@@ -41,8 +41,22 @@ public sealed class RendererTests : IDisposable
           Lid: { UiRect: { box: [0, -200, 300, 160] }, UiImage: { sprite: Test/Sheet#square, color: 0000ff } }
         """;
 
+    /// <summary>A backdrop kept as one picture, with a fill, pictures, a fainter group and a label in it.</summary>
+    private const string Still = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Backdrop:
+            UiRect: { box: [0, 0, 800, 400] }
+            UiImage: { color: 204060 }
+            UiStill: {}
+            children:
+              Frame: { UiRect: { box: [-200, 0, 200, 200] }, UiImage: { sprite: Test/Sheet#frame } }
+              Faint: { UiRect: { box: [200, 0, 100, 100] }, UiGroup: { alpha: 0.5 }, UiImage: { sprite: Test/Sheet#square, color: ff8000 } }
+              Label: { UiRect: { box: [0, -150, 300, 80] }, UiText: { text: 'MMM', fontSize: 50, color: ffffff, wrap: false } }
+        """;
+
     private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel),
-        ("Test/Labels.yaml", Labels));
+        ("Test/Labels.yaml", Labels), ("Test/Still.yaml", Still));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -145,6 +159,66 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(label, color => color.Red > 225);
         var lid = Enumerable.Range(-140, 280).SelectMany(x => Enumerable.Range(-270, 140).Select(y => At(x, y))).Distinct().ToList();
         Assert.Equal([SKColors.Blue], lid);
+    }
+
+    [Fact]
+    public void A_still_tree_is_laid_as_the_picture_it_drew_until_something_in_it_or_the_window_changes()
+    {
+        Screen.Resize(1280, 720);
+        var root = Assets.Load<Entity>("Test/Still")!.Copy();
+        var still = root.FindDeep("Backdrop")!.Get<UiStill>()!;
+        engine.Step();
+        Entity Part(string name) => root.FindDeep(name)!;
+
+        // Each change is drawn anew once; it then looks as the tree drawn element by element does, and is kept.
+        (string Change, Action Make, bool Redrawn)[] changes =
+        [
+            ("nothing", () => { }, false),
+            ("a picture moves", () => Part("Frame").UiRect.AnchoredPosition += new Vec2(30, -10), true),
+            ("a colour", () => Part("Frame").Get<UiImage>()!.Color = Color.Red, true),
+            ("a sprite", () => Part("Frame").Get<UiImage>()!.Sprite = Assets.Load<Sprite>("Test/Sheet#square"), true),
+            ("a fill", () => Part("Frame").Get<UiImage>()!.FillAmount = 0.5f, true),
+            ("a group's opacity", () => Part("Faint").Get<UiGroup>()!.Alpha = 0.8f, true),
+            ("a text", () => Part("Label").Get<UiText>()!.Text = "WW", true),
+            ("a part hidden", () => Part("Faint").Active = false, true),
+            ("the window", () => Screen.Resize(960, 540), true),
+        ];
+        Snapshot.Take().Dispose();
+        foreach (var (change, make, redrawn) in changes)
+        {
+            var drawn = still.Drawn;
+            make();
+            engine.Step();
+            using var laid = Snapshot.Take();
+            Assert.True(still.Drawn == drawn + (redrawn ? 1 : 0), change);
+            using (Snapshot.Take())
+                Assert.True(still.Drawn == drawn + (redrawn ? 1 : 0), change);
+            still.IsEnabled = false;
+            using (var direct = Snapshot.Take())
+                Assert.True(Differs(laid, direct) <= 2, change);
+            still.IsEnabled = true;
+            Snapshot.Take().Dispose();
+        }
+
+        // A group that fades it fades each element on its own, which its picture cannot show: it is drawn as it is.
+        root.FindDeep("Backdrop")!.Add(new UiGroup { Alpha = 0.5f });
+        engine.Step();
+        var before = still.Drawn;
+        using var faded = Snapshot.Take();
+        Assert.Equal(before, still.Drawn);
+        still.IsEnabled = false;
+        using (var direct = Snapshot.Take())
+            Assert.Equal(direct.Bytes, faded.Bytes);
+    }
+
+    private static int Differs(SKBitmap one, SKBitmap other)
+    {
+        var (a, b) = (one.Bytes, other.Bytes);
+        Assert.Equal(a.Length, b.Length);
+        var largest = 0;
+        for (var i = 0; i < a.Length; i++)
+            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
+        return largest;
     }
 
     [Fact]

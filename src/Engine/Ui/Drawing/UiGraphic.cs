@@ -25,6 +25,17 @@ public abstract class UiGraphic : UiElement, IColored
     /// <summary>Keeps to the clip it is given and leaves the painter's batch to draw itself, so that it need not be drawn around it.</summary>
     internal virtual bool Batches => false;
 
+    /// <summary>Adds what decides the graphic's pixels to a hash, for a picture kept of it, and gives where they can reach.</summary>
+    /// <returns>False if that cannot be told, and the graphic must be drawn every time.</returns>
+    internal virtual bool AddLook(ref HashCode look, out Rect reach)
+    {
+        reach = UiRect.PlacedRect;
+        look.Add(reach);
+        look.Add(Color);
+        look.Add(Tint);
+        return true;
+    }
+
     /// <summary>Draws in the entity's own space, y up.</summary>
     internal abstract void Draw(SKCanvas canvas, UiPainter painter, float opacity);
 

@@ -32,6 +32,17 @@ public sealed class UiImage : UiGraphic
 
     private bool IsRound => Fill is UiFill.Clockwise or UiFill.Anticlockwise;
 
+    internal override bool AddLook(ref HashCode look, out Rect reach)
+    {
+        base.AddLook(ref look, out reach);
+        look.Add(Sprite);
+        look.Add(FillAmount);
+        look.Add(Fill);
+        look.Add(KeepAspect);
+        look.Add(BorderScale);
+        return true;
+    }
+
     internal override void Draw(SKCanvas canvas, UiPainter painter, float opacity)
     {
         var rect = UiRect.PlacedRect;

@@ -21,8 +21,12 @@ internal sealed class UiPainter : IDisposable
     private readonly TriangleBatch batch = new() { InDevicePixels = true };
     private readonly SpriteAtlas atlas = Runtime.Get<SpriteAtlas>();
     private readonly List<Waiting> waiting = [];
+    private readonly SKPaint laying = new();
 
     private int canvasTurns;
+
+    /// <summary>The still tree being drawn into its picture; the stills inside it are drawn as they are.</summary>
+    private UiStill? baking;
 
     /// <summary>Batches of pictures and turns at the bare canvas since the counts were reset.</summary>
     public int DrawCalls => batch.Draws + canvasTurns;
@@ -69,6 +73,7 @@ internal sealed class UiPainter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        laying.Dispose();
         batch.Dispose();
     }
 
@@ -118,6 +123,7 @@ internal sealed class UiPainter : IDisposable
     private void Draw(SKCanvas canvas, Entity entity, float opacity)
     {
         UiMask? mask = null;
+        UiStill? still = null;
         for (var i = 0; i < entity.Components.Count; i++)
         {
             switch (entity.Components[i])
@@ -125,12 +131,20 @@ internal sealed class UiPainter : IDisposable
                 case UiGroup { IsLive: true } group: opacity *= Maths.Clamp01(group.Alpha); break;
                 case UiControl { IsLive: true } control: opacity *= control.Opacity; break;
                 case UiMask { IsLive: true } live: mask = live; break;
+                case UiStill { IsLive: true } live: still = live; break;
             }
         }
 
         if (opacity < Invisible)
             return;
+        if (still != null && baking == null && opacity >= 1 && Lay(canvas, entity, still, mask))
+            return;
+        DrawTree(canvas, entity, opacity, mask);
+    }
 
+    /// <summary>Draws the entity's own graphic, then its children within its mask.</summary>
+    private void DrawTree(SKCanvas canvas, Entity entity, float opacity, UiMask? mask)
+    {
         if (entity.Get<UiGraphic>() is { IsLive: true } graphic && graphic.Alpha * opacity >= Invisible)
         {
             // What goes to the canvas itself is drawn in turn, under the clip it was given.
@@ -174,6 +188,98 @@ internal sealed class UiPainter : IDisposable
             batch.Flush();
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// Lays the still tree's picture, drawing it first if the tree or the canvas looks different from when it was last drawn.
+    /// The picture has the canvas's own pixel grid, so that it lays exactly what the tree would have drawn there.
+    /// </summary>
+    /// <returns>False where the tree cannot be kept as a picture: something in it reworks its shape every frame.</returns>
+    private bool Lay(SKCanvas canvas, Entity entity, UiStill still, UiMask? mask)
+    {
+        var toDevice = canvas.TotalMatrix;
+        var look = new HashCode();
+        look.Add(toDevice);
+        var reach = SKRect.Empty;
+        if (!canvas.IsClipRect || !Describe(entity, toDevice, ref look, ref reach))
+            return false;
+        reach.Inflate(EdgeRoom, EdgeRoom);
+        var place = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), canvas.DeviceClipBounds);
+        if (place.IsEmpty)
+            return true;
+        look.Add(place);
+
+        // The picture goes to the canvas itself, over whatever came before it.
+        DrawWaiting(canvas);
+        var device = canvas.Context;
+        var picture = still.Picture ??= new RenderTarget(place.Width, place.Height);
+        if (look.ToHashCode() != still.Look || place != still.Place || !picture.HasPicture(device))
+        {
+            picture.Resize(place.Width, place.Height);
+            var into = picture.Begin(device);
+            into.Clear(SKColors.Transparent);
+            into.ResetMatrix();
+            into.Translate(-place.Left, -place.Top);
+            into.Concat(toDevice);
+            (baking, batch.Canvas) = (still, into);
+            DrawTree(into, entity, 1, mask);
+            DrawWaiting(into);
+            (baking, batch.Canvas) = (null, canvas);
+            (still.Look, still.Place) = (look.ToHashCode(), place);
+            still.Drawn++;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        laying.BlendMode = still.Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        picture.DrawOver(canvas, place, SKSamplingOptions.Default, laying);
+        canvas.Restore();
+        canvasTurns++;
+        Sprites++;
+        Pixels += place.Width * (double)place.Height;
+        return true;
+    }
+
+    /// <summary>
+    /// Adds what the tree looks like to a hash, and where its graphics reach to a rectangle of device pixels. Only what is
+    /// shown counts, as the painter would draw it.
+    /// </summary>
+    /// <returns>False if something in it reworks its shape as it likes, such as a mesh effect.</returns>
+    private static bool Describe(Entity entity, SKMatrix toDevice, ref HashCode look, ref SKRect reach)
+    {
+        look.Add(entity);
+        look.Add(entity.ToWorldPlane);
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            switch (entity.Components[i])
+            {
+                case UiMeshEffect { IsLive: true }:
+                    return false;
+                case UiGroup { IsLive: true } group:
+                    look.Add(group.Alpha);
+                    break;
+                case UiControl { IsLive: true } control:
+                    look.Add(control.Opacity);
+                    break;
+                case UiMask { IsLive: true } mask:
+                    look.Add(mask.UiRect.WorldRect);
+                    break;
+                case UiGraphic { IsLive: true } graphic:
+                    if (!graphic.AddLook(ref look, out var rect))
+                        return false;
+                    var drawn = toDevice.PreConcat(ToSkia(entity.ToWorldPlane)).MapRect(new SKRect(rect.Left, rect.Bottom, rect.Right, rect.Top));
+                    reach = reach.IsEmpty ? drawn : SKRect.Union(reach, drawn);
+                    break;
+            }
+        }
+
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].Active && !Describe(entity.Children[i], toDevice, ref look, ref reach))
+                return false;
+        }
+        look.Add(entity.Children.Count);
+        return true;
     }
 
     /// <summary>A text put off, with where it reaches in the canvas's device pixels.</summary>

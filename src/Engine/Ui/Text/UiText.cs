@@ -20,6 +20,9 @@ public sealed class UiText : UiGraphic
     private Vec2 naturalExtent;
     private (int? Index, bool Lit) caret;
 
+    /// <summary>Counts the changes of the settings that lay the text out.</summary>
+    private int changes;
+
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 36;
 
@@ -58,6 +61,18 @@ public sealed class UiText : UiGraphic
     /// Where in its entity's space the letters can draw: their em squares, with room for what reaches out of them (a turned
     /// letter, a flourish, the outline); null when that cannot be told (a caret slides the line, mesh effects move the letters).
     /// </summary>
+    internal override bool AddLook(ref HashCode look, out Rect reach)
+    {
+        base.AddLook(ref look, out reach);
+        if (DrawnBounds is not { } letters)
+            return false;
+        reach = reach.Union(letters);
+        look.Add(changes);
+        look.Add(Outline);
+        look.Add(OutlineWidth);
+        return true;
+    }
+
     internal Rect? DrawnBounds
     {
         get
@@ -186,7 +201,8 @@ public sealed class UiText : UiGraphic
 
     private void Change<T>(ref T setting, T value)
     {
-        laidOut &= EqualityComparer<T>.Default.Equals(setting, value);
+        var same = EqualityComparer<T>.Default.Equals(setting, value);
+        (laidOut, changes) = (laidOut && same, same ? changes : changes + 1);
         setting = value;
     }
 

@@ -206,7 +206,7 @@ public abstract partial class CharacterActor : BaseActor
         Custom1Transform = Entity.Find("Custom1Transform");
         Custom2Transform = Entity.Find("Custom2Transform");
         EffectTransform = CreateNode("EffectNode", CollectTransform);
-        EffectTransform.Add<NotRotate>();
+        EffectTransform.Add(new NotRotate { OnlyWhatHangs = true });
         ShieldNode = Entity.Find("Shield");
     }
 }
