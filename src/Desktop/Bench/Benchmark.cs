@@ -21,6 +21,12 @@ public sealed partial class Benchmark(IPictureHost host)
     /// <summary>The first pass at a scene goes on at least this long, so that the code it runs is compiled for good.</summary>
     private static readonly TimeSpan WarmTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// A crowd's first pass lasts this share of its measure in frames, not a time: the game draws from its one seeded stream of
+    /// chance in every frame, so a pass as long as the machine's speed allows would leave every run a different fight to measure.
+    /// </summary>
+    private const int WarmShare = 6;
+
     /// <summary>How long a player looks at the main menu before choosing; the menu's arrival is measured until then.</summary>
     private const int MenuDwellFrames = 60;
 
@@ -117,7 +123,7 @@ public sealed partial class Benchmark(IPictureHost host)
             foreach (var (name, scene, enemies) in swept && only != null ? [] : crowds)
             {
                 Console.Error.WriteLine($"{name}: {scene}");
-                bench.Warm(name, scene);
+                bench.Warm(name, scene, bench.FramesOf(enemies) / WarmShare);
                 Console.WriteLine(bench.Measure(name, scene, bench.FramesOf(enemies)).ToJsonString());
             }
         }
@@ -218,12 +224,15 @@ public sealed partial class Benchmark(IPictureHost host)
         }, Drawing);
     }
 
-    /// <summary>Plays a scene for a while, unmeasured, so that the code it runs has been compiled when it is measured.</summary>
-    private void Warm(string name, string scene)
+    /// <summary>
+    /// Plays a scene for a while, unmeasured, so that the code it runs has been compiled when it is measured: for so many
+    /// frames where they are given, else for <see cref="WarmTime"/>.
+    /// </summary>
+    private void Warm(string name, string scene, int? frames = null)
     {
         Ready(name, scene, SettlingFrames);
         var watch = Stopwatch.StartNew();
-        for (var frame = 0; watch.Elapsed < WarmTime; frame++)
+        for (var frame = 0; frames is { } count ? frame < count : watch.Elapsed < WarmTime; frame++)
         {
             Walk(frame);
             host.RunFrame();

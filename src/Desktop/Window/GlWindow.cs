@@ -133,6 +133,7 @@ internal sealed unsafe class GlWindow : IDisposable
             return false;
         held?.Dispose();
         held = null;
+        groundHanded = false;
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
         HandToDriver();
         pictureWaits = true;
@@ -229,11 +230,16 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>The draws that the last picture's ground took, with what was drawn before it, handed over ahead of the rest.</summary>
     public static int GroundDraws { get; private set; }
 
+    /// <summary>The picture being drawn has handed its ground over; what it hands over after that is not counted as the ground's.</summary>
+    private bool groundHanded;
+
     private void HandGroundToDriver()
     {
         var before = drawn;
         HandToDriver();
-        GroundDraws = drawn - before;
+        if (!groundHanded)
+            GroundDraws = drawn - before;
+        groundHanded = true;
     }
 
     /// <summary>The programs that drawing on this thread has had the driver link; a software OpenGL compiles each as it goes.</summary>

@@ -6,6 +6,12 @@ public sealed class BehaviourTree : Component
     private readonly Dictionary<string, Shared> variables = [];
     private readonly List<string> events = [];
     private List<TreeTask>? tasks;
+
+    /// <summary>The first task, kept beside the tree once it wakes: a tick touches the tree and its root and nothing in between.</summary>
+    private TreeTask? root;
+
+    /// <summary>How many events wait, as <see cref="events"/> counts them, so that a tick without any leaves the list unread.</summary>
+    private int waiting;
     private bool awake, finished, ticking, wasLive, restartWanted;
     private int eventsFromBefore;
     private float sinceTick;
@@ -35,7 +41,11 @@ public sealed class BehaviourTree : Component
     public Shared<T>? Variable<T>(string name) => Tasks.Count > 0 ? variables.GetValueOrDefault(name) as Shared<T> : null;
 
     /// <summary>The event waits for an <see cref="EventReceived"/> until the end of the next tick.</summary>
-    public void SendEvent(string name) => events.Add(name);
+    public void SendEvent(string name)
+    {
+        events.Add(name);
+        waiting++;
+    }
 
     /// <summary>Ends the running tasks; the next tick begins at the root. Variables keep their values.</summary>
     public void Restart()
@@ -45,27 +55,31 @@ public sealed class BehaviourTree : Component
             return;
 
         finished = false;
-        Tasks[0].Stop();
+        root!.Stop();
     }
 
     /// <summary>One tick, also while the tree is switched off.</summary>
     public void TickNow()
     {
-        if (ticking || finished || Tasks.Count == 0)
+        if (ticking || finished || (!awake && Tasks.Count == 0))
             return;
 
-        (ticking, wasLive, sinceTick, eventsFromBefore) = (true, IsLive, 0, events.Count);
+        (ticking, wasLive, sinceTick, eventsFromBefore) = (true, IsLive, 0, waiting);
         try
         {
             if (!awake)
                 Wake();
-            if (Tasks[0].Run() != TreeStatus.Running)
+            if (root!.Run() != TreeStatus.Running)
                 Complete();
         }
         finally
         {
             ticking = false;
-            events.RemoveRange(0, eventsFromBefore);
+            if (eventsFromBefore > 0)
+            {
+                events.RemoveRange(0, eventsFromBefore);
+                waiting -= eventsFromBefore;
+            }
         }
 
         if (restartWanted)
@@ -74,11 +88,12 @@ public sealed class BehaviourTree : Component
 
     internal bool TakeEvent(string name)
     {
-        var index = events.IndexOf(name);
+        var index = waiting == 0 ? -1 : events.IndexOf(name);
         if (index < 0)
             return false;
 
         events.RemoveAt(index);
+        waiting--;
         if (index < eventsFromBefore)
             eventsFromBefore--;
         return true;
@@ -99,7 +114,8 @@ public sealed class BehaviourTree : Component
 
     private void Wake()
     {
-        awake = true;
+        (awake, root) = (true, Tasks[0]);
+        TreeTask.Link(Tasks);
         foreach (var task in Tasks)
             task.Tree = this;
         foreach (var task in Tasks)

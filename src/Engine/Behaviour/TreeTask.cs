@@ -3,8 +3,20 @@ namespace Engine.Behaviour;
 /// <summary>One node of a behaviour tree. Every tree owns its own copy of each task.</summary>
 public abstract class TreeTask
 {
-    /// <summary>False keeps conditional aborts away while this task runs. Restarting the tree still ends it.</summary>
+    /// <summary>
+    /// False keeps conditional aborts away while this task runs. Restarting the tree still ends it. Set before the tree's
+    /// first tick: the tree counts its unabortable tasks from then on.
+    /// </summary>
     public bool abortable = true;
+
+    /// <summary>The task this one is a subtask of; null for the root. Set as the tree wakes.</summary>
+    internal TreeTask? Parent { get; private set; }
+
+    /// <summary>
+    /// How many of the subtasks whose say decides <see cref="CanAbort"/> cannot be aborted: kept as tasks start and end, so that
+    /// the question costs one read however deep the running branch is.
+    /// </summary>
+    private int unabortableBelow;
 
     public BehaviourTree Tree { get; internal set; } = null!;
 
@@ -12,14 +24,30 @@ public abstract class TreeTask
     public Entity Entity => Tree.Entity;
 
     /// <summary>Started and not yet ended.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsRunning
+    {
+        get;
+        private set
+        {
+            var counted = CountedAbove;
+            field = value;
+            TellParent(counted);
+        }
+    }
 
     internal virtual IReadOnlyList<TreeTask> Subtasks => [];
 
     /// <summary>A pure test, which composites may repeat to decide an abort.</summary>
     internal virtual bool IsCondition => false;
 
-    internal virtual bool CanAbort => abortable;
+    /// <summary>Whether an abort may end this task: it is abortable, and so is every subtask that has a say (see <see cref="AsksIdleSubtasks"/>).</summary>
+    internal bool CanAbort => abortable && unabortableBelow == 0;
+
+    /// <summary>A subtask has its say on <see cref="CanAbort"/> while it runs; here also while it does not.</summary>
+    private protected virtual bool AsksIdleSubtasks => false;
+
+    /// <summary>Whether this task is one of those its parent counts in <see cref="unabortableBelow"/>.</summary>
+    private bool CountedAbove => Parent is { } parent && !CanAbort && (IsRunning || parent.AsksIdleSubtasks);
 
     /// <summary>Once, before the tree's first tick.</summary>
     public virtual void OnAwake() { }
@@ -45,6 +73,37 @@ public abstract class TreeTask
 
     /// <summary>Asked by a selector while a later branch runs: should this one take over now?</summary>
     internal virtual bool TryTakeOver() => false;
+
+    /// <summary>Links every task to its parent and counts the unabortable ones; <paramref name="tasks"/> is the root and its descendants, parents first.</summary>
+    internal static void Link(List<TreeTask> tasks)
+    {
+        foreach (var task in tasks)
+        {
+            task.unabortableBelow = 0;
+            foreach (var subtask in task.Subtasks)
+                subtask.Parent = task;
+        }
+
+        // Children come after their parents, so walking backwards counts each task's subtasks before the task is counted itself.
+        for (var i = tasks.Count - 1; i >= 0; i--)
+        {
+            if (tasks[i].CountedAbove)
+                tasks[i].Parent!.unabortableBelow++;
+        }
+    }
+
+    /// <summary>After this task's running or its count changed: brings its parent's count, and on up, in line.</summary>
+    private void TellParent(bool countedBefore)
+    {
+        for (var task = this; task.Parent is { } parent; task = parent)
+        {
+            var counted = task.CountedAbove;
+            if (counted == countedBefore)
+                return;
+            countedBefore = parent.CountedAbove;
+            parent.unabortableBelow += counted ? 1 : -1;
+        }
+    }
 
     internal List<TreeTask> WithDescendants()
     {

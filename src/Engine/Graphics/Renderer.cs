@@ -7,6 +7,12 @@ public sealed class Renderer : Service
 {
     private const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
 
+    /// <summary>
+    /// Sprites drawn between two hand-overs to the driver after the ground's. Each costs a draw call and the driver a turn; as
+    /// many sprites take the game's thread about as long to record as the driver's threads to rasterise.
+    /// </summary>
+    private const int SpritesPerHandOver = 800;
+
     /// <summary>A pixel of a view that the visual which hides it covers.</summary>
     private static readonly SKRect FirstPixel = SKRect.Create(1, 1);
 
@@ -91,7 +97,8 @@ public sealed class Renderer : Service
     /// <param name="handOver">
     /// Sends what is recorded so far to the driver and has its rasterisers start on it; null where nothing but this drawing
     /// rasterises. It is called once the ground under the main camera's view is drawn, as that is the picture's largest fill,
-    /// and a software OpenGL then rasterises it while the rest is recorded rather than after.
+    /// and a software OpenGL then rasterises it while the rest is recorded rather than after; then again after each
+    /// <see cref="SpritesPerHandOver"/> sprites, so that a crowd's first figures are rasterised while its last are recorded.
     /// </param>
     public void DrawPicture(SKCanvas canvas, Action? handOver = null)
     {
@@ -213,13 +220,25 @@ public sealed class Renderer : Service
         }
         painter ??= new();
         painter.Begin(canvas, view, camera.PixelSize);
+        var handedAt = 0;
         for (var i = 0; i < inView.Count; i++)
         {
             inView[i].Visual.Paint(painter);
+            if (handOver == null)
+                continue;
 
             // What the ground left in the batch, such as its glimmers, stays there to join the batch of what stands on it.
-            if (i == 0 && covered && handOver != null)
+            if (i == 0 && covered)
+            {
                 handOver();
+                handedAt = painter.Sprites;
+            }
+            else if (painter.Sprites - handedAt >= SpritesPerHandOver)
+            {
+                painter.End();
+                handOver();
+                handedAt = painter.Sprites;
+            }
         }
 
         if (camera.Vignette.A > 0)

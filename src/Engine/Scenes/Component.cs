@@ -38,9 +38,29 @@ public abstract class Component : SceneObject
             if (field == value)
                 return;
             field = value;
-            if (Slots[0] + Slots[1] + Slots[2] > 0)
-                Runtime.Current.World.Doze(this, value);
+            TellRosters();
         }
+    }
+
+    /// <summary>Dozes in the late tick alone, as <see cref="Dozing"/> does in every tick: for late work that waits on a rare state.</summary>
+    public bool DozingLate
+    {
+        get;
+        protected set
+        {
+            if (field == value)
+                return;
+            field = value;
+            TellRosters();
+        }
+    }
+
+    internal bool DozesIn(TickPhase phase) => Dozing || (phase == TickPhase.Late && DozingLate);
+
+    private void TellRosters()
+    {
+        if (Slots[0] + Slots[1] + Slots[2] > 0)
+            Runtime.Current.World.Doze(this);
     }
 
     /// <summary>True between <see cref="Enabled"/> and <see cref="Disabled"/>: switched on, on an active entity.</summary>

@@ -22,6 +22,9 @@ public sealed partial class Entity
     /// <summary>Changes whenever a child joins, leaves or changes place.</summary>
     public int ChildrenVersion { get; private set; }
 
+    /// <summary>Raised when a child has joined, before it takes its pose under this entity, and when one has left.</summary>
+    public event Action? ChildJoinedOrLeft;
+
     /// <summary>The place among the siblings; a value past the end means last.</summary>
     public int SiblingIndex
     {
@@ -33,6 +36,8 @@ public sealed partial class Entity
             siblings.Remove(this);
             siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
             Parent?.ChildrenVersion += 1;
+            if (listenedBelow > 0)
+                Parent?.ListChildren();
         }
     }
 
@@ -99,14 +104,21 @@ public sealed partial class Entity
         Siblings!.Add(this);
         Parent?.ChildrenVersion += 1;
         Parent?.CountListened(listenedBelow);
+        if (listenedBelow > 0)
+            Parent?.ListChildren();
         Invalidate();
+        Parent?.ChildJoinedOrLeft?.Invoke();
     }
 
     internal void Leave()
     {
         Siblings?.Remove(this);
-        Parent?.ChildrenVersion += 1;
-        Parent?.CountListened(-listenedBelow);
+        var parent = Parent;
+        parent?.ChildrenVersion += 1;
+        parent?.CountListened(-listenedBelow);
         (Parent, scene) = (null, null);
+        if (listenedBelow > 0)
+            parent?.ListChildren();
+        parent?.ChildJoinedOrLeft?.Invoke();
     }
 }

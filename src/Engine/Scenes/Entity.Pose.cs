@@ -26,6 +26,12 @@ public sealed partial class Entity
     private int listenedBelow;
 
     /// <summary>
+    /// The children with a listened entity in their subtree, in sibling order (the order their handlers hear of a move);
+    /// null until there has been one. A move reaches these alone, not every child.
+    /// </summary>
+    private List<Entity>? listenedChildren;
+
+    /// <summary>
     /// Raised when the world pose changes after it was last read, also through an ancestor. A handler should only make a note
     /// and read the pose later. Adding a handler reads the pose.
     /// </summary>
@@ -169,13 +175,12 @@ public sealed partial class Entity
         if (stale)
             return;
         stale = true;
+        // The count on this entity tells whether anyone below listens without reading the list.
         if (listenedBelow > (moved == null ? 0 : 1))
         {
-            foreach (var child in children)
-            {
-                if (child.listenedBelow > 0)
-                    child.Invalidate();
-            }
+            var listened = listenedChildren!;
+            for (var i = 0; i < listened.Count; i++)
+                listened[i].Invalidate();
         }
         moved?.Invoke();
     }
@@ -183,8 +188,26 @@ public sealed partial class Entity
     /// <summary>Adds to the count of listened entities here and in every ancestor.</summary>
     private void CountListened(int change)
     {
+        if (change == 0)
+            return;
         for (var entity = this; entity != null; entity = entity.Parent)
+        {
+            var before = entity.listenedBelow;
             entity.listenedBelow += change;
+            if (before == 0 || entity.listenedBelow == 0)
+                entity.Parent?.ListChildren();
+        }
+    }
+
+    /// <summary>Lists again which children have a listened entity in their subtree, after one of them changed or moved among the others.</summary>
+    private void ListChildren()
+    {
+        listenedChildren?.Clear();
+        foreach (var child in children)
+        {
+            if (child.listenedBelow > 0)
+                (listenedChildren ??= []).Add(child);
+        }
     }
 
     private Entity Fresh()

@@ -23,7 +23,7 @@ internal sealed class Roster(TickPhase phase)
         if (((int)component.Overridden & 1 << (int)phase) == 0)
             return;
         members.Add(component);
-        dozing.Add(component.Dozing);
+        dozing.Add(component.DozesIn(phase));
         component.Slots[(int)phase] = members.Count;
     }
 
@@ -37,10 +37,10 @@ internal sealed class Roster(TickPhase phase)
         gaps++;
     }
 
-    public void Doze(Component component, bool dozes)
+    public void Doze(Component component)
     {
         if (component.Slots[(int)phase] is var slot and > 0)
-            dozing[slot - 1] = dozes;
+            dozing[slot - 1] = component.DozesIn(phase);
     }
 
     public void Run()

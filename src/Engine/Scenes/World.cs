@@ -44,10 +44,10 @@ internal sealed class World
             roster.Remove(component);
     }
 
-    public void Doze(Component component, bool dozes)
+    public void Doze(Component component)
     {
         foreach (var roster in rosters)
-            roster.Doze(component, dozes);
+            roster.Doze(component);
     }
 
     public void Run(TickPhase phase) => rosters[(int)phase].Run();

@@ -40,6 +40,63 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal("end swing, alarm holds, start flee", Diary());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Whether_a_task_may_be_aborted_follows_its_running_branch_as_tasks_start_and_end(int seed)
+    {
+        // Random trees of every kind of task with some unabortable ones, whose leaves answer at random: after each tick and
+        // each restart every task must answer as the rule read afresh does.
+        var random = new Random(seed);
+        var (asked, refused) = (0, 0);
+        for (var round = 0; round < 20; round++)
+        {
+            var root = RandomTask(random, depth: 0);
+            var tasks = root.WithDescendants();
+            var tree = Plant(root);
+            for (var tick = 0; tick < 30; tick++)
+            {
+                if (tick > 0 && random.Next(12) == 0)
+                    tree.Restart();
+                else
+                    tree.TickNow();
+                foreach (var task in tasks)
+                {
+                    Assert.Equal(MayAbort(task), task.CanAbort);
+                    (asked, refused) = (asked + 1, refused + (task.CanAbort ? 0 : 1));
+                }
+            }
+        }
+
+        Assert.InRange(refused, asked / 20, asked - asked / 20);
+
+        static bool MayAbort(TreeTask task) => task.abortable && (task is DecoratorTask decorator
+            ? MayAbort(decorator.Child)
+            : task.Subtasks.Where(subtask => subtask.IsRunning).All(MayAbort));
+    }
+
+    private static TreeTask RandomTask(Random random, int depth)
+    {
+        TreeTask task = random.Next(depth < 4 ? 8 : 2) switch
+        {
+            0 => new Chance(random, running: false),
+            1 => new Chance(random, running: true),
+            2 => new Selector { children = Children(random, depth) },
+            3 => new Sequence { abort = (AbortRule)random.Next(4), children = [new Chance(random, running: false), .. Children(random, depth)] },
+            4 => new Concurrent { children = Children(random, depth) },
+            5 => new Optional { Child = RandomTask(random, depth + 1) },
+            6 => new Not { Child = RandomTask(random, depth + 1) },
+            _ => new Repeat { count = random.Next(3), Child = RandomTask(random, depth + 1) },
+        };
+        task.abortable = random.Next(4) != 0;
+        return task;
+    }
+
+    private static List<TreeTask> Children(Random random, int depth) =>
+        [.. Enumerable.Range(0, 1 + random.Next(3)).Select(_ => RandomTask(random, depth + 1))];
+
     [Fact]
     public void Pausing_keeps_the_task_and_restarting_ends_it()
     {
@@ -99,6 +156,14 @@ public sealed class BehaviourTreeTests : IDisposable
         var text = string.Join(", ", diary);
         diary.Clear();
         return text;
+    }
+
+    /// <summary>A leaf answering at random: a condition that succeeds or fails, or a job that may also go on running.</summary>
+    private sealed class Chance(Random random, bool running) : TreeTask
+    {
+        internal override bool IsCondition => !running;
+
+        public override TreeStatus OnUpdate() => (TreeStatus)random.Next(1, running ? 4 : 3);
     }
 
     private sealed class Holds(BehaviourTreeTests test, string fact) : ConditionTask

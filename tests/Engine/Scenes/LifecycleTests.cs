@@ -504,28 +504,29 @@ public class LifecycleTests
     /// <summary>
     /// Components switched off and on, and set dozing and awake, at random, between frames and by one another in the middle of
     /// a frame's walk, tick once a frame in the order they last joined; one that joins during the walk waits for the next, one
-    /// that leaves before its turn misses it, and one that dozes is passed by, keeping its place for when it wakes.
+    /// that leaves before its turn misses it, and one that dozes is passed by, keeping its place for when it wakes. The late
+    /// tick that follows walks the same order, passing by also those that doze in it alone.
     /// </summary>
     [Fact]
     public void EveryLiveComponentTicksOnceAFrameInTheOrderItLastJoined()
     {
         const int count = 10;
-        Gen.Select(Gen.Int[-1, count - 1], Gen.Int[0, count - 1], Gen.Bool).Array[0, 8].Array[1, 30].Sample(frames =>
+        Gen.Select(Gen.Int[-1, count - 1], Gen.Int[0, count - 1], Gen.Int[0, 2]).Array[0, 8].Array[1, 30].Sample(frames =>
         {
             using var run = new TestRuntime();
-            var ticked = new List<int>();
-            (int By, int Target, bool Doze)[] plan = [];
+            var (ticked, lateTicked) = (new List<int>(), new List<int>());
+            (int By, int Target, int Toggle)[] plan = [];
             var tickers = new List<Ticker>();
             for (var i = 0; i < count; i++)
             {
                 var ticker = new Entity($"e{i}").Add<Ticker>();
-                (ticker.Index, ticker.Ticked) = (i, ticked);
+                (ticker.Index, ticker.Ticked, ticker.LateTicked) = (i, ticked, lateTicked);
                 ticker.Ticking = index =>
                 {
-                    foreach (var (by, target, doze) in plan)
+                    foreach (var (by, target, toggle) in plan)
                     {
                         if (by == index)
-                            Apply(target, doze);
+                            Apply(target, toggle);
                     }
                 };
                 tickers.Add(ticker);
@@ -534,15 +535,15 @@ public class LifecycleTests
             // They join as they start, in the first frame.
             run.Step();
             var joined = Enumerable.Range(0, count).ToList();
-            var dozing = new bool[count];
+            var (dozing, dozingLate) = (new bool[count], new bool[count]);
             Assert.Equal(joined, ticked);
             foreach (var frame in frames)
             {
                 plan = frame;
-                foreach (var (_, target, doze) in frame.Where(toggle => toggle.Item1 < 0))
+                foreach (var (_, target, toggle) in frame.Where(toggle => toggle.Item1 < 0))
                 {
-                    Expect(target, doze, []);
-                    Apply(target, doze);
+                    Expect(target, toggle, []);
+                    Apply(target, toggle);
                 }
 
                 var (expected, left) = (new List<int>(), new HashSet<int>());
@@ -551,27 +552,33 @@ public class LifecycleTests
                     if (left.Contains(member) || dozing[member])
                         continue;
                     expected.Add(member);
-                    foreach (var (_, target, doze) in frame.Where(toggle => toggle.Item1 == member))
-                        Expect(target, doze, left);
+                    foreach (var (_, target, toggle) in frame.Where(toggle => toggle.Item1 == member))
+                        Expect(target, toggle, left);
                 }
 
                 ticked.Clear();
+                lateTicked.Clear();
                 run.Step();
                 Assert.Equal(expected, ticked);
+                Assert.Equal(joined.Where(member => !dozing[member] && !dozingLate[member]), lateTicked);
             }
 
-            void Apply(int target, bool doze)
+            void Apply(int target, int toggle)
             {
-                if (doze)
+                if (toggle == 1)
                     tickers[target].Doze(!tickers[target].Dozing);
+                else if (toggle == 2)
+                    tickers[target].DozeLate(!tickers[target].DozingLate);
                 else
                     tickers[target].Entity.Active = !tickers[target].Entity.Active;
             }
 
-            void Expect(int target, bool doze, HashSet<int> left)
+            void Expect(int target, int toggle, HashSet<int> left)
             {
-                if (doze)
+                if (toggle == 1)
                     dozing[target] = !dozing[target];
+                else if (toggle == 2)
+                    dozingLate[target] = !dozingLate[target];
                 else if (!joined.Contains(target))
                     joined.Add(target);
                 else if (joined.Remove(target))
@@ -617,15 +624,21 @@ public class LifecycleTests
 
         public List<int> Ticked { get; set; } = [];
 
+        public List<int> LateTicked { get; set; } = [];
+
         public Action<int>? Ticking { get; set; }
 
         public void Doze(bool dozing) => Dozing = dozing;
+
+        public void DozeLate(bool dozing) => DozingLate = dozing;
 
         protected override void Tick()
         {
             Ticked.Add(Index);
             Ticking?.Invoke(Index);
         }
+
+        protected override void LateTick() => LateTicked.Add(Index);
     }
 
     public class Witness : Component

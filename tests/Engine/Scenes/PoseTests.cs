@@ -53,6 +53,50 @@ public class PoseTests
         }, iter: 200, threads: 1);
     }
 
+    /// <summary>
+    /// Handlers come and go on the children and grandchildren of two parents, children change places and parents at random:
+    /// a move of a parent is heard by every listened entity below it, each once, in the order of the children, deepest first.
+    /// </summary>
+    [Fact]
+    public void AMoveIsHeardBelowInTheOrderOfTheChildren()
+    {
+        const int count = 8;
+        Gen.Select(Gen.Int[0, 2], Gen.Int[0, count - 1], Gen.Int[0, count]).Array[1, 40].Sample(changes =>
+        {
+            using var run = new TestRuntime();
+            var heard = new List<string>();
+            var tops = new[] { new Entity("a"), new Entity("b") };
+            var all = new List<Entity>();
+            for (var i = 0; i < count; i++)
+                all.Add(new Entity($"e{i}", i < 5 ? tops[i % 2] : all[i - 5]));
+            var handlers = all.ToDictionary(entity => entity, entity => (Action)(() => heard.Add(entity.Name)));
+            var listened = new HashSet<Entity>();
+
+            foreach (var (kind, which, where) in changes)
+            {
+                var entity = all[which];
+                if (kind == 0 && listened.Add(entity))
+                    entity.Moved += handlers[entity];
+                else if (kind == 0 && listened.Remove(entity))
+                    entity.Moved -= handlers[entity];
+                else if (kind == 1)
+                    entity.SiblingIndex = where;
+                else if (where < count && !all[where].IsInside(entity))
+                    entity.SetParent(where % 3 == 0 ? tops[where % 2] : all[where]);
+
+                foreach (var top in tops)
+                {
+                    all.ForEach(each => _ = each.Position);
+                    heard.Clear();
+                    top.LocalPosition += new Vec3(1, 0, 0);
+                    Assert.Equal(Below(top).Where(listened.Contains).Select(each => each.Name), heard);
+                }
+            }
+        }, iter: 200, threads: 1);
+
+        static IEnumerable<Entity> Below(Entity entity) => entity.Children.SelectMany(child => Below(child).Append(child));
+    }
+
     private static void AssertAtItsPose(Entity entity)
     {
         var (expected, actual) = (Afresh(entity), entity.ToWorldMatrix);

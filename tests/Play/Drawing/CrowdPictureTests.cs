@@ -7,24 +7,36 @@ public class CrowdPictureTests
     [Fact]
     public void A_crowd_after_a_busy_map_is_drawn_in_batches_bounded_by_pages_and_layers()
     {
-        using var game = Arena.Trial("HL4-4-2");
-        Snapshot.Take().Dispose();
-        CoreRoot.gameMgr.EnterSceneSync("Crowd100");
-
-        // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that.
-        game.Until(() => Stage.ActiveScene.Name == "Crowd100", 100_000, "the crowd comes in");
-        new Pilot(game).Ready();
-        for (var frame = 0; frame < 300; frame++)
-        {
-            Arena.Hero.life = 10000;
-            Arena.Protect();
-            game.Step();
-        }
+        using var game = Crowd("HL4-4-2");
         using var picture = Snapshot.Take();
         var renderer = Runtime.Get<Renderer>();
         Pictures.Save("crowd100");
         Assert.True(renderer.Drawn > 60, $"{renderer.Drawn} visuals");
         Assert.InRange(renderer.DrawCalls, 1, 12);
+    }
+
+    [Fact]
+    public void A_crowd_goes_to_the_driver_in_pieces_that_make_the_same_picture()
+    {
+        using var game = Crowd("L1-1-1");
+        Snapshot.Take().Dispose();
+        var renderer = Runtime.Get<Renderer>();
+        var handed = 0;
+        using var whole = Draw(null);
+        using var inPieces = Draw(() => handed++);
+
+        // The ground goes first, then the figures, a few hundred at a time.
+        Assert.True(renderer.SpritesDrawn > 1000, $"{renderer.SpritesDrawn} sprites");
+        Assert.InRange(handed, 2, 1 + renderer.SpritesDrawn / 400);
+        Assert.Equal(whole.Bytes, inPieces.Bytes);
+
+        static SkiaSharp.SKBitmap Draw(Action? handOver)
+        {
+            var bitmap = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
+            using var surface = SkiaSharp.SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            Runtime.Get<Renderer>().DrawPicture(surface.Canvas, handOver);
+            return bitmap;
+        }
     }
 
     [Fact]
@@ -37,5 +49,24 @@ public class CrowdPictureTests
         game.Step();
         using var picture = Snapshot.Take();
         Assert.True(Runtime.Get<Renderer>().Drawn > 0);
+    }
+
+    /// <summary>A hundred enemies about the hero, entered from <paramref name="before"/>, three hundred frames in.</summary>
+    private static Arena Crowd(string before)
+    {
+        var game = Arena.Trial(before);
+        Snapshot.Take().Dispose();
+        CoreRoot.gameMgr.EnterSceneSync("Crowd100");
+
+        // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that.
+        game.Until(() => Stage.ActiveScene.Name == "Crowd100", 100_000, "the crowd comes in");
+        new Pilot(game).Ready();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Arena.Hero.life = 10000;
+            Arena.Protect();
+            game.Step();
+        }
+        return game;
     }
 }

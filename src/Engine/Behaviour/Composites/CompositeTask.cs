@@ -7,20 +7,6 @@ public abstract class CompositeTask : TreeTask
 
     internal override IReadOnlyList<TreeTask> Subtasks => children;
 
-    internal override bool CanAbort
-    {
-        get
-        {
-            foreach (var child in children)
-            {
-                if (child.IsRunning && !child.CanAbort)
-                    return false;
-            }
-
-            return abortable;
-        }
-    }
-
     /// <summary>The child that runs, or runs next.</summary>
     private protected int Current { get; set; }
 

@@ -13,5 +13,6 @@ public abstract class DecoratorTask : TreeTask
 
     internal override IReadOnlyList<TreeTask> Subtasks => subtasks;
 
-    internal override bool CanAbort => abortable && Child.CanAbort;
+    /// <summary>An unabortable child keeps its decorator from being aborted, running or not.</summary>
+    private protected override bool AsksIdleSubtasks => true;
 }

@@ -54,7 +54,15 @@ public partial class Enemy
     public bool pinDaoClearAttackIgnoreList;
 
     /// <summary>The horse under it heads where it moves, not where the rider looks.</summary>
-    public bool divHorseRotation;
+    public bool divHorseRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            RidingChanged();
+        }
+    }
 
     public bool isNetArmy;
     public bool playSkillDisablePathFinding = true;

@@ -18,6 +18,8 @@ public partial class Enemy : EnemyActor, IForesees
     private float m_screenCheckTime;
     private float tempCDTime;
 
+    public Enemy() => DozingLate = true;
+
     public int DoorId => m_doorId;
 
     public Vec3 InitPos { get; set; }
@@ -206,6 +208,9 @@ public partial class Enemy : EnemyActor, IForesees
         if (CoreRoot.gameMgr.ScenePlay && CheckCameraIn())
             PlayIdleAnim();
     }
+
+    // Only a rider whose horse heads its own way has late work: every other enemy dozes through the late tick.
+    protected override void RidingChanged() => DozingLate = !(isRidingHorse && divHorseRotation);
 
     protected override void LateTick()
     {

@@ -3,7 +3,18 @@ namespace Game.Combat.Actors;
 // Scripted moves, steering hooks and riding.
 public abstract partial class CharacterActor
 {
-    public bool isRidingHorse;
+    public bool isRidingHorse
+    {
+        get;
+        set
+        {
+            field = value;
+            RidingChanged();
+        }
+    }
+
+    /// <summary>After <see cref="isRidingHorse"/> was set, for whatever the rider does that a walker does not.</summary>
+    protected virtual void RidingChanged() { }
     public float rigidyBodyMass = 0.03f;
     public float ridingReduceSpeed = 15;
 
