@@ -72,8 +72,9 @@ public class RealWindowTests
         string[] tour = ["L1-1-1", "L2-3-1", "L4-2-1", "L5-1-2", "L6-1-1", "Training"];
 
         // The first tour reads and compiles what the scenes need, which is kept; from then on, what a scene drew from on the
-        // device, and the heap beneath it, must be let go as the next comes in. The device holds the atlas pixels of the last
-        // two scenes too, which are not always the same size, and an atlas page left for the next scene to fill.
+        // device, and the heap beneath it, must be let go as the next comes in. The device holds the scene's atlas pages, not
+        // always as many, and a page left for the next scene to fill; the pixels that the atlas and the land keep are on the
+        // heap, and on the device only on their pages.
         game.Step(Clock.TargetRate * 3 / 2);
         var first = host.DeviceBytes;
         var firstHeld = host.DeviceResources();

@@ -104,7 +104,12 @@ public sealed class SquarePage : IDisposable
     {
         picture?.Dispose();
         picture = null;
-        surface.Canvas.DrawImage(image, PlaceOf(slot), SKSamplingOptions.Default, copy);
+
+        // Drawn as it is, the image would be copied up as a texture of its own, kept as long as the image lives though the page
+        // holds its pixels; drawn through a stand-in that goes at once, the copy goes with it.
+        using var pixels = image.PeekPixels();
+        using var once = pixels == null ? null : SKImage.FromPixels(pixels);
+        surface.Canvas.DrawImage(once ?? image, PlaceOf(slot), SKSamplingOptions.Default, copy);
     }
 
     public void Dispose()

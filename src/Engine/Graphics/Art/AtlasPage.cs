@@ -84,7 +84,13 @@ internal sealed class AtlasPage : Texture
         if (Place(image.Width, image.Height) is not { } place)
             return null;
         Invalidate();
-        surface.Canvas.DrawImage(image, place.Left, place.Top, SKSamplingOptions.Default);
+
+        // Drawn on the device, pixels are first copied up as a texture of their own, which the device keeps for as long as
+        // the image lives, though the page now holds them: the pixels of the last scenes are kept, and so would be a copy of
+        // each on the device. Drawn through a stand-in that goes at once, the copy goes with it.
+        using var pixels = OnDevice ? image.PeekPixels() : null;
+        using var once = pixels == null ? null : SKImage.FromPixels(pixels);
+        surface.Canvas.DrawImage(once ?? image, place.Left, place.Top, SKSamplingOptions.Default);
         return place;
     }
 
