@@ -42,6 +42,8 @@ public static class FrameworkWarmUp
         typeof(Dictionary<int, Graphics.Text.Fonts.Glyph>), typeof(Span<Vec2>), typeof(ReadOnlySpan<Vec2>), typeof(Span<Vec3>),
         typeof(Span<(Vec2, float)>), typeof(Span<Particle>), typeof(ReadOnlySpan<Particle>), typeof(Span<Letter>),
         typeof(ReadOnlySpan<Letter>), typeof(Span<Renderer.Sorted>), typeof(Span<SkiaSharp.SKRotationScaleMatrix>),
+        typeof(Vec3[]), typeof((Vec2, float)[]), typeof(BonePose[]), typeof(System.Numerics.Matrix3x2[]), typeof((Vec2, Vec2)),
+        typeof(((int, int), (int, int))), typeof(Shared<bool>), typeof(Shared<float>),
     ];
 
     /// <summary>What sorts a span by a comparison, the runtime's own helper, which a list or an array of each type calls.</summary>
@@ -82,7 +84,7 @@ public static class FrameworkWarmUp
     /// methods alone do not reach (queries over tuples, a class's first use).
     /// </summary>
     public static Task BeginBoot(Type[] more, params Action[] rehearsals) =>
-        Queue(BootTypes.Concat(more), [ReadDocuments, ReadRig, ExchangeOnce, .. rehearsals]);
+        Queue(BootTypes.Concat(more), [ReadDocuments, ReadRig, ExchangeOnce, Query, .. rehearsals]);
 
     private static Task Queue(IEnumerable<Type> types, Action[] rehearsals)
     {
@@ -123,6 +125,27 @@ public static class FrameworkWarmUp
         Curve.Read(new DocParser("", "[0, 1]").Parse());
         new DocParser("", "\"\\t\"").Parse();
         _ = (new DocText(new("", 1), "1").Int, new DocText(new("", 1), "true").Bool);
+    }
+
+    /// <summary>
+    /// A level's objects lay themselves out as they come in with queries over numbers, whose code the framework has none of
+    /// ahead: repeated, counted, ranged, flattened, appended, summed, and their least and greatest, through a list or an array.
+    /// Queries over objects share one code for every type, so objects stand for any.
+    /// </summary>
+    private static void Query()
+    {
+        var numbers = Enumerable.Range(0, 40).ToArray();
+        List<int> list = [.. numbers];
+        object[] things = [new(), new()];
+        var total = numbers.Max() + list.Min() + list.Sum() + numbers.Sum() + numbers.Select(Same).Max() + list.Select(Same).Min()
+            + numbers.Select(Same).Sum() + things.Select(_ => 1).ToList().Count + Enumerable.Range(0, 2).Select(n => things[n]).Count()
+            + Enumerable.Range(0, 2).Select(n => things[n]).ToArray().Length + numbers.SelectMany(n => Enumerable.Repeat(n, 2)).ToArray().Length
+            + numbers.SelectMany((n, i) => Enumerable.Repeat(n, i % 2)).Count() + things.ToList().Select(_ => 1).Append(2).Count()
+            + things.Where(thing => thing != null).Select(thing => (thing, thing)).ToArray().Length;
+        foreach (var each in things.ToList().Select(_ => 1).Append(total))
+            total += each;
+
+        static int Same(int n) => n;
     }
 
     /// <summary>
@@ -236,6 +259,19 @@ public static class FrameworkWarmUp
             catch (Exception)
             {
                 // Left to be compiled where it is first called, as without the warm-up.
+            }
+        }
+
+        // An array's type stands for the empty array of its items, which a list or a query hands out.
+        if (type.IsArray)
+        {
+            try
+            {
+                typeof(Array).GetMethod(nameof(Array.Empty))!.MakeGenericMethod(type.GetElementType()!).Invoke(null, null);
+            }
+            catch (Exception)
+            {
+                // As above.
             }
         }
 

@@ -175,8 +175,10 @@ public sealed partial class Entity
         if (stale)
             return;
         stale = true;
-        if (listenedChildren is { Count: > 0 } listened)
+        // The count on this entity tells whether anyone below listens without reading the list.
+        if (listenedBelow > (moved == null ? 0 : 1))
         {
+            var listened = listenedChildren!;
             for (var i = 0; i < listened.Count; i++)
                 listened[i].Invalidate();
         }

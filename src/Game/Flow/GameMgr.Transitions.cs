@@ -64,7 +64,8 @@ public partial class GameMgr
         typeof(OrderedDictionary<int, UIWeaponItem>), typeof(Dictionary<(WeaponParam, string, bool), string>),
         typeof(Dictionary<(int, int), int>), typeof(Dictionary<(int, int), LandSquares.Square>),
         typeof(Dictionary<ImpactEffectType, string>), typeof(Dictionary<EffectType, string>),
-        typeof(EqualityComparer<ImpactEffectType>), typeof(EqualityComparer<EffectType>), typeof(List<Parameter>));
+        typeof(EqualityComparer<ImpactEffectType>), typeof(EqualityComparer<EffectType>), typeof(List<Parameter>),
+        typeof(KeyValuePair<(int, int), LandSquares.Square>), typeof(Input.Arranging.PlaceData[]), typeof(Input.Arranging.BlockRect[]));
 
     /// <summary>Settles the target, saves progress and tells everyone that the scene ends. Returns the scene to load.</summary>
     public string? BeforeEnterNewScene(bool isReload, string? sceneName = null)

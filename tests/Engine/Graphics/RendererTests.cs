@@ -41,16 +41,18 @@ public sealed class RendererTests : IDisposable
           Lid: { UiRect: { box: [0, -200, 300, 160] }, UiImage: { sprite: Test/Sheet#square, color: 0000ff } }
         """;
 
-    /// <summary>A backdrop kept as one picture, with a fill, pictures, a fainter group and a label in it.</summary>
+    /// <summary>A backdrop kept as one picture, with a fill, pictures, a fainter group and a label in it, and one cut by its mask.</summary>
     private const string Still = """
         UiCanvas: { referenceResolution: [1280, 720] }
         children:
           Backdrop:
             UiRect: { box: [0, 0, 800, 400] }
             UiImage: { color: 204060 }
+            UiMask: {}
             UiStill: {}
             children:
               Frame: { UiRect: { box: [-200, 0, 200, 200] }, UiImage: { sprite: Test/Sheet#frame } }
+              Across: { UiRect: { box: [400, 100, 200, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
               Faint: { UiRect: { box: [200, 0, 100, 100] }, UiGroup: { alpha: 0.5 }, UiImage: { sprite: Test/Sheet#square, color: ff8000 } }
               Label: { UiRect: { box: [0, -150, 300, 80] }, UiText: { text: 'MMM', fontSize: 50, color: ffffff, wrap: false } }
         """;
@@ -170,7 +172,8 @@ public sealed class RendererTests : IDisposable
         engine.Step();
         Entity Part(string name) => root.FindDeep(name)!;
 
-        // Each change is drawn anew once; it then looks as the tree drawn element by element does, and is kept.
+        // A change is drawn as it is in the first picture, into the kept one in the next, and then kept; the tree looks the same
+        // in each.
         (string Change, Action Make, bool Redrawn)[] changes =
         [
             ("nothing", () => { }, false),
@@ -184,18 +187,24 @@ public sealed class RendererTests : IDisposable
             ("the window", () => Screen.Resize(960, 540), true),
         ];
         Snapshot.Take().Dispose();
+        Snapshot.Take().Dispose();
         foreach (var (change, make, redrawn) in changes)
         {
             var drawn = still.Drawn;
             make();
             engine.Step();
+            using var first = Snapshot.Take();
+            Assert.True(still.Drawn == drawn, change);
             using var laid = Snapshot.Take();
             Assert.True(still.Drawn == drawn + (redrawn ? 1 : 0), change);
             using (Snapshot.Take())
                 Assert.True(still.Drawn == drawn + (redrawn ? 1 : 0), change);
             still.IsEnabled = false;
             using (var direct = Snapshot.Take())
+            {
+                Assert.True(direct.Bytes.AsSpan().SequenceEqual(first.Bytes), change);
                 Assert.True(Differs(laid, direct) <= 2, change);
+            }
             still.IsEnabled = true;
             Snapshot.Take().Dispose();
         }

@@ -25,6 +25,15 @@ public sealed class BuffTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EachKindOfImpactAndEffectIsMadeAsTheClassNamedAfterIt()
+    {
+        Assert.All(Enum.GetValues<ImpactEffectType>(), kind => Assert.Equal(kind + "Impact", InterfaceFactory.CreateImpact(
+            new ImpactEffect { buffType = BuffType.Status, impactEffectType = kind, effectUpdateType = EffectUpdateType.Once }).GetType().Name));
+        Assert.All(Enum.GetValues<EffectType>(), kind => Assert.Equal(kind + "Effect", InterfaceFactory.CreateEffects(
+            new Effects { effectName = "", effectType = kind, mountPoint = MountPoint.body, scale = 1 }).GetType().Name));
+    }
+
     [Theory]
     [InlineData(BuffDef.BossBuffId, 2)]
     [InlineData(BuffDef.StunBuffId, 3.5f)]

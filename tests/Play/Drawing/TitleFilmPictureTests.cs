@@ -63,6 +63,9 @@ public class TitleFilmPictureTests
         player.HoldConfirmUntil(() => !CoreRoot.gameMgr.IsPlayingLoadingAnim, maxFrames: 200);
         var film = UIManager.GetUI<MainVideoWindow>()!;
         game.Until(() => film.introLoopClip.IsPlaying);
+
+        // The first picture of the film draws it layer by layer; the still layers are kept from the next on.
+        Snapshot.Take().Dispose();
         return film;
     }
 

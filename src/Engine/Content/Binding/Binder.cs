@@ -128,8 +128,11 @@ internal sealed partial class Binder(ContentStore store, BlueprintNode? owner, L
     private static bool IsReadable(Type type) =>
         type.GetInterfaces().Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IReadable<>));
 
-    private static object? Read(Type type, Doc doc) => type
-        .GetMethod("Read", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy, [typeof(Doc)])!
+    // Each readable type's reader, looked up once rather than for every value read.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, MethodInfo> Readers = [];
+
+    private static object? Read(Type type, Doc doc) => Readers
+        .GetOrAdd(type, static type => type.GetMethod("Read", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy, [typeof(Doc)])!)
         .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [doc], null);
 
     private static object? ReadSimple(Type type, Doc doc) => type switch

@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Emit;
 
 namespace Engine.Content.Binding;
 
 /// <summary>
-/// A public field or settable property that content can name. A field is set through reflection, which needs no code made
-/// at run time: a compiled setter for each of the hundreds of fields a first scene names cost more, in the one frame that
-/// let the scene in, than every later copy gains. A property runs its setter, so it gets a compiled one.
+/// A public field or settable property that content can name. Both are set through reflection, which the program runs
+/// interpreted, with no code made at run time: a compiled setter for each of the hundreds of members a scene names is
+/// compiled on the game's thread as the scene is read, a tenth of a millisecond to a few each, behind a fade that has no
+/// time to spare, which costs more than every later copy gains.
 /// </summary>
 internal sealed class Member(MemberInfo info, Type type)
 {
@@ -16,7 +16,11 @@ internal sealed class Member(MemberInfo info, Type type)
     public string Name => info.Name;
     public Type Type => type;
     public AssetPathAttribute? AssetPath { get; } = info.GetCustomAttribute<AssetPathAttribute>();
-    public Action<object, object?> Set => field ??= info is FieldInfo fieldInfo ? fieldInfo.SetValue : CompileSetter((PropertyInfo)info);
+    public Action<object, object?> Set => field ??= info is FieldInfo fieldInfo ? fieldInfo.SetValue : SetProperty;
+
+    // What the setter throws is what reading the content reports, as if it had been called.
+    private void SetProperty(object target, object? value) =>
+        ((PropertyInfo)info).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     /// <summary>Fields, then properties, each in the order of declaration from the base class down.</summary>
     public static Member[] All(Type owner) => Known.GetOrAdd(owner, static type =>
@@ -31,23 +35,19 @@ internal sealed class Member(MemberInfo info, Type type)
 
     public static Member? Find(Type owner, string name)
     {
+        // Looked up for every value of every object read, so without a query's delegates.
         var members = All(owner);
-        return members.LastOrDefault(member => member.Name == name)
-            ?? members.LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-            ?? members.LastOrDefault(member => name == "enabled" && member.Name == nameof(Component.IsEnabled));
+        return Last(members, name, StringComparison.Ordinal) ?? Last(members, name, StringComparison.OrdinalIgnoreCase)
+            ?? (name == "enabled" ? Last(members, nameof(Component.IsEnabled), StringComparison.Ordinal) : null);
     }
 
-    private static Action<object, object?> CompileSetter(PropertyInfo property)
+    private static Member? Last(Member[] members, string name, StringComparison comparison)
     {
-        var owner = property.DeclaringType!;
-        var method = new DynamicMethod($"Set{property.Name}", null, [typeof(object), typeof(object)], restrictedSkipVisibility: true);
-        var il = method.GetILGenerator();
-        il.Emit(OpCodes.Ldarg_0);
-        il.Emit(owner.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, owner);
-        il.Emit(OpCodes.Ldarg_1);
-        il.Emit(OpCodes.Unbox_Any, property.PropertyType);
-        il.Emit(owner.IsValueType ? OpCodes.Call : OpCodes.Callvirt, property.SetMethod!);
-        il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object?>>();
+        for (var i = members.Length - 1; i >= 0; i--)
+        {
+            if (members[i].Name.Equals(name, comparison))
+                return members[i];
+        }
+        return null;
     }
 }

@@ -8,9 +8,14 @@ internal static class Inheritance
 {
     public const string Inherits = "inherits";
 
+    /// <summary>
+    /// The node with what it and its nodes inherit put in. A node that inherits nothing, and holds none that does, is its own
+    /// resolution: most of a file's maps and lists are plain values, and a copy of each was most of the garbage that reading
+    /// a scene's objects left on the game's thread.
+    /// </summary>
     public static Doc Resolve(Doc doc, ContentStore store) => doc switch
     {
-        DocList list => list with { Values = [.. list.Values.Select(item => Resolve(item, store))] },
+        DocList list => ResolveList(list, store),
         DocMap map => ResolveMap(map, store),
         _ => doc,
     };
@@ -20,23 +25,51 @@ internal static class Inheritance
             ? Overlay(below, above)
             : over;
 
+    private static DocList ResolveList(DocList list, ContentStore store)
+    {
+        List<Doc>? resolved = null;
+        for (var i = 0; i < list.Values.Count; i++)
+        {
+            var (item, made) = (list.Values[i], Resolve(list.Values[i], store));
+            if (resolved == null && !ReferenceEquals(made, item))
+                resolved = [.. list.Values.Take(i)];
+            resolved?.Add(made);
+        }
+        return resolved == null ? list : list with { Values = resolved };
+    }
+
     private static DocMap ResolveMap(DocMap map, ContentStore store)
     {
-        var own = map with { Entries = [] };
-        foreach (var (key, value) in map.Entries.Where(entry => entry.Key != Inherits))
-            own.Entries[key] = Resolve(key is "children" or "legend" ? ExpandTemplateNames(value) : value, store);
+        var inherits = map[Inherits];
+        OrderedDictionary<string, Doc>? own = inherits == null ? null : [];
+        for (var i = 0; i < map.Entries.Count; i++)
+        {
+            var (key, value) = map.Entries.GetAt(i);
+            if (key == Inherits)
+                continue;
+            var made = Resolve(key is "children" or "legend" ? ExpandTemplateNames(value) : value, store);
+            if (own == null && !ReferenceEquals(made, value))
+            {
+                own = [];
+                for (var before = 0; before < i; before++)
+                    own.Add(map.Entries.GetAt(before).Key, map.Entries.GetAt(before).Value);
+            }
+            own?.Add(key, made);
+        }
 
-        var bases = map[Inherits]?.OneOrMany().Select(path => Load(path, store)) ?? [];
-        return bases.Append(own).Aggregate(Overlay);
+        var resolved = own == null ? map : map with { Entries = own };
+        return inherits == null ? resolved : inherits.OneOrMany().Select(path => Load(path, store)).Append(resolved).Aggregate(Overlay);
     }
 
     /// <summary>Among children and in a legend, a bare path is short for "{ inherits: path }".</summary>
-    private static Doc ExpandTemplateNames(Doc objects) => objects is not DocMap map ? objects : map with
+    private static Doc ExpandTemplateNames(Doc objects) => objects is not DocMap map || !map.Entries.Values.Any(IsTemplateName) ? objects : map with
     {
-        Entries = new(map.Entries.Select(entry => entry.Value is DocText { Tag: null, IsEmpty: false } path
-            ? KeyValuePair.Create(entry.Key, (Doc)new DocMap(path.At, new() { [Inherits] = path }))
+        Entries = new(map.Entries.Select(entry => IsTemplateName(entry.Value)
+            ? KeyValuePair.Create(entry.Key, (Doc)new DocMap(entry.Value.At, new() { [Inherits] = entry.Value }))
             : entry)),
     };
+
+    private static bool IsTemplateName(Doc value) => value is DocText { Tag: null, IsEmpty: false };
 
     private static DocMap Load(Doc path, ContentStore store)
     {

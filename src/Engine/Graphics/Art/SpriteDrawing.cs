@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Threading;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -23,7 +24,10 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     private const int PicturesKept = 512;
     private const long PicturesKeptBytes = 8 << 20;
 
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg", XLink = "http://www.w3.org/1999/xlink";
+
+    // Each thread's page, reused from one sprite to the next.
+    private static readonly ThreadLocal<SvgPage> Page = new(static () => new());
     private static readonly Lock Trees = new(), Parsed = new();
 
     // The pictures parsed last, newest first, with their size; let go by the collector rather than disposed, as another
@@ -110,7 +114,7 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
         long bytes;
         using (var svg = new SKSvg())
         {
-            if (svg.FromSvg(Standalone()) is not { } drawn)
+            if (svg.Load(Standalone()) is not { } drawn)
                 return null;
 
             // The library's picture goes with it; one recorded from it holds it, and what it draws, on its own.
@@ -261,31 +265,103 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
 
     /// <summary>
     /// A document with just this drawing and what it refers to, so a sprite costs the same in a sheet of any size. The trees
-    /// of the sheets are shared by every thread that makes pixels, and only read here, one thread at a time.
+    /// of the sheets are shared by every thread that makes pixels, and only read here, one thread at a time. It is written
+    /// straight from the sheet's tree into this thread's own buffer, as the parse reads it: a copy of the tree, its text and
+    /// the text with the palette put in were a fifth of the garbage that making a sprite's pixels left.
     /// </summary>
-    private string Standalone()
+    private MemoryStream Standalone()
     {
+        var page = Page.Value!;
         lock (Trees)
-            return StandaloneOf();
+        {
+            page.Begin();
+            var root = Element.Parent ?? Element;
+            page.Open("svg");
+            page.Attribute("xmlns", Svg.NamespaceName);
+            page.Attribute("xmlns:xlink", XLink.NamespaceName);
+            page.Attribute("width", XmlConvert.ToString(Reach.Width));
+            page.Attribute("height", XmlConvert.ToString(Reach.Height));
+            page.Attribute("viewBox", FormattableString.Invariant($"{-Reach.Width / 2} {-Reach.Height / 2} {Reach.Width} {Reach.Height}"));
+            foreach (var attribute in root.Attributes())
+            {
+                if (IsInherited(attribute.Name.LocalName))
+                    WriteAttribute(page, attribute);
+            }
+            page.EndOpening();
+            if (Element == root)
+            {
+                foreach (var element in root.Elements())
+                    Write(page, element);
+            }
+            else
+            {
+                foreach (var style in root.Elements(root.Name.Namespace + "style"))
+                    Write(page, style);
+                page.Open("defs");
+                page.EndOpening();
+                foreach (var needed in Needs())
+                    Write(page, needed);
+                page.Close("defs");
+                Write(page, Element);
+            }
+            page.Close("svg");
+            return page.Finish();
+        }
     }
 
-    private string StandaloneOf()
+    // The root's painting and font attributes, which its elements inherit.
+    private static bool IsInherited(string name)
     {
-        var root = Element.Parent ?? Element;
-        var style = root.Attributes().Where(attribute => attribute.Name.LocalName.Split('-')[0] is "fill" or "stroke" or "font");
-        var page = new XElement(
-            Svg + "svg",
-            new XAttribute("width", Reach.Width),
-            new XAttribute("height", Reach.Height),
-            new XAttribute("viewBox", FormattableString.Invariant($"{-Reach.Width / 2} {-Reach.Height / 2} {Reach.Width} {Reach.Height}")),
-            style,
-            Element == root ? root.Elements() : [.. root.Elements(root.Name.Namespace + "style"), new XElement("defs", Needs()), Element]);
-        foreach (var element in page.Descendants())
-            element.Name = Svg + element.Name.LocalName;
-
-        return PaletteSlot().Replace(page.ToString(SaveOptions.DisableFormatting), slot =>
-            Palette?.GetValueOrDefault(slot.Groups[1].Value) ?? slot.Groups[2].Value);
+        var stem = name.AsSpan(0, name.IndexOf('-') is >= 0 and var dash ? dash : name.Length);
+        return stem is "fill" or "stroke" or "font";
     }
+
+    private void Write(SvgPage page, XNode node)
+    {
+        switch (node)
+        {
+            case XElement element:
+                var name = element.Name.LocalName;
+                page.Open(name);
+                foreach (var attribute in element.Attributes())
+                    WriteAttribute(page, attribute);
+                if (element.IsEmpty)
+                {
+                    page.EndEmpty();
+                    break;
+                }
+                page.EndOpening();
+                foreach (var child in element.Nodes())
+                    Write(page, child);
+                page.Close(name);
+                break;
+            case XCData data:
+                page.Data(WithPalette(data.Value));
+                break;
+            case XText text:
+                page.Text(WithPalette(text.Value));
+                break;
+        }
+    }
+
+    // Every element is the page's, in the SVG namespace it declares; an attribute keeps its own, as a prefix the page declares.
+    // One in any other namespace, such as an editor's notes, draws nothing and is left out.
+    private void WriteAttribute(SvgPage page, XAttribute attribute)
+    {
+        if (attribute.IsNamespaceDeclaration)
+            return;
+        var (space, name) = (attribute.Name.Namespace, attribute.Name.LocalName);
+        if (space == XNamespace.None)
+            page.Attribute(name, WithPalette(attribute.Value));
+        else if (space == XLink)
+            page.Attribute("xlink", name, WithPalette(attribute.Value));
+        else if (space == XNamespace.Xml)
+            page.Attribute("xml", name, attribute.Value);
+    }
+
+    /// <summary>The value with each of the palette's slots filled, from the palette or else with the slot's own fallback.</summary>
+    private string WithPalette(string value) => !value.Contains("var(", StringComparison.Ordinal) ? value
+        : PaletteSlot().Replace(value, slot => Palette?.GetValueOrDefault(slot.Groups[1].Value) ?? slot.Groups[2].Value);
 
     private IEnumerable<XElement> Needs()
     {

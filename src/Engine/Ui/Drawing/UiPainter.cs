@@ -194,7 +194,10 @@ internal sealed class UiPainter : IDisposable
     /// Lays the still tree's picture, drawing it first if the tree or the canvas looks different from when it was last drawn.
     /// The picture has the canvas's own pixel grid, so that it lays exactly what the tree would have drawn there.
     /// </summary>
-    /// <returns>False where the tree cannot be kept as a picture: something in it reworks its shape every frame.</returns>
+    /// <returns>
+    /// False where the tree is to be drawn as it is: it has changed since the last picture, or something in it reworks its shape
+    /// as it likes.
+    /// </returns>
     private bool Lay(SKCanvas canvas, Entity entity, UiStill still, UiMask? mask)
     {
         var toDevice = canvas.TotalMatrix;
@@ -204,16 +207,28 @@ internal sealed class UiPainter : IDisposable
         if (!canvas.IsClipRect || !Describe(entity, toDevice, ref look, ref reach))
             return false;
         reach.Inflate(EdgeRoom, EdgeRoom);
+        if (mask?.UiRect.WorldRect is { } clip)
+            reach.Intersect(toDevice.MapRect(new SKRect(clip.Left, clip.Bottom, clip.Right, clip.Top)));
         var place = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), canvas.DeviceClipBounds);
         if (place.IsEmpty)
             return true;
         look.Add(place);
 
+        var (now, device) = (look.ToHashCode(), canvas.Context);
+        var picture = still.Picture ??= new RenderTarget(place.Width, place.Height);
+        var drawAgain = now != still.Look || !picture.HasPicture(device);
+
+        // A tree that has just changed may well go on changing, as a panel slides: it is drawn as it is until it holds still
+        // for a picture, rather than drawn into its picture in every frame of the move.
+        if (drawAgain && now != still.Seen)
+        {
+            still.Seen = now;
+            return false;
+        }
+
         // The picture goes to the canvas itself, over whatever came before it.
         DrawWaiting(canvas);
-        var device = canvas.Context;
-        var picture = still.Picture ??= new RenderTarget(place.Width, place.Height);
-        if (look.ToHashCode() != still.Look || place != still.Place || !picture.HasPicture(device))
+        if (drawAgain)
         {
             picture.Resize(place.Width, place.Height);
             var into = picture.Begin(device);
@@ -225,7 +240,7 @@ internal sealed class UiPainter : IDisposable
             DrawTree(into, entity, 1, mask);
             DrawWaiting(into);
             (baking, batch.Canvas) = (null, canvas);
-            (still.Look, still.Place) = (look.ToHashCode(), place);
+            still.Look = now;
             still.Drawn++;
         }
 

@@ -9,6 +9,9 @@ public abstract partial class CharacterActor : BaseActor
     /// <summary>The children of "AttackEffect", by name.</summary>
     public readonly Dictionary<string, Entity> m_attackEffectDict = [];
 
+    /// <summary>The attack effects in a list; most characters have one or none, and a crowd-wide pass reads them every frame.</summary>
+    public Entity[] AttackEffects { get; private set; } = [];
+
     /// <summary>Hits it can still take.</summary>
     public int life = 1;
 
@@ -159,6 +162,7 @@ public abstract partial class CharacterActor : BaseActor
             m_attackEffectDict[effect.Name] = effect;
             effect.Active = false;
         }
+        AttackEffects = [.. m_attackEffectDict.Values];
     }
 
     protected override void Started() => SetState(CharacterState.Idle);

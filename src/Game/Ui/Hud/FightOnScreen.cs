@@ -54,9 +54,7 @@ public sealed class FightOnScreen : Service
                 && fighter.CharacterCurrentState != CharacterState.Dead)
             {
                 AddFighter(fighter.Entity.Position);
-                if (fighter.m_attackEffectDict.Count == 0)
-                    continue;
-                foreach (var warning in fighter.m_attackEffectDict.Values)
+                foreach (var warning in fighter.AttackEffects)
                 {
                     if (warning.ActiveInHierarchy && warning.Get<SpriteRenderer>() is { } sign)
                         AddWorld(sign.WorldBounds);
