@@ -76,6 +76,7 @@ public class RealWindowTests
         // two scenes too, which are not always the same size, and an atlas page left for the next scene to fill.
         game.Step(Clock.TargetRate * 3 / 2);
         var first = host.DeviceBytes;
+        var firstHeld = host.DeviceResources();
         var held = new List<(long Device, long WorkingSet)>();
         for (var round = 0; round < 3; round++)
         {
@@ -90,10 +91,17 @@ public class RealWindowTests
             held.Add((host.DeviceBytes, Environment.WorkingSet));
         }
 
-        var said = $"{first >> 20} MB on the device in the first scene, then after each tour " +
-            string.Join(", ", held.Select(memory => $"{memory.Device >> 20} MB there and {memory.WorkingSet >> 20} MB in all"));
+        var said = $"{first >> 20} MB on the device in the first scene ({Held(firstHeld)}), then after each tour " +
+            string.Join(", ", held.Select(memory => $"{memory.Device >> 20} MB there and {memory.WorkingSet >> 20} MB in all")) +
+            $" ({Held(host.DeviceResources())})";
         Assert.True(held[2].Device < first + (10 << 20) + Runtime.Get<SpriteAtlas>().SpareBytes, said);
         Assert.True(held[2].WorkingSet < held[1].WorkingSet * 1.05, said);
+
+        // Who holds what: the largest resources in use, and what Skia keeps though it could let it go.
+        static string Held(List<(string Kind, string Kept, long Bytes, long Free)> resources) =>
+            string.Join(", ", resources.Where(held => held.Free == 0).Take(6).Select(held => $"{held.Kind} {held.Kept} {held.Bytes >> 10} KB")) +
+            string.Join("", resources.Where(held => held.Free > 0).GroupBy(held => (held.Kind, held.Kept))
+                .Select(kind => $", {kind.Sum(held => held.Bytes) >> 10} KB in {kind.Count()} {kind.Key.Kind} {kind.Key.Kept} that could be let go"));
     }
 
     [Fact]

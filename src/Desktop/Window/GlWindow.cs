@@ -190,6 +190,42 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
+    /// What Skia holds on the device, resource by resource: kind, what it is kept for, bytes, and of those how many could be
+    /// let go now, largest first. For finding who holds memory when <see cref="DeviceBytes"/> grows.
+    /// </summary>
+    public List<(string Kind, string Kept, long Bytes, long Free)> DeviceResources()
+    {
+        using var dump = new ResourceDump();
+        skia.DumpMemoryStatistics(dump);
+        return [.. dump.Resources.Values.Select(static held => (held.Kind, held.Kept, held.Bytes, held.Free)).OrderByDescending(static held => held.Bytes)];
+    }
+
+    private sealed class ResourceDump() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+    {
+        public readonly Dictionary<string, (string Kind, string Kept, long Bytes, long Free)> Resources = [];
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            var held = Resources.GetValueOrDefault(dumpName, ("", "", 0, 0));
+            if (valueName == "size")
+                held.Bytes = (long)value;
+            else if (valueName == "purgeable_size")
+                held.Free = (long)value;
+            Resources[dumpName] = held;
+        }
+
+        protected override void OnDumpStringValue(string dumpName, string valueName, string value)
+        {
+            var held = Resources.GetValueOrDefault(dumpName, ("", "", 0, 0));
+            if (valueName == "type")
+                held.Kind = value;
+            else if (valueName == "category")
+                held.Kept = value;
+            Resources[dumpName] = held;
+        }
+    }
+
+    /// <summary>
     /// Once a scene's first picture is with the driver, what the scenes before it drew from is no picture's any more: their
     /// atlas pages, and the targets their effects drew on, which Skia keeps for reuse up to a budget far larger than a scene
     /// needs. Those are freed, and soon after the last scene's objects and the heap beneath them, so that a tour of many

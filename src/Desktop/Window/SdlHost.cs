@@ -57,6 +57,9 @@ public sealed class SdlHost : IPictureHost
     /// <inheritdoc cref="GlWindow.DeviceBytes"/>
     public long DeviceBytes => window.DeviceBytes;
 
+    /// <inheritdoc cref="GlWindow.DeviceResources"/>
+    public List<(string Kind, string Kept, long Bytes, long Free)> DeviceResources() => window.DeviceResources();
+
     /// <summary>Milliseconds that the last drawn frame took to draw its picture and show it, the driver's rasterising included.</summary>
     public double DrawMilliseconds { get; private set; }
 
