@@ -150,6 +150,10 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         held?.Dispose();
         held = surface?.Snapshot();
+
+        // Skia only records the copy; it is handed over here, before the swap, since what the window's buffer holds after a
+        // swap is the driver's affair. It waits for the picture to be rasterised, which the swap after it does anyway.
+        HandToDriver();
     }
 
     /// <summary>Draws the picture held, to be shown again; false where none is held.</summary>

@@ -209,6 +209,16 @@ public sealed class RendererTests : IDisposable
             Snapshot.Take().Dispose();
         }
 
+        // Laying what is kept costs no garbage.
+        using (var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
+        {
+            var renderer = Runtime.Get<Renderer>();
+            renderer.Draw(surface.Canvas);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(surface.Canvas);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
         // A group that fades it fades each element on its own, which its picture cannot show: it is drawn as it is.
         root.FindDeep("Backdrop")!.Add(new UiGroup { Alpha = 0.5f });
         engine.Step();
