@@ -203,7 +203,7 @@ public sealed class RendererTests : IDisposable
             using (var direct = Snapshot.Take())
             {
                 Assert.True(direct.Bytes.AsSpan().SequenceEqual(first.Bytes), change);
-                Assert.True(Differs(laid, direct) <= 2, change);
+                Assert.True(PictureDifference.Largest(laid, direct) <= 2, change);
             }
             still.IsEnabled = true;
             Snapshot.Take().Dispose();
@@ -228,16 +228,6 @@ public sealed class RendererTests : IDisposable
         still.IsEnabled = false;
         using (var direct = Snapshot.Take())
             Assert.Equal(direct.Bytes, faded.Bytes);
-    }
-
-    private static int Differs(SKBitmap one, SKBitmap other)
-    {
-        var (a, b) = (one.Bytes, other.Bytes);
-        Assert.Equal(a.Length, b.Length);
-        var largest = 0;
-        for (var i = 0; i < a.Length; i++)
-            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
-        return largest;
     }
 
     [Fact]

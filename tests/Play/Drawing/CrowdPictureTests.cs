@@ -19,24 +19,16 @@ public class CrowdPictureTests
     public void A_crowd_goes_to_the_driver_in_pieces_that_make_the_same_picture()
     {
         using var game = Crowd("L1-1-1");
-        Snapshot.Take().Dispose();
+        Pictures.UntilPainted(game);
         var renderer = Runtime.Get<Renderer>();
         var handed = 0;
-        using var whole = Draw(null);
-        using var inPieces = Draw(() => handed++);
+        using var whole = Pictures.DrawInMemory(null);
+        using var inPieces = Pictures.DrawInMemory(() => handed++);
 
         // The ground goes first, then the figures, a few hundred at a time.
         Assert.True(renderer.SpritesDrawn > 1000, $"{renderer.SpritesDrawn} sprites");
         Assert.InRange(handed, 2, 1 + renderer.SpritesDrawn / 400);
         Assert.Equal(whole.Bytes, inPieces.Bytes);
-
-        static SkiaSharp.SKBitmap Draw(Action? handOver)
-        {
-            var bitmap = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
-            using var surface = SkiaSharp.SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            Runtime.Get<Renderer>().DrawPicture(surface.Canvas, handOver);
-            return bitmap;
-        }
     }
 
     [Fact]

@@ -21,28 +21,13 @@ public class NightPictureTests
     public void The_ground_goes_to_the_driver_before_the_rest_of_the_picture_is_drawn_over_it_unchanged()
     {
         using var game = new TestGame("L4-1-2");
-        var land = Stage.Find<Land>()!;
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!land.PaintedAllAsked && watch.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            Snapshot.Take().Dispose();
-            game.Step();
-        }
 
         // Drawn once with the light of this frame, then with and without handing the ground over.
-        Snapshot.Take().Dispose();
+        Pictures.UntilPainted(game);
         var handed = 0;
-        using var whole = Draw(null);
-        using var handedOver = Draw(() => handed++);
+        using var whole = Pictures.DrawInMemory(null);
+        using var handedOver = Pictures.DrawInMemory(() => handed++);
         Assert.Equal(1, handed);
         Assert.Equal(whole.Bytes, handedOver.Bytes);
-
-        static SkiaSharp.SKBitmap Draw(Action? handOver)
-        {
-            var bitmap = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
-            using var surface = SkiaSharp.SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            Runtime.Get<Renderer>().DrawPicture(surface.Canvas, handOver);
-            return bitmap;
-        }
     }
 }

@@ -50,7 +50,7 @@ public class TitleFilmPictureTests
                 still.IsEnabled = false;
             // The valley's picture is translucent, kept premultiplied: a unit or two of rounding.
             using (var layered = Snapshot.Take())
-                Assert.InRange(LargestDifference(moved, layered), 0, 2);
+                Assert.InRange(PictureDifference.Largest(moved, layered), 0, 2);
             foreach (var still in stills)
                 still.IsEnabled = true;
         }
@@ -79,15 +79,5 @@ public class TitleFilmPictureTests
                 game.Step();
             yield return frame;
         }
-    }
-
-    private static int LargestDifference(SKBitmap one, SKBitmap other)
-    {
-        var (a, b) = (one.Bytes, other.Bytes);
-        Assert.Equal(a.Length, b.Length);
-        var largest = 0;
-        for (var i = 0; i < a.Length; i++)
-            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
-        return largest;
     }
 }
