@@ -33,26 +33,22 @@ public abstract class Component : SceneObject
     public bool Dozing
     {
         get;
-        protected set
-        {
-            if (field == value)
-                return;
-            field = value;
-            TellRosters();
-        }
+        protected set => SetDozing(ref field, value);
     }
 
     /// <summary>Dozes in the late tick alone, as <see cref="Dozing"/> does in every tick: for late work that waits on a rare state.</summary>
     public bool DozingLate
     {
         get;
-        protected set
-        {
-            if (field == value)
-                return;
-            field = value;
-            TellRosters();
-        }
+        protected set => SetDozing(ref field, value);
+    }
+
+    private void SetDozing(ref bool dozing, bool value)
+    {
+        if (dozing == value)
+            return;
+        dozing = value;
+        TellRosters();
     }
 
     internal bool DozesIn(TickPhase phase) => Dozing || (phase == TickPhase.Late && DozingLate);
