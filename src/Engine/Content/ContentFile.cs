@@ -26,6 +26,9 @@ public sealed class ContentFile
     private Blueprint? blueprint;
     private bool? isObject;
 
+    // Another file inherits from this one, so its resolved text is kept for the next that does.
+    private bool inherited;
+
     // A blueprint compiled in steps, until it is done.
     private BlueprintCompiler? compiling;
 
@@ -161,9 +164,22 @@ public sealed class ContentFile
 
     private BlueprintCompiler Compiler() => compiling ??= new(store, Doc.Map);
 
+    /// <summary>The resolved text, for a file that inherits from this one.</summary>
+    internal DocMap Inherited()
+    {
+        inherited = true;
+        return Doc.Map;
+    }
+
+    /// <summary>
+    /// Once compiled, the resolved text of a file that nothing inherits from is let go, and worked out again if it is asked for:
+    /// kept, it would be copied into the old generation with the blueprint, though a load needs it for a few frames only.
+    /// </summary>
     private Blueprint Compiled()
     {
         (blueprint, compiling) = (Compiler().Finish(), null);
+        if (!inherited)
+            (tag, tagRead, doc) = (doc!.Tag, true, null);
         return blueprint;
     }
 

@@ -12,11 +12,16 @@ public class ObjectFormatTests
           Hat: {}
         """);
 
-    [Fact]
-    public void ATemplateInheritsAndItsCopiesPointIntoThemselves()
+    /// <summary>Also when what it inherits was read first, whose text is let go once it is compiled and read again here.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATemplateInheritsAndItsCopiesPointIntoThemselves(bool baseFirst)
     {
         using var run = new TestRuntime(
             Base, ("T/Fast.yaml", "inherits: T/Base\nDummy: { speed: 5, marks+: [3] }\nchildren: { Hat: !remove }"));
+        if (baseFirst)
+            Assert.Equal(2f, Assets.Load<Entity>("T/Base")!.Get<Dummy>()!.speed);
         var template = Assets.Load<Entity>("t/fast.prefab")!;
         var (first, second) = (template.Copy().Get<Dummy>()!, template.Copy().Get<Dummy>()!);
 

@@ -39,7 +39,14 @@ internal sealed class BlueprintCompiler(ContentStore store, DocMap doc)
     public Blueprint Finish()
     {
         Advance(TimeSpan.MaxValue);
-        return faults.Count == 0 ? new([.. nodes!]) : throw new ContentException(string.Join('\n', faults.Distinct()));
+        if (faults.Count > 0)
+            throw new ContentException(string.Join('\n', faults.Distinct()));
+
+        // The fields are bound, and only the components' types were wanted of the text since; kept, the text would live as
+        // long as the blueprint.
+        foreach (var node in nodes!)
+            node.ComponentDocs.Clear();
+        return new([.. nodes]);
     }
 
     private static string NameOf(DocMap doc, string fallback) => doc["name"]?.Text ?? doc.Source ?? fallback;

@@ -104,7 +104,7 @@ internal static class Inheritance
     private static DocMap Load(Doc path, ContentStore store)
     {
         var file = store.FindYaml(path.Text) ?? throw path.At.Error($"there is no \"{path.Text}\" to inherit from");
-        return file.IsResolving ? throw path.At.Error($"\"{path.Text}\" inherits from itself") : file.Doc.Map;
+        return file.IsResolving ? throw path.At.Error($"\"{path.Text}\" inherits from itself") : file.Inherited();
     }
 
     private static DocMap Overlay(DocMap under, DocMap over)
