@@ -144,10 +144,10 @@ internal sealed class Foresight
                     item.Stage = Stage.Imports;
                     return false;
                 }
-                item.Stage = file.IsObject ? Stage.Compile : Stage.Imports;
+                item.Stage = Stage.Compile;
                 return true;
             case Stage.Compile:
-                if (file.CompileSome(compiling))
+                if (file.PrepareSome(compiling))
                     item.Stage = Stage.Imports;
                 return true;
             case Stage.Imports:
