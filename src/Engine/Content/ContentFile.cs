@@ -114,12 +114,6 @@ public sealed class ContentFile
     }
 
     /// <summary>
-    /// Works out what reading the file needs, for about as long as given and at least a piece of it: a template's or a scene's
-    /// blueprint, or the resolved text of data. True once that is done; a fault fails the piece that meets it.
-    /// </summary>
-    internal bool PrepareSome(TimeSpan budget) => IsObject ? CompileSome(budget) : ResolveSome(budget);
-
-    /// <summary>
     /// Parses or resolves this file and what it inherits, a file a piece, for about as long as given and at least one piece;
     /// true once it is resolved. A file is resolved once all it inherits is, so that each piece does one file's work.
     /// </summary>

@@ -144,10 +144,10 @@ internal sealed class Foresight
                     item.Stage = Stage.Imports;
                     return false;
                 }
-                item.Stage = Stage.Compile;
+                item.Stage = file.IsObject ? Stage.Compile : Stage.Imports;
                 return true;
             case Stage.Compile:
-                if (file.PrepareSome(compiling))
+                if (file.CompileSome(compiling))
                     item.Stage = Stage.Imports;
                 return true;
             case Stage.Imports:

@@ -409,32 +409,12 @@ internal sealed class SceneLoader(World world, bool headless)
             while (assetsRead < assets.Count)
             {
                 // One that is broken fails the making, which reports it.
-                var asset = assets[assetsRead];
-                if (budget == TimeSpan.MaxValue || Prepared(asset, budget - Stopwatch.GetElapsedTime(start)))
-                {
-                    assetsRead++;
-                    Assets.ReadAhead(asset.Path, asset.Type);
-                }
+                var asset = assets[assetsRead++];
+                Assets.ReadAhead(asset.Path, asset.Type);
                 if (Stopwatch.GetElapsedTime(start) >= budget)
                     break;
             }
             return true;
-        }
-
-        /// <summary>
-        /// Takes a piece of what reading a content file needs, as the scene's own was compiled: a template named is compiled, and
-        /// data resolved, over as many pieces as that takes. True once it can be read, or has failed, which reading it reports.
-        /// </summary>
-        private static bool Prepared(Value.Asset asset, TimeSpan budget)
-        {
-            try
-            {
-                return Assets.Store.Find(asset.Path, asset.Type) is not { IsYaml: true } file || file.PrepareSome(budget);
-            }
-            catch (ContentException)
-            {
-                return true;
-            }
         }
 
         /// <summary>

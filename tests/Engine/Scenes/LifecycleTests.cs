@@ -365,13 +365,12 @@ public class LifecycleTests
         // reads the blueprint.
         run.Step(5);
         Assert.False(Assets.Store.FindScene("Far")!.IsCompiled);
-        // Then each template it names is parsed in a frame, and compiled and read in the next.
-        var counts = Enumerable.Range(0, 5).Select(_ =>
+        var counts = Enumerable.Range(0, 3).Select(_ =>
         {
             run.Step();
             return (Read(), load.Progress < SceneLoad.Ready);
         }).ToArray();
-        Assert.Equal([(0, true), (0, true), (1, true), (1, true), (2, true)], counts);
+        Assert.Equal([(0, true), (1, true), (2, true)], counts);
 
         load.Held = false;
         run.Step();
