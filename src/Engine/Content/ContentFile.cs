@@ -19,10 +19,6 @@ public sealed class ContentFile
     // What is left to parse and resolve, a file a piece, the next on top: this file and what it inherits. A file is opened
     // once it is parsed and what it inherits is put above it.
     private Stack<(ContentFile File, bool Opened)>? resolving;
-
-    // The type named at its top, or by what it inherits, read without resolving it.
-    private string? tag;
-    private bool tagRead, readingTag;
     private Blueprint? blueprint;
     private bool? isObject;
 
@@ -54,39 +50,7 @@ public sealed class ContentFile
     public bool IsYaml => Extension == ".yaml";
 
     /// <summary>A YAML file that is a template or a scene; one that starts with a "!Type" tag is data.</summary>
-    public bool IsObject => isObject ??= IsYaml && Tag == null;
-
-    /// <summary>
-    /// The "!Type" tag the resolved file has, worked out from its parsed text and what it inherits without resolving it: the
-    /// file's own, or else that of the last file it inherits that has one. A loop or a missing file gives none here; resolving
-    /// the file reports it.
-    /// </summary>
-    internal string? Tag
-    {
-        get
-        {
-            if (doc != null)
-                return doc.Tag;
-            if (!tagRead)
-            {
-                if (readingTag)
-                    return null;
-                readingTag = true;
-                try
-                {
-                    var raw = Parsed();
-                    tag = raw.Tag ?? (raw as DocMap)?[Inheritance.Inherits]?.OneOrMany()
-                        .Reverse().Select(path => path is DocText ? store.FindYaml(path.Text)?.Tag : null).FirstOrDefault(each => each != null);
-                    tagRead = true;
-                }
-                finally
-                {
-                    readingTag = false;
-                }
-            }
-            return tag;
-        }
-    }
+    public bool IsObject => isObject ??= IsYaml && Doc.Tag == null;
 
     /// <summary>The YAML with its inheritance resolved.</summary>
     public Doc Doc => doc ??= Resolve();
@@ -178,8 +142,8 @@ public sealed class ContentFile
     private Blueprint Compiled()
     {
         (blueprint, compiling) = (Compiler().Finish(), null);
-        if (!inherited)
-            (tag, tagRead, doc) = (doc!.Tag, true, null);
+        if (!inherited && IsObject)
+            doc = null;
         return blueprint;
     }
 

@@ -251,17 +251,17 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        // The scene is read, then what it names, and it is made. Then each who foresees is told, a template is read, its text
-        // parsed, compiled an object a frame, what it names is read and made, and it is made, each in a frame of its own; one
-        // that is missing, or read already, takes no frame and is not reported.
+        // The scene is read, then what it names, and it is made. Then each who foresees is told, a template is read, compiled
+        // an object a frame, what it names is read and made, and it is made, each in a frame of its own; one that is missing,
+        // or read already, takes no frame and is not reported.
         UntilReady(run, load);
         Assert.Equal("made", Taken());
-        var frames = Enumerable.Range(0, 14).Select(_ =>
+        var frames = Enumerable.Range(0, 12).Select(_ =>
         {
             run.Step();
             return Taken();
         });
-        Assert.Equal(["", "", "", "", "", "", "", "", "made", "made", "", "", "", "made"], frames);
+        Assert.Equal(["", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
