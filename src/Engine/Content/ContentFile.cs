@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Content;
 
 /// <summary>
@@ -10,6 +12,17 @@ public sealed class ContentFile
     private readonly Func<string> read;
     private readonly Dictionary<string, object> imports = [];
     private Doc? doc;
+
+    // The text parsed, before what it inherits is put in; kept only until it is resolved.
+    private Doc? parsed;
+
+    // What is left to parse and resolve, a file a piece, the next on top: this file and what it inherits. A file is opened
+    // once it is parsed and what it inherits is put above it.
+    private Stack<(ContentFile File, bool Opened)>? resolving;
+
+    // The type named at its top, or by what it inherits, read without resolving it.
+    private string? tag;
+    private bool tagRead, readingTag;
     private Blueprint? blueprint;
     private bool? isObject;
 
@@ -38,7 +51,39 @@ public sealed class ContentFile
     public bool IsYaml => Extension == ".yaml";
 
     /// <summary>A YAML file that is a template or a scene; one that starts with a "!Type" tag is data.</summary>
-    public bool IsObject => isObject ??= IsYaml && Doc.Tag == null;
+    public bool IsObject => isObject ??= IsYaml && Tag == null;
+
+    /// <summary>
+    /// The "!Type" tag the resolved file has, worked out from its parsed text and what it inherits without resolving it: the
+    /// file's own, or else that of the last file it inherits that has one. A loop or a missing file gives none here; resolving
+    /// the file reports it.
+    /// </summary>
+    internal string? Tag
+    {
+        get
+        {
+            if (doc != null)
+                return doc.Tag;
+            if (!tagRead)
+            {
+                if (readingTag)
+                    return null;
+                readingTag = true;
+                try
+                {
+                    var raw = Parsed();
+                    tag = raw.Tag ?? (raw as DocMap)?[Inheritance.Inherits]?.OneOrMany()
+                        .Reverse().Select(path => path is DocText ? store.FindYaml(path.Text)?.Tag : null).FirstOrDefault(each => each != null);
+                    tagRead = true;
+                }
+                finally
+                {
+                    readingTag = false;
+                }
+            }
+            return tag;
+        }
+    }
 
     /// <summary>The YAML with its inheritance resolved.</summary>
     public Doc Doc => doc ??= Resolve();
@@ -55,9 +100,63 @@ public sealed class ContentFile
     /// </summary>
     internal bool CompileSome(TimeSpan budget)
     {
-        if (blueprint == null && Compiler().Advance(budget))
+        if (blueprint != null)
+            return true;
+        var start = Stopwatch.GetTimestamp();
+        if (doc == null && (!ResolveSome(budget) || Stopwatch.GetElapsedTime(start) >= budget))
+            return false;
+        if (Compiler().Advance(budget - Stopwatch.GetElapsedTime(start)))
             _ = Blueprint;
         return blueprint != null;
+    }
+
+    /// <summary>
+    /// Parses or resolves this file and what it inherits, a file a piece, for about as long as given and at least one piece;
+    /// true once it is resolved. A file is resolved once all it inherits is, so that each piece does one file's work.
+    /// </summary>
+    internal bool ResolveSome(TimeSpan budget)
+    {
+        if (doc != null)
+            return true;
+        var start = Stopwatch.GetTimestamp();
+        resolving ??= new([(this, false)]);
+        while (resolving.TryPeek(out var next))
+        {
+            // A fault leaves the piece on top, to fail again when it is taken again.
+            var file = next.File;
+            if (file.doc != null)
+            {
+                resolving.Pop();
+                continue;
+            }
+            if (next.Opened)
+            {
+                _ = file.Doc;
+                resolving.Pop();
+            }
+            else
+            {
+                // One that inherits nothing has only its own nodes to walk, which is done with its parse.
+                var named = Inheritance.Named(file.Parsed());
+                resolving.Pop();
+                if (named.Count == 0)
+                    _ = file.Doc;
+                else
+                    resolving.Push((file, true));
+
+                // One that inherits from what is opened below it is left to resolving that whole, which reports the loop.
+                foreach (var path in named)
+                {
+                    if (store.FindYaml(path) is { doc: null } inherited && !resolving.Contains((inherited, true)))
+                        resolving.Push((inherited, false));
+                }
+            }
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                break;
+        }
+        if (doc != null)
+            resolving = null;
+        return doc != null;
     }
 
     private BlueprintCompiler Compiler() => compiling ??= new(store, Doc.Map);
@@ -74,7 +173,7 @@ public sealed class ContentFile
     /// Lets go of the parsed text and the blueprint, which are worked out again if they are asked for again. A scene's are as
     /// large as all its objects' templates together, and once its objects are made, only a retry of it needs them.
     /// </summary>
-    internal void Forget() => (doc, blueprint, compiling, parsing) = (null, null, null, null);
+    internal void Forget() => (doc, parsed, resolving, blueprint, compiling, parsing) = (null, null, null, null, null, null);
 
     public Location At(int line = 1) => new($"content/{Path}{Extension}", line);
 
@@ -105,18 +204,29 @@ public sealed class ContentFile
     }
 
     /// <summary>Its text has been parsed, ahead or as it was read.</summary>
-    internal bool IsParsed => doc != null || parsing?.IsCompleted == true;
+    internal bool IsParsed => doc != null || parsed != null || parsing?.IsCompleted == true;
 
     private Doc Parse() => new DocParser(At().File, read()).Parse();
+
+    /// <summary>The text parsed, ahead or now, before it is resolved.</summary>
+    private Doc Parsed()
+    {
+        if (parsed == null)
+        {
+            var ahead = parsing;
+            parsing = null;
+            parsed = ahead?.GetAwaiter().GetResult() ?? Parse();
+        }
+        return parsed;
+    }
 
     private Doc Resolve()
     {
         IsResolving = true;
         try
         {
-            var ahead = parsing;
-            parsing = null;
-            var resolved = Inheritance.Resolve(ahead?.GetAwaiter().GetResult() ?? Parse(), store);
+            var resolved = Inheritance.Resolve(Parsed(), store);
+            parsed = null;
             return resolved is DocMap map ? map with { Source = Name } : resolved;
         }
         finally

@@ -76,7 +76,7 @@ public sealed class ContentStore
             return type.IsAssignableFrom(Types.ImporterFor(file.Extension)?.AssetType);
         return file.IsObject
             ? type.IsAssignableFrom(typeof(Entity)) || type.IsAssignableTo(typeof(Component))
-            : Types.Find(file.Doc.Tag!, type) != null;
+            : Types.Find(file.Tag!, type) != null;
     }
 
     private void Add(string relativePath, Func<string> read)

@@ -251,17 +251,17 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        // The scene is read, then what it names, and it is made. Then each who foresees is told, a template is read, compiled
-        // an object a frame, what it names is read and made, and it is made, each in a frame of its own; one that is missing,
-        // or read already, takes no frame and is not reported.
+        // The scene is read, then what it names, and it is made. Then each who foresees is told, a template is read, its text
+        // parsed, compiled an object a frame, what it names is read and made, and it is made, each in a frame of its own; one
+        // that is missing, or read already, takes no frame and is not reported.
         UntilReady(run, load);
         Assert.Equal("made", Taken());
-        var frames = Enumerable.Range(0, 12).Select(_ =>
+        var frames = Enumerable.Range(0, 14).Select(_ =>
         {
             run.Step();
             return Taken();
         });
-        Assert.Equal(["", "", "", "", "", "", "made", "made", "", "", "made", ""], frames);
+        Assert.Equal(["", "", "", "", "", "", "", "", "made", "made", "", "", "", "made"], frames);
         load.Held = false;
         run.Step();
         Assert.Equal(("seer.Created", true), (Taken(), load.IsDone));
@@ -361,8 +361,9 @@ public class LifecycleTests
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
-        // Its scene's five objects are compiled first, one a frame, the last with the step that reads the blueprint.
-        run.Step(4);
+        // Its scene's text is parsed in a frame, then its five objects are compiled, one a frame, the last with the step that
+        // reads the blueprint.
+        run.Step(5);
         Assert.False(Assets.Store.FindScene("Far")!.IsCompiled);
         var counts = Enumerable.Range(0, 3).Select(_ =>
         {
@@ -378,6 +379,55 @@ public class LifecycleTests
         Assert.True(load.Progress >= SceneLoad.Ready && !load.IsDone);
         run.Step();
         Assert.True(load.IsDone && Stage.Find("d") != null);
+    }
+
+    /// <summary>
+    /// A held load parses its scene and each file that it inherits from a frame at a time, and resolves each that inherits in
+    /// a frame after what it inherits, so that no frame takes more than one file's work; it comes in as one read whole does.
+    /// A file that inherits from itself, or from one there is not, is reported and leaves the old scene playing.
+    /// </summary>
+    [Theory]
+    [InlineData("T/A", "")]
+    [InlineData("T/Loop", "inherits from itself")]
+    [InlineData("T/Gone", "there is no \"T/Gone\" to inherit from")]
+    public void AHeldLoadParsesAndResolvesAFileAFrame(string inherited, string fault)
+    {
+        using var run = new TestRuntime(
+            ("Scenes/Far.yaml", $"children: {{ a: {inherited}, b: {{ inherits: T/B, Witness: }} }}"),
+            ("T/Base.yaml", "Made: {}"), ("T/A.yaml", "inherits: T/Base"), ("T/B.yaml", "inherits: [T/Base, T/A]"),
+            ("T/Loop.yaml", "inherits: T/Loop2"), ("T/Loop2.yaml", "inherits: T/Loop")) { ExpectFaults = fault != "" };
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        var old = new Entity("old");
+        var scene = Assets.Store.FindScene("Far")!;
+        string[] files = ["T/Base", "T/A", "T/B"];
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+        if (fault != "")
+        {
+            run.Step(30);
+            Assert.True(old.IsAlive() && Stage.ActiveScene.Name == "");
+            Assert.Equal(1, Log.Faults);
+            Assert.Contains(fault, run.LogText);
+            return;
+        }
+
+        // The scene, then what it inherits, deepest first, are parsed; then T/A, T/B and the scene are resolved, each in a
+        // frame, and the scene's three objects are compiled, one a frame.
+        var parsed = Enumerable.Range(0, 7).Select(_ =>
+        {
+            run.Step();
+            return string.Join(' ', files.Where(path => Assets.Store.FindYaml(path)!.IsParsed));
+        });
+        Assert.Equal(["", "T/B", "T/A T/B", "T/Base T/A T/B", "T/Base T/A T/B", "T/Base T/A T/B", "T/Base T/A T/B"], parsed);
+        run.Step(2);
+        Assert.False(scene.IsCompiled);
+        run.Step();
+        Assert.True(scene.IsCompiled);
+
+        load.Held = false;
+        run.Step(10);
+        Assert.Equal("Far", Stage.ActiveScene.Name);
+        Assert.All(new[] { "a", "b" }, name => Assert.NotNull(Stage.Find(name)!.Get<Made>()));
     }
 
     /// <summary>

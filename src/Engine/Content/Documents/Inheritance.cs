@@ -20,6 +20,36 @@ internal static class Inheritance
         _ => doc,
     };
 
+    /// <summary>The paths of the files that a node and the nodes in it inherit from, as written, before it is resolved.</summary>
+    public static List<string> Named(Doc doc)
+    {
+        var paths = new List<string>();
+        AddNamed(doc, paths);
+        return paths;
+    }
+
+    private static void AddNamed(Doc doc, List<string> paths)
+    {
+        if (doc is DocList list)
+        {
+            foreach (var item in list.Values)
+                AddNamed(item, paths);
+        }
+        if (doc is not DocMap map)
+            return;
+        foreach (var (key, value) in map.Entries)
+        {
+            if (key == Inherits)
+            {
+                paths.AddRange(value.OneOrMany().OfType<DocText>().Select(path => path.Value));
+                continue;
+            }
+            if (key is "children" or "legend" && value is DocMap objects)
+                paths.AddRange(objects.Entries.Values.Where(IsTemplateName).Select(name => name.Text));
+            AddNamed(value, paths);
+        }
+    }
+
     public static Doc Merge(Doc? under, Doc over) =>
         under is DocMap below && over is DocMap { Source: null } above && (above.Tag == null || above.Tag == below.Tag)
             ? Overlay(below, above)
