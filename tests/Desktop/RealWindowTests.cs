@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Desktop.CommandLine;
 using Desktop.Window;
@@ -78,7 +79,7 @@ public class RealWindowTests
         game.Step(Clock.TargetRate * 3 / 2);
         var first = host.DeviceBytes;
         var firstHeld = host.DeviceResources();
-        var held = new List<(long Device, long WorkingSet)>();
+        var held = new List<Memory>();
         for (var round = 0; round < 3; round++)
         {
             foreach (var scene in tour)
@@ -89,12 +90,11 @@ public class RealWindowTests
             }
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
-            held.Add((host.DeviceBytes, Environment.WorkingSet));
+            held.Add(Memory.Now(host));
         }
 
         var said = $"{first >> 20} MB on the device in the first scene ({Held(firstHeld)}), then after each tour " +
-            string.Join(", ", held.Select(memory => $"{memory.Device >> 20} MB there and {memory.WorkingSet >> 20} MB in all")) +
-            $" ({Held(host.DeviceResources())})";
+            string.Join(", ", held) + $" ({Held(host.DeviceResources())})";
         Assert.True(held[2].Device < first + (10 << 20) + Runtime.Get<SpriteAtlas>().SpareBytes, said);
         Assert.True(held[2].WorkingSet < held[1].WorkingSet * 1.05, said);
 
@@ -103,6 +103,39 @@ public class RealWindowTests
             string.Join(", ", resources.Where(held => held.Free == 0).Take(6).Select(held => $"{held.Kind} {held.Kept} {held.Bytes >> 10} KB")) +
             string.Join("", resources.Where(held => held.Free > 0).GroupBy(held => (held.Kind, held.Kept))
                 .Select(kind => $", {kind.Sum(held => held.Bytes) >> 10} KB in {kind.Count()} {kind.Key.Kind} {kind.Key.Kept} that could be let go"));
+    }
+
+    /// <summary>
+    /// What the process holds, and where. A software OpenGL keeps its textures in the C heap, in blocks mapped on their own (as
+    /// <c>./test</c> has every block of a megabyte or more), so those set against what Skia holds on the device show textures
+    /// that the driver still keeps.
+    /// </summary>
+    private readonly record struct Memory(long Device, long WorkingSet, long Collected, long CInUse, long CLarge, long CFree, int Threads)
+    {
+        public static Memory Now(SdlHost host)
+        {
+            var heap = OperatingSystem.IsLinux() ? CHeap() : default;
+            using var process = Process.GetCurrentProcess();
+            return new(host.DeviceBytes, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes,
+                (long)(heap.InUse + heap.LargeBytes), (long)heap.LargeBytes, (long)heap.Free, process.Threads.Count);
+        }
+
+        public override string ToString() =>
+            $"{Device >> 20} MB there and {WorkingSet >> 20} MB in all ({Collected >> 20} MB collected heap, {CInUse >> 20} MB of C heap " +
+            $"in use, {CLarge >> 20} MB of it in large blocks, {CFree >> 20} MB free in it, {Threads} threads)";
+
+        // The C library's own account of its heap.
+        [DllImport("libc", EntryPoint = "mallinfo2")]
+        private static extern CHeapFigures CHeap();
+
+        // Of its ten counts: the bytes in blocks mapped on their own, in blocks in use, and free.
+        [StructLayout(LayoutKind.Explicit, Size = 80)]
+        private readonly struct CHeapFigures
+        {
+            [FieldOffset(32)] public readonly nuint LargeBytes;
+            [FieldOffset(56)] public readonly nuint InUse;
+            [FieldOffset(64)] public readonly nuint Free;
+        }
     }
 
     [Fact]

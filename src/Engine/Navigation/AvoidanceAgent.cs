@@ -31,6 +31,16 @@ public sealed class AvoidanceAgent : Component
     /// <summary>The way it still has to walk; 0 for one that stands, which everyone has to go round.</summary>
     internal float WayLeft => follower is { IsLive: true, CanMove: true, AtEndOfPath: false } ? follower.RemainingDistance : 0;
 
+    /// <summary>Asks for its entity's pose and its follower, which the crowd's hashing reads next.</summary>
+    internal void FetchBody()
+    {
+        Entity.FetchPose();
+        CacheHint.Fetch(follower);
+    }
+
+    /// <summary>Asks for its follower's route, once the follower itself has come.</summary>
+    internal void FetchRoute() => follower?.FetchRoute();
+
     /// <summary>The velocity to take in place of the wanted one, for any mover that keeps its distance from the others.</summary>
     public Vec2 Adjust(Vec2 wanted, float maxSpeed)
     {

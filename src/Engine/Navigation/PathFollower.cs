@@ -66,6 +66,8 @@ public sealed class PathFollower : Component
     /// <summary>Its route leads no farther: it has arrived, or stands as near as it can get.</summary>
     public bool AtEndOfPath => HasPath && RemainingDistance <= EndReachedDistance;
 
+    internal void FetchRoute() => CacheHint.Fetch(waypoints);
+
     /// <summary>Plans again at once.</summary>
     public void SearchPath()
     {

@@ -86,6 +86,13 @@ public abstract class Collider : Component
 
     private protected abstract Vec2 LocalPoint(int index);
 
+    /// <summary>Asks for what placing the shape reads and writes: its entity's pose and its points.</summary>
+    internal void FetchPlace()
+    {
+        Entity.FetchPose();
+        CacheHint.Fetch(worldPoints);
+    }
+
     private protected void Change<T>(ref T measure, T value)
     {
         (measure, shapeVersion) = (value, -1);

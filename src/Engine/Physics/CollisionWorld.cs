@@ -127,8 +127,14 @@ internal sealed class CollisionWorld : Service
 
     private void CatchUp()
     {
-        foreach (var collider in moved)
+        // Each collider, then its entity's pose and its shape, are asked for a few ahead of their turn.
+        for (int i = 0, count = moved.Count; i < count; i++)
         {
+            if (i + 8 < count)
+                CacheHint.Fetch(moved[i + 8]);
+            if (i + 4 < count)
+                moved[i + 4].FetchPlace();
+            var collider = moved[i];
             collider.HasMoved = false;
             if (!collider.IsFiled)
                 continue;

@@ -15,4 +15,11 @@ public static class CacheHint
         if (Sse.IsSupported && target != null)
             Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
     }
+
+    /// <summary>Fetches the line that holds a field or an element; a hint as well.</summary>
+    public static unsafe void Fetch<T>(ref T place)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref place));
+    }
 }

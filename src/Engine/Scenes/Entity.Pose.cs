@@ -143,6 +143,19 @@ public sealed partial class Entity
     /// <summary>Differs from its last reading when the world pose does; for caches.</summary>
     public int PoseVersion => Fresh().poseVersion;
 
+    /// <summary>
+    /// Asks for what a read of the world pose touches, for a pass over a crowd that reads each member's a little later: the
+    /// entity's head, its version and marks, the matrix, and whether it is active.
+    /// </summary>
+    public void FetchPose()
+    {
+        CacheHint.Fetch(this);
+        CacheHint.Fetch(ref activeInHierarchy);
+        CacheHint.Fetch(ref poseVersion);
+        CacheHint.Fetch(ref stale);
+        CacheHint.Fetch(ref toWorld.M41);
+    }
+
     public Vec3 ToWorld(Vec3 localPoint)
     {
         var point = Vector3.Transform(new Vector3(localPoint.X, localPoint.Y, localPoint.Z), ToWorldMatrix);

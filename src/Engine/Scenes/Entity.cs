@@ -6,7 +6,7 @@ public sealed partial class Entity : SceneObject
     public const string Untagged = "Untagged";
 
     private readonly List<Component> components = [];
-    private bool active = true, beingDestroyed;
+    private bool active = true, beingDestroyed, activeInHierarchy;
 
     /// <summary>Makes an empty, active entity under a parent, or at the top of the active scene.</summary>
     public Entity(string name, Entity? parent = null)
@@ -61,7 +61,7 @@ public sealed partial class Entity : SceneObject
     }
 
     /// <summary>True when this and everything above it is switched on, in a scene.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveInHierarchy { get => activeInHierarchy; private set => activeInHierarchy = value; }
 
     /// <summary>True for a template, which is in no scene, runs no hooks and is only there to be read and copied.</summary>
     public bool IsTemplate => !IsDestroyed && Scene == null;

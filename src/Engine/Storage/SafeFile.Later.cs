@@ -74,8 +74,11 @@ public static partial class SafeFile
         }
     }
 
-    /// <summary>The text that is waiting to be written to a file, if any.</summary>
-    private static string? TextWaiting(string path) => BytesWaiting(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    /// <summary>
+    /// The text that is waiting to be written to a file, if any: newer than what the disk holds, and what a read of the file is to
+    /// find. A reader that takes it from here need not wait for the disk, as <see cref="Settle"/> would.
+    /// </summary>
+    public static string? TextWaiting(string path) => BytesWaiting(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>What is waiting to be written to a file, if anything; the bytes handed to a write are never changed after.</summary>
     private static byte[]? BytesWaiting(string path)

@@ -52,6 +52,11 @@ public sealed class ActorRoster : IReadOnlyList<BaseActor>
     {
         while (unvisited > 0)
         {
+            // The walk goes from the end; each actor, then its entity's pose, is asked for a few ahead of its turn.
+            if (unvisited > 8)
+                CacheHint.Fetch(actors[unvisited - 9]);
+            if (unvisited > 4)
+                actors[unvisited - 5].Entity.FetchPose();
             var actor = actors[--unvisited];
             if (actor.IsAlive())
                 return actor;

@@ -42,7 +42,7 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
     public void logoutAdapter(string channel, string subChannel, bool channelOnly)
     {
         account = null;
-        SafeFile.Write(lastLoginPath, "");
+        SafeFile.WriteLater(lastLoginPath, "");
         Answer(ORVEX_LOGIN_LOGOUT, new());
     }
 
@@ -98,7 +98,9 @@ public sealed partial class OfflineAccounts : IOrvexGameAdapter, IMessengerLogin
         };
         if (method != ORVEX_LOGIN_AUTOLOGIN)
             LastLogin();
-        SafeFile.Write(lastLoginPath, channel);
+
+        // On a worker: the frame of a login does not wait for the disk, which a busy one can make take half a second.
+        SafeFile.WriteLater(lastLoginPath, channel);
         Answer(method, account);
     }
 

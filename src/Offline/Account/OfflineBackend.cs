@@ -7,7 +7,7 @@ namespace Offline.Account;
 /// <summary>The web backend on this machine: everyone may log in, nothing is instructed, and each cloud record is a file.</summary>
 public sealed class OfflineBackend : HttpMessageHandler
 {
-    private const int BadParameter = 10001, Failure = 1;
+    private const int BadParameter = 10001;
 
     private readonly string cloudFolder = OfflineServices.PathOf("cloud");
 
@@ -43,11 +43,13 @@ public sealed class OfflineBackend : HttpMessageHandler
         if (!DataFolder.IsPlainName(openId))
             return new() { ["ret"] = BadParameter };
         var file = Path.Combine(cloudFolder, $"{openId}.txt");
+
+        // Written by a worker, as the game's own saves are, so that the frame that uploads does not wait for the disk; a read
+        // after it finds the new record at once, and a write that fails is logged.
         if (newContent != null)
         {
             KeepDamagedAchievements(file);
-            if (!SafeFile.Write(file, newContent))
-                return new() { ["ret"] = Failure };
+            SafeFile.WriteLater(file, newContent);
         }
         // A record that cannot be read is kept aside, where the next upload cannot reach it, and answered as none.
         var content = newContent == null ? SafeFile.ReadCutAtBadBytes(file, Readable) : null;

@@ -70,6 +70,34 @@ public sealed class NavigationTests : IDisposable
         Assert.True(walker.Entity.Position.X > 3.7f && Vec2.Angle(walker.Entity.Up, Vec2.Down) < 1);
     }
 
+    /// <summary>A setter dozes while its target stands, and whatever way the target comes to be elsewhere, hands the new place over.</summary>
+    [Fact]
+    public void A_setter_hands_over_every_move_of_its_target_and_dozes_while_the_target_stands()
+    {
+        var (holder, other) = (new Entity("Holder") { Position = new(9, -3) }, new Entity("Other") { Position = new(3, -6) });
+        var target = new Entity("Target", holder);
+        var walker = Walker(new(2, -3), new(2, -3));
+        var setter = walker.Entity.Add(new DestinationSetter { Target = target });
+        var changes = new (string What, Action Change, Vec2 Place)[]
+        {
+            ("set", () => { }, new(9, -3)),
+            ("moved", () => target.Position = new(8, -2), new(8, -2)),
+            ("carried by its parent", () => holder.Position = new(7, -3), new(6, -2)),
+            ("another target", () => setter.Target = other, new(3, -6)),
+            ("moved while the setter is off", () => (setter.IsEnabled, other.Position, setter.IsEnabled) = (false, new(4, -6), true), new(4, -6)),
+            ("the old target moved", () => target.Position = new(1, -1), new(4, -6)),
+            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(4, -6)),
+        };
+        foreach (var (what, change, place) in changes)
+        {
+            change();
+            runtime.Step();
+            Assert.True(walker.Destination == place, $"{what}: {walker.Destination}");
+            runtime.Step();
+            Assert.True(setter.Dozing && walker.Destination == place, what);
+        }
+    }
+
     [Fact]
     public void A_crowd_files_through_a_gap_and_does_not_pile_up_or_allocate()
     {

@@ -31,6 +31,49 @@ public class AccountTests
         Assert.Equal("L2-3-1", Manager.SaveLevel);
     }
 
+    /// <summary>
+    /// A busy disk can take half a second to flush a small file. The frames of a login and of an upload hand their writes to the
+    /// worker and read them back from there: none waits for the disk, and nothing is lost once it has them.
+    /// </summary>
+    [Fact]
+    public void ALoginAndAnUploadWaitForNoWriteToReachTheDisk()
+    {
+        using var game = new TestGame();
+        Await(game, () => UiProbe.Clickable().Contains("GuestBtn"));
+        var gameThread = Environment.CurrentManagedThreadId;
+        var writtenByTheGame = new List<string>();
+        var waitedFor = false;
+        using var disk = new ManualResetEventSlim();
+        SafeFile.MayChange = path =>
+        {
+            if (Environment.CurrentManagedThreadId == gameThread)
+                writtenByTheGame.Add(Path.GetFileName(path));
+            else
+                waitedFor |= !disk.Wait(TimeSpan.FromSeconds(5));
+            return true;
+        };
+        string folder;
+        try
+        {
+            LogIn(game, "GuestBtn");
+            Reach(game, "L2-3-1");
+            folder = GlobalFunctions.GetSavePath();
+        }
+        finally
+        {
+            disk.Set();
+            SafeFile.Settle();
+            SafeFile.MayChange = null;
+        }
+        Assert.Empty(writtenByTheGame);
+        Assert.False(waitedFor, "a frame waited until the disk took what the worker was writing");
+
+        // The last login and the cloud's copy reached the disk: the guest is logged in again, and the save comes back.
+        game.Restart(null, () => Directory.Delete(folder, recursive: true));
+        game.Until(() => Manager.loginSuccess, 2000);
+        Assert.Equal(("local-guest", "L2-3-1"), (OrvexController.instance!.openId, Manager.SaveLevel));
+    }
+
     /// <summary>The news dot compares an account's achievements with what that account has looked at, not the last one's.</summary>
     [Fact]
     public void TheNewsDotCountsWhatThisAccountHasSeen()

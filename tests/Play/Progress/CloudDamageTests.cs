@@ -7,6 +7,13 @@ public class CloudDamageTests
 
     private static string CloudFile(TestGame game) => game.Folder + "/.services/cloud/local-guest.txt";
 
+    /// <summary>The cloud's record once the upload is on the disk: the stand-in writes it on the worker, as the game its saves.</summary>
+    private static string ReadCloud(TestGame game)
+    {
+        SafeFile.Settle();
+        return File.ReadAllText(CloudFile(game));
+    }
+
     private static void WriteCloud(TestGame game, string record)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(CloudFile(game))!);
@@ -56,7 +63,7 @@ public class CloudDamageTests
         File.WriteAllText(account + "/CustomUi.json", TouchLayoutFile.Write([new(new(640, 400), 1, 0)]));
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
         game.Until(() => VantleController.instance!.IsIdle);
-        var record = File.ReadAllText(CloudFile(game));
+        var record = ReadCloud(game);
         var settingsEnd = record.IndexOf(VantleController.FileSeparator, StringComparison.Ordinal);
         var damaged = record[..(settingsEnd - 3)] + VantleController.FileSeparator + VantleController.NoFile;
         var files = new[] { Achievements, "CustomUi.json" }.ToDictionary(name => account + "/" + name, name => File.ReadAllText(account + "/" + name));
@@ -78,7 +85,7 @@ public class CloudDamageTests
         CoreRoot.achievementMgr.OpenAllAchData();
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
         game.Until(() => VantleController.instance!.IsIdle);
-        var record = File.ReadAllText(CloudFile(game));
+        var record = ReadCloud(game);
         var half = record.IndexOf(VantleController.FileSeparator, StringComparison.Ordinal);
         var seventeenth = Enumerable.Range(0, 16).Aggregate(record.IndexOf("[[", half, StringComparison.Ordinal),
             (at, _) => record.IndexOf("],[", at + 1, StringComparison.Ordinal));

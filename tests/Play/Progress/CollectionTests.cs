@@ -54,7 +54,9 @@ public class CollectionTests
         EventMgr.TriggerEvent(GlobalDef.UploadRemoteData);
         game.Until(() => VantleController.instance!.IsIdle);
 
-        // Played further on another device, whose upload was cut short in the achievements.
+        // Played further on another device, whose upload was cut short in the achievements. The stand-in's cloud writes its
+        // records on the worker, as the game does its saves.
+        SafeFile.Settle();
         var cloud = game.Folder + "/.services/cloud/local-guest.txt";
         var settings = JsonNode.Parse(File.ReadAllText(cloud).Split(VantleController.FileSeparator)[0])!;
         settings["Level"] = """{"m_type":0,"m_content":"L2-1-1","m_enumType":""}""";

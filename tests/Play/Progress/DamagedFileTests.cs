@@ -147,6 +147,7 @@ public class DamagedFileTests
         game.Click("GuestBtn");
         game.Until(() => CoreRoot.gameMgr.loginSuccess, 2000);
 
+        SafeFile.Settle();
         Assert.Equal(junk, File.ReadAllText(path + ".damaged"));
         Assert.Equal("Guest", File.ReadAllText(path));
         var line = Assert.Single(game.LogText.Split('\n'), line => line.Contains("last-login.txt"));

@@ -78,7 +78,7 @@ public partial class VantleController
         }
         var kept = cloudWins ? cloud : local;
         kept[TimesKey] = new SingleField(times);
-        GlobalFunctions.SaveStringToFile(SettingsPath, RecordTable.Serialize(kept));
+        ResourceIOTool.WriteStringByFileLater(SettingsPath, RecordTable.Serialize(kept));
         RecordManager.CleanCache();
     }
 

@@ -10,7 +10,10 @@ public abstract partial class CharacterActor : BaseActor
     public readonly Dictionary<string, Entity> m_attackEffectDict = [];
 
     /// <summary>The attack effects in a list; most characters have one or none, and a crowd-wide pass reads them every frame.</summary>
-    public Entity[] AttackEffects { get; private set; } = [];
+    private Entity[] attackEffects = [];
+    private CharacterState characterCurrentState;
+
+    public Entity[] AttackEffects { get => attackEffects; private set => attackEffects = value; }
 
     /// <summary>Hits it can still take.</summary>
     public int life = 1;
@@ -29,7 +32,23 @@ public abstract partial class CharacterActor : BaseActor
     private bool dying, switching;
 
     /// <summary>Writing this runs no handlers; <see cref="SetState"/> does.</summary>
-    public CharacterState CharacterCurrentState { get; set; }
+    public CharacterState CharacterCurrentState { get => characterCurrentState; set => characterCurrentState = value; }
+
+    /// <summary>Asks for what a pass over every fighter reads of this one, a few fighters ahead of its turn.</summary>
+    public void FetchFighter()
+    {
+        CacheHint.Fetch(this);
+        CacheHint.Fetch(ref characterCurrentState);
+        CacheHint.Fetch(ref attackEffects);
+        Entity.FetchPose();
+    }
+
+    /// <summary>Asks for the warnings' entities, once <see cref="FetchFighter"/> has brought their list.</summary>
+    public void FetchWarnings()
+    {
+        foreach (var warning in attackEffects)
+            warning.FetchPose();
+    }
 
     public CharacterState LastCharacterState { get; set; }
 

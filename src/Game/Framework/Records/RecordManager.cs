@@ -48,12 +48,7 @@ public static class RecordManager
     }
 
     /// <summary>Has the next access read the files again.</summary>
-    public static void CleanCache()
-    {
-        // The files are read again, so what is still being written must be there first.
-        SafeFile.Settle();
-        s_recordCache.Clear();
-    }
+    public static void CleanCache() => s_recordCache.Clear();
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetStringRecord(string recordName, string key, string? defaultValue) =>
@@ -170,13 +165,15 @@ public static class RecordManager
 
     private static RecordTable Load(string path)
     {
-        SafeFile.Settle();
-        if (!File.Exists(path))
+        // A save still on its way to the disk is the record as it stands, and is read from there: waiting for the disk to take it
+        // would hold up the frame, for as long as a busy disk takes to flush.
+        var waiting = SafeFile.TextWaiting(path);
+        if (waiting == null && !File.Exists(path))
             return [];
 
         // A file that cannot be read comes back empty, which counts as damage too, as does one cut to nothing.
         var damage = new List<string>();
-        var table = RecordTable.Analysis(ResourceIOTool.ReadStringByFile(path), damage.Add);
+        var table = RecordTable.Analysis(waiting ?? ResourceIOTool.ReadStringByFile(path), damage.Add);
         table.FilePath = path;
         if (damage.Count == 0)
             return table;

@@ -48,8 +48,16 @@ public sealed class FightOnScreen : Service
         (screen, view) = (Rect.Between(Vec2.Zero, main.PixelSize), main.View);
         reachInPixels = (main.WorldToScreen(new Vec3(Reach, 0, 0)) - main.WorldToScreen(Vec3.Zero)).Length;
         var characters = CoreRoot.sceneMgr.characterSet;
-        for (var i = 0; i < characters.Count; i++)
+        for (int i = 0, count = characters.Count; i < count; i++)
         {
+            // Each fighter is asked for a few ahead of its turn, then what is read of it and its entity, then its warnings.
+            if (i + 12 < count)
+                CacheHint.Fetch(characters[i + 12]);
+            if (i + 6 < count && characters[i + 6] is CharacterActor next)
+                next.FetchFighter();
+            if (i + 3 < count && characters[i + 3] is CharacterActor soon)
+                soon.FetchWarnings();
+
             if (characters[i] is CharacterActor { Entity.ActiveInHierarchy: true } fighter and (EnemyActor or BossActor or PlayerController)
                 && fighter.CharacterCurrentState != CharacterState.Dead)
             {
