@@ -68,6 +68,8 @@ public sealed class RecordTests : FrameworkFixture
         RecordManager.CleanCache();
 
         Assert.Equal(level, RecordManager.GetIntRecord(Save, "Level", -1));
+        // The sound part is written again by the worker; what lies in the folder is read once it is done.
+        SafeFile.Settle();
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder), path => path != SavePath)));
         Assert.Contains("Save.json", Bench.LogText);
     }
