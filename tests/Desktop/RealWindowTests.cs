@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using Desktop.CommandLine;
@@ -271,7 +272,7 @@ public class RealWindowTests
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-pre" }, inWindow: true);
         game.Until(() => Stage.ActiveScene.Name == "L1-1-pre");
         var linked = SdlHost.ProgramsLinked;
-        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        UntilPainted(game, () => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0));
         game.Step(Clock.TargetRate);
         Assert.Equal(linked, SdlHost.ProgramsLinked);
     }
@@ -293,7 +294,7 @@ public class RealWindowTests
             game.Until(() => Stage.ActiveScene.Name == map, 600, map);
             new Pilot(game).Ready();
             var land = Stage.Find<Land>()!;
-            game.Until(() => land.PaintedAllAsked && land.SquaresBegun > 0, 600);
+            UntilPainted(game, () => land.PaintedAllAsked && land.SquaresBegun > 0);
             Clock.Scale = 0;
             game.Step(Clock.TargetRate);
             Assert.True(LandSquares.Count(Camera.Main!.View) >= 12, "the view spans many squares");
@@ -317,7 +318,7 @@ public class RealWindowTests
         using var game = new TestGame(new PlayOptions { Scene = "L4-2-1" }, inWindow: true);
         new Pilot(game).Ready();
         var land = Stage.Find<Land>()!;
-        game.Until(() => land.PaintedAllAsked && land.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
+        UntilPainted(game, () => land.PaintedAllAsked && land.LastDrawn is { FromPage: > 0, Alone: 0 });
         Assert.NotEqual(MathF.Round(land.PixelsPerCell), land.PixelsPerCell);
         Clock.Scale = 0;
         game.Step(Clock.TargetRate);
@@ -343,7 +344,7 @@ public class RealWindowTests
         new Pilot(game).Ready();
         var page = Runtime.Get<Renderer>().SquarePage!;
         var shown = Stage.Find<Land>()!;
-        game.Until(() => shown.PaintedAllAsked && shown.LastDrawn is { FromPage: > 0, Alone: 0 }, 600);
+        UntilPainted(game, () => shown.PaintedAllAsked && shown.LastDrawn is { FromPage: > 0, Alone: 0 });
         var holder = page.Holder;
         object? heldAsItCame = null;
         void Loaded(Scene scene)
@@ -385,7 +386,7 @@ public class RealWindowTests
     {
         using var game = new TestGame(new PlayOptions { Scene = "L1-1-2" }, inWindow: true);
         new Pilot(game).Ready();
-        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        UntilPainted(game, () => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0));
         game.Step(Clock.TargetRate);
         var linked = SdlHost.ProgramsLinked;
 
@@ -452,7 +453,7 @@ public class RealWindowTests
         new Pilot(game).Ready();
 
         // A square still being painted is laid in the ground's colour, which a picture drawn later would not show.
-        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        UntilPainted(game, () => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0));
         Clock.Scale = 0;
         game.Step(30);
         var atlas = Runtime.Get<SpriteAtlas>();
@@ -494,13 +495,28 @@ public class RealWindowTests
 
         // Drawn from those pages, the window shows what a picture drawn in memory from pages made as it draws does.
         new Pilot(game).Ready();
-        game.Until(() => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0), 600);
+        UntilPainted(game, () => Stage.FindAll<Land>().Any(land => land.PaintedAllAsked && land.SquaresBegun > 0));
         Clock.Scale = 0;
         game.Step(30);
         Assert.True(atlas.PagesOnDevice);
         var window = WindowPixels();
         using var memory = Snapshot.Take();
         AssertShows(window, memory);
+    }
+
+    /// <summary>
+    /// Steps at the display's pace until the land's squares are painted, for as long as a player would wait: the painters run
+    /// below the game's thread, and on a busy machine they take many more frames than on a quiet one.
+    /// </summary>
+    private static void UntilPainted(TestGame game, Func<bool> painted, [CallerArgumentExpression(nameof(painted))] string what = "")
+    {
+        var watch = Stopwatch.StartNew();
+        while (!painted())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), $"after {watch.Elapsed.TotalSeconds:0} s, still not: {what}");
+            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
+            game.Step();
+        }
     }
 
     /// <summary>Nearly every pixel of the window is what <paramref name="memory"/> holds there.</summary>
