@@ -26,7 +26,7 @@ internal sealed class SceneLoader(World world, bool headless)
 
     /// <summary>
     /// What a load that nothing hurries may spend on its work in a frame, at least a piece of it, where pictures are shown: a
-    /// held load, whatever is left when it is let go is done in the frame that lets it go; one at once is let in when done.
+    /// held load, and what is left of it once let go; one at once, which is let in when done.
     /// </summary>
     internal TimeSpan ReadAheadPerFrame { get; set; } = headless ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(4);
 
@@ -99,15 +99,16 @@ internal sealed class SceneLoader(World world, bool headless)
     /// <summary>
     /// At most one scene comes in a frame. A background load that is not held takes a fixed number of frames, so that runs
     /// repeat, and spreads its work over them: the first reads the scene, the second what it refers to, the third makes its
-    /// objects, and only the swap is left for the last. Where pictures are shown, one that is held, or one asked for at once,
-    /// spreads each of those over as many frames as it takes, a few milliseconds a frame, and then what its objects foresee:
-    /// nothing a player sees waits on it, as a fade goes on or the picture before stays.
+    /// objects, and only the swap is left for the last. Where pictures are shown, one that is or was held, or one asked for at
+    /// once, spreads each of those over as many frames as it takes, a few milliseconds a frame, and then what its objects
+    /// foresee: nothing a player sees waits on it, as a fade goes on or the picture before stays.
     /// </summary>
     public void Advance()
     {
         if (pending.Count == 0)
             return;
         var next = pending[0];
+        next.WasHeld |= next.Load.Held;
         var budget = Budget(next);
         if (next.Load.Progress < SceneLoad.Ready)
         {
@@ -134,7 +135,7 @@ internal sealed class SceneLoader(World world, bool headless)
         }
         else if (!next.Load.Held)
         {
-            if (next.AtOnce && budget != TimeSpan.MaxValue && !Prepare(next, budget))
+            if (budget != TimeSpan.MaxValue && !Prepare(next, budget))
                 return;
             if (next.Holder() is not { } holder)
             {
@@ -144,8 +145,8 @@ internal sealed class SceneLoader(World world, bool headless)
             }
 
             // A load at once is foreseen as a background one is, so that what its hooks and its first pictures want is as
-            // ready as after a fade; whatever a fade too short for a background one has left is done in this frame. What its
-            // objects make aside is waited for over the frames after, while the picture before goes on.
+            // ready as after a fade. What its objects make aside is waited for over the frames after, while the picture before
+            // goes on.
             Tell(next, holder, TimeSpan.MaxValue);
             next.Foreseen.Finish();
             if (!next.PicturesReady())
@@ -163,12 +164,14 @@ internal sealed class SceneLoader(World world, bool headless)
         }
     }
 
-    private TimeSpan Budget(Pending load) => load.Load.Held || load.AtOnce ? ReadAheadPerFrame : TimeSpan.MaxValue;
+    // A load that was held keeps its pace once let go: what a fade too short for it has left is done over the frames after,
+    // as the fade's last picture stays, rather than in one frame that a player sees stall.
+    private TimeSpan Budget(Pending load) => load.WasHeld || load.AtOnce ? ReadAheadPerFrame : TimeSpan.MaxValue;
 
     /// <summary>
-    /// Takes the next piece of a load at once, whose scene is compiled: reading what it names, making its objects, telling
-    /// those who foresee and reading what they foresaw, each in frames of their own. True once all that is done, or has
-    /// failed, which the making reports.
+    /// Takes the next piece of a load at once, or of a held one let go, whose scene is compiled: reading what it names, making
+    /// its objects, telling those who foresee and reading what they foresaw, each in frames of their own. True once all that
+    /// is done, or has failed, which the making reports.
     /// </summary>
     private bool Prepare(Pending load, TimeSpan budget)
     {
@@ -346,6 +349,9 @@ internal sealed class SceneLoader(World world, bool headless)
 
         /// <summary>Asked for at once, or taken by a load at once: it comes in as soon as it is made and told.</summary>
         public bool AtOnce { get; set; }
+
+        /// <summary>It has been held, and so is spread over frames to the end, let go or not.</summary>
+        public bool WasHeld { get; set; }
 
         // The objects being made, a piece at a time.
         private Build? building;

@@ -269,8 +269,8 @@ public class LifecycleTests
 
     /// <summary>
     /// A held load tells whoever foresees what its scene needs one after another, as a frame's time for its work runs out,
-    /// since one of them can take a good part of a frame; those left when it is let in are told in the frame that lets it in,
-    /// before any of its hooks. One that is not held tells them all in the frame that makes its objects.
+    /// since one of them can take a good part of a frame; those left when it is let go are told at the same pace, before any
+    /// of its hooks. One that is not held tells them all in the frame that makes its objects.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -290,14 +290,20 @@ public class LifecycleTests
             run.Step();
             Assert.Equal("a.Foresee", Taken());
             load.Held = false;
+            run.Step();
+            Assert.Equal(("b.Foresee", false), (Taken(), load.IsDone));
+            run.Step();
+            Assert.Equal("c.Foresee", Taken());
         }
-        run.Step();
-        Assert.Equal(((held ? "b.Foresee c.Foresee " : "") + "b.Created b.Enabled b.Started", true), (Taken(), load.IsDone));
+        while (!load.IsDone)
+            run.Step();
+        Assert.Equal("b.Created b.Enabled b.Started", Taken());
     }
 
     /// <summary>
-    /// A large template foreseen is compiled a few objects a frame, not in one; one compiled part way when its scene is let in
-    /// is finished then, and a fault in any part of it is still reported to whoever reads it.
+    /// A large template foreseen is compiled a few objects a frame, not in one; one compiled part way when its scene is let go
+    /// goes on at that pace and is finished before the scene comes in, and a fault in any part of it is still reported to
+    /// whoever reads it.
     /// </summary>
     [Theory]
     [InlineData("")]
@@ -318,6 +324,8 @@ public class LifecycleTests
         Assert.False(big.IsCompiled);
         load.Held = false;
         run.Step();
+        Assert.False(big.IsCompiled || load.IsDone);
+        run.Step(10);
 
         Assert.True(load.IsDone);
         if (broken == "")
@@ -326,8 +334,12 @@ public class LifecycleTests
             Assert.Contains("nothing", Assert.Throws<ContentException>(() => Assets.Require<Entity>("T/Big")).Message);
     }
 
+    /// <summary>
+    /// What a held load has not read ahead when it is let go is read a step a frame after, as it was while held, and all of it
+    /// before the scene comes in: a fade too short for the load makes its last picture last longer, not one frame.
+    /// </summary>
     [Fact]
-    public void WhatAHeldLoadHasNotReadAheadWhenItIsLetGoIsReadInTheFrameThatLetsItIn()
+    public void WhatAHeldLoadHasNotReadAheadWhenItIsLetGoIsReadAtItsPaceBeforeItComesIn()
     {
         using var run = new TestRuntime(
             ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Later, T/Last] } } }"),
@@ -341,12 +353,14 @@ public class LifecycleTests
 
         load.Held = false;
         run.Step();
+        Assert.False(load.IsDone || Assets.IsRead<Entity>("T/Last"));
+        run.Step(10);
         Assert.True(load.IsDone && Assets.IsRead<Entity>("T/Later") && Assets.IsRead<Entity>("T/Last"));
     }
 
     /// <summary>
     /// A held load compiles its scene and reads what it names a little a frame, where one not held reads it all in its second
-    /// frame; let go part way, it reads the rest in its next frame and goes on as any load does.
+    /// frame; let go part way, it reads the rest at the same pace and comes in once all is read and made.
     /// </summary>
     [Fact]
     public void AHeldLoadReadsWhatItsSceneNamesOverFramesAndTheRestOnceLetGo()
@@ -373,11 +387,13 @@ public class LifecycleTests
         Assert.Equal([(0, true), (1, true), (2, true)], counts);
 
         load.Held = false;
-        run.Step();
-        Assert.Equal((4, false), (Read(), load.Progress >= SceneLoad.Ready));
-        run.Step();
-        Assert.True(load.Progress >= SceneLoad.Ready && !load.IsDone);
-        run.Step();
+        var after = new List<int>();
+        while (!load.IsDone && after.Count < 30)
+        {
+            run.Step();
+            after.Add(Read());
+        }
+        Assert.Equal([3, 4], after.Take(2));
         Assert.True(load.IsDone && Stage.Find("d") != null);
     }
 
