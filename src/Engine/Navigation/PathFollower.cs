@@ -67,9 +67,9 @@ public sealed class PathFollower : Component
     public bool AtEndOfPath => IsAtEndFrom(Entity.Position);
 
     /// <summary>The way left from a place. A step asks it of where the entity stood as the step began, not of its pose each time.</summary>
-    private float RemainingFrom(Vec2 position) => HasPath ? Vec2.Distance(position, waypoints[next]) + lengthAfterNext : 0;
+    internal float RemainingFrom(Vec2 position) => HasPath ? Vec2.Distance(position, waypoints[next]) + lengthAfterNext : 0;
 
-    private bool IsAtEndFrom(Vec2 position) => HasPath && RemainingFrom(position) <= EndReachedDistance;
+    internal bool IsAtEndFrom(Vec2 position) => HasPath && RemainingFrom(position) <= EndReachedDistance;
 
     internal void FetchRoute() => CacheHint.Fetch(waypoints);
 
