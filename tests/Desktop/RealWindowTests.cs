@@ -73,36 +73,88 @@ public class RealWindowTests
         string[] tour = ["L1-1-1", "L2-3-1", "L4-2-1", "L5-1-2", "L6-1-1", "Training"];
 
         // The first tour reads and compiles what the scenes need, which is kept; from then on, what a scene drew from on the
-        // device, and the heap beneath it, must be let go as the next comes in. The device holds the scene's atlas pages, not
-        // always as many, and a page left for the next scene to fill; the pixels that the atlas and the land keep are on the
-        // heap, and on the device only on their pages.
+        // device, and the heap beneath it, must be let go as the next comes in, so that each scene holds no more than it did
+        // the tour before. The device holds the scene's atlas pages, not always as many, and those left for the next scenes to
+        // fill; the pixels that the atlas and the land keep are on the heap, and on the device only on their pages.
         game.Step(Clock.TargetRate * 3 / 2);
-        var first = host.DeviceBytes;
-        var firstHeld = host.DeviceResources();
-        var held = new List<Memory>();
+        var (first, firstHeld, atlas) = (host.DeviceBytes, host.DeviceResources(), Runtime.Get<SpriteAtlas>());
+        var held = new List<Memory[]>();
+        var pagesMade = new List<int>();
         for (var round = 0; round < 3; round++)
         {
-            foreach (var scene in tour)
+            var made = atlas.PagesMade;
+            held.Add(new Memory[tour.Length]);
+            for (var at = 0; at < tour.Length; at++)
             {
-                CoreRoot.gameMgr.EnterSceneSync(scene);
-                game.UntilScene(scene);
+                CoreRoot.gameMgr.EnterSceneSync(tour[at]);
+                game.UntilScene(tour[at]);
                 game.Step(Clock.TargetRate * 3 / 2);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+                held[round][at] = Memory.Now(host);
             }
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-            held.Add(Memory.Now(host));
+            pagesMade.Add(atlas.PagesMade - made);
         }
 
+        var grown = Enumerable.Range(0, tour.Length).Where(at => held[2][at].WorkingSet >= held[1][at].WorkingSet * 1.05).ToList();
         var said = $"{first >> 20} MB on the device in the first scene ({Held(firstHeld)}), then after each tour " +
-            string.Join(", ", held) + $" ({Held(host.DeviceResources())})";
-        Assert.True(held[2].Device < first + (10 << 20) + Runtime.Get<SpriteAtlas>().SpareBytes, said);
-        Assert.True(held[2].WorkingSet < held[1].WorkingSet * 1.05, said);
+            string.Join(", ", held.Select(tour => tour[^1])) + $" ({Held(host.DeviceResources())}); atlas pages made in each tour: " +
+            string.Join(", ", pagesMade) + string.Concat(grown.Select(at => $"; {tour[at]} held {held[1][at]}, then {held[2][at]}"));
+        Assert.True(held[2][^1].Device < first + (10 << 20) + atlas.SpareBytes, said);
+        Assert.True(grown.Count == 0, said);
 
         // Who holds what: the largest resources in use, and what Skia keeps though it could let it go.
         static string Held(List<(string Kind, string Kept, long Bytes, long Free)> resources) =>
             string.Join(", ", resources.Where(held => held.Free == 0).Take(6).Select(held => $"{held.Kind} {held.Kept} {held.Bytes >> 10} KB")) +
             string.Join("", resources.Where(held => held.Free > 0).GroupBy(held => (held.Kind, held.Kept))
                 .Select(kind => $", {kind.Sum(held => held.Bytes) >> 10} KB in {kind.Count()} {kind.Key.Kind} {kind.Key.Kept} that could be let go"));
+    }
+
+    [Fact]
+    public void AnAtlasPageFilledAgainByAnotherSceneShowsOnlyWhatThatSceneLaidOnIt()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = "Training" }, inWindow: true);
+        var atlas = Runtime.Get<SpriteAtlas>();
+        game.Step(30);
+
+        // The pages a scene leaves are filled again by those that come after it, on a device where a texture holds whatever
+        // was last drawn on it.
+        var earlier = new HashSet<AtlasPage>();
+        foreach (var scene in new[] { "L1-1-1", "L2-3-1", "L4-2-1" })
+        {
+            earlier.UnionWith(atlas.Pages);
+            CoreRoot.gameMgr.EnterSceneSync(scene);
+            game.UntilScene(scene);
+            game.Step(30);
+        }
+        Assert.Contains(atlas.Pages, earlier.Contains);
+
+        // Each page holds the pixels of the sprites laid on it and is clear everywhere else, but for its white texel.
+        foreach (var page in atlas.Pages)
+        {
+            Assert.True(page.OnDevice);
+            using var held = page.ReadBack();
+            using var fresh = SKSurface.Create(held.Info);
+            fresh.Canvas.Clear(SKColors.Transparent);
+            foreach (var (_, place, pixels) in atlas.Laid.Where(laid => laid.Page == page))
+                fresh.Canvas.DrawImage(pixels, place.Left, place.Top, SKSamplingOptions.Default);
+            using var expected = new SKBitmap(held.Info);
+            Assert.True(fresh.ReadPixels(held.Info, expected.GetPixels(), expected.RowBytes, 0, 0));
+
+            var white = page.HasWhite ? SKRectI.Create((int)page.White.X - 4, (int)page.White.Y - 4, 8, 8) : SKRectI.Empty;
+            ReadOnlySpan<byte> shown = held.GetPixelSpan(), meant = expected.GetPixelSpan();
+            var (differing, at) = (0, (X: -1, Y: -1));
+            for (var i = 0; i < shown.Length; i++)
+            {
+                var (x, y) = (i / 4 % held.Width, i / 4 / held.Width);
+                if (Math.Abs(shown[i] - meant[i]) > 8 && !white.Contains(x, y))
+                {
+                    (differing, at) = (differing + 1, differing == 0 ? (x, y) : at);
+                    i |= 3;
+                }
+            }
+            Assert.True(differing == 0, $"{differing} pixels of a page {(earlier.Contains(page) ? "filled again" : "made new")} differ, the first at {at}");
+        }
     }
 
     /// <summary>

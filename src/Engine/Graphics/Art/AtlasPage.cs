@@ -7,7 +7,7 @@ namespace Engine.Graphics.Art;
 /// a sprite added to it is copied up alone: a page kept in memory would go up whole at the next draw from it, for every sprite
 /// that a scene's first picture adds.
 /// </summary>
-internal sealed class AtlasPage : Texture
+public sealed class AtlasPage : Texture
 {
     /// <summary>
     /// The side of the white square that plain shapes are drawn from, whose middle is white under any filter, and of the clear
@@ -92,6 +92,16 @@ internal sealed class AtlasPage : Texture
         using var once = pixels == null ? null : SKImage.FromPixels(pixels);
         surface.Canvas.DrawImage(once ?? image, place.Left, place.Top, SKSamplingOptions.Default);
         return place;
+    }
+
+    /// <summary>What the page holds now, read back from where it lives. Slow on a device, which must finish drawing it first.</summary>
+    public SKBitmap ReadBack()
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new SKBitmap(info);
+        if (Image?.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0) != true)
+            throw new InvalidOperationException("The page could not be read back.");
+        return pixels;
     }
 
     public override void Dispose()

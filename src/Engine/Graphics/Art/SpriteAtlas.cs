@@ -23,9 +23,6 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// </summary>
     private const int PixelsPackedPerFrame = 1 << 18;
 
-    /// <summary>How many pages a scene that has gone leaves for those to come.</summary>
-    private const int MostSpare = 1;
-
     // Where the sprites lie on the pages of the scene being shown, those drawn so far and those laid ahead and not yet drawn.
     private readonly Dictionary<(Sprite, bool AsShadow), AtlasEntry> entries = [], laidAhead = [];
     private readonly List<AtlasPage> pages = [];
@@ -55,7 +52,11 @@ public sealed class SpriteAtlas : Service, IMadeAside
     private GRRecordingContext? comingOn;
     private bool sceneComing;
 
-    // Pages of a scene that has gone, emptied and filled again by those to come, on the device they are on.
+    // Pages of scenes that have gone, on the device they are on, emptied and filled again by those to come. None is handed
+    // back to the device while it lives: a software OpenGL keeps a texture let go of for many seconds after, a number of
+    // them that depends on timing, and the next page made would add to them. A page is made only when none is spare, so
+    // there are never more than the most that were in use at once, a scene's and the coming one's, and after the busiest
+    // change of scenes the game makes no more.
     private readonly List<AtlasPage> spare = [];
     private GRRecordingContext? spareOn;
 
@@ -180,6 +181,13 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>The pages of the last picture are held by the graphics device it was drawn on, rather than in memory.</summary>
     public bool PagesOnDevice => pages.Count > 0 && pages.TrueForAll(static page => page.OnDevice);
 
+    /// <summary>The pages of the scene shown.</summary>
+    public IReadOnlyList<AtlasPage> Pages => pages;
+
+    /// <summary>Each sprite laid on the pages of the scene shown, drawn or laid ahead: its page, where it lies there, its pixels.</summary>
+    public IEnumerable<(AtlasPage Page, SKRect Place, SKImage Pixels)> Laid =>
+        entries.Concat(laidAhead).Select(laid => (laid.Value.Page, laid.Value.Pixels, kept[laid.Key].Pixels.Image));
+
     /// <summary>A page of the scene shown that has a white texel, for plain shapes; null before one is made.</summary>
     internal AtlasPage? WhitePage => pages.Find(static page => page.HasWhite);
 
@@ -213,14 +221,14 @@ public sealed class SpriteAtlas : Service, IMadeAside
         PackedByPicture = 0;
         if (device != pagesOn)
         {
-            ClearPages(keepSpare: false);
+            ClearPages();
             pagesOn = device;
         }
         if (scene == pagesFor)
             return;
         pagesFor = scene;
         shown++;
-        ClearPages(keepSpare: true);
+        ClearPages();
         if (sceneComing && device != null && device == comingOn)
         {
             pages.AddRange(comingPages);
@@ -359,6 +367,9 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>What the pages left for the scenes to come hold on the device, in bytes.</summary>
     public long SpareBytes => spare.Sum(static page => 4L * page.Width * page.Width);
 
+    /// <summary>How many pages have been made on a device, spare pages reused not counted.</summary>
+    public int PagesMade { get; private set; }
+
     /// <summary>The sprites that the coming scene's pages hold so far.</summary>
     public int PackedAhead => comingEntries.Count;
 
@@ -495,8 +506,14 @@ public sealed class SpriteAtlas : Service, IMadeAside
             if (page.TryAdd(image) is { } place)
                 return new(page, place, extent, frame);
         }
-        pages.Add(large ? new(image.Width, image.Height, withWhite: false, device) : SparePage(device) ?? new(PageSize, PageSize, withWhite: true, device));
-        return new(pages[^1], pages[^1].TryAdd(image)!.Value, extent, frame);
+        var added = large ? null : SparePage(device);
+        if (added == null)
+        {
+            added = large ? new(image.Width, image.Height, withWhite: false, device) : new(PageSize, PageSize, withWhite: true, device);
+            PagesMade += added.OnDevice ? 1 : 0;
+        }
+        pages.Add(added);
+        return new(added, added.TryAdd(image)!.Value, extent, frame);
 
         static Rect InWorld(SKRect box) =>
             new(box.Left / Sprite.UnitsPerCell, -box.Bottom / Sprite.UnitsPerCell, box.Width / Sprite.UnitsPerCell, box.Height / Sprite.UnitsPerCell);
@@ -507,28 +524,26 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>Too large to share a page.</summary>
     private bool IsLarge(SKImage image) => Math.Max(image.Width, image.Height) > PageSize / 2;
 
-    /// <summary>Lets go of the pages of the scene shown; with <paramref name="keepSpare"/>, a few on a device are kept to be filled again.</summary>
-    private void ClearPages(bool keepSpare)
+    /// <summary>Leaves the pages of the scene shown to be filled again.</summary>
+    private void ClearPages()
     {
         foreach (var page in pages)
-            Spare(page, pagesOn, keepSpare);
+            Spare(page, pagesOn);
         pages.Clear();
         entries.Clear();
         laidAhead.Clear();
     }
 
-    private void Spare(AtlasPage page, GRRecordingContext? device, bool keep)
+    /// <summary>Keeps a page on a device to be filled again; one in memory, or of a size that no other takes, is let go of.</summary>
+    private void Spare(AtlasPage page, GRRecordingContext? device)
     {
-        if (keep && page.OnDevice && page.Width == PageSize && page.HasWhite && device != null)
+        if (page.OnDevice && page.Width == PageSize && page.HasWhite && device != null)
         {
             if (spareOn != device)
                 LetGoOfSpare();
             spareOn = device;
-            if (spare.Count < MostSpare)
-            {
-                spare.Add(page);
-                return;
-            }
+            spare.Add(page);
+            return;
         }
         page.Dispose();
     }
@@ -551,11 +566,11 @@ public sealed class SpriteAtlas : Service, IMadeAside
         spareOn = null;
     }
 
-    /// <summary>Lets go of the coming scene's pages; with <paramref name="keepQueue"/>, what it foresaw is still to be laid.</summary>
+    /// <summary>Leaves the coming scene's pages to be filled again; with <paramref name="keepQueue"/>, what it foresaw is still to be laid.</summary>
     private void ClearComing(bool keepQueue = false)
     {
         foreach (var page in comingPages)
-            Spare(page, comingOn, keep: !keepQueue);
+            Spare(page, comingOn);
         comingPages.Clear();
         comingEntries.Clear();
         comingOn = null;
@@ -567,7 +582,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
 
     private void Clear()
     {
-        ClearPages(keepSpare: false);
+        ClearPages();
         ClearComing();
         LetGoOfSpare();
         foreach (var pixels in kept.Values)
