@@ -58,7 +58,7 @@ internal sealed class Foresight
                 continue;
             if (!sprite && Resolves(path))
                 yield return true;
-            if (sprite || Assets.Store.Find(path, type) is { IsObject: true })
+            if (sprite || Found(path, type) is { IsObject: true })
                 asked.Enqueue((path, type));
         }
         foreach (var (rule, name) in blueprint.Paths())
@@ -83,6 +83,19 @@ internal sealed class Foresight
         }
     }
 
+    /// <summary>The file that gives the asset; none for one that is broken, which is left to whoever reads it to report.</summary>
+    private static ContentFile? Found(string path, Type type)
+    {
+        try
+        {
+            return Assets.Store.Find(path, type);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Finding the file at this path resolves it now.</summary>
     private static bool Resolves(string path)
     {
@@ -97,9 +110,9 @@ internal sealed class Foresight
     /// <summary>Foresees what a path names, if it is a sprite or a template.</summary>
     private void Follow(string path, Type type)
     {
-        if (type == typeof(Entity) && Assets.Store.Find(path, type) is not { IsObject: true } && Assets.Store.Find(path, typeof(Sprite)) != null)
+        if (type == typeof(Entity) && Found(path, type) is not { IsObject: true } && Found(path, typeof(Sprite)) != null)
             type = typeof(Sprite);
-        if (!pictured.Contains((path, type)) && Assets.Store.Find(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
+        if (!pictured.Contains((path, type)) && Found(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
             asked.Enqueue((path, type));
     }
 

@@ -336,16 +336,19 @@ public class LifecycleTests
 
     /// <summary>
     /// Finding a file resolves it, so the files that a template foreseen names in its fields are found a step a frame: a
-    /// window that names many took one frame for all of them. Each is still read before the scene comes in.
+    /// window that names many took one frame for all of them. Each is still read before the scene comes in, and one that is
+    /// broken is passed over, to be reported by whoever reads it.
     /// </summary>
-    [Fact]
-    public void WhatATemplateForeseenNamesIsFoundAFileAFrame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatATemplateForeseenNamesIsFoundAFileAFrame(bool broken)
     {
-        string[] named = ["T/N0", "T/N1", "T/N2", "T/N3"];
-        var children = string.Join(", ", named.Select((path, i) => $"c{i}: {{ Namer: {{ next: {path[2..]} }} }}"));
+        string[] all = ["T/N0", "T/N1", "T/N2", "T/N3"], named = broken ? ["T/N0", "T/N2", "T/N3"] : all;
+        var children = string.Join(", ", all.Select((path, i) => $"c{i}: {{ Namer: {{ next: {path[2..]} }} }}"));
         using var run = new TestRuntime(
             [("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Many] } } }"), ("T/Many.yaml", $"children: {{ {children} }}"),
-             .. named.Select(path => ($"{path}.yaml", "Made: {}"))]);
+             .. all.Select(path => ($"{path}.yaml", broken && path == "T/N1" ? "inherits: T/Gone" : "Made: {}"))]);
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
@@ -359,10 +362,11 @@ public class LifecycleTests
         }
         Assert.True(named.All(Assets.IsRead<Entity>), $"found {string.Join(", ", found)}");
         Assert.All(found.Zip(found.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
-        Assert.Equal([1, 2, 3, 4], found.Distinct().Where(count => count > 0));
+        Assert.Equal(broken ? [1, 2, 3] : [1, 2, 3, 4], found.Distinct().Where(count => count > 0));
         load.Held = false;
         run.Step(10);
         Assert.True(load.IsDone);
+        Assert.Equal(0, Log.Faults);
     }
 
     /// <summary>
