@@ -17,6 +17,9 @@ public sealed class UiSystem : Service, IOverlay
     /// <summary>Back to front.</summary>
     internal List<UiCanvas> Canvases => canvases;
 
+    /// <summary>The veils that are enabled, in the order they were.</summary>
+    internal List<UiVeil> Veils { get; } = [];
+
     internal PointerRouter Router { get; }
     internal UiPainter Painter => painter ??= new();
 
@@ -37,7 +40,21 @@ public sealed class UiSystem : Service, IOverlay
 
     void IOverlay.Draw(SKCanvas target)
     {
+        var (veil, covers) = VeilOver();
+        if (veil is { Falling: true } && !covers)
+            LayBeneath(target, veil);
+
+        // Under a veil, only the veil and what comes after it are drawn here.
+        Painter.DrawAround(veil?.Entity, upTo: false);
+        DrawCanvases(target, target.TotalMatrix);
+        Painter.DrawAround(null, upTo: false);
+    }
+
+    /// <summary>The screen canvases, back to front, on a canvas whose pixels the matrix given maps the screen's onto.</summary>
+    private void DrawCanvases(SKCanvas target, SKMatrix screen)
+    {
         target.Save();
+        target.SetMatrix(screen);
         target.Translate(0, Screen.Height);
         target.Scale(1, -1);
         foreach (var canvas in canvases)
@@ -47,6 +64,46 @@ public sealed class UiSystem : Service, IOverlay
         }
 
         target.Restore();
+    }
+
+    /// <summary>
+    /// The veil that the interface is drawn under, if any, and whether it covers the screen whole and opaque, so that nothing
+    /// beneath it need be drawn.
+    /// </summary>
+    private (UiVeil? Veil, bool Covers) VeilOver()
+    {
+        foreach (var veil in Veils)
+        {
+            // One that the painter would not come to, or that lies in the world, has nothing beneath it to keep.
+            var opacity = veil.GroupOpacity;
+            if (!veil.IsLive || opacity < UiPainter.Invisible || veil.Entity.GetInParents<UiCanvas>() is not { WorldSpace: false })
+                continue;
+            if (veil.IsOpaque && opacity >= 1 && veil.CoversScreen)
+                return (veil, true);
+            if (veil.Falling)
+                return (veil, false);
+        }
+        return (null, false);
+    }
+
+    /// <summary>
+    /// Lays what the interface showed beneath the veil as it began to fall, drawing it into the veil's picture first if that
+    /// holds nothing on this device or the screen has changed size since.
+    /// </summary>
+    private void LayBeneath(SKCanvas target, UiVeil veil)
+    {
+        var (device, size, screen) = (target.Context, target.DeviceClipBounds, target.TotalMatrix);
+        var picture = veil.Beneath ??= new RenderTarget(size.Right, size.Bottom);
+        if (picture.Width != size.Right || picture.Height != size.Bottom || !picture.HasPicture(device))
+        {
+            picture.Resize(size.Right, size.Bottom);
+            var into = picture.Begin(device);
+            into.Clear(SKColors.Transparent);
+            Painter.DrawAround(veil.Entity, upTo: true);
+            DrawCanvases(into, screen);
+            veil.BeneathDrawn++;
+        }
+        Painter.LayScreen(target, picture);
     }
 
     internal void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => !other.IsInFrontOf(canvas)) + 1, canvas);

@@ -57,8 +57,27 @@ public sealed class RendererTests : IDisposable
               Label: { UiRect: { box: [0, -150, 300, 80] }, UiText: { text: 'MMM', fontSize: 50, color: ffffff, wrap: false } }
         """;
 
+    /// <summary>
+    /// A veil over the screen with a picture and a label beneath it and one above, and a canvas of its own beneath the veil's.
+    /// </summary>
+    private const string Veiled = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Back: { UiRect: { anchor: fill }, UiImage: { color: 204060 } }
+          Mover: { UiRect: { box: [-300, 0, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: 00ff00 } }
+          Label: { UiRect: { box: [0, 200, 300, 80] }, UiText: { text: 'MMM', fontSize: 50, color: ffffff, wrap: false } }
+          Veil: { UiRect: { anchor: fill }, UiImage: { color: 00000080 }, UiVeil: {} }
+          Above: { UiRect: { box: [300, 0, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ff0000 } }
+        """;
+
+    private const string Under = """
+        UiCanvas: { referenceResolution: [1280, 720], sortingOrder: -1 }
+        children:
+          Far: { UiRect: { box: [-300, -200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ffff00 } }
+        """;
+
     private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel),
-        ("Test/Labels.yaml", Labels), ("Test/Still.yaml", Still));
+        ("Test/Labels.yaml", Labels), ("Test/Still.yaml", Still), ("Test/Veiled.yaml", Veiled), ("Test/Under.yaml", Under));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -228,6 +247,76 @@ public sealed class RendererTests : IDisposable
         still.IsEnabled = false;
         using (var direct = Snapshot.Take())
             Assert.Equal(direct.Bytes, faded.Bytes);
+    }
+
+    [Fact]
+    public void A_falling_veil_lays_what_lay_beneath_as_its_fall_began_and_an_opaque_one_over_the_screen_hides_it_whole()
+    {
+        Screen.Resize(1280, 720);
+        var under = Assets.Load<Entity>("Test/Under")!.Copy();
+        var root = Assets.Load<Entity>("Test/Veiled")!.Copy();
+        var veil = root.FindDeep("Veil")!.Get<UiVeil>()!;
+        var black = veil.Get<UiImage>()!;
+        var beneath = new[] { root.FindDeep("Mover")!.UiRect, under.FindDeep("Far")!.UiRect };
+        void Move(float by) => Array.ForEach(beneath, rect => rect.AnchoredPosition += new Vec2(by, 0));
+        engine.Step();
+
+        // Standing, it is drawn as any element; falling, what lay beneath is drawn once, with its label, and laid as it was.
+        using var standing = Snapshot.Take();
+        Assert.Equal(0, veil.BeneathDrawn);
+        veil.Falling = true;
+        using (var first = Snapshot.Take())
+            Assert.True(PictureDifference.Largest(standing, first) <= 2);
+        Assert.Equal(1, veil.BeneathDrawn);
+
+        // As it falls, it darkens and what is above it changes, but what moves beneath it stays where it was.
+        Move(50);
+        black.Alpha = 0.75f;
+        root.FindDeep("Above")!.Get<UiImage>()!.Color = Color.Blue;
+        engine.Step();
+        using var falling = Snapshot.Take();
+        Assert.Equal(1, veil.BeneathDrawn);
+        veil.Falling = false;
+        using (var live = Snapshot.Take())
+            Assert.True(PictureDifference.Largest(falling, live) > 30);
+        Move(-50);
+        using (var asItWas = Snapshot.Take())
+            Assert.True(PictureDifference.Largest(falling, asItWas) <= 2);
+
+        // A new fall, or another window size, draws what is beneath anew; laying it costs no garbage.
+        Move(50);
+        veil.Falling = true;
+        Snapshot.Take().Dispose();
+        Screen.Resize(960, 540);
+        Snapshot.Take().Dispose();
+        Assert.Equal(3, veil.BeneathDrawn);
+        using (var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
+        {
+            var renderer = Runtime.Get<Renderer>();
+            renderer.Draw(surface.Canvas);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(surface.Canvas);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        // Opaque over the whole screen, it leaves only itself and what is above it to draw; over a part, all is drawn.
+        veil.Falling = false;
+        (string Veil, Action Make, int Pictures)[] opaque =
+        [
+            ("over the screen", () => black.Alpha = 1, 1),
+            ("over a part", () => veil.UiRect.AnchoredPosition = new Vec2(700, 0), 3),
+        ];
+        foreach (var (over, make, pictures) in opaque)
+        {
+            make();
+            engine.Step();
+            using var shown = Snapshot.Take();
+            Assert.True(pictures == Runtime.Get<UiSystem>().SpritesDrawn, over);
+            veil.IsEnabled = false;
+            using (var direct = Snapshot.Take())
+                Assert.True(direct.Bytes.AsSpan().SequenceEqual(shown.Bytes), over);
+            veil.IsEnabled = true;
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Engine.Ui;
 internal sealed class UiPainter : IDisposable
 {
     /// <summary>Fainter than this leaves no mark.</summary>
-    private const float Invisible = 0.5f / 255;
+    internal const float Invisible = 0.5f / 255;
 
     /// <summary>Pixels beyond its rectangle that a picture may reach: an ink edge, a soft rim.</summary>
     private const float EdgeRoom = 8;
@@ -27,6 +27,13 @@ internal sealed class UiPainter : IDisposable
 
     /// <summary>The still tree being drawn into its picture; the stills inside it are drawn as they are.</summary>
     private UiStill? baking;
+
+    /// <summary>
+    /// A veil that the trees are drawn up to, or from: with <see cref="beneath"/>, what comes before it and not the veil; without,
+    /// the veil and what comes after it. <see cref="veilReached"/> once it has come in the trees' order.
+    /// </summary>
+    private Entity? veil;
+    private bool beneath, veilReached;
 
     /// <summary>Batches of pictures and turns at the bare canvas since the counts were reset.</summary>
     public int DrawCalls => batch.Draws + canvasTurns;
@@ -69,6 +76,29 @@ internal sealed class UiPainter : IDisposable
     }
 
     public void ResetCounts() => (batch.Draws, canvasTurns, Sprites, Pixels) = (0, 0, 0, 0);
+
+    /// <summary>
+    /// Has the trees drawn next, in their order, drawn only up to <paramref name="at"/> with <paramref name="upTo"/>, else only
+    /// from it on; null draws them whole again.
+    /// </summary>
+    public void DrawAround(Entity? at, bool upTo) => (veil, beneath, veilReached) = (at, upTo, false);
+
+    /// <summary>
+    /// Lays a picture of the screen drawn elsewhere, such as what lies beneath a veil, over the whole of the canvas.
+    /// </summary>
+    public void LayScreen(SKCanvas canvas, RenderTarget picture)
+    {
+        DrawWaiting(canvas);
+        canvas.Save();
+        canvas.ResetMatrix();
+        laying.BlendMode = SKBlendMode.SrcOver;
+        var place = SKRect.Create(picture.Width, picture.Height);
+        picture.DrawOver(canvas, place, SKSamplingOptions.Default, laying);
+        canvas.Restore();
+        canvasTurns++;
+        Sprites++;
+        Pixels += place.Width * (double)place.Height;
+    }
 
     public void Dispose()
     {
@@ -122,6 +152,15 @@ internal sealed class UiPainter : IDisposable
 
     private void Draw(SKCanvas canvas, Entity entity, float opacity)
     {
+        if (entity == veil && !veilReached)
+        {
+            veilReached = true;
+            if (beneath)
+                return;
+        }
+        if (beneath && veilReached)
+            return;
+
         UiMask? mask = null;
         UiStill? still = null;
         for (var i = 0; i < entity.Components.Count; i++)
@@ -137,15 +176,18 @@ internal sealed class UiPainter : IDisposable
 
         if (opacity < Invisible)
             return;
-        if (still != null && baking == null && opacity >= 1 && Lay(canvas, entity, still, mask))
+        if (still != null && baking == null && opacity >= 1 && !Passing && Lay(canvas, entity, still, mask))
             return;
         DrawTree(canvas, entity, opacity, mask);
     }
 
+    /// <summary>Drawing only from a veil on, and it has not come yet: what comes before it is passed over.</summary>
+    private bool Passing => veil != null && !beneath && !veilReached;
+
     /// <summary>Draws the entity's own graphic, then its children within its mask.</summary>
     private void DrawTree(SKCanvas canvas, Entity entity, float opacity, UiMask? mask)
     {
-        if (entity.Get<UiGraphic>() is { IsLive: true } graphic && graphic.Alpha * opacity >= Invisible)
+        if (!Passing && entity.Get<UiGraphic>() is { IsLive: true } graphic && graphic.Alpha * opacity >= Invisible)
         {
             // What goes to the canvas itself is drawn in turn, under the clip it was given.
             var alone = !graphic.Batches;

@@ -14,6 +14,9 @@ public sealed class UICamera : Component
     private Action? m_callback;
     private UiImage? m_blackScreen;
 
+    /// <summary>The black as a veil: what the screen showed as it began to darken is kept under it, not drawn again.</summary>
+    private UiVeil? m_veil;
+
     protected override void Created()
     {
         m_initOutBlackValue = m_outBlackTime;
@@ -56,7 +59,9 @@ public sealed class UICamera : Component
     {
         Log.Info("黑幕开始");
         m_blackScreen = (UIManager.GetUI<BlackScreen>() ?? UIManager.OpenUIWindow<BlackScreen>()).black;
+        m_veil = m_blackScreen?.Get<UiVeil>();
         (m_startBlack, m_isBlacking, m_isWaiting, m_value, m_callback) = (true, true, false, 0, callback);
+        m_veil?.Falling = true;
         m_outBlackTime = needOutBlack ? m_initOutBlackValue : 0;
     }
 
@@ -68,6 +73,7 @@ public sealed class UICamera : Component
             return;
 
         (m_isBlacking, m_isWaiting, m_value) = (false, true, 0);
+        m_veil?.Falling = false;
         if (m_callback is not { } callback)
             return;
 
