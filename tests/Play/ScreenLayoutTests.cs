@@ -1,3 +1,4 @@
+using Tests.Play.Ai;
 using Desktop.CommandLine;
 
 namespace Tests.Play;
@@ -163,6 +164,42 @@ public class ScreenLayoutTests
         var banner = Stage.Find<AchievementPopup_en>()!.m_achievementRoot.UiRect.WorldRect;
         var score = Stage.Find<ScoreWindow>()!.Entity.Find("Box")!.UiRect.WorldRect;
         Assert.False(banner.Overlaps(score), $"the banner at {banner} lies over the score at {score}");
+    }
+
+    /// <summary>
+    /// A fighter's warning is kept clear of from the moment it comes up until it goes, however it goes: switched off, its fighter
+    /// switched off or dead, or destroyed. It hangs well away from every fighter here, so that only the warning can be under the point.
+    /// </summary>
+    [Fact]
+    public void A_warning_is_kept_clear_of_exactly_while_it_shows_and_its_fighter_can_strike()
+    {
+        using var game = Arena.Facing('g');
+        var enemy = Arena.Enemies.Single();
+        enemy.Get<BehaviourTree>()!.IsEnabled = false;
+        var warning = enemy.m_attackEffectDict.Values.First(static effect => effect.Get<SpriteRenderer>()?.Sprite != null);
+        warning.Position = enemy.Entity.Position + new Vec3(0, 3, 0);
+        var effects = warning.Parent!;
+        var steps = new (string Change, Action Make, bool KeptClear)[]
+        {
+            ("as the enemy stands", () => { }, false),
+            ("switched on", () => warning.Active = true, true),
+            ("its holder switched off", () => effects.Active = false, false),
+            ("its holder back on", () => effects.Active = true, true),
+            ("its fighter dead", () => enemy.CharacterCurrentState = CharacterState.Dead, false),
+            ("its fighter up again", () => enemy.CharacterCurrentState = CharacterState.Idle, true),
+            ("its fighter switched off and on", () => { enemy.Entity.Active = false; enemy.Entity.Active = true; warning.Active = true; }, true),
+            ("switched off", () => warning.Active = false, false),
+            ("on again", () => warning.Active = true, true),
+            ("destroyed", () => warning.DestroyNow(), false),
+        };
+        game.Step();
+        var point = CoreRoot.sceneMgr.MainCamera!.WorldToScreen(warning.Get<SpriteRenderer>()!.WorldBounds.Center.WithZ(0)).XY;
+        foreach (var (change, make, keptClear) in steps)
+        {
+            make();
+            game.Step();
+            Assert.True(keptClear == Runtime.Get<FightOnScreen>().Overlaps(Rect.Around(point, Vec2.One)), $"{change}: kept clear of is not {keptClear}");
+        }
     }
 
     [Theory]

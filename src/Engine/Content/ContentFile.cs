@@ -52,6 +52,9 @@ public sealed class ContentFile
     /// <summary>A YAML file that is a template or a scene; one that starts with a "!Type" tag is data.</summary>
     public bool IsObject => isObject ??= IsYaml && Doc.Tag == null;
 
+    /// <summary>Finding it works nothing out: its kind is known and, for data, its resolved text is at hand.</summary>
+    internal bool IsKnown => !IsYaml || isObject == true || doc != null;
+
     /// <summary>The YAML with its inheritance resolved.</summary>
     public Doc Doc => doc ??= Resolve();
 

@@ -25,6 +25,10 @@ internal sealed class Foresight
     // The types whose paths in code have been followed.
     private readonly HashSet<Type> typesSeen = [];
 
+    // What blueprints name, still to be looked through: finding a file for the first time resolves it, so a large template's
+    // names are looked through within a step's time, as its other steps are.
+    private readonly Queue<IEnumerator<bool>> looking = [];
+
     public void Add(string path, Type type) => asked.Enqueue((path, type));
 
     /// <summary>
@@ -36,39 +40,119 @@ internal sealed class Foresight
     public void Show(Blueprint blueprint, Entity made)
     {
         var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
+        looking.Enqueue(Names(blueprint, shadows).GetEnumerator());
+    }
+
+    /// <summary>
+    /// Asks for what the blueprint names, and stops before each whose file finding it would resolve: true there, where the
+    /// next step goes on.
+    /// </summary>
+    private IEnumerable<bool> Names(Blueprint blueprint, bool shadows)
+    {
         foreach (var (path, type, _) in blueprint.Assets())
         {
             var sprite = type == typeof(Sprite);
             if (sprite && shadows)
                 shadowed.Add(path);
-            if (!pictured.Contains((path, type)) && (sprite || Assets.Store.Find(path, type) is { IsObject: true }))
+            if (pictured.Contains((path, type)))
+                continue;
+            if (!sprite && Resolves(path))
+                yield return true;
+            if (sprite || Found(path, type) is { IsObject: true })
                 asked.Enqueue((path, type));
         }
         foreach (var (rule, name) in blueprint.Paths())
-            Follow(rule, name);
+        {
+            var (path, type) = Target(rule, name);
+            if (Resolves(path))
+                yield return true;
+            Follow(path, type);
+        }
         foreach (var type in blueprint.Types())
         {
             for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
             {
                 foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
-                    Follow(rule, name);
+                {
+                    var (path, named) = Target(rule, name);
+                    if (Resolves(path))
+                        yield return true;
+                    Follow(path, named);
+                }
             }
         }
     }
 
-    /// <summary>Foresees what a path names, if it is a sprite or a template.</summary>
-    private void Follow(AssetPathAttribute rule, string name)
+    /// <summary>The file that gives the asset; none for one that is broken, which is left to whoever reads it to report.</summary>
+    private static ContentFile? Found(string path, Type type)
     {
-        // A name with a part after '#' is a sprite in a sheet; a bare one is a template, or a picture with a file of its own.
-        var (path, type) = name.Contains('#') ? (rule.Whole(name), typeof(Sprite)) : (rule.Resolve(name), typeof(Entity));
-        if (type == typeof(Entity) && Assets.Store.Find(path, type) is not { IsObject: true } && Assets.Store.Find(path, typeof(Sprite)) != null)
+        try
+        {
+            return Assets.Store.Find(path, type);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Finding the file at this path resolves it now.</summary>
+    private static bool Resolves(string path)
+    {
+        var hash = path.IndexOf('#');
+        return Assets.Store.FindYaml(hash < 0 ? path : path[..hash]) is { IsKnown: false };
+    }
+
+    /// <summary>A name with a part after '#' is a sprite in a sheet; a bare one is a template, or a picture with a file of its own.</summary>
+    private static (string Path, Type Type) Target(AssetPathAttribute rule, string name) =>
+        name.Contains('#') ? (rule.Whole(name), typeof(Sprite)) : (rule.Resolve(name), typeof(Entity));
+
+    /// <summary>Foresees what a path names, if it is a sprite or a template.</summary>
+    private void Follow(string path, Type type)
+    {
+        if (type == typeof(Entity) && Found(path, type) is not { IsObject: true } && Found(path, typeof(Sprite)) != null)
             type = typeof(Sprite);
-        if (!pictured.Contains((path, type)) && Assets.Store.Find(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
+        if (!pictured.Contains((path, type)) && Found(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
             asked.Enqueue((path, type));
     }
 
+    /// <summary>
+    /// Looks through what a blueprint names: on past those whose files are resolved as they are found until the time is up,
+    /// at least one, or, where nothing may cost, up to the first of them. True once one was resolved.
+    /// </summary>
+    private bool LookThrough(IEnumerator<bool> names, TimeSpan budget, bool mayCost)
+    {
+        var (start, costly) = (Stopwatch.GetTimestamp(), false);
+        while (true)
+        {
+            // Stopped before a name whose file is resolved as it is found.
+            if (names.Current)
+            {
+                if (!mayCost || costly && Stopwatch.GetElapsedTime(start) >= budget)
+                    return costly;
+                costly = true;
+            }
+            if (!names.MoveNext())
+            {
+                looking.Dequeue().Dispose();
+                return costly;
+            }
+        }
+    }
+
+    /// <summary>Looks through what costs nothing to look through, so that a step's last names take no step of their own.</summary>
+    private void LookThroughCheap()
+    {
+        while (looking.TryPeek(out var names))
+        {
+            LookThrough(names, default, mayCost: false);
+            if (looking.TryPeek(out var next) && next == names)
+                return;
+        }
+    }
+
     /// <summary>Nothing is left to read.</summary>
-    public bool IsDone => asked.Count == 0 && working.Count == 0;
+    public bool IsDone => asked.Count == 0 && working.Count == 0 && looking.Count == 0;
 
     /// <summary>Takes every step that is left.</summary>
     public void Finish()
@@ -91,6 +175,24 @@ internal sealed class Foresight
 
     /// <summary>Takes the next step, if anything is left to read; compiling a template goes on for the time given, at least an object of it.</summary>
     private void TakeStep(TimeSpan compiling)
+    {
+        if (!LookThroughSome(compiling))
+            ReadSome(compiling);
+        LookThroughCheap();
+    }
+
+    /// <summary>Looks through what blueprints name; true once that took a step.</summary>
+    private bool LookThroughSome(TimeSpan budget)
+    {
+        while (looking.TryPeek(out var names))
+        {
+            if (LookThrough(names, budget, mayCost: true))
+                return true;
+        }
+        return false;
+    }
+
+    private void ReadSome(TimeSpan compiling)
     {
         var cache = Runtime.Get<AssetCache>();
         while (working.TryPeek(out var item) || Next(out item))
@@ -151,10 +253,16 @@ internal sealed class Foresight
                     item.Stage = Stage.Imports;
                 return true;
             case Stage.Imports:
-                item.Stage = Stage.Templates;
-                var imports = Named(file, cache).Where(asset => !Assets.Store.Find(asset.Path, asset.Type)!.IsYaml).ToList();
-                imports.ForEach(asset => Assets.ReadAhead(asset.Path, asset.Type));
-                return imports.Count > 0;
+                // The pictures and sounds it names, one a step.
+                item.Imports ??= new(Named(file, cache).Where(asset => !Assets.Store.Find(asset.Path, asset.Type)!.IsYaml));
+                if (item.Imports.Count == 0)
+                {
+                    item.Stage = Stage.Templates;
+                    return false;
+                }
+                var import = item.Imports.Dequeue();
+                Assets.ReadAhead(import.Path, import.Type);
+                return true;
             case Stage.Templates:
                 item.Stage = Stage.Make;
                 var inner = Named(file, cache).Where(asset => working.All(each => each.Path != asset.Path)).Reverse();
@@ -201,5 +309,8 @@ internal sealed class Foresight
         public string Path => path;
         public Type Type => type;
         public Stage Stage { get; set; }
+
+        /// <summary>The imports it names that are left to read.</summary>
+        public Queue<Value.Asset>? Imports { get; set; }
     }
 }

@@ -28,8 +28,9 @@ public sealed class AvoidanceAgent : Component
 
     internal Vec2 Velocity => follower?.Velocity ?? Vec2.Zero;
 
-    /// <summary>The way it still has to walk; 0 for one that stands, which everyone has to go round.</summary>
-    internal float WayLeft => follower is { IsLive: true, CanMove: true, AtEndOfPath: false } ? follower.RemainingDistance : 0;
+    /// <summary>The way it still has to walk from where it stands; 0 for one that stands, which everyone has to go round.</summary>
+    internal float WayLeftFrom(Vec2 position) =>
+        follower is { IsLive: true, CanMove: true } && !follower.IsAtEndFrom(position) ? follower.RemainingFrom(position) : 0;
 
     /// <summary>Asks for its entity's pose and its follower, which the crowd's hashing reads next.</summary>
     internal void FetchBody()
@@ -66,7 +67,7 @@ public sealed class AvoidanceAgent : Component
     private Vec2 Correct(Vec2 wanted)
     {
         var position = Entity.Position.XY;
-        var (velocity, shove, wayLeft) = (wanted, Vec2.Zero, WayLeft);
+        var (velocity, shove, wayLeft) = (wanted, Vec2.Zero, WayLeftFrom(position));
         foreach (var other in navigation.Crowd.Near(position, 2 * Radius + ComfortGap))
         {
             if (other.Id == InstanceId)

@@ -89,7 +89,7 @@ internal sealed class Crowd
                 agents[i + FetchRoute].FetchRoute();
             var agent = agents[i];
             var position = agent.Entity.Position.XY;
-            unsorted[i] = new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeft);
+            unsorted[i] = new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeftFrom(position));
             filled[slotOf[i] = Slot(Cell(position.X), Cell(position.Y))]++;
         }
 

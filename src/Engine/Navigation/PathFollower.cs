@@ -61,10 +61,15 @@ public sealed class PathFollower : Component
     public bool HasPath => waypoints.Count > 0;
 
     /// <summary>The way left along the route; 0 without one.</summary>
-    public float RemainingDistance => HasPath ? Vec2.Distance(Entity.Position, waypoints[next]) + lengthAfterNext : 0;
+    public float RemainingDistance => RemainingFrom(Entity.Position);
 
     /// <summary>Its route leads no farther: it has arrived, or stands as near as it can get.</summary>
-    public bool AtEndOfPath => HasPath && RemainingDistance <= EndReachedDistance;
+    public bool AtEndOfPath => IsAtEndFrom(Entity.Position);
+
+    /// <summary>The way left from a place. A step asks it of where the entity stood as the step began, not of its pose each time.</summary>
+    internal float RemainingFrom(Vec2 position) => HasPath ? Vec2.Distance(position, waypoints[next]) + lengthAfterNext : 0;
+
+    internal bool IsAtEndFrom(Vec2 position) => HasPath && RemainingFrom(position) <= EndReachedDistance;
 
     internal void FetchRoute() => CacheHint.Fetch(waypoints);
 
@@ -119,8 +124,8 @@ public sealed class PathFollower : Component
             waypoints.Clear();
 
         var shift = Vec2.Distance(destination, plannedFor);
-        var outdated = offRoute || plannedOnVersion != navigation.Version || shift > ReplanShare * RemainingDistance + 0.01f;
-        var due = HasPath ? outdated && (planAge >= ReplanInterval || AtEndOfPath) : true;
+        var outdated = offRoute || plannedOnVersion != navigation.Version || shift > ReplanShare * RemainingFrom(position) + 0.01f;
+        var due = HasPath ? outdated && (planAge >= ReplanInterval || IsAtEndFrom(position)) : true;
         if ((due || seeker.IsWaiting) && BeginPlan())
             seeker.Request(position, destination);
     }
@@ -154,7 +159,7 @@ public sealed class PathFollower : Component
             next++;
         }
 
-        return HasPath && !AtEndOfPath ? (waypoints[next] - position).Normalized : Vec2.Zero;
+        return HasPath && !IsAtEndFrom(position) ? (waypoints[next] - position).Normalized : Vec2.Zero;
     }
 
     // In a crowd few get to touch a corner, so seeing past it from nearby counts too.
@@ -171,7 +176,7 @@ public sealed class PathFollower : Component
     private void Walk(Vec2 position, Vec2 heading, float delta)
     {
         // No faster than it can still brake from, and never past the end.
-        var remaining = RemainingDistance;
+        var remaining = RemainingFrom(position);
         var wanted = heading * MathF.Min(MaxSpeed, MathF.Min(MathF.Sqrt(Acceleration * remaining), remaining / delta));
         if (avoidance is { IsLive: true })
             wanted = avoidance.Adjust(wanted, MaxSpeed);

@@ -335,6 +335,41 @@ public class LifecycleTests
     }
 
     /// <summary>
+    /// Finding a file resolves it, so the files that a template foreseen names in its fields are found a step a frame: a
+    /// window that names many took one frame for all of them. Each is still read before the scene comes in, and one that is
+    /// broken is passed over, to be reported by whoever reads it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatATemplateForeseenNamesIsFoundAFileAFrame(bool broken)
+    {
+        string[] all = ["T/N0", "T/N1", "T/N2", "T/N3"], named = broken ? ["T/N0", "T/N2", "T/N3"] : all;
+        var children = string.Join(", ", all.Select((path, i) => $"c{i}: {{ Namer: {{ next: {path[2..]} }} }}"));
+        using var run = new TestRuntime(
+            [("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Many] } } }"), ("T/Many.yaml", $"children: {{ {children} }}"),
+             .. all.Select(path => ($"{path}.yaml", broken && path == "T/N1" ? "inherits: T/Gone" : "Made: {}"))]);
+        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        var load = Stage.LoadInBackground("Far")!;
+        load.Held = true;
+        UntilReady(run, load);
+
+        var found = new List<int>();
+        for (var frame = 0; frame < 40 && !named.All(Assets.IsRead<Entity>); frame++)
+        {
+            run.Step();
+            found.Add(named.Count(path => Assets.Store.FindYaml(path)!.IsKnown));
+        }
+        Assert.True(named.All(Assets.IsRead<Entity>), $"found {string.Join(", ", found)}");
+        Assert.All(found.Zip(found.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Equal(broken ? [1, 2, 3] : [1, 2, 3, 4], found.Distinct().Where(count => count > 0));
+        load.Held = false;
+        run.Step(10);
+        Assert.True(load.IsDone);
+        Assert.Equal(0, Log.Faults);
+    }
+
+    /// <summary>
     /// What a held load has not read ahead when it is let go is read a step a frame after, as it was while held, and all of it
     /// before the scene comes in: a fade too short for the load makes its last picture last longer, not one frame.
     /// </summary>
@@ -768,6 +803,12 @@ public class LifecycleTests
     }
 
     /// <summary>Reads templates as it is created, and says so beforehand.</summary>
+    /// <summary>Names a template in a field, as a window names what it opens.</summary>
+    public sealed class Namer : Component
+    {
+        [AssetPath("T/")] public string next = "";
+    }
+
     /// <summary>Names what its scene will want, and reads none of it itself.</summary>
     public sealed class Foreteller : Component, IForesees
     {

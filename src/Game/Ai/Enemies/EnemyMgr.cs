@@ -14,7 +14,6 @@ public class EnemyMgr : ManagerBase
     /// <summary>Those that their door has woken.</summary>
     private readonly Dictionary<int, HashSet<CharacterActor>> m_areaEnemyDict = [];
 
-    private readonly List<Entity> listEnemyFound = [];
     private readonly List<CharacterActor> enemyFoundActorList = [];
     private readonly List<(float Away, int Order, CharacterActor Actor)> foundDistances = [];
 
@@ -153,47 +152,48 @@ public class EnemyMgr : ManagerBase
         return best;
     }
 
-    /// <summary>The visible enemies within a radius. The list is reused by the next search.</summary>
-    public List<CharacterActor> FindEnemyActor(Vec2 center, float radius, bool bSort, bool bSeeTest)
+    /// <summary>The enemies in play within a radius that are neither invisible nor hiding, walls or not. The list is reused by the next search.</summary>
+    public List<CharacterActor> FindEnemyActor(Vec2 center, float radius)
     {
         enemyFoundActorList.Clear();
-        foundDistances.Clear();
         foreach (var member in m_sceneEnemySet)
         {
-            if (!IsInPlay(member))
-                continue;
-
-            var away = Vec2.Distance(member.Entity.Position, center);
-            if (away > radius || member.IsInvisible || IsHiding(member) || (bSeeTest && !InView(center, member)))
-                continue;
-
-            enemyFoundActorList.Add(member);
-            if (bSort)
-                foundDistances.Add((away, foundDistances.Count, member));
-        }
-
-        // Sorted once at the end, nearest first and equals in the order found, since inserting each costs a crowd its square.
-        if (bSort && foundDistances.Count > 1)
-        {
-            foundDistances.Sort(NearestFirst);
-            for (var i = 0; i < foundDistances.Count; i++)
-                enemyFoundActorList[i] = foundDistances[i].Actor;
+            if (IsFindable(member, center, radius, out _))
+                enemyFoundActorList.Add(member);
         }
 
         return enemyFoundActorList;
     }
 
-    /// <inheritdoc cref="FindEnemyActor"/>
-    public List<Entity> FindEnemy(Vec2 center, float radius, bool bSort, bool bSeeTest)
+    /// <summary>The nearest enemy in play within a radius that is neither invisible nor hiding, and in plain view if asked; of equals, the first.</summary>
+    public Entity? FindClosestEnemy(Vec2 center, float radius, bool bSeeTest)
     {
-        listEnemyFound.Clear();
-        foreach (var actor in FindEnemyActor(center, radius, bSort, bSeeTest))
-            listEnemyFound.Add(actor.Entity);
-        return listEnemyFound;
-    }
+        foundDistances.Clear();
+        foreach (var member in m_sceneEnemySet)
+        {
+            if (IsFindable(member, center, radius, out var away))
+                foundDistances.Add((away, foundDistances.Count, member));
+        }
 
-    public Entity? FindClosestEnemy(Vec2 center, float radius, bool bSeeTest) =>
-        FindEnemy(center, radius, true, bSeeTest) is [var nearest, ..] ? nearest : null;
+        // Nearest first, and only as many are looked at through the walls as it takes to find one in view: in a crowd, the first.
+        while (foundDistances.Count > 0)
+        {
+            var nearest = 0;
+            for (var i = 1; i < foundDistances.Count; i++)
+            {
+                if (NearestFirst(foundDistances[i], foundDistances[nearest]) < 0)
+                    nearest = i;
+            }
+
+            var member = foundDistances[nearest].Actor;
+            if (!bSeeTest || InView(center, member))
+                return member.Entity;
+            foundDistances[nearest] = foundDistances[^1];
+            foundDistances.RemoveAt(foundDistances.Count - 1);
+        }
+
+        return null;
+    }
 
     public void GMCloseEnemy(bool value)
     {
@@ -202,6 +202,16 @@ public class EnemyMgr : ManagerBase
     }
 
     private static bool IsInPlay(CharacterActor member) => member.IsAlive() && member.Entity.ActiveInHierarchy;
+
+    private static bool IsFindable(CharacterActor member, Vec2 center, float radius, out float away)
+    {
+        away = 0;
+        if (!IsInPlay(member))
+            return false;
+
+        away = Vec2.Distance(member.Entity.Position, center);
+        return !(away > radius) && !member.IsInvisible && !IsHiding(member);
+    }
 
     private static bool IsHiding(CharacterActor member) => member.ActorBuff.HasBuff(BuffDef.HidingBuffId);
 

@@ -9,11 +9,7 @@ public abstract partial class CharacterActor : BaseActor
     /// <summary>The children of "AttackEffect", by name.</summary>
     public readonly Dictionary<string, Entity> m_attackEffectDict = [];
 
-    /// <summary>The attack effects in a list; most characters have one or none, and a crowd-wide pass reads them every frame.</summary>
-    private Entity[] attackEffects = [];
     private CharacterState characterCurrentState;
-
-    public Entity[] AttackEffects { get => attackEffects; private set => attackEffects = value; }
 
     /// <summary>Hits it can still take.</summary>
     public int life = 1;
@@ -39,15 +35,7 @@ public abstract partial class CharacterActor : BaseActor
     {
         CacheHint.Fetch(this);
         CacheHint.Fetch(ref characterCurrentState);
-        CacheHint.Fetch(ref attackEffects);
         Entity.FetchPose();
-    }
-
-    /// <summary>Asks for the warnings' entities, once <see cref="FetchFighter"/> has brought their list.</summary>
-    public void FetchWarnings()
-    {
-        foreach (var warning in attackEffects)
-            warning.FetchPose();
     }
 
     public CharacterState LastCharacterState { get; set; }
@@ -181,7 +169,9 @@ public abstract partial class CharacterActor : BaseActor
             m_attackEffectDict[effect.Name] = effect;
             effect.Active = false;
         }
-        AttackEffects = [.. m_attackEffectDict.Values];
+
+        foreach (var effect in m_attackEffectDict.Values)
+            effect.Add(new WarningSign { Owner = this });
     }
 
     protected override void Started() => SetState(CharacterState.Idle);

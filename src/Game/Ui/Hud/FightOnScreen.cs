@@ -17,6 +17,9 @@ public sealed class FightOnScreen : Service
     private readonly List<Rect> seen = [], offScreen = [];
 
     private readonly List<MustBeSeen> marked = [];
+
+    /// <summary>The fighters' warnings that are up, in no order; most fighters show none most of the time.</summary>
+    private readonly List<WarningSign> warnings = [];
     private int frame = -1;
     private Rect screen, view;
     private float reachInPixels;
@@ -32,6 +35,24 @@ public sealed class FightOnScreen : Service
     public void Watch(MustBeSeen thing) => marked.Add(thing);
 
     public void Unwatch(MustBeSeen thing) => marked.Remove(thing);
+
+    internal void Show(WarningSign warning)
+    {
+        warning.ShownIndex = warnings.Count;
+        warnings.Add(warning);
+    }
+
+    internal void Hide(WarningSign warning)
+    {
+        if (warning.ShownIndex < 0)
+            return;
+
+        // The last takes its place, so that a crowd's warnings come and go at the same cost however many show.
+        var last = warnings[^1];
+        warnings[last.ShownIndex = warning.ShownIndex] = last;
+        warnings.RemoveAt(warnings.Count - 1);
+        warning.ShownIndex = -1;
+    }
 
     private void Measure()
     {
@@ -50,24 +71,20 @@ public sealed class FightOnScreen : Service
         var characters = CoreRoot.sceneMgr.characterSet;
         for (int i = 0, count = characters.Count; i < count; i++)
         {
-            // Each fighter is asked for a few ahead of its turn, then what is read of it and its entity, then its warnings.
+            // Each fighter is asked for a few ahead of its turn, then what is read of it and its entity.
             if (i + 12 < count)
                 CacheHint.Fetch(characters[i + 12]);
             if (i + 6 < count && characters[i + 6] is CharacterActor next)
                 next.FetchFighter();
-            if (i + 3 < count && characters[i + 3] is CharacterActor soon)
-                soon.FetchWarnings();
 
-            if (characters[i] is CharacterActor { Entity.ActiveInHierarchy: true } fighter and (EnemyActor or BossActor or PlayerController)
-                && fighter.CharacterCurrentState != CharacterState.Dead)
-            {
+            if (characters[i] is CharacterActor fighter && IsFighting(fighter))
                 AddFighter(fighter.Entity.Position);
-                foreach (var warning in fighter.AttackEffects)
-                {
-                    if (warning.ActiveInHierarchy && warning.Get<SpriteRenderer>() is { } sign)
-                        AddWorld(sign.WorldBounds);
-                }
-            }
+        }
+
+        foreach (var warning in warnings)
+        {
+            if (IsFighting(warning.Owner) && characters.Contains(warning.Owner) && warning.Get<SpriteRenderer>() is { } sign)
+                AddWorld(sign.WorldBounds);
         }
 
         // Arrows, knives and bombs on their way are blows too.
@@ -81,6 +98,9 @@ public sealed class FightOnScreen : Service
         foreach (var thing in marked)
             AddWorld(thing.WorldRect);
     }
+
+    private static bool IsFighting(CharacterActor fighter) =>
+        fighter is { Entity.ActiveInHierarchy: true } and (EnemyActor or BossActor or PlayerController) && fighter.CharacterCurrentState != CharacterState.Dead;
 
     private static bool AnyOverlaps(List<Rect> rects, Rect screenRect)
     {

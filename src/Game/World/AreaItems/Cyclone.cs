@@ -58,7 +58,7 @@ public class Cyclone : RemoteWeaponBase
 
     private void Pull()
     {
-        var near = CoreRoot.enemyMgr.FindEnemyActor(Entity.Position, pullRadius, bSort: false, bSeeTest: false);
+        var near = CoreRoot.enemyMgr.FindEnemyActor(Entity.Position, pullRadius);
         for (var i = m_cycloneEnemyList.Count - 1; i >= 0; i--)
         {
             var enemy = m_cycloneEnemyList[i];
