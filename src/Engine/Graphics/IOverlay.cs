@@ -7,4 +7,10 @@ public interface IOverlay
 {
     /// <param name="canvas">In screen pixels, y down.</param>
     void Draw(SKCanvas canvas);
+
+    /// <summary>
+    /// Draws, once a picture is shown, what the next one reads, so that the driver has it rasterised by then (see
+    /// <see cref="Renderer.DrawAhead"/>). Answers whether anything was drawn.
+    /// </summary>
+    bool DrawAhead(GRRecordingContext? device) => false;
 }

@@ -139,8 +139,8 @@ public sealed class Renderer : Service
     /// Draws the targets that show a frame late (<see cref="RenderTarget.ShowsLastFrame"/>) for the next frame, but for those just
     /// drawn for this one. A window calls this once it has shown a picture, so that a software OpenGL has them rasterised by the
     /// time the next picture reads them: drawn at the start of a picture, or before the one that reads them was shown, they held
-    /// the draw that read them until they were rasterised. So is a flash's glow, and the coming scene's atlas pages are filled
-    /// a little further here, for the same reason.
+    /// the draw that read them until they were rasterised. So is a flash's glow, and what the overlays keep, such as the
+    /// interface beneath a falling veil, and the coming scene's atlas pages are filled a little further here, for the same reason.
     /// </summary>
     /// <returns>Whether anything was drawn.</returns>
     public bool DrawAhead(GRRecordingContext? device)
@@ -155,6 +155,8 @@ public sealed class Renderer : Service
             }
         }
         drawn |= post?.DrawAhead(device) == true;
+        foreach (var (overlay, _) in overlays)
+            drawn |= overlay.DrawAhead(device);
         return (device != null && Runtime.Get<SpriteAtlas>().PackAhead(Uploads(device).Canvas)) | drawn;
     }
 

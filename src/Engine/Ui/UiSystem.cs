@@ -40,14 +40,34 @@ public sealed class UiSystem : Service, IOverlay
 
     void IOverlay.Draw(SKCanvas target)
     {
+        // Under a veil, only the veil and what comes after it are drawn here; in the first picture of a fall, before what lies
+        // beneath it is kept, the whole interface is.
         var (veil, covers) = VeilOver();
-        if (veil is { Falling: true } && !covers)
-            LayBeneath(target, veil);
-
-        // Under a veil, only the veil and what comes after it are drawn here.
+        if (veil is { Falling: true } && !covers && !LayBeneath(target, veil))
+            veil = null;
         Painter.DrawAround(veil?.Entity, upTo: false);
         DrawCanvases(target, target.TotalMatrix);
         Painter.DrawAround(null, upTo: false);
+    }
+
+    /// <summary>
+    /// In a veil's fall, what the interface shows beneath it is drawn into the veil's picture once the first picture of the fall
+    /// is shown, and again after one shown at another window size: drawn in the picture that lays it, it held that picture's
+    /// laying until it was rasterised.
+    /// </summary>
+    bool IOverlay.DrawAhead(GRRecordingContext? device)
+    {
+        if (VeilOver() is not ({ Falling: true } veil, false) || HasBeneath(veil, device))
+            return false;
+        var picture = veil.Beneath ??= new RenderTarget(Screen.Width, Screen.Height);
+        picture.Resize(Screen.Width, Screen.Height);
+        var into = picture.Begin(device);
+        into.Clear(SKColors.Transparent);
+        Painter.DrawAround(veil.Entity, upTo: true);
+        DrawCanvases(into, SKMatrix.Identity);
+        Painter.DrawAround(null, upTo: false);
+        veil.BeneathDrawn++;
+        return true;
     }
 
     /// <summary>The screen canvases, back to front, on a canvas whose pixels the matrix given maps the screen's onto.</summary>
@@ -86,25 +106,18 @@ public sealed class UiSystem : Service, IOverlay
         return (null, false);
     }
 
-    /// <summary>
-    /// Lays what the interface showed beneath the veil as it began to fall, drawing it into the veil's picture first if that
-    /// holds nothing on this device or the screen has changed size since.
-    /// </summary>
-    private void LayBeneath(SKCanvas target, UiVeil veil)
+    /// <summary>Lays what the interface showed beneath the veil as its fall began; false where that is not kept yet.</summary>
+    private bool LayBeneath(SKCanvas target, UiVeil veil)
     {
-        var (device, size, screen) = (target.Context, target.DeviceClipBounds, target.TotalMatrix);
-        var picture = veil.Beneath ??= new RenderTarget(size.Right, size.Bottom);
-        if (picture.Width != size.Right || picture.Height != size.Bottom || !picture.HasPicture(device))
-        {
-            picture.Resize(size.Right, size.Bottom);
-            var into = picture.Begin(device);
-            into.Clear(SKColors.Transparent);
-            Painter.DrawAround(veil.Entity, upTo: true);
-            DrawCanvases(into, screen);
-            veil.BeneathDrawn++;
-        }
-        Painter.LayScreen(target, picture);
+        if (!HasBeneath(veil, target.Context))
+            return false;
+        Painter.LayScreen(target, veil.Beneath!);
+        return true;
     }
+
+    /// <summary>The veil keeps a picture of what lies beneath it on the device, at the screen's size.</summary>
+    private static bool HasBeneath(UiVeil veil, GRRecordingContext? device) => veil.Beneath is { } picture
+        && picture.HasPicture(device) && picture.Width == Screen.Width && picture.Height == Screen.Height;
 
     internal void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => !other.IsInFrontOf(canvas)) + 1, canvas);
 

@@ -261,12 +261,16 @@ public sealed class RendererTests : IDisposable
         void Move(float by) => Array.ForEach(beneath, rect => rect.AnchoredPosition += new Vec2(by, 0));
         engine.Step();
 
-        // Standing, it is drawn as any element; falling, what lay beneath is drawn once, with its label, and laid as it was.
+        // Standing, it is drawn as any element; falling, what lay beneath is drawn once, with its label, after the first picture
+        // of the fall is shown, and laid as it was in the pictures after.
         using var standing = Snapshot.Take();
         Assert.Equal(0, veil.BeneathDrawn);
         veil.Falling = true;
         using (var first = Snapshot.Take())
-            Assert.True(PictureDifference.Largest(standing, first) <= 2);
+            Assert.True(first.Bytes.AsSpan().SequenceEqual(standing.Bytes));
+        Assert.Equal(1, veil.BeneathDrawn);
+        using (var laid = Snapshot.Take())
+            Assert.True(PictureDifference.Largest(standing, laid) <= 2);
         Assert.Equal(1, veil.BeneathDrawn);
 
         // As it falls, it darkens and what is above it changes, but what moves beneath it stays where it was.

@@ -23,7 +23,13 @@ public sealed class UICamera : Component
         EventMgr.AddListener<bool, Action?>(GlobalDef.blackScreen, OnBlackScreen);
     }
 
-    protected override void Destroyed() => EventMgr.RemoveListener(this);
+    protected override void Destroyed()
+    {
+        EventMgr.RemoveListener(this);
+
+        // A fall cut short must not leave the interface beneath it standing still.
+        m_veil?.Falling = false;
+    }
 
     protected override void FixedTick() => Advance(Clock.FixedDelta);
 
