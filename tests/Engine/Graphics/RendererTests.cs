@@ -229,14 +229,7 @@ public sealed class RendererTests : IDisposable
         }
 
         // Laying what is kept costs no garbage.
-        using (var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
-        {
-            var renderer = Runtime.Get<Renderer>();
-            renderer.Draw(surface.Canvas);
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(surface.Canvas);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        }
+        DrawingAgainCostsNoGarbage();
 
         // A group that fades it fades each element on its own, which its picture cannot show: it is drawn as it is.
         root.FindDeep("Backdrop")!.Add(new UiGroup { Alpha = 0.5f });
@@ -294,14 +287,7 @@ public sealed class RendererTests : IDisposable
         Screen.Resize(960, 540);
         Snapshot.Take().Dispose();
         Assert.Equal(3, veil.BeneathDrawn);
-        using (var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
-        {
-            var renderer = Runtime.Get<Renderer>();
-            renderer.Draw(surface.Canvas);
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(surface.Canvas);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        }
+        DrawingAgainCostsNoGarbage();
 
         // Opaque over the whole screen, it leaves only itself and what is above it to draw; over a part, all is drawn.
         veil.Falling = false;
@@ -580,4 +566,15 @@ public sealed class RendererTests : IDisposable
 
     private void Expect(params (float X, float Y, string Color)[] points) =>
         Assert.Equal(points, points.Select(point => point with { Color = Pixel(point.X, point.Y).ToString()[3..] }));
+
+    /// <summary>A frame drawn again, as it stands, allocates nothing.</summary>
+    private static void DrawingAgainCostsNoGarbage()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var renderer = Runtime.Get<Renderer>();
+        renderer.Draw(surface.Canvas);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
 }
