@@ -10,7 +10,10 @@ public partial class ActorBuff : Component
 
     private readonly List<(BuffData Buff, int Run)> walk = [];
 
-    /// <summary>Without a buff there is nothing to step, and a crowd's worth of empty ones would each cost a fixed step a cache miss.</summary>
+    /// <summary>
+    /// Without a buff there is nothing to step, and a crowd's worth of empty ones would each cost a fixed step a cache miss. It
+    /// dozes exactly while it holds none, which the questions about its buffs answer from.
+    /// </summary>
     public ActorBuff() => Dozing = true;
 
     /// <summary>Null on an object that is no character.</summary>
