@@ -3,9 +3,6 @@ namespace Game.Combat.Actors;
 /// <summary>A living actor: the player, an enemy, a boss, a civilian or a horse. This file holds its parts and its state machine.</summary>
 public abstract partial class CharacterActor : BaseActor
 {
-    /// <summary>Additions to attributes such as "moveSpeed", by name.</summary>
-    public readonly Dictionary<string, double> m_addAttrDict = [];
-
     /// <summary>The children of "AttackEffect", by name.</summary>
     public readonly Dictionary<string, Entity> m_attackEffectDict = [];
 

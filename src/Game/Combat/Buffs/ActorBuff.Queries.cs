@@ -99,6 +99,8 @@ public partial class ActorBuff
 
     private (ImpactEffect Impact, double Amount)? FirstAttribute(string name)
     {
+        if (Dozing)
+            return null;
         foreach (var buff in buffs)
         {
             if (AttributeOf(buff, name) is { } attribute)
