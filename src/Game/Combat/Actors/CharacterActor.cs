@@ -39,6 +39,15 @@ public abstract partial class CharacterActor : BaseActor
 
     public ActorBuff ActorBuff { get; set; } = null!;
 
+    /// <summary>
+    /// Whether <see cref="ActorBuff"/> holds any buff, kept by it: a crowd's questions that run every frame ask the character
+    /// first, and read the buff component, an object of its own, only of the few that hold one.
+    /// </summary>
+    public bool HoldsBuffs { get; internal set; }
+
+    /// <summary>The same as asking <see cref="ActorBuff"/>.</summary>
+    public bool HasBuff(BuffDef buff) => HoldsBuffs && ActorBuff.HasBuff(buff);
+
     public SkeletonViewCtrl SkeletonViewCtrl { get; set; } = null!;
 
     public CharacterMove CharacterMove { get; set; } = null!;

@@ -29,6 +29,7 @@ public partial class ActorBuff : Component
             return;
         buffs.Add(buff);
         Dozing = false;
+        CharacterActor?.HoldsBuffs = true;
         buff.StartBuff();
     }
 
@@ -41,6 +42,7 @@ public partial class ActorBuff : Component
         if (buff == null || !buffs.Remove(buff))
             return;
         Dozing = buffs.Count == 0;
+        CharacterActor?.HoldsBuffs = !Dozing;
         buff.Run++;
         buff.CloseBuff(this);
         buff.Clear();
