@@ -27,9 +27,13 @@ public sealed partial class UserMapFile
 
     public string ToJson() => Encoding.UTF8.GetString(ToBytes());
 
+    // How long the last map written came to, as the next is about as long: a writer grown from its smallest size doubled ten
+    // times to hold the 180 KB of a new map, and threw away more than that at each save.
+    private static int lastLength = 1 << 16;
+
     private byte[] ToBytes()
     {
-        var bytes = new ArrayBufferWriter<byte>();
+        var bytes = new ArrayBufferWriter<byte>(lastLength + lastLength / 8);
         using var json = new Utf8JsonWriter(bytes, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
 
@@ -55,6 +59,7 @@ public sealed partial class UserMapFile
 
         json.WriteEndObject();
         json.Flush();
+        lastLength = bytes.WrittenCount;
         return bytes.WrittenSpan.ToArray();
     }
 
