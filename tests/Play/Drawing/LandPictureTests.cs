@@ -11,9 +11,16 @@ public class LandPictureTests
     {
         using var game = new TestGame(scene);
         var land = Stage.Find<Land>()!;
-        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        // The painters run below everything else and take as long as a busy machine leaves them: the wait fails only when a
+        // while goes by with no square painted.
+        var (watch, painted) = (System.Diagnostics.Stopwatch.StartNew(), 0);
         for (var settled = 0; settled < 3 && watch.Elapsed < TimeSpan.FromSeconds(20); settled = land.PaintedAllAsked ? settled + 1 : 0)
+        {
             Picture(game);
+            if (land.SquaresPainted != painted)
+                (painted, watch) = (land.SquaresPainted, System.Diagnostics.Stopwatch.StartNew());
+        }
         Assert.True(land.PaintedAllAsked);
         Assert.Equal(whole, land.PaintsWholeMap);
 

@@ -123,6 +123,9 @@ public sealed class Land : Visual, IMapReader, IUploader, IMadeAside
     /// <summary>How many squares have been set to be painted.</summary>
     internal int SquaresBegun => squares?.Begun ?? 0;
 
+    /// <summary>How many squares are painted so far.</summary>
+    internal int SquaresPainted => squares?.Finished ?? 0;
+
     private static Rect WholeMap(CharMap grid) => grid.Bounds.Grown(Ahead);
 
     /// <summary>Every square is opaque, and one in view not yet painted is laid in the ground's colour, so the view is always covered.</summary>

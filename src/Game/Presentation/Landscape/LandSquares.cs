@@ -48,6 +48,9 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         return (high.X - low.X + 1) * (high.Y - low.Y + 1);
     }
 
+    /// <summary>How many of the squares asked for are painted, or have failed.</summary>
+    public int Finished => squares.Values.Count(static square => square.Picture.IsCompleted);
+
     /// <summary>Every square asked for is painted, or has failed.</summary>
     public bool AllPainted
     {
