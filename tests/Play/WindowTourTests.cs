@@ -704,6 +704,8 @@ public class WindowTourTests
         /// <summary>Waits for what a press began to settle: a window's slide, a panel's turn, a scene's load.</summary>
         private void Arrive()
         {
+            // Playing a workshop map waits for its save, which the disk's worker writes in its own time.
+            SafeFile.Settle();
             game.Step(Settle);
             game.Until(() => !CoreRoot.gameMgr.IsSceneLoading, 1500);
             game.Step(Settle);

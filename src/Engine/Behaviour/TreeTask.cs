@@ -80,6 +80,7 @@ public abstract class TreeTask
         foreach (var task in tasks)
         {
             task.unabortableBelow = 0;
+            task.Linking();
             foreach (var subtask in task.Subtasks)
                 subtask.Parent = task;
         }
@@ -104,6 +105,9 @@ public abstract class TreeTask
             parent.unabortableBelow += counted ? 1 : -1;
         }
     }
+
+    /// <summary>As the tree wakes, before any task is linked to its parent.</summary>
+    private protected virtual void Linking() { }
 
     internal List<TreeTask> WithDescendants()
     {

@@ -13,4 +13,10 @@ public interface IOverlay
     /// <see cref="Renderer.DrawAhead"/>). Answers whether anything was drawn.
     /// </summary>
     bool DrawAhead(GRRecordingContext? device) => false;
+
+    /// <summary>
+    /// The overlay draws over the whole screen, opaque, what stands for the world in the next picture on the device given, such
+    /// as a picture it keeps of it, so that no camera need be drawn beneath it.
+    /// </summary>
+    bool HidesWorld(GRRecordingContext? device) => false;
 }

@@ -108,6 +108,31 @@ public sealed class Renderer : Service
         (ViewsCleared, PagesReadFirst) = (0, 0);
         Upload(device);
         drawnFirst.Clear();
+        if (WorldHidden(device))
+        {
+            inView.Clear();
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            DrawWorld(canvas, handOver);
+        }
+
+        foreach (var (overlay, _) in overlays)
+        {
+            var restorePoint = canvas.Save();
+            Log.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
+            canvas.RestoreToCount(restorePoint);
+        }
+    }
+
+    /// <summary>
+    /// Draws the cameras' world onto <paramref name="canvas"/>, at the size of the <see cref="Screen"/>: the targets that have no
+    /// picture yet or show this frame, then the main camera through its effects, or black without one.
+    /// </summary>
+    internal void DrawWorld(SKCanvas canvas, Action? handOver = null)
+    {
+        var device = canvas.Context;
         foreach (var camera in Cameras)
         {
             if (camera.Target is not { } target || target.ShowsLastFrame && target.HasPicture(device))
@@ -126,13 +151,17 @@ public sealed class Renderer : Service
         {
             canvas.Clear(SKColors.Black);
         }
+    }
 
+    /// <summary>An overlay lays over the whole screen what stands for the world, so no camera need draw it.</summary>
+    private bool WorldHidden(GRRecordingContext? device)
+    {
         foreach (var (overlay, _) in overlays)
         {
-            var restorePoint = canvas.Save();
-            Log.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
-            canvas.RestoreToCount(restorePoint);
+            if (overlay.HidesWorld(device))
+                return true;
         }
+        return false;
     }
 
     /// <summary>
@@ -146,9 +175,10 @@ public sealed class Renderer : Service
     public bool DrawAhead(GRRecordingContext? device)
     {
         var drawn = false;
+        var worldHidden = WorldHidden(device);
         foreach (var camera in Cameras)
         {
-            if (camera.Target is { ShowsLastFrame: true } target && !drawnFirst.Contains(target))
+            if (!worldHidden && camera.Target is { ShowsLastFrame: true } target && !drawnFirst.Contains(target))
             {
                 DrawView(target.Begin(device), camera);
                 drawn = true;

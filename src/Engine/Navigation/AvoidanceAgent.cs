@@ -39,9 +39,6 @@ public sealed class AvoidanceAgent : Component
         CacheHint.Fetch(follower);
     }
 
-    /// <summary>Asks for its follower's route, once the follower itself has come.</summary>
-    internal void FetchRoute() => follower?.FetchRoute();
-
     /// <summary>The velocity to take in place of the wanted one, for any mover that keeps its distance from the others.</summary>
     public Vec2 Adjust(Vec2 wanted, float maxSpeed)
     {

@@ -11,10 +11,10 @@ internal sealed class Crowd
     private const int MostNeighbours = 16;
 
     /// <summary>
-    /// How far ahead the hashing asks for each agent, then its entity and follower, then the follower's route: each is read
-    /// through the one before, so each comes a few agents after the other, and the memory works on several at once.
+    /// How far ahead the hashing asks for each agent, then its entity and follower: each is read through the one before, so
+    /// each comes a few agents after the other, and the memory works on several at once.
     /// </summary>
-    private const int FetchAgent = 12, FetchBody = 6, FetchRoute = 3;
+    private const int FetchAgent = 12, FetchBody = 6;
 
     private readonly List<AvoidanceAgent> agents = [];
     private readonly Body[] found = new Body[MostNeighbours];
@@ -85,8 +85,6 @@ internal sealed class Crowd
                 CacheHint.Fetch(agents[i + FetchAgent]);
             if (i + FetchBody < count)
                 agents[i + FetchBody].FetchBody();
-            if (i + FetchRoute < count)
-                agents[i + FetchRoute].FetchRoute();
             var agent = agents[i];
             var position = agent.Entity.Position.XY;
             unsorted[i] = new Body(agent.InstanceId, position, agent.Velocity, agent.Radius, agent.WayLeftFrom(position));

@@ -28,15 +28,13 @@ public sealed class DestinationSetter : Component
     {
         if (Target.IsAlive())
             (follower ??= Get<PathFollower>())?.Destination = Target.Position;
-    }
 
-    protected override void Tick()
-    {
-        Apply();
-
-        // Until the target moves or another is set, every tick would hand over the same place.
+        // Until the target moves or another is set, every tick would hand over the same place. A chaser that moves its
+        // target and hands it over itself, every frame, so never costs a tick here.
         Dozing = follower != null;
     }
+
+    protected override void Tick() => Apply();
 
     protected override void Destroyed() => Target?.Moved -= wake;
 

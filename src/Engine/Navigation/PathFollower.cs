@@ -14,6 +14,13 @@ public sealed class PathFollower : Component
     private const float ReplanShare = 0.15f;
 
     private readonly List<Vec2> waypoints = new(16);
+
+    /// <summary>
+    /// The waypoint walked to and how many the route has, kept beside the rest of the follower: a step, the crowd's hashing
+    /// and every neighbour's avoidance ask for the way left, and in a large crowd reading it through the list misses the cache.
+    /// </summary>
+    private Vec2 nextWaypoint;
+    private int waypointCount;
     private NavigationSystem navigation = null!;
     private PathSeeker seeker = null!;
     private AvoidanceAgent? avoidance;
@@ -58,7 +65,7 @@ public sealed class PathFollower : Component
 
     public Vec2 Velocity { get; set; }
 
-    public bool HasPath => waypoints.Count > 0;
+    public bool HasPath => waypointCount > 0;
 
     /// <summary>The way left along the route; 0 without one.</summary>
     public float RemainingDistance => RemainingFrom(Entity.Position);
@@ -67,11 +74,9 @@ public sealed class PathFollower : Component
     public bool AtEndOfPath => IsAtEndFrom(Entity.Position);
 
     /// <summary>The way left from a place. A step asks it of where the entity stood as the step began, not of its pose each time.</summary>
-    internal float RemainingFrom(Vec2 position) => HasPath ? Vec2.Distance(position, waypoints[next]) + lengthAfterNext : 0;
+    internal float RemainingFrom(Vec2 position) => HasPath ? Vec2.Distance(position, nextWaypoint) + lengthAfterNext : 0;
 
     internal bool IsAtEndFrom(Vec2 position) => HasPath && RemainingFrom(position) <= EndReachedDistance;
-
-    internal void FetchRoute() => CacheHint.Fetch(waypoints);
 
     /// <summary>Plans again at once.</summary>
     public void SearchPath()
@@ -121,7 +126,10 @@ public sealed class PathFollower : Component
 
         // The old route would lead from where it was, so it stands for the moment that the new one takes.
         if (Vec2.Distance(position, lastPosition) > TeleportDistance)
+        {
             waypoints.Clear();
+            waypointCount = 0;
+        }
 
         var shift = Vec2.Distance(destination, plannedFor);
         var outdated = offRoute || plannedOnVersion != navigation.Version || shift > ReplanShare * RemainingFrom(position) + 0.01f;
@@ -144,8 +152,8 @@ public sealed class PathFollower : Component
         plannedOnVersion = navigation.Version;
         waypoints.Clear();
         waypoints.AddRange(route.Waypoints);
-        next = 1;
-        lengthAfterNext = 0;
+        (next, waypointCount, lengthAfterNext) = (1, waypoints.Count, 0);
+        nextWaypoint = waypointCount > next ? waypoints[next] : default;
         for (var i = next + 1; i < waypoints.Count; i++)
             lengthAfterNext += Vec2.Distance(waypoints[i - 1], waypoints[i]);
     }
@@ -153,19 +161,19 @@ public sealed class PathFollower : Component
     /// <summary>The direction to walk in; zero when there is nowhere to go.</summary>
     private Vec2 Steer(Vec2 position)
     {
-        while (next < waypoints.Count - 1 && IsDoneWithWaypoint(position))
+        while (next < waypointCount - 1 && IsDoneWithWaypoint(position))
         {
-            lengthAfterNext -= Vec2.Distance(waypoints[next], waypoints[next + 1]);
-            next++;
+            lengthAfterNext -= Vec2.Distance(nextWaypoint, waypoints[next + 1]);
+            nextWaypoint = waypoints[++next];
         }
 
-        return HasPath && !IsAtEndFrom(position) ? (waypoints[next] - position).Normalized : Vec2.Zero;
+        return HasPath && !IsAtEndFrom(position) ? (nextWaypoint - position).Normalized : Vec2.Zero;
     }
 
     // In a crowd few get to touch a corner, so seeing past it from nearby counts too.
     private bool IsDoneWithWaypoint(Vec2 position)
     {
-        var distance = Vec2.Distance(position, waypoints[next]);
+        var distance = Vec2.Distance(position, nextWaypoint);
         if (distance > 4 * WaypointRadius)
             return false;
 

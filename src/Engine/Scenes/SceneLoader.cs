@@ -149,7 +149,7 @@ internal sealed class SceneLoader(World world, bool headless)
             // goes on.
             Tell(next, holder, TimeSpan.MaxValue);
             next.Foreseen.Finish();
-            if (!next.PicturesReady())
+            if (!next.PicturesReady(ReadAheadPerFrame))
                 return;
             pending.RemoveAt(0);
             BringIn(next, holder);
@@ -362,15 +362,25 @@ internal sealed class SceneLoader(World world, bool headless)
         private List<IMadeAside>? madeAside;
         private long waitingSince;
 
-        /// <summary>The pictures that the objects have made aside are ready, or have been waited for long enough.</summary>
-        public bool PicturesReady()
+        /// <summary>
+        /// The pictures that the objects have made aside are ready. Once they have been waited for long enough, those that are
+        /// late are made here, for about the time given in each frame, rather than by the scene's first pictures.
+        /// </summary>
+        public bool PicturesReady(TimeSpan budget)
         {
             if (Holder() is not { } made)
                 return true;
             madeAside ??= [.. made.GetAllInChildren<IMadeAside>(includeInactive: true), .. Runtime.Current.ServicesMadeAside];
             if (waitingSince == 0)
                 waitingSince = Stopwatch.GetTimestamp();
-            return madeAside.TrueForAll(static each => each.IsReady) || Stopwatch.GetElapsedTime(waitingSince) >= MostWaitForPictures;
+            if (madeAside.TrueForAll(static each => each.IsReady))
+                return true;
+            if (Stopwatch.GetElapsedTime(waitingSince) < MostWaitForPictures)
+                return false;
+            var caughtUp = true;
+            foreach (var each in madeAside)
+                caughtUp &= each.IsReady || each.CatchUp(budget);
+            return caughtUp;
         }
 
         public Blueprint? Blueprint() => failed ? null : Assets.Guard(() => file.Blueprint) ?? Fail<Blueprint>();

@@ -40,8 +40,8 @@ public sealed class UiSystem : Service, IOverlay
 
     void IOverlay.Draw(SKCanvas target)
     {
-        // Under a veil, only the veil and what comes after it are drawn here; in the first picture of a fall, before what lies
-        // beneath it is kept, the whole interface is.
+        // Under a veil, only the veil and what comes after it are drawn here, over the kept picture of the world and the
+        // interface beneath it while it falls; in the first picture of a fall, before that is kept, the whole interface is.
         var (veil, covers) = VeilOver();
         if (veil is { Falling: true } && !covers && !LayBeneath(target, veil))
             veil = null;
@@ -51,9 +51,9 @@ public sealed class UiSystem : Service, IOverlay
     }
 
     /// <summary>
-    /// In a veil's fall, what the interface shows beneath it is drawn into the veil's picture once the first picture of the fall
-    /// is shown, and again after one shown at another window size: drawn in the picture that lays it, it held that picture's
-    /// laying until it was rasterised.
+    /// In a veil's fall, the world and what the interface shows beneath the veil are drawn into the veil's picture once the first
+    /// picture of the fall is shown, and again after one shown at another window size: drawn in the picture that lays it, it held
+    /// that picture's laying until it was rasterised.
     /// </summary>
     bool IOverlay.DrawAhead(GRRecordingContext? device)
     {
@@ -62,13 +62,24 @@ public sealed class UiSystem : Service, IOverlay
         var picture = veil.Beneath ??= new RenderTarget(Screen.Width, Screen.Height);
         picture.Resize(Screen.Width, Screen.Height);
         var into = picture.Begin(device);
-        into.Clear(SKColors.Transparent);
+        Runtime.Get<Renderer>().DrawWorld(into);
         Painter.DrawAround(veil.Entity, upTo: true);
         DrawCanvases(into, SKMatrix.Identity);
         Painter.DrawAround(null, upTo: false);
         veil.BeneathDrawn++;
         return true;
     }
+
+    /// <summary>
+    /// Under a veil that covers the screen opaque, or one falling whose picture of what lay beneath is kept, no world is seen but
+    /// what the interface lays.
+    /// </summary>
+    bool IOverlay.HidesWorld(GRRecordingContext? device) => VeilOver() switch
+    {
+        (_, true) => true,
+        ({ Falling: true } veil, _) => HasBeneath(veil, device),
+        _ => false,
+    };
 
     /// <summary>The screen canvases, back to front, on a canvas whose pixels the matrix given maps the screen's onto.</summary>
     private void DrawCanvases(SKCanvas target, SKMatrix screen)

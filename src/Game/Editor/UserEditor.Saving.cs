@@ -15,19 +15,47 @@ public sealed partial class UserEditor
 
     private const int NoTimeLimit = -1;
 
-    public bool Save()
+    // The last save handed to the disk's worker, until it has been heard of; and whether the map is to be played once it is on
+    // the disk. Leaving after a failed save would lose the edits.
+    private SaveHeard? saving;
+    private bool runOnceSaved;
+
+    /// <summary>Writes the map beside the game; the notice says how that went once it has gone.</summary>
+    public void Save()
     {
         GetWinConditionFromUi();
-        var saved = ToFile().Write(UserMapFile.SavedPath);
-        saveNotice.Text = CoreRoot.gameTextMgr.GetText(saved ? "Editor_Saved" : "Editor_NotSaved");
-        return saved;
+        saveNotice.Text = "";
+        var heard = saving = new SaveHeard();
+        ToFile().WriteLater(UserMapFile.SavedPath, heard.Hear);
     }
 
+    /// <summary>Saves, and plays the map once it is on the disk.</summary>
     public void SaveAndRun()
     {
-        // Leaving after a failed save would lose the edits.
-        if (Save())
+        Save();
+        runOnceSaved = true;
+    }
+
+    /// <summary>Says how the last save went, once the worker has told, and plays the map if that was asked.</summary>
+    private void HearSave()
+    {
+        if (saving?.Written is not { } written)
+            return;
+        (saving, saveNotice.Text) = (null, CoreRoot.gameTextMgr.GetText(written ? "Editor_Saved" : "Editor_NotSaved"));
+        if (written && runOnceSaved)
             CoreRoot.gameMgr.EnterSceneSync(GlobalDef.UserMapScene);
+        runOnceSaved = false;
+    }
+
+    /// <summary>Set on the worker once the file is written or has failed to be.</summary>
+    private sealed class SaveHeard
+    {
+        private const int Unheard = 0, Done = 1, Failed = 2;
+        private int state;
+
+        public bool? Written => System.Threading.Volatile.Read(ref state) switch { Unheard => null, Done => true, _ => false };
+
+        public void Hear(bool written) => System.Threading.Volatile.Write(ref state, written ? Done : Failed);
     }
 
     public void BackToMenu() => CoreRoot.gameMgr.BackMainScene();

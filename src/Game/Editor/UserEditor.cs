@@ -186,6 +186,7 @@ public sealed partial class UserEditor : Component, IForesees, IMadeAside
         UpdateObjectToolPanel();
         if (ememyPathPointBindDirty)
             DrawBindings();
+        HearSave();
     }
 
     protected override void Destroyed() => EventMgr.RemoveListener(this);

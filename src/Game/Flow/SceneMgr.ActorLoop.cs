@@ -188,7 +188,7 @@ public partial class SceneMgr
     }
 
     private static bool IsUndisturbed(BaseActor actor) =>
-        actor is Enemy { CharacterCurrentState: CharacterState.Idle } enemy && !enemy.ActorBuff.HasAnyBuff();
+        actor is Enemy { CharacterCurrentState: CharacterState.Idle, HoldsBuffs: false };
 
     private static int ClampInterval(int interval) => Math.Clamp(interval, 1, MaxInterval);
 

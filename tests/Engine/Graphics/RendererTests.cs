@@ -76,8 +76,16 @@ public sealed class RendererTests : IDisposable
           Far: { UiRect: { box: [-300, -200, 100, 100] }, UiImage: { sprite: Test/Sheet#square, color: ffff00 } }
         """;
 
+    /// <summary>A half black over the screen, and nothing else in the interface.</summary>
+    private const string Dusk = """
+        UiCanvas: { referenceResolution: [1280, 720] }
+        children:
+          Veil: { UiRect: { anchor: fill }, UiImage: { color: 00000080 }, UiVeil: {} }
+        """;
+
     private readonly TestRuntime engine = new(("Test/Sheet.svg", Sheet), ("Test/Torn.svg", "<svg>\n<g>\n</svg>"), ("Test/Panel.yaml", Panel),
-        ("Test/Labels.yaml", Labels), ("Test/Still.yaml", Still), ("Test/Veiled.yaml", Veiled), ("Test/Under.yaml", Under));
+        ("Test/Labels.yaml", Labels), ("Test/Still.yaml", Still), ("Test/Veiled.yaml", Veiled), ("Test/Under.yaml", Under),
+        ("Test/Dusk.yaml", Dusk));
     private readonly Camera camera;
 
     public RendererTests() => camera = new Entity("Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Color.Black });
@@ -307,6 +315,37 @@ public sealed class RendererTests : IDisposable
                 Assert.True(direct.Bytes.AsSpan().SequenceEqual(shown.Bytes), over);
             veil.IsEnabled = true;
         }
+    }
+
+    [Fact]
+    public void The_world_stands_as_it_was_under_a_falling_veil_and_no_camera_draws_under_an_opaque_one()
+    {
+        Screen.Resize(1280, 720);
+        var mover = new Entity("Mover").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("Test/Sheet#square"), Color = Color.Green });
+        var veil = Assets.Load<Entity>("Test/Dusk")!.Copy().FindDeep("Veil")!.Get<UiVeil>()!;
+        var renderer = Runtime.Get<Renderer>();
+        engine.Step();
+        int Green(float x) => Pixel(x, 0).Green;
+        Assert.InRange(Green(0), 100, 140);
+
+        // The fall's first picture is drawn live and keeps the world; in the next ones the world moves on unseen, and no
+        // camera draws, until the fall ends.
+        veil.Falling = true;
+        Snapshot.Take().Dispose();
+        mover.Entity.Position = new(3, 0);
+        engine.Step();
+        Assert.Equal((100, 0), (Math.Min(Green(0), 100), Green(3)));
+        Assert.Equal(0, renderer.SpritesDrawn);
+        DrawingAgainCostsNoGarbage();
+        veil.Falling = false;
+        Assert.Equal((0, 100), (Green(0), Math.Min(Green(3), 100)));
+        Assert.True(renderer.SpritesDrawn > 0);
+
+        // Opaque over the whole screen, it hides the world without drawing it.
+        veil.Get<UiImage>()!.Alpha = 1;
+        engine.Step();
+        Assert.Equal(0, Green(3));
+        Assert.Equal(0, renderer.SpritesDrawn);
     }
 
     [Fact]

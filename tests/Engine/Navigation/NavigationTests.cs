@@ -86,7 +86,13 @@ public sealed class NavigationTests : IDisposable
             ("another target", () => setter.Target = other, new(3, -6)),
             ("moved while the setter is off", () => (setter.IsEnabled, other.Position, setter.IsEnabled) = (false, new(4, -6), true), new(4, -6)),
             ("the old target moved", () => target.Position = new(1, -1), new(4, -6)),
-            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(4, -6)),
+            ("moved and handed over by hand", () =>
+            {
+                other.Position = new(5, -6);
+                setter.Apply();
+                Assert.True(setter.Dozing && walker.Destination == new Vec2(5, -6), "it dozes once it has handed over");
+            }, new(5, -6)),
+            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(5, -6)),
         };
         foreach (var (what, change, place) in changes)
         {

@@ -166,7 +166,9 @@ public class LifecycleTests
         Assert.True(early.IsDiscarded && Trace.Contains("made"));
     }
 
-    /// <summary>Both ways in, a fade's and at once, wait for what is made aside; neither waits longer than its most.</summary>
+    /// <summary>
+    /// Both ways in, a fade's and at once, wait for what is made aside; past their most, only for what catches up as they wait.
+    /// </summary>
     [Fact]
     public void ALoadComesInOnceWhatItsObjectsMakeAsideIsReadyOrItHasWaitedItsMost()
     {
@@ -190,6 +192,18 @@ public class LifecycleTests
         System.Threading.Thread.Sleep(1500);
         run.Step();
         Assert.Contains("a.Destroyed", Trace);
+        Assert.Contains("a.Started", Trace);
+
+        // What can make its pictures here is given a frame's turn at it until it has, and then the scene comes in.
+        Trace.Clear();
+        Painting.CatchUpsLeft = 3;
+        Stage.Load("two");
+        run.Step(3);
+        System.Threading.Thread.Sleep(1500);
+        run.Step(2);
+        Assert.DoesNotContain("a.Destroyed", Trace);
+        run.Step();
+        Assert.Equal(0, Painting.CatchUpsLeft);
         Assert.Contains("a.Started", Trace);
     }
 
@@ -793,7 +807,12 @@ public class LifecycleTests
     {
         public static bool Ready { get; set; }
 
+        /// <summary>How many frames' turns it takes to make its pictures itself, once the scene has waited its most.</summary>
+        public static int CatchUpsLeft { get; set; }
+
         public bool IsReady => Ready;
+
+        public bool CatchUp(TimeSpan budget) => CatchUpsLeft == 0 || --CatchUpsLeft == 0;
     }
 
     /// <summary>Tells when the scene's objects are made, which is before any of their hooks.</summary>

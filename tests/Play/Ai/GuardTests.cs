@@ -194,4 +194,25 @@ public class GuardTests
             game.Until(() => guard.BehaviorState == BehaviorState.Seek);
         }
     }
+
+    [Fact]
+    public void In_smoke_it_seeks_slower_until_the_smoke_is_gone_and_it_answers_for_its_buffs_as_they_come_and_go()
+    {
+        using var game = Arena.Facing('g');
+        var enemy = Arena.Enemies[0];
+        var pace = enemy.GetSeekSpeed();
+        Assert.Equal((false, enemy.seekSpeed), (enemy.HasBuff(BuffDef.SmokeBuffId), pace));
+
+        enemy.ActorBuff.DoBuff(BuffDef.SmokeBuffId);
+        enemy.ActorBuff.DoBuff(BuffDef.StunBuffId);
+        Assert.Equal((true, true, true), (enemy.HoldsBuffs, enemy.HasBuff(BuffDef.SmokeBuffId), enemy.HasBuff(BuffDef.StunBuffId)));
+        Assert.Equal(0.4f * pace, enemy.GetSeekSpeed(), 0.001f);
+
+        enemy.ActorBuff.RemoveBuff(BuffDef.StunBuffId);
+        Assert.Equal((true, false), (enemy.HasBuff(BuffDef.SmokeBuffId), enemy.HasBuff(BuffDef.StunBuffId)));
+        game.Step(30);
+        Assert.Equal((true, 0.4f * pace), (enemy.HasBuff(BuffDef.SmokeBuffId), enemy.GetSeekSpeed()));
+        enemy.ActorBuff.RemoveBuff(BuffDef.SmokeBuffId);
+        Assert.Equal((false, false, pace), (enemy.HoldsBuffs, enemy.HasBuff(BuffDef.SmokeBuffId), enemy.GetSeekSpeed()));
+    }
 }

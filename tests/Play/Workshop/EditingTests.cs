@@ -251,7 +251,7 @@ public sealed class EditingTests : IDisposable
         Exhaust(Editor.redoBtn);
         Assert.Equal(last, Contents());
 
-        Editor.Save();
+        bench.Save();
         bench.Restart();
         bench.Step(2);
         Assert.Equal(File.ReadAllText(UserMapFile.SavedPath), Editor.ToFile().ToJson());

@@ -15,7 +15,7 @@ public sealed class MapFileTests : IDisposable
 
         bench.Put("crossbow", 100.1f, 100.1f);
         bench.Editor.PointPut(new(10, 20), bench.Editor.dicAllResources["roof"], 1);
-        bench.Editor.Save();
+        bench.Save();
         var text = File.ReadAllText(UserMapFile.SavedPath);
         Assert.Contains("""["none"],["roof",10,20],["roof",10,20],["none"]""", text);
         Assert.Contains("""{"res":"crossbow","pos":[100.0,100.0],"dir":[0.0,1.0],"parameters":{""", text);
@@ -56,7 +56,7 @@ public sealed class MapFileTests : IDisposable
         // As a scene that shows the map is made, and the map is saved before that scene takes it.
         UserMapFile.ReadAhead();
         bench.Put("urn", 100.1f, 100.1f);
-        bench.Editor.Save();
+        bench.Save();
 
         var rows = ResourceTable.Load();
         var map = UserMapFile.ReadSavedOrTemplate(rows, rows.ToDictionary(res => res.resId));
@@ -67,7 +67,7 @@ public sealed class MapFileTests : IDisposable
     public void CellsThatNoTileOfTheirLowerLeftCellCoversAreCountedOnceAndStayEmpty()
     {
         bench.Editor.PointPut(new(10, 20), bench.Editor.dicAllResources["roof"], 1);
-        bench.Editor.Save();
+        bench.Save();
         var text = File.ReadAllText(UserMapFile.SavedPath);
         Reopen(text.Replace("\"Layer0\":[[\"none\"]", "\"Layer0\":[[\"snow\",-1,-1]").Replace("\"Layer1\":[[\"none\"]", "\"Layer1\":[[\"roof\",10,20]"));
 
@@ -96,7 +96,7 @@ public sealed class MapFileTests : IDisposable
     {
         Reopen("{\"Layer0\":[");
         Assert.Equal("thicket", bench.TileAt(1, 88.5f, 100.5f));
-        bench.Editor.Save();
+        bench.Save();
         Assert.Equal("{\"Layer0\":[", File.ReadAllText(UserMapFile.SavedPath + ".damaged"));
     }
 
@@ -152,8 +152,44 @@ public sealed class MapFileTests : IDisposable
         Directory.CreateDirectory(UserMapFile.SavedPath);
         bench.Click("SystemBtn");
         bench.Click("RunBtn");
+        SafeFile.Settle();
         bench.Step(2);
         Assert.Contains("could not", bench.Editor.saveNotice.Text);
+        Assert.Equal(GlobalDef.EditorScene, Stage.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void TheEditorGoesOnWhileTheDiskIsWrittenAndPlaysTheMapOnceItIsOnIt()
+    {
+        using var held = new System.Threading.ManualResetEventSlim();
+        SafeFile.MayChange = path => !path.StartsWith(UserMapFile.SavedPath, StringComparison.Ordinal) || held.Wait(TimeSpan.FromSeconds(10)) || true;
+        try
+        {
+            bench.Put("urn", 100.1f, 100.1f);
+            bench.Click("SystemBtn");
+            bench.Click("SaveBtn");
+            bench.Step(5);
+            Assert.Equal("", bench.Editor.saveNotice.Text);
+            held.Set();
+            SafeFile.Settle();
+            bench.Step();
+            Assert.Equal("Saved.", bench.Editor.saveNotice.Text);
+
+            held.Reset();
+            bench.Click("RunBtn");
+            bench.Step(10);
+            Assert.Equal(GlobalDef.EditorScene, Stage.ActiveScene.Name);
+            held.Set();
+            SafeFile.Settle();
+            bench.UntilScene(GlobalDef.UserMapScene);
+        }
+        finally
+        {
+            held.Set();
+            SafeFile.MayChange = null;
+            SafeFile.Settle();
+        }
+        Assert.Contains("\"res\":\"urn\"", File.ReadAllText(UserMapFile.SavedPath));
     }
 
     private void Reopen(string text)

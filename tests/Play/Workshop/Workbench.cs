@@ -68,6 +68,13 @@ public sealed class Workbench(string? scene = GlobalDef.EditorScene) : TestGame(
         }
     }
 
+    /// <summary>Saves, and waits until the file is on the disk.</summary>
+    public void Save()
+    {
+        Editor.Save();
+        SafeFile.Settle();
+    }
+
     public void Run()
     {
         Click("SystemBtn");

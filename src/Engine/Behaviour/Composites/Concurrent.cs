@@ -6,7 +6,7 @@ public sealed class Concurrent : CompositeTask
     public override TreeStatus OnUpdate()
     {
         var status = TreeStatus.Success;
-        foreach (var child in children)
+        foreach (var child in Linked)
         {
             if (Tree.Interrupted)
                 return TreeStatus.Running;

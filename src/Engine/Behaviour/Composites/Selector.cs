@@ -7,19 +7,20 @@ public sealed class Selector : CompositeTask
 
     public override TreeStatus OnUpdate()
     {
-        if (Current < children.Count && children[Current].CanAbort)
+        if (Current < Linked.Length && Linked[Current].CanAbort)
             LetEarlierBranchTakeOver();
         return RunWhile(TreeStatus.Failure);
     }
 
     private void LetEarlierBranchTakeOver()
     {
+        var linked = Linked;
         for (var i = 0; i < Current; i++)
         {
-            if (!children[i].TryTakeOver())
+            if (!linked[i].TryTakeOver())
                 continue;
 
-            children[Current].Stop();
+            linked[Current].Stop();
             Current = i;
         }
     }

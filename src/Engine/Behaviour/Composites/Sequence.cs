@@ -10,7 +10,7 @@ public sealed class Sequence : CompositeTask
 
     public override void OnAwake()
     {
-        while (guardLength < children.Count && children[guardLength].IsCondition)
+        while (guardLength < Linked.Length && Linked[guardLength].IsCondition)
             guardLength++;
     }
 
@@ -30,9 +30,10 @@ public sealed class Sequence : CompositeTask
 
     private bool GuardHolds()
     {
+        var linked = Linked;
         for (var i = 0; i < guardLength; i++)
         {
-            if (children[i].Run() != TreeStatus.Success)
+            if (linked[i].Run() != TreeStatus.Success)
                 return false;
         }
 

@@ -39,6 +39,9 @@ internal sealed class PixelsJob
         return done.Task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Makes the pixels here if no worker has begun them; false where one has, or they were let go.</summary>
+    public bool MakeHere() => Run();
+
     /// <summary>Lets the pixels go: they are not made if no one has begun them, and freed when made if someone has.</summary>
     public void Drop()
     {
@@ -48,10 +51,10 @@ internal sealed class PixelsJob
             done.Task.ContinueWith(static made => made.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    private void Run()
+    private bool Run()
     {
         if (Interlocked.Exchange(ref taken, 1) != 0)
-            return;
+            return false;
         try
         {
             done.SetResult(make());
@@ -60,6 +63,7 @@ internal sealed class PixelsJob
         {
             done.SetException(error);
         }
+        return true;
     }
 
     private static BlockingCollection<PixelsJob> StartWorkers()
@@ -71,7 +75,7 @@ internal sealed class PixelsJob
             {
                 WorkAside.LowerThisThread();
                 foreach (var job in queue.GetConsumingEnumerable())
-                    job.Run();
+                    _ = job.Run();
             }) { IsBackground = true, Name = "Sprite pixels" }.Start();
         }
         return queue;

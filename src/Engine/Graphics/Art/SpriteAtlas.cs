@@ -257,7 +257,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
             Clear();
             density = WantedDensity;
         }
-        MakeForeseen();
+        MakeForeseen(ForesightBudget);
     }
 
     /// <summary>
@@ -364,6 +364,22 @@ public sealed class SpriteAtlas : Service, IMadeAside
         }
     }
 
+    /// <summary>
+    /// The workers are late, as on a busy machine, where they run below everything else: the pixels of the coming scene that
+    /// none has begun are made here, for about the time given and at least one.
+    /// </summary>
+    public bool CatchUp(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        MakeForeseen(budget);
+        foreach (var (pixels, forScene) in made.Values)
+        {
+            if (forScene == scene && pixels.MakeHere() && Stopwatch.GetElapsedTime(start) >= budget)
+                break;
+        }
+        return IsReady;
+    }
+
     /// <summary>What the pages left for the scenes to come hold on the device, in bytes.</summary>
     public long SpareBytes => spare.Sum(static page => 4L * page.Width * page.Width);
 
@@ -449,12 +465,12 @@ public sealed class SpriteAtlas : Service, IMadeAside
         return pixels.Pixels;
     }
 
-    private void MakeForeseen()
+    private void MakeForeseen(TimeSpan budget)
     {
         if (foreseen.Count == 0)
             return;
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < ForesightBudget && foreseen.TryDequeue(out var key))
+        while (Stopwatch.GetElapsedTime(start) < budget && foreseen.TryDequeue(out var key))
         {
             if (sceneComing)
                 toPack.Enqueue(key);

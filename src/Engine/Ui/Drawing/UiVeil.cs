@@ -1,11 +1,11 @@
 namespace Engine.Ui;
 
 /// <summary>
-/// A veil over everything the interface draws before it, such as a fade to black. While it falls, what lies beneath is on its
-/// way out: it is drawn once, as the fall begins, into a picture of the screen, and that picture is laid under the veil until the
-/// fall ends, where drawing every layer beneath again in each frame of the fall would cost a software rasteriser several screens
-/// of pixels a frame. Once the veil covers the screen whole and opaque, nothing beneath it is drawn. The world's cameras are
-/// drawn as usual under it; only the interface is kept.
+/// A veil over the world and everything the interface draws before it, such as a fade to black. While it falls, what lies
+/// beneath is on its way out: it is drawn once, as the fall begins, into a picture of the screen, and that picture is laid under
+/// the veil until the fall ends, where drawing the world and every layer beneath again in each frame of the fall would cost a
+/// software rasteriser several screens of pixels a frame. So the world stands still under it while it falls, though its logic
+/// goes on. Once the veil covers the screen whole and opaque, nothing beneath it is drawn, no camera either.
 /// </summary>
 public sealed class UiVeil : UiElement
 {
@@ -25,7 +25,7 @@ public sealed class UiVeil : UiElement
         }
     }
 
-    /// <summary>What the interface beneath showed as the fall began; null until the first picture of the fall.</summary>
+    /// <summary>What the world and the interface beneath showed as the fall began; null until the first picture of the fall.</summary>
     internal RenderTarget? Beneath { get; set; }
 
     /// <summary>How many times what lies beneath was drawn into its picture since the veil was made.</summary>

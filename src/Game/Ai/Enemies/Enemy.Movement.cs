@@ -217,8 +217,7 @@ public partial class Enemy
         SetFixDirection(nextDir);
     }
 
-    private float WithBonuses(string attribute, float speed) =>
-        ActorBuff.SetAttributeNum(attribute, speed + (float)m_addAttrDict.GetValueOrDefault(attribute));
+    private float WithBonuses(string attribute, float speed) => HoldsBuffs ? ActorBuff.SetAttributeNum(attribute, speed) : speed;
 
     private void TakeOverTurning() => OpenPathfinding(AIPath.CanMove, false);
 

@@ -36,7 +36,7 @@ public class MySeek : MyEnemyActionBase
 
     public override TreeStatus OnUpdate()
     {
-        if (enemy.ActorBuff.HasBuff(BuffDef.SmokeBuffId))
+        if (enemy.HasBuff(BuffDef.SmokeBuffId))
             return TreeStatus.Success;
 
         aiPath.MaxSpeed = enemy.GetSeekSpeed();

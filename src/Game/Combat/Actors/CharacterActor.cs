@@ -3,9 +3,6 @@ namespace Game.Combat.Actors;
 /// <summary>A living actor: the player, an enemy, a boss, a civilian or a horse. This file holds its parts and its state machine.</summary>
 public abstract partial class CharacterActor : BaseActor
 {
-    /// <summary>Additions to attributes such as "moveSpeed", by name.</summary>
-    public readonly Dictionary<string, double> m_addAttrDict = [];
-
     /// <summary>The children of "AttackEffect", by name.</summary>
     public readonly Dictionary<string, Entity> m_attackEffectDict = [];
 
@@ -41,6 +38,15 @@ public abstract partial class CharacterActor : BaseActor
     public CharacterState LastCharacterState { get; set; }
 
     public ActorBuff ActorBuff { get; set; } = null!;
+
+    /// <summary>
+    /// Whether <see cref="ActorBuff"/> holds any buff, kept by it: a crowd's questions that run every frame ask the character
+    /// first, and read the buff component, an object of its own, only of the few that hold one.
+    /// </summary>
+    public bool HoldsBuffs { get; internal set; }
+
+    /// <summary>The same as asking <see cref="ActorBuff"/>.</summary>
+    public bool HasBuff(BuffDef buff) => HoldsBuffs && ActorBuff.HasBuff(buff);
 
     public SkeletonViewCtrl SkeletonViewCtrl { get; set; } = null!;
 

@@ -20,6 +20,9 @@ public partial class ActorBuff
 
     public BuffData? GetBuff(int buffID)
     {
+        // Most characters hold none, and asking the component alone spares a crowd's questions a read of each list.
+        if (Dozing)
+            return null;
         foreach (var buff in buffs)
         {
             if (buff.buffDataID == buffID)
@@ -32,7 +35,7 @@ public partial class ActorBuff
 
     public bool HasBuff(BuffDef buff) => HasBuff((int)buff);
 
-    public bool HasAnyBuff() => buffs.Count > 0;
+    public bool HasAnyBuff() => !Dozing;
 
     public bool HasStatusEffect(ImpactEffectType type) => HasAnyStatusEffect(type);
 
@@ -96,6 +99,8 @@ public partial class ActorBuff
 
     private (ImpactEffect Impact, double Amount)? FirstAttribute(string name)
     {
+        if (Dozing)
+            return null;
         foreach (var buff in buffs)
         {
             if (AttributeOf(buff, name) is { } attribute)

@@ -10,7 +10,10 @@ public partial class ActorBuff : Component
 
     private readonly List<(BuffData Buff, int Run)> walk = [];
 
-    /// <summary>Without a buff there is nothing to step, and a crowd's worth of empty ones would each cost a fixed step a cache miss.</summary>
+    /// <summary>
+    /// Without a buff there is nothing to step, and a crowd's worth of empty ones would each cost a fixed step a cache miss. It
+    /// dozes exactly while it holds none, which the questions about its buffs answer from.
+    /// </summary>
     public ActorBuff() => Dozing = true;
 
     /// <summary>Null on an object that is no character.</summary>
@@ -26,6 +29,7 @@ public partial class ActorBuff : Component
             return;
         buffs.Add(buff);
         Dozing = false;
+        CharacterActor?.HoldsBuffs = true;
         buff.StartBuff();
     }
 
@@ -38,6 +42,7 @@ public partial class ActorBuff : Component
         if (buff == null || !buffs.Remove(buff))
             return;
         Dozing = buffs.Count == 0;
+        CharacterActor?.HoldsBuffs = !Dozing;
         buff.Run++;
         buff.CloseBuff(this);
         buff.Clear();

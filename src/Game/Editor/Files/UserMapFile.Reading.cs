@@ -18,13 +18,14 @@ public sealed partial class UserMapFile
     private int room = MapGrid.CellCount;
 
     /// <summary>The cells that hold a wide object's centre. The editor never lets two objects overlap, so none holds two.</summary>
-    private readonly bool[] centres = new bool[MapGrid.CellCount];
+    // Made only when a map is read: a map being saved has no use for it.
+    private bool[]? centres;
 
     /// <param name="file">What the text was read from, for the log.</param>
     public static UserMapFile Parse(string text, Dictionary<string, MapResource> resources, string file = "the map")
     {
         var root = JsonElement.Parse(text);
-        var map = new UserMapFile();
+        var map = new UserMapFile { Layers = [new mapGridInfo[MapGrid.CellCount], new mapGridInfo[MapGrid.CellCount]], centres = new bool[MapGrid.CellCount] };
         for (var layer = 0; layer < map.Layers.Length; layer++)
             map.ReadEach(root, $"Layer{layer}", (cell, index) => map.ReadCell(cell, index, layer, resources));
         map.ReadEach(root, "Character", (entry, _) => map.ReadObject(entry, Find(resources, entry.At("res"))));
@@ -145,9 +146,9 @@ public sealed partial class UserMapFile
         // Two objects at least a cell wide whose centres share a cell overlap.
         var centre = MapGrid.IndexOf(MapGrid.CellAt(info.pos));
         var wide = info.GetSize() is { X: >= 1, Y: >= 1 };
-        Require(!wide || !centres[centre], "It lies on another object.");
+        Require(!wide || !centres![centre], "It lies on another object.");
         TakeRoom(1);
-        centres[centre] |= wide;
+        centres![centre] |= wide;
         Objects.Add(info);
 
         // Where a value is missing or bad, the default stays.

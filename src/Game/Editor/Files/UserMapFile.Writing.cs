@@ -7,19 +7,33 @@ namespace Game.Editor.Files;
 
 public sealed partial class UserMapFile
 {
-    /// <summary>Replaces the file as a whole; false, with the old one untouched, when that fails.</summary>
-    public bool Write(string path)
+    /// <summary>
+    /// Replaces the file as a whole, on a worker: flushing it to the disk took 40 ms and more of a frame on a busy one. A read
+    /// of the file finds this text at once. <paramref name="done"/> hears on the worker whether it was written; when it was
+    /// not, the old file is untouched.
+    /// </summary>
+    public void WriteLater(string path, Action<bool> done)
     {
         Log.Info("存储文件" + path);
 
         // A map read ahead before this one was saved is no longer the map.
         readAhead = null;
-        return SafeFile.Write(path, ToJson());
+        SafeFile.WriteLater(path, ToBytes(), reason =>
+        {
+            Log.Error($"Could not write {path}: {reason}");
+            done(false);
+        }, () => done(true));
     }
 
-    public string ToJson()
+    public string ToJson() => Encoding.UTF8.GetString(ToBytes());
+
+    // How long the last map written came to, as the next is about as long: a writer grown from its smallest size doubled ten
+    // times to hold the 180 KB of a new map, and threw away more than that at each save.
+    private static int lastLength = 1 << 16;
+
+    private byte[] ToBytes()
     {
-        var bytes = new ArrayBufferWriter<byte>();
+        var bytes = new ArrayBufferWriter<byte>(lastLength + lastLength / 8);
         using var json = new Utf8JsonWriter(bytes, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
 
@@ -45,7 +59,8 @@ public sealed partial class UserMapFile
 
         json.WriteEndObject();
         json.Flush();
-        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+        lastLength = bytes.WrittenCount;
+        return bytes.WrittenSpan.ToArray();
     }
 
     private static void WriteEach<T>(Utf8JsonWriter json, string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write)

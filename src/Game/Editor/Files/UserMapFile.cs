@@ -7,7 +7,8 @@ public sealed partial class UserMapFile
     private const string EmptyCell = "none";
 
     public WinCondition WinCondition { get; set; }
-    public mapGridInfo[][] Layers { get; init; } = [new mapGridInfo[MapGrid.CellCount], new mapGridInfo[MapGrid.CellCount]];
+    /// <summary>The two layers of cells: a map read has its own, one saved shares the editor's (each is hundreds of kilobytes).</summary>
+    public required mapGridInfo[][] Layers { get; init; }
 
     /// <summary>Everything but the path points.</summary>
     public List<ObjectInfo> Objects { get; init; } = [];

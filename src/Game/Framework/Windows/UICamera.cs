@@ -14,7 +14,7 @@ public sealed class UICamera : Component
     private Action? m_callback;
     private UiImage? m_blackScreen;
 
-    /// <summary>The black as a veil: what the screen showed as it began to darken is kept under it, not drawn again.</summary>
+    /// <summary>The black as a veil: what the screen showed as it began to darken, the world too, is kept under it, not drawn again.</summary>
     private UiVeil? m_veil;
 
     protected override void Created()
@@ -27,7 +27,7 @@ public sealed class UICamera : Component
     {
         EventMgr.RemoveListener(this);
 
-        // A fall cut short must not leave the interface beneath it standing still.
+        // A fall cut short must not leave the screen beneath it standing still.
         m_veil?.Falling = false;
     }
 
