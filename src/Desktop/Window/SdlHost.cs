@@ -82,6 +82,9 @@ public sealed class SdlHost : IPictureHost
     /// <summary>The frame whose picture is with the driver, still to be shown; null while none waits.</summary>
     private int? waiting;
 
+    /// <summary>The last picture drawn was not rasterised by the time the frame after it was due.</summary>
+    private bool behind;
+
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
@@ -104,11 +107,13 @@ public sealed class SdlHost : IPictureHost
         var holding = Stage.IsLettingIn;
         Drew = (holding || pacer.HasTimeToDraw()) && !window.IsHidden;
 
-        // Shown in the frame whose step it shows, as soon as it is rasterised. One that the driver has not finished when the
-        // next frame is due is shown after that frame's step instead, so that the driver's threads go on rasterising while
-        // the game thread steps: waiting, the frame after would start only once it is shown, and begin its picture later by
-        // the whole step. A press read in that step is shown no later, as the picture that shows it begins as soon. What the
-        // next picture shows from this one is drawn behind it either way, from this frame's world.
+        // Shown in the frame whose step it shows, as soon as it is rasterised. Where the driver has not finished two pictures
+        // in a row by the time the next frame is due, as in a crowd whose picture takes it most of a frame, the second is
+        // shown after the next frame's step instead, so that the driver's threads go on rasterising while the game thread
+        // steps: waiting, the frame after would start only once it is shown, and begin its picture later by the whole step.
+        // A press read in that step is shown as soon, but one that comes while it runs is read a step later, so a picture
+        // late only now and then is waited for. What the next picture shows from this one is drawn behind it either way,
+        // from this frame's world.
         if (Drew)
         {
             var renderer = Runtime.Get<Renderer>();
@@ -116,10 +121,12 @@ public sealed class SdlHost : IPictureHost
             if (holding)
                 window.HoldPicture();
             waiting = Clock.Frame;
-            if (holding || window.Rasterised(pacer.UntilNextFrame))
+            var inTime = holding || window.Rasterised(pacer.UntilNextFrame);
+            if (inTime || !behind)
                 ShowWaiting(renderer);
             else
                 window.DrawAhead(renderer);
+            behind = !inTime;
         }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
