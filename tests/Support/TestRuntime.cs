@@ -67,9 +67,7 @@ public partial class TestRuntime : IDisposable
     public long Allocated(int frames = 60)
     {
         Step(frames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Garbage.Of(() => Step(frames));
     }
 
     /// <summary>Quits and starts the engine again on the same data folder.</summary>

@@ -29,7 +29,7 @@ public sealed partial class UserEditor
         ToFile().WriteLater(UserMapFile.SavedPath, heard.Hear);
     }
 
-    /// <summary>Saves, and plays the map once it is on the disk.</summary>
+    /// <summary>Saves, and once the map is on the disk fades to it.</summary>
     public void SaveAndRun()
     {
         Save();
@@ -42,8 +42,10 @@ public sealed partial class UserEditor
         if (saving?.Written is not { } written)
             return;
         (saving, saveNotice.Text) = (null, CoreRoot.gameTextMgr.GetText(written ? "Editor_Saved" : "Editor_NotSaved"));
+        // Behind a fade, as a level is entered: made at once, the map's reading and making shared the frames with the editor's
+        // picture, whose drawing beside the painting of the map's sprites let a picture drop in most of them.
         if (written && runOnceSaved)
-            CoreRoot.gameMgr.EnterSceneSync(GlobalDef.UserMapScene);
+            CoreRoot.gameMgr.InvokeEnterSceneAsync(GlobalDef.UserMapScene);
         runOnceSaved = false;
     }
 

@@ -430,12 +430,10 @@ public sealed class RendererTests : IDisposable
         new Entity("Lamp").Add(new Lamp { Range = 2 });
         new Entity("Night").Add<SpriteRenderer>().Material.SetTexture("_LightTex", lights);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var renderer = Runtime.Get<Renderer>();
-        renderer.Draw(surface.Canvas);
-        renderer.Draw(surface.Canvas);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(surface.Canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var (renderer, canvas) = (Runtime.Get<Renderer>(), surface.Canvas);
+        renderer.Draw(canvas);
+        renderer.Draw(canvas);
+        Assert.Equal(0, Garbage.Of(() => renderer.Draw(canvas)));
     }
 
     [Fact]
@@ -548,9 +546,7 @@ public sealed class RendererTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var (renderer, canvas) = (Runtime.Get<Renderer>(), surface.Canvas);
         renderer.Draw(canvas);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => renderer.Draw(canvas)));
         Assert.InRange(renderer.Drawn, 11, 13);
     }
 
@@ -610,10 +606,8 @@ public sealed class RendererTests : IDisposable
     private static void DrawingAgainCostsNoGarbage()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var renderer = Runtime.Get<Renderer>();
-        renderer.Draw(surface.Canvas);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(surface.Canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var (renderer, canvas) = (Runtime.Get<Renderer>(), surface.Canvas);
+        renderer.Draw(canvas);
+        Assert.Equal(0, Garbage.Of(() => renderer.Draw(canvas)));
     }
 }

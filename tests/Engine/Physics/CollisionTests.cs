@@ -52,10 +52,11 @@ public class CollisionTests
         Assert.True(hit.Collider == wall && hit.Normal == Vec2.Left && hit.Point == new Vec2(9.5f, 0) && hit.Distance == 4.25f);
         Assert.Null(Probe.OverlapPoint(new(10, 0), Layers.Mask("Character")));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        parent.Position = new(12, 0);
-        Probe.CircleCast(new(5, 0), 0.25f, Vec2.Right, 20);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            parent.Position = new(12, 0);
+            Probe.CircleCast(new(5, 0), 0.25f, Vec2.Right, 20);
+        }));
     }
 
     [Fact]

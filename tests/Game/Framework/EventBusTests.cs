@@ -46,9 +46,7 @@ public sealed class EventBusTests : FrameworkFixture
         EventMgr.AddListener<int>("A", Add);
         EventMgr.AddListener<int>("B", Add);
         EventMgr.TriggerEvent("A", 1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        EventMgr.TriggerEvent("B", 1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => EventMgr.TriggerEvent("B", 1)));
 
         EventMgr.RemoveListener(this);
         EventMgr.TriggerEvent("A", 1);

@@ -36,10 +36,11 @@ public sealed class DuelTests
         var (player, struck) = (ring.Player, guard.Entity);
         Swing();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var swing = 0; swing < 100; swing++)
-            Swing();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            for (var swing = 0; swing < 100; swing++)
+                Swing();
+        }));
 
         void Swing()
         {
