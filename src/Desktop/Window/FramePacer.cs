@@ -54,6 +54,9 @@ public sealed class FramePacer
         return dropped == 0;
     }
 
+    /// <summary>Nanoseconds until the next frame is due; none or less where it is due already.</summary>
+    public long UntilNextFrame => due + Period - now();
+
     public void WaitForNextFrame()
     {
         due += Period;

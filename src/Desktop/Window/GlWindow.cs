@@ -14,6 +14,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string NoOpenGl = "Skarnel needs OpenGL, which this display does not offer.";
     private const int StencilBits = 8, SmallestWidth = 480, SmallestHeight = 270;
 
+    // The driver's fences: one is passed once everything handed over before it is rasterised.
+    private const uint AllRasterised = 0x9117, NotYet = 0x911B;
+
     /// <summary>What the rehearsal may touch of the window's own picture, which the next frame draws over.</summary>
     private static readonly SKRect RehearsalSpeck = SKRect.Create(1, 1);
 
@@ -34,6 +37,12 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> flushDriver;
+    private readonly delegate* unmanaged<uint, uint, nint> setFence;
+    private readonly delegate* unmanaged<nint, uint, ulong, uint> awaitFence;
+    private readonly delegate* unmanaged<nint, void> dropFence;
+
+    /// <summary>Set behind the picture that waits to be shown; zero while none waits or the driver has no fences.</summary>
+    private nint fence;
     private readonly Action handGroundToDriver;
     private Thread? rehearsal;
 
@@ -67,6 +76,9 @@ internal sealed unsafe class GlWindow : IDisposable
         functions = GRGlInterface.Create(ProcAddress) ?? throw new HostException(NoOpenGl);
         skia = GRContext.CreateGl(functions) ?? throw new HostException(NoOpenGl);
         flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        setFence = (delegate* unmanaged<uint, uint, nint>)SDL_GL_GetProcAddress("glFenceSync");
+        awaitFence = (delegate* unmanaged<nint, uint, ulong, uint>)SDL_GL_GetProcAddress("glClientWaitSync");
+        dropFence = (delegate* unmanaged<nint, void>)SDL_GL_GetProcAddress("glDeleteSync");
         handGroundToDriver = HandGroundToDriver;
         RehearseAside();
     }
@@ -134,9 +146,15 @@ internal sealed unsafe class GlWindow : IDisposable
         held?.Dispose();
         held = null;
         groundHanded = false;
+        DropFence();
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
         HandToDriver();
         pictureWaits = true;
+        if (setFence != null && awaitFence != null && dropFence != null)
+        {
+            fence = setFence(AllRasterised, 0);
+            flushDriver();
+        }
         if (Stage.ActiveScene != sceneDrawn)
         {
             sceneDrawn = Stage.ActiveScene;
@@ -252,11 +270,52 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!pictureWaits)
             return null;
         pictureWaits = false;
+        DropFence();
         SDL_GL_SwapWindow(Handle);
         var shown = Stopwatch.GetTimestamp();
-        if (next != null && next.DrawAhead(skia))
-            HandToDriver();
+        if (next != null)
+            DrawAhead(next);
         return shown;
+    }
+
+    /// <summary>
+    /// Draws what the next picture shows from the one drawn last, behind it, as <see cref="Present"/> does once it has shown it:
+    /// for a picture that is to be shown later, when the driver has rasterised it. The driver rasterises both before the swap.
+    /// </summary>
+    public void DrawAhead(Renderer next)
+    {
+        if (next.DrawAhead(skia))
+            HandToDriver();
+    }
+
+    /// <summary>
+    /// Whether the driver has rasterised the picture that <see cref="Draw"/> drew, waiting for it up to the nanoseconds given;
+    /// true where it cannot tell, as then showing it is the only way to know.
+    /// </summary>
+    public bool Rasterised(long nanoseconds)
+    {
+        if (fence == 0)
+            return true;
+        return awaitFence(fence, 0, (ulong)Math.Max(nanoseconds, 0)) != NotYet;
+    }
+
+    /// <summary>Whether the window's size in pixels is no longer the surface's, which <see cref="FollowSize"/> would change.</summary>
+    public bool Resized
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0
+                && (framebuffer?.Width != width || framebuffer.Height != height);
+        }
+    }
+
+    private void DropFence()
+    {
+        if (fence == 0)
+            return;
+        dropFence(fence);
+        fence = 0;
     }
 
     /// <summary>Sends what Skia has recorded to the driver and has its threads start on it, which Skia's flush alone does not.</summary>
@@ -329,6 +388,7 @@ internal sealed unsafe class GlWindow : IDisposable
     public void Dispose()
     {
         held?.Dispose();
+        DropFence();
         CloseStage();
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);

@@ -60,7 +60,10 @@ public sealed class SdlHost : IPictureHost
     /// <inheritdoc cref="GlWindow.DeviceResources"/>
     public List<(string Kind, string Kept, long Bytes, long Free)> DeviceResources() => window.DeviceResources();
 
-    /// <summary>Milliseconds that the last drawn frame took to draw its picture and show it, the driver's rasterising included.</summary>
+    /// <summary>
+    /// Milliseconds that the last drawn frame took to show the picture left waiting by the frame before, if one was, and to draw
+    /// its own and show it, unless it was left waiting: the driver's rasterising included.
+    /// </summary>
     public double DrawMilliseconds { get; private set; }
 
     /// <summary>
@@ -76,6 +79,12 @@ public sealed class SdlHost : IPictureHost
     /// <summary>The picture shown last, in whichever frame.</summary>
     private PictureShown? shown;
 
+    /// <summary>The frame whose picture is with the driver, still to be shown; null while none waits.</summary>
+    private int? waiting;
+
+    /// <summary>The last picture drawn was not rasterised by the time the frame after it was due.</summary>
+    private bool behind;
+
     public void RunFrame()
     {
         var start = SDL_GetTicksNS();
@@ -87,24 +96,37 @@ public sealed class SdlHost : IPictureHost
             return;
         }
         input.Pump();
+        if (window.Resized)
+            ShowWaiting();
         window.FollowSize();
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
+        ShowWaiting();
 
         // A scene about to come in over the next frames is shown whole in this one, whose picture is held for them.
         var holding = Stage.IsLettingIn;
         Drew = (holding || pacer.HasTimeToDraw()) && !window.IsHidden;
 
-        // Shown in the frame whose step it shows: shown in the next, after that frame's step, it would keep the driver's
-        // threads rasterising while the game thread steps, but a press would take a frame longer to show.
+        // Shown in the frame whose step it shows, as soon as it is rasterised. Where the driver has not finished two pictures
+        // in a row by the time the next frame is due, as in a crowd whose picture takes it most of a frame, the second is
+        // shown after the next frame's step instead, so that the driver's threads go on rasterising while the game thread
+        // steps: waiting, the frame after would start only once it is shown, and begin its picture later by the whole step.
+        // A press read in that step is shown as soon, but one that comes while it runs is read a step later, so a picture
+        // late only now and then is waited for. What the next picture shows from this one is drawn behind it either way,
+        // from this frame's world.
         if (Drew)
         {
             var renderer = Runtime.Get<Renderer>();
             window.Draw(renderer);
             if (holding)
                 window.HoldPicture();
-            if (window.Present(renderer) is { } at)
-                LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
+            waiting = Clock.Frame;
+            var inTime = holding || window.Rasterised(pacer.UntilNextFrame);
+            if (inTime || !behind)
+                ShowWaiting(renderer);
+            else
+                window.DrawAhead(renderer);
+            behind = !inTime;
         }
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
@@ -120,10 +142,11 @@ public sealed class SdlHost : IPictureHost
     {
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
+        ShowWaiting();
         var renderer = Stage.IsLettingIn ? null : Runtime.Get<Renderer>();
         Drew = !window.IsHidden && (renderer == null ? window.DrawHeld() : window.Draw(renderer));
         if (Drew && window.Present(renderer) is { } at)
-            LastShown = shown = PictureShown.After(shown, Clock.Frame, at);
+            Showed(Clock.Frame, at);
         var done = SDL_GetTicksNS();
         (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
@@ -136,13 +159,40 @@ public sealed class SdlHost : IPictureHost
     public void RunBareFrame(Action<SKCanvas> draw)
     {
         var start = SDL_GetTicksNS();
+        LastShown = null;
         input.Pump();
         var pumped = SDL_GetTicksNS();
+        ShowWaiting();
         window.DrawBare(draw);
-        LastShown = window.Present(null) is { } at ? shown = PictureShown.After(shown, Clock.Frame, at) : null;
+        if (window.Present(null) is { } at)
+            Showed(Clock.Frame, at);
         Drew = true;
         (LogicMilliseconds, DrawMilliseconds) = ((pumped - start) / 1e6, (SDL_GetTicksNS() - pumped) / 1e6);
         pacer.WaitForNextFrame();
+    }
+
+    /// <summary>
+    /// Shows the picture that waits with the driver, if one does, once it is rasterised; then has <paramref name="next"/> draw
+    /// what the next picture shows from it, unless that was drawn already.
+    /// </summary>
+    private void ShowWaiting(Renderer? next = null)
+    {
+        if (waiting is not { } frame)
+            return;
+        waiting = null;
+        if (window.Present(next) is { } at)
+            Showed(frame, at);
+    }
+
+    /// <summary>
+    /// Notes a picture shown. A frame that shows the one left waiting and then its own says the longer of the two gaps, the
+    /// one a player would see.
+    /// </summary>
+    private void Showed(int frame, long at)
+    {
+        var picture = PictureShown.After(shown, frame, at);
+        shown = picture;
+        LastShown = LastShown is { GapMs: { } earlier } && !(picture.GapMs > earlier) ? picture with { GapMs = earlier } : picture;
     }
 
     /// <summary>Presses or releases a key as the keyboard does, from any thread; the next frame's devices take it.</summary>
