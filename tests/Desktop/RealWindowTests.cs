@@ -214,6 +214,30 @@ public class RealWindowTests
     }
 
     [Fact]
+    public void TheWorkshopsFirstPicturesFindWhatTheMapShowsMadeAside()
+    {
+        using var game = new TestGame(new PlayOptions { Scene = GlobalDef.GameStart }, inWindow: true, asLaunched: true);
+        var atlas = Runtime.Get<SpriteAtlas>();
+
+        // The map's figures, props and recent icons are known only once it is read, after the scene is made; each that the
+        // first pictures had to make themselves held them a millisecond or more.
+        CoreRoot.gameMgr.InvokeEnterSceneAsync(GlobalDef.EditorScene);
+        game.Until(() =>
+        {
+            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
+            return Stage.ActiveScene.Name == GlobalDef.EditorScene;
+        }, 1200);
+        var madeByPictures = new List<int>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            madeByPictures.Add(atlas.MadeByPicture);
+            game.Step();
+        }
+        Assert.NotEmpty(Stage.Find<UserEditor>()!.listCharaterObjects);
+        Assert.True(madeByPictures.Sum() == 0, $"the first pictures made {string.Join(", ", madeByPictures)} sprites themselves");
+    }
+
+    [Fact]
     public void TheLogosPicturesAreMadeAsideBeforeTheFramesThatShowThem()
     {
         using var game = new TestGame(new PlayOptions(), inWindow: true);

@@ -95,9 +95,8 @@ public sealed partial class UserEditor : Component, IForesees, IMadeAside
     public void PlaceAnObject(ObjectInfo objectInfo)
     {
         var res = objectInfo.res;
-        var path = res.resPathEditor != "" ? res.resPathEditor : res.resPath;
         // A template that cannot be loaded has been logged; its object stands as its picture, so the map still edits and saves.
-        var template = path == "" ? null : Assets.Load<Entity>(path);
+        var template = Template(res);
         var go = (template ?? ObjectTemplet).Copy(objectInfo.pos.WithZ(ObjectDepth), objectInfo.Rotation, characterRoot);
         if (template == null && Icon(res.iconSprite) is { } icon)
         {
@@ -200,6 +199,34 @@ public sealed partial class UserEditor : Component, IForesees, IMadeAside
         LoadData();
         map = UserMapFile.ReadSavedOrTemplate(rows, dicAllResources);
         map?.Objects.ForEach(PlaceAnObject);
+        ForeseeMap();
+    }
+
+    /// <summary>
+    /// What the map shows is known only once it is read, after the scene was made, and so was not foreseen with it: its
+    /// objects, those on its paths, placed as the editor comes in, and the recent resources' icons. Made by the editor's first
+    /// picture instead, a dozen figures and props held it for tens of milliseconds.
+    /// </summary>
+    private void ForeseeMap()
+    {
+        if (SpriteAtlas.IfDrawn is not { } atlas || map == null)
+            return;
+        atlas.Foresee(characterRoot);
+        foreach (var res in map.Paths.SelectMany(static path => path).Select(static info => info.res).Distinct())
+        {
+            if (Template(res) is { } template)
+                atlas.Foresee(template);
+            else
+                atlas.Foresee(Icon(res.iconSprite));
+        }
+        foreach (var res in map.Recent.Distinct().Take(RecentCount))
+            atlas.Foresee(Icon(res.iconSprite));
+    }
+
+    private static Entity? Template(MapResource res)
+    {
+        var path = res.resPathEditor != "" ? res.resPathEditor : res.resPath;
+        return path == "" ? null : Assets.Load<Entity>(path);
     }
 
     private static Sprite? Icon(string name) => Assets.Load<Sprite>(ResourceTable.IconPath(name));

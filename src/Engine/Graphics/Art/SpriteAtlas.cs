@@ -218,7 +218,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// </summary>
     internal void Show(Scene scene, GRRecordingContext? device)
     {
-        PackedByPicture = 0;
+        (PackedByPicture, MadeByPicture) = (0, 0);
         if (device != pagesOn)
         {
             ClearPages();
@@ -392,6 +392,9 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// <summary>How many sprites the last picture laid on its pages as it drew them, as none had been laid there ahead.</summary>
     public int PackedByPicture { get; private set; }
 
+    /// <summary>How many sprites the last picture made itself, as none had been made ahead: each holds it a millisecond or more.</summary>
+    public int MadeByPicture { get; private set; }
+
     /// <summary>
     /// Lays a few sprites foreseen for the coming scene on its own pages, on the device, each copied up there once its pixels are
     /// made; one too large to share a page is copied up alone, drawn to a point. Called once a picture is shown, so that a
@@ -459,7 +462,9 @@ public sealed class SpriteAtlas : Service, IMadeAside
         if (!kept.TryGetValue(key, out var pixels))
         {
             var (sprite, asShadow) = key;
-            kept[key] = pixels = new(made.Remove(key, out var ready) ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow, trimmed: true));
+            var madeAhead = made.Remove(key, out var ready);
+            kept[key] = pixels = new(madeAhead ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow, trimmed: true));
+            MadeByPicture += madeAhead ? 0 : 1;
         }
         pixels.Wanted = Math.Max(pixels.Wanted, wanted);
         return pixels.Pixels;
