@@ -9,7 +9,7 @@ public abstract class Collider : Component
     private Vec2[] worldPoints = [];
     private float worldRadius;
     private int shapeVersion = -1;
-    private Action? markMoved, refile;
+    private Action? refile;
 
     /// <summary>The shape's centre in the entity's space.</summary>
     public Vec2 Offset { get; set => Change(ref field, value); }
@@ -37,7 +37,6 @@ public abstract class Collider : Component
 
     /// <summary>The last question of its grid that has met it, so that one in several cells is answered once.</summary>
     internal int Question { get; set; }
-    internal bool HasMoved { get; set; }
     internal bool IsListening { get; set; }
 
     /// <summary>Counts the times it was switched on, so that off and on again is a new contact.</summary>
@@ -69,7 +68,7 @@ public abstract class Collider : Component
     protected override void Enabled()
     {
         Life++;
-        Entity.Moved += markMoved ??= MarkMoved;
+        Entity.AddCollider(this);
         Entity.LayerChanged += refile ??= Refile;
         Runtime.Get<CollisionWorld>().Add(this);
     }
@@ -79,7 +78,7 @@ public abstract class Collider : Component
 
     protected override void Disabled()
     {
-        Entity.Moved -= markMoved;
+        Entity.RemoveCollider(this);
         Entity.LayerChanged -= refile;
         Runtime.Get<CollisionWorld>().Remove(this);
     }
@@ -96,13 +95,8 @@ public abstract class Collider : Component
     private protected void Change<T>(ref T measure, T value)
     {
         (measure, shapeVersion) = (value, -1);
-        MarkMoved();
-    }
-
-    private void MarkMoved()
-    {
         if (IsFiled)
-            Runtime.Get<CollisionWorld>().MarkMoved(this);
+            Entity.MarkCollidersMoved();
     }
 
     private void Refile() => Runtime.Get<CollisionWorld>().Refile(this);

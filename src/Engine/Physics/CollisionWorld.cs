@@ -65,12 +65,8 @@ internal sealed class CollisionWorld : Service
         File(collider);
     }
 
-    public void MarkMoved(Collider collider)
-    {
-        if (!collider.HasMoved)
-            moved.Add(collider);
-        collider.HasMoved = true;
-    }
+    /// <summary>Files the collider again at the next question; its entity keeps it from being listed twice.</summary>
+    public void MarkMoved(Collider collider) => moved.Add(collider);
 
     /// <summary>The colliders that may reach into an area, oldest first. The list is only good until the next call.</summary>
     public List<Collider> Near(Rect area, int layers)
@@ -135,7 +131,7 @@ internal sealed class CollisionWorld : Service
             if (i + 4 < count)
                 moved[i + 4].FetchPlace();
             var collider = moved[i];
-            collider.HasMoved = false;
+            collider.Entity.CollidersMoved = false;
             if (!collider.IsFiled)
                 continue;
             var bounds = collider.Bounds;

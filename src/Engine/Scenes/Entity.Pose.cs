@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 
 namespace Engine.Scenes;
 
@@ -22,7 +23,20 @@ public sealed partial class Entity
 
     private Action? moved;
 
-    /// <summary>How many entities in this subtree, this one among them, have a handler for <see cref="Moved"/>.</summary>
+    /// <summary>
+    /// The colliders on the entity, which a move files again. Most entities have one at most, kept in a field of its own, so
+    /// that marking it moved reads nothing but the entity.
+    /// </summary>
+    private Collider? collider;
+    private List<Collider>? moreColliders;
+
+    /// <summary>The colliders wait in the collision world's list of moved ones, to be filed again at its next question.</summary>
+    internal bool CollidersMoved;
+
+    /// <summary>
+    /// How many entities in this subtree, this one among them, are listened to: they have a handler for <see cref="Moved"/>
+    /// or a collider.
+    /// </summary>
     private int listenedBelow;
 
     /// <summary>
@@ -39,20 +53,22 @@ public sealed partial class Entity
     {
         add
         {
-            var listened = moved != null;
+            var listened = IsListened;
             moved += value;
             Fresh();
-            if (!listened && moved != null)
+            if (!listened && IsListened)
                 CountListened(1);
         }
         remove
         {
-            var listened = moved != null;
+            var listened = IsListened;
             moved -= value;
-            if (listened && moved == null)
+            if (listened && !IsListened)
                 CountListened(-1);
         }
     }
+
+    private bool IsListened => moved != null || collider != null;
 
     public Vec3 LocalPosition
     {
@@ -183,18 +199,68 @@ public sealed partial class Entity
         scale.Y == 0 ? whereFlat.Y : value.Y / scale.Y,
         scale.Z == 0 ? whereFlat.Z : value.Z / scale.Z);
 
+    /// <summary>Puts the entity's colliders in the list of those to file again, unless they are there already.</summary>
+    internal void MarkCollidersMoved()
+    {
+        if (CollidersMoved || collider == null)
+            return;
+        CollidersMoved = true;
+        var world = Runtime.Get<CollisionWorld>();
+        world.MarkMoved(collider);
+        if (moreColliders != null)
+        {
+            foreach (var other in moreColliders)
+                world.MarkMoved(other);
+        }
+    }
+
+    /// <summary>A collider switched on follows the entity's moves from now; reading the pose makes sure the next one is heard.</summary>
+    internal void AddCollider(Collider added)
+    {
+        var listened = IsListened;
+        if (collider == null)
+            collider = added;
+        else
+            (moreColliders ??= []).Add(added);
+        Fresh();
+        if (!listened)
+            CountListened(1);
+        // Its fellows are waiting to be filed again: it is filed now, but a move before their turn would pass it by.
+        if (CollidersMoved)
+            Runtime.Get<CollisionWorld>().MarkMoved(added);
+    }
+
+    internal void RemoveCollider(Collider removed)
+    {
+        var listened = IsListened;
+        if (collider == removed)
+        {
+            collider = moreColliders is [var next, ..] ? next : null;
+            if (collider != null)
+                moreColliders!.RemoveAt(0);
+        }
+        else
+        {
+            moreColliders?.Remove(removed);
+        }
+        if (listened && !IsListened)
+            CountListened(-1);
+    }
+
     private void Invalidate()
     {
         if (stale)
             return;
         stale = true;
         // The count on this entity tells whether anyone below listens without reading the list.
-        if (listenedBelow > (moved == null ? 0 : 1))
+        if (listenedBelow > (IsListened ? 1 : 0))
         {
             var listened = listenedChildren!;
             for (var i = 0; i < listened.Count; i++)
                 listened[i].Invalidate();
         }
+        if (collider != null && !CollidersMoved)
+            MarkCollidersMoved();
         moved?.Invoke();
     }
 

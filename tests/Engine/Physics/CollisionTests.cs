@@ -146,6 +146,52 @@ public class CollisionTests
         }
     }
 
+    [Fact]
+    public void OverlapsAgreeWithFilteringEveryColliderWhenParentsMoveAndAnEntityCarriesSeveral()
+    {
+        // Four entities of two colliders each, two of them hung under the others, so that a move reaches a collider through its
+        // parent and one collider is switched on or resized while the other waits to be filed again. Questions come every few
+        // changes, so that several changes meet in one catching up.
+        var change = Gen.Select(Gen.Int[0, 3], Gen.Int[0, 7], Gen.Float[-4, 4], Gen.Float[-4, 4]);
+        var question = Gen.Select(Gen.Int[1, 4], Gen.Float[-4, 4], Gen.Float[-4, 4], Gen.Float[0, 3]);
+        Gen.Select(change.Array[1, 40], question.Array[40]).Sample((changes, questions) =>
+        {
+            using var run = new TestRuntime();
+            var tops = new[] { new Entity("top a"), new Entity("top b") };
+            var entities = new[] { tops[0], tops[1], new Entity("under a", tops[0]), new Entity("under b", tops[1]) };
+            List<Collider> all = [];
+            foreach (var entity in entities)
+            {
+                all.Add(entity.Add(new BoxCollider { Size = new(1, 0.5f) }));
+                all.Add(entity.Add(new CircleCollider { Offset = new(0.5f, 0) }));
+            }
+
+            for (var i = 0; i < changes.Length; i++)
+            {
+                var (kind, which, x, y) = changes[i];
+                var collider = all[which];
+                switch (kind)
+                {
+                    case 0: collider.Entity.LocalPosition = new(x, y, 0); break;
+                    case 1: collider.IsEnabled = !collider.IsEnabled; break;
+                    case 2: collider.Offset = new(x / 4, y / 4); break;
+                    default: tops[which % 2].Angle = x * 45; break;
+                }
+
+                var (every, cx, cy, radius) = questions[i];
+                if (i % every != 0)
+                    continue;
+                var center = new Vec2(cx, cy);
+                var found = Probe.OverlapCircleAll(center, radius);
+                var rim = all.Where(each => MathF.Abs(Gap(each) - radius) < 1e-3f).ToList();
+                var expected = all.Where(each => each.IsLive && Gap(each) <= radius).OrderBy(each => each.InstanceId);
+                Assert.Equal(expected.Except(rim), found.Except(rim));
+
+                float Gap(Collider each) => Vec2.Distance(each.ClosestPoint(center), center);
+            }
+        }, iter: 100, threads: 1);
+    }
+
     private static Collider RandomCollider(int number)
     {
         var entity = new Entity("shape") { Position = Rng.InUnitCircle * 8, Angle = Rng.Value * 360 };
