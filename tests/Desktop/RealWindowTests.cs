@@ -235,6 +235,21 @@ public class RealWindowTests
         }
         Assert.NotEmpty(Stage.Find<UserEditor>()!.listCharaterObjects);
         Assert.True(madeByPictures.Sum() == 0, $"the first pictures made {string.Join(", ", madeByPictures)} sprites themselves");
+
+        // So is the map played from it: its traps and enemies are made as it waits to come in, and laid on its pages by then.
+        CoreRoot.gameMgr.InvokeEnterSceneAsync(GlobalDef.UserMapScene);
+        game.Until(() =>
+        {
+            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
+            return Stage.ActiveScene.Name == GlobalDef.UserMapScene;
+        }, 1200);
+        var laidByPictures = new List<int>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            laidByPictures.Add(atlas.PackedByPicture);
+            game.Step();
+        }
+        Assert.True(laidByPictures.Sum() <= 2, $"the map's first pictures laid {string.Join(", ", laidByPictures)}");
     }
 
     [Fact]

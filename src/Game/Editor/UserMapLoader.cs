@@ -77,6 +77,10 @@ public sealed class UserMapLoader : Component, IForesees, IMadeAside
                 ApplyParameters(info, go);
         }
         objects.Active = true;
+
+        // Made after the scene was, they were not foreseen with it: their pictures are laid on its pages as it waits to come
+        // in, or its first picture would lay them itself.
+        SpriteAtlas.IfDrawn?.Foresee(objects);
     }
 
     /// <summary>The camera keeps to what was built, and to the start and the exit, rather than show the bare ground round it.</summary>
