@@ -54,6 +54,13 @@ public sealed class SpritePixelsTests : IDisposable
         var (before, after) = (Drawn(whole), Drawn(trimmed));
         Assert.Equal(name != "nothing", before.Any(value => value != 0));
         Assert.InRange(before.Zip(after, (one, other) => Math.Abs(one - other)).Max(), 0, 1);
+
+        // A quad over the part said to show anything lays the very same picture, on fewer pixels where the rim is clear.
+        Assert.True(trimmed.Extent.Contains(trimmed.Drawn), "drawn beyond the picture");
+        Assert.Equal(sprite.Border.IsEmpty && name != "nothing", Area(trimmed.Drawn) < Area(trimmed.Extent));
+        Assert.Equal(after, Drawn(trimmed, trimmed.Drawn));
+
+        static float Area(SKRect box) => box.Width * box.Height;
     }
 
     [Fact]
@@ -89,13 +96,18 @@ public sealed class SpritePixelsTests : IDisposable
 
     private static Sprite Sprite(string name) => Assets.Require<Sprite>("Test/Sheet#" + name);
 
-    /// <summary>The picture drawn over its extent, turned and enlarged, as a whole-land stamp or a figure on screen is.</summary>
-    private static byte[] Drawn(SpritePixels pixels)
+    /// <summary>
+    /// The picture drawn over its extent, turned and enlarged, as a whole-land stamp or a figure on screen is; only where
+    /// <paramref name="quad"/> covers a pixel's middle, if given, as a rasteriser fills a quad.
+    /// </summary>
+    private static byte[] Drawn(SpritePixels pixels, SKRect? quad = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(400, 400, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(200, 200);
         surface.Canvas.RotateDegrees(25);
         surface.Canvas.Scale(2.3f);
+        if (quad is { } within)
+            surface.Canvas.ClipRect(within, antialias: false);
         surface.Canvas.DrawImage(pixels.Image, pixels.Extent, SkiaConversions.Smooth);
         using var image = surface.Snapshot();
         return image.PeekPixels().GetPixelSpan().ToArray();

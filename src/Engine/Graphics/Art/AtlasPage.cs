@@ -160,7 +160,8 @@ public sealed class AtlasPage : Texture
 /// <param name="Pixels">Its image on the page.</param>
 /// <param name="Extent">What that image covers, in world units about the pivot.</param>
 /// <param name="Frame">What it covered before it was trimmed (<see cref="SpritePixels.Frame"/>), in world units about the pivot.</param>
-internal sealed record AtlasEntry(AtlasPage Page, SKRect Pixels, Rect Extent, Rect Frame)
+/// <param name="Drawn">The part of the extent that shows anything (<see cref="SpritePixels.Drawn"/>), in world units about the pivot.</param>
+internal sealed record AtlasEntry(AtlasPage Page, SKRect Pixels, Rect Extent, Rect Frame, Rect Drawn)
 {
     public SKPoint TexelAt(Vec2 local) => new(
         Pixels.Left + (local.X - Extent.Left) / Extent.Width * Pixels.Width,

@@ -518,14 +518,14 @@ public sealed class SpriteAtlas : Service, IMadeAside
     private AtlasEntry Pack(SpritePixels pixels, List<AtlasPage> pages, GRRecordingContext? device)
     {
         var image = pixels.Image;
-        var (extent, frame) = (InWorld(pixels.Extent), InWorld(pixels.Frame));
+        var (extent, frame, drawn) = (InWorld(pixels.Extent), InWorld(pixels.Frame), InWorld(pixels.Drawn));
 
         // A page holds what a busy scene shows, so that its figures and their shadows are drawn from one texture.
         var large = IsLarge(image);
         foreach (var page in large ? [] : pages)
         {
             if (page.TryAdd(image) is { } place)
-                return new(page, place, extent, frame);
+                return new(page, place, extent, frame, drawn);
         }
         var added = large ? null : SparePage(device);
         if (added == null)
@@ -534,7 +534,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
             PagesMade += added.OnDevice ? 1 : 0;
         }
         pages.Add(added);
-        return new(added, added.TryAdd(image)!.Value, extent, frame);
+        return new(added, added.TryAdd(image)!.Value, extent, frame, drawn);
 
         static Rect InWorld(SKRect box) =>
             new(box.Left / Sprite.UnitsPerCell, -box.Bottom / Sprite.UnitsPerCell, box.Width / Sprite.UnitsPerCell, box.Height / Sprite.UnitsPerCell);

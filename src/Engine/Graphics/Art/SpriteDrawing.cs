@@ -163,8 +163,9 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
     /// <summary>
     /// The same picture on fewer pixels: the rim is laid out for the farthest that ink, shadow and blur could reach, and a
     /// rasteriser spends as much on a clear pixel of a quad as on any other, so the rows and columns about the picture that are
-    /// fully clear are cut, all but one, which keeps a filter that reads across the edge reading clear pixels. A sprite with a
-    /// border keeps its whole box, which its slices are measured from.
+    /// fully clear are cut, all but one, which keeps a filter that reads across the edge reading clear pixels. Of that one, only
+    /// the inner half is drawn (<see cref="SpritePixels.Drawn"/>). A sprite with a border keeps its whole box, which its slices
+    /// are measured from.
     /// </summary>
     private SpritePixels Trimmed(SpritePixels pixels)
     {
@@ -173,23 +174,28 @@ internal sealed partial record SpriteDrawing(XElement Element, IReadOnlyDictiona
         using var all = image.PeekPixels();
         if (all == null)
             return pixels;
-        var keep = PaintedIn(all) is { IsEmpty: false } painted
+        var painted = PaintedIn(all);
+        var keep = !painted.IsEmpty
             ? SKRectI.Intersect(SKRectI.Inflate(painted, 1, 1), whole)
             : SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
         if (!Border.IsEmpty)
             keep.Union(SKRectI.Round(source));
+        var (unitsAcross, unitsDown) = (extent.Width / image.Width, extent.Height / image.Height);
+        SKRect InUnits(SKRect box) => new(
+            extent.Left + box.Left * unitsAcross, extent.Top + box.Top * unitsDown,
+            extent.Left + box.Right * unitsAcross, extent.Top + box.Bottom * unitsDown);
+
+        // A sample half a pixel or more outside the painted pixels mixes clear ones only.
+        var drawn = Border.IsEmpty && !painted.IsEmpty ? SKRect.Intersect(SKRect.Inflate(painted, 0.5f, 0.5f), keep) : keep;
         if (keep == whole)
-            return pixels;
+            return pixels with { Drawn = InUnits(drawn) };
 
         using var part = new SKPixmap();
         all.ExtractSubset(part, keep);
-        var (unitsAcross, unitsDown) = (extent.Width / image.Width, extent.Height / image.Height);
-        var cut = new SKRect(
-            extent.Left + keep.Left * unitsAcross, extent.Top + keep.Top * unitsDown,
-            extent.Left + keep.Right * unitsAcross, extent.Top + keep.Bottom * unitsDown);
-        var trimmed = new SpritePixels(SKImage.FromPixelCopy(part), SKRect.Create(source.Left - keep.Left, source.Top - keep.Top, source.Width, source.Height), cut)
+        var trimmed = new SpritePixels(SKImage.FromPixelCopy(part), SKRect.Create(source.Left - keep.Left, source.Top - keep.Top, source.Width, source.Height), InUnits(keep))
         {
             Frame = pixels.Frame,
+            Drawn = InUnits(drawn),
         };
         image.Dispose();
         return trimmed;

@@ -14,6 +14,13 @@ public sealed record SpritePixels(SKImage Image, SKRect Source, SKRect Extent)
     /// </summary>
     public SKRect Frame { get; init; } = Extent;
 
+    /// <summary>
+    /// The part of <see cref="Extent"/> that a quad has to cover to show the whole picture, in the same units. Half a pixel
+    /// beyond the painted pixels, a filter reads clear pixels only, so a quad that reached further would lay only clear pixels
+    /// there, each costing a rasteriser as much as any other.
+    /// </summary>
+    public SKRect Drawn { get; init; } = Extent;
+
     /// <summary>The sprite at a resolution of the caller's choice. The caller disposes the image.</summary>
     public static SpritePixels Of(Sprite sprite, float pixelsPerCell, bool asShadow = false) =>
         sprite.Drawing.Rasterise(pixelsPerCell / Sprite.UnitsPerCell, asShadow);

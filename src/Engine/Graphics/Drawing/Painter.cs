@@ -42,13 +42,13 @@ public sealed partial class Painter : IDisposable
         var entry = atlas.Entry(sprite);
         var matrix = toWorld * toPixels;
         Sprites++;
-        Pixels += Covered(entry.Extent, matrix);
+        Pixels += Covered(entry.Drawn, matrix);
         if (arc < 360)
             Fan(entry, matrix, color.ToSkia());
         else
-            Patch(entry, entry.Extent, entry.Extent, matrix, color.ToSkia(), blend);
+            Patch(entry, entry.Drawn, entry.Drawn, matrix, color.ToSkia(), blend);
         if (flash > 0)
-            Patch(entry, entry.Extent, entry.Extent, matrix, Color.White.WithAlpha(flash * color.A).ToSkia(), Blend.Silhouette);
+            Patch(entry, entry.Drawn, entry.Drawn, matrix, Color.White.WithAlpha(flash * color.A).ToSkia(), Blend.Silhouette);
     }
 
     /// <summary>The sprite's soft drop shadow.</summary>
@@ -58,8 +58,8 @@ public sealed partial class Painter : IDisposable
         var color = ShadowColor.WithAlpha(ShadowColor.A * strength * tint.A);
         var matrix = toWorld * ShadowFall * toPixels;
         Sprites++;
-        Pixels += Covered(entry.Extent, matrix);
-        Patch(entry, entry.Extent, entry.Extent, matrix, color.ToSkia(), Blend.Normal);
+        Pixels += Covered(entry.Drawn, matrix);
+        Patch(entry, entry.Drawn, entry.Drawn, matrix, color.ToSkia(), Blend.Normal);
     }
 
     /// <summary>The sprite at another size about its pivot, with its border kept as drawn.</summary>
@@ -235,7 +235,7 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// A triangle laid out on the sprite's frame, drawn only where the sprite has pixels: cut to its extent, with the colour
+    /// A triangle laid out on the sprite's frame, drawn only where the sprite shows anything: cut to that, with the colour
     /// the whole triangle has where each cut falls, so that it shows what the whole triangle would.
     /// </summary>
     private void Clipped(AtlasEntry entry, in Matrix3x2 matrix, Blend how, Corner a, Corner b, Corner c)
@@ -243,7 +243,7 @@ public sealed partial class Painter : IDisposable
         // Each side of the extent cuts at most one corner off, and adds one.
         Span<Corner> shape = stackalloc Corner[7], cut = stackalloc Corner[7];
         (shape[0], shape[1], shape[2]) = (a, b, c);
-        var (count, extent) = (3, entry.Extent);
+        var (count, extent) = (3, entry.Drawn);
         count = Cut(shape[..count], cut, new(1, 0), extent.Left);
         count = Cut(cut[..count], shape, new(-1, 0), -extent.Right);
         count = Cut(shape[..count], cut, new(0, 1), extent.Bottom);

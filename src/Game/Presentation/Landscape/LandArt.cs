@@ -2,7 +2,9 @@ namespace Game.Presentation.Landscape;
 
 /// <summary>
 /// The sprites of a look as pixels of one resolution, made on a worker, so that the frame that foresees a map rasterises none
-/// of them; the painting threads wait for them. It does not change once made, so those threads can share it.
+/// of them; the painting threads wait for them. It does not change once made, so those threads can share it. It is made
+/// below the game's priority, as the painting is: a map's few dozen sprites take a worker tens of milliseconds, and on a few
+/// busy cores a worker of the game's own priority took them from the game's thread in the frame that foresaw the map.
 /// </summary>
 public sealed class LandArt
 {
@@ -15,7 +17,7 @@ public sealed class LandArt
     {
         (PixelsPerCell, ShadowColor) = (pixelsPerCell, look.shadow);
         var layers = look.layers.Values.ToArray();
-        made = Task.Run(() => (Rasterise(layers, asShadow: false), Rasterise(layers.Where(layer => layer.height > 0), asShadow: true)));
+        made = WorkAside.Run(() => (Rasterise(layers, asShadow: false), Rasterise(layers.Where(layer => layer.height > 0), asShadow: true)));
     }
 
     public float PixelsPerCell { get; }

@@ -12,7 +12,6 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private readonly LandMap map = new(grid);
     private readonly Dictionary<(int X, int Y), Square> squares = [];
     private readonly HashSet<(int X, int Y)> uploaded = [];
-    private readonly List<(Scatter.Speck Speck, float Phase)> glimmering = [];
 
     /// <summary>The squares written on the renderer's page while it is lent to these, by their slot there.</summary>
     private readonly Dictionary<(int X, int Y), int> slots = [];
@@ -274,13 +273,24 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
     private static void Free(Square square) =>
         square.Picture.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
-    private Square Begin(int column, int row) => new(WorkAside.Run(() => look.Paint(AreaOf(column, row), map, art)), Glimmers(column, row));
+    /// <summary>
+    /// A square's painter also finds its glimmers: looking through its cells for them took the game's thread a millisecond or
+    /// more a square on a busy machine, 30 ms for the twenty that a map opens on, in the frame that foresaw it.
+    /// </summary>
+    private Square Begin(int column, int row)
+    {
+        var glimmers = new Glimmering();
+        return new(WorkAside.Run(() =>
+        {
+            glimmers.Specks = Glimmers(column, row);
+            return look.Paint(AreaOf(column, row), map, art);
+        }), glimmers);
+    }
 
     /// <summary>The specks of the square that glimmer, each with its phase.</summary>
     private (Scatter.Speck Speck, float Phase)[] Glimmers(int column, int row)
     {
-        // In loops over a list kept for it, as a square begins while the camera moves.
-        glimmering.Clear();
+        var glimmering = new List<(Scatter.Speck Speck, float Phase)>();
         for (var layer = 0; layer < look.glimmers.Count; layer++)
         {
             for (var cell = 0; cell < Side * Side; cell++)
@@ -293,5 +303,15 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         return [.. glimmering];
     }
 
-    public readonly record struct Square(Task<SKImage> Picture, (Scatter.Speck Speck, float Phase)[] Glimmers);
+    /// <summary>Found by the square's painter before its picture is done, and read only once it is.</summary>
+    public sealed class Glimmering
+    {
+        public (Scatter.Speck Speck, float Phase)[] Specks { get; set; } = [];
+    }
+
+    public readonly record struct Square(Task<SKImage> Picture, Glimmering Found)
+    {
+        /// <summary>The square's glimmers, once its picture is done.</summary>
+        public (Scatter.Speck Speck, float Phase)[] Glimmers => Found.Specks;
+    }
 }
