@@ -14,6 +14,9 @@ public sealed class BehaviourTree : Component
     private int waiting;
     private bool awake, finished, ticking, wasLive, restartWanted;
     private int eventsFromBefore;
+
+    /// <summary>How far from the root on the tasks lie, for fetching them ahead of a tick.</summary>
+    private int taskBytes;
     private float sinceTick;
 
     public BehaviourTree() { }
@@ -106,6 +109,15 @@ public sealed class BehaviourTree : Component
             TickNow();
     }
 
+    // The tasks are read one after the other in a tick, a few dozen lines that the memory can bring in at once.
+    internal override void FetchForTick()
+    {
+        if (root == null || sinceTick + Clock.UnscaledDelta < Runtime.Get<BehaviourSystem>().UpdateInterval)
+            return;
+        Entity.FetchPose();
+        CacheHint.FetchRun(root, taskBytes);
+    }
+
     protected override void Disabled()
     {
         if (!PauseWhenDisabled)
@@ -118,6 +130,7 @@ public sealed class BehaviourTree : Component
         TreeTask.Link(Tasks);
         foreach (var task in Tasks)
             task.Tree = this;
+        taskBytes = TreeTask.Extent(Tasks);
         foreach (var task in Tasks)
             task.OnAwake();
     }

@@ -106,6 +106,27 @@ public abstract class TreeTask
         }
     }
 
+    /// <summary>
+    /// How many bytes from the root on hold the tasks, as they lie just after the tree woke: they were made then, one after the
+    /// other. The run ends at the first wide gap, so that it never spans much of what lies between; a task beyond the gap, or
+    /// before the root, is read in its turn.
+    /// </summary>
+    internal static int Extent(List<TreeTask> tasks)
+    {
+        const int WidestGap = 512, LastSize = 128;
+        List<long> offsets = [];
+        foreach (var task in tasks)
+        {
+            if (CacheHint.Distance(tasks[0], task) is var offset and >= 0)
+                offsets.Add(offset);
+        }
+        offsets.Sort();
+        var end = 0;
+        while (end + 1 < offsets.Count && offsets[end + 1] - offsets[end] < WidestGap)
+            end++;
+        return (int)offsets[end] + LastSize;
+    }
+
     /// <summary>As the tree wakes, before any task is linked to its parent.</summary>
     private protected virtual void Linking() { }
 

@@ -119,6 +119,13 @@ public sealed class PathFollower : Component
         lastPosition = Entity.Position;
     }
 
+    // A step reads the pose and the avoidance agent; the crowd's passes leave neither in the cache for the next.
+    internal override void FetchForTick()
+    {
+        Entity.FetchPose();
+        CacheHint.Fetch(avoidance);
+    }
+
     private void KeepRouteFresh(Vec2 position)
     {
         if (!CanSearch || Destination is not { } destination)

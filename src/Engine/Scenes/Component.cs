@@ -113,6 +113,12 @@ public abstract class Component : SceneObject
 
     protected virtual void Tick() { }
 
+    /// <summary>
+    /// Asks for what the coming tick reads beyond the component itself, a few members before its turn in the roster; only
+    /// where it reads objects of its own that the walk could not know of.
+    /// </summary>
+    internal virtual void FetchForTick() { }
+
     protected virtual void LateTick() { }
 
     protected virtual void Disabled() { }

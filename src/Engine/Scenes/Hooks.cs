@@ -12,6 +12,7 @@ internal enum Hooks
     Tick = 1 << TickPhase.Tick,
     LateTick = 1 << TickPhase.Late,
     Started = 8,
+    FetchForTick = 16,
 }
 
 internal enum TickPhase

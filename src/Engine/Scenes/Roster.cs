@@ -11,6 +11,9 @@ internal sealed class Roster(TickPhase phase)
     /// <summary>How many places ahead of the one ticking the walk fetches the next member into the cache.</summary>
     private const int FetchAhead = 8;
 
+    /// <summary>How many places ahead a member that asks for it fetches what its tick reads; its head has come by then.</summary>
+    private const int FetchTickAhead = 4;
+
     private readonly List<Component?> members = [];
 
     /// <summary>Beside each member, whether it dozes: the walk passes it by without touching it, and it keeps its place.</summary>
@@ -55,6 +58,9 @@ internal sealed class Roster(TickPhase phase)
         {
             if (i + FetchAhead < count && !dozing[i + FetchAhead])
                 CacheHint.Fetch(members[i + FetchAhead]);
+            if (phase == TickPhase.Tick && i + FetchTickAhead < count && !dozing[i + FetchTickAhead] &&
+                members[i + FetchTickAhead] is { } ahead && (ahead.Overridden & Hooks.FetchForTick) != 0)
+                ahead.FetchForTick();
             if (!dozing[i])
                 members[i]?.Run(phase);
         }
