@@ -306,6 +306,14 @@ internal sealed class SceneLoader(World world, bool headless)
         load.Complete();
         while (world.StartNext())
             yield return true;
+
+        // What the making left in the young generation is collected while the black of the fade that held it still stands,
+        // rather than by the first pictures of the scene, which would stall for it.
+        if (coming.WasHeld && LetInPerFrame != TimeSpan.MaxValue)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            yield return true;
+        }
     }
 
     /// <summary>Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one; true once it is in.</summary>
