@@ -221,35 +221,31 @@ public class RealWindowTests
 
         // The map's figures, props and recent icons are known only once it is read, after the scene is made; each that the
         // first pictures had to make themselves held them a millisecond or more.
-        CoreRoot.gameMgr.InvokeEnterSceneAsync(GlobalDef.EditorScene);
-        game.Until(() =>
-        {
-            System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
-            return Stage.ActiveScene.Name == GlobalDef.EditorScene;
-        }, 1200);
-        var madeByPictures = new List<int>();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            madeByPictures.Add(atlas.MadeByPicture);
-            game.Step();
-        }
+        var madeByPictures = FirstFramesOf(game, GlobalDef.EditorScene, () => atlas.MadeByPicture);
         Assert.NotEmpty(Stage.Find<UserEditor>()!.listCharaterObjects);
         Assert.True(madeByPictures.Sum() == 0, $"the first pictures made {string.Join(", ", madeByPictures)} sprites themselves");
 
         // So is the map played from it: its traps and enemies are made as it waits to come in, and laid on its pages by then.
-        CoreRoot.gameMgr.InvokeEnterSceneAsync(GlobalDef.UserMapScene);
+        var laidByPictures = FirstFramesOf(game, GlobalDef.UserMapScene, () => atlas.PackedByPicture);
+        Assert.True(laidByPictures.Sum() <= 2, $"the map's first pictures laid {string.Join(", ", laidByPictures)}");
+    }
+
+    // Enters a scene at the display's pace and reads a count in each of its first ten frames.
+    private static List<int> FirstFramesOf(TestGame game, string scene, Func<int> count)
+    {
+        CoreRoot.gameMgr.InvokeEnterSceneAsync(scene);
         game.Until(() =>
         {
             System.Threading.Thread.Sleep(1000 / Clock.TargetRate);
-            return Stage.ActiveScene.Name == GlobalDef.UserMapScene;
+            return Stage.ActiveScene.Name == scene;
         }, 1200);
-        var laidByPictures = new List<int>();
+        var counts = new List<int>();
         for (var frame = 0; frame < 10; frame++)
         {
-            laidByPictures.Add(atlas.PackedByPicture);
+            counts.Add(count());
             game.Step();
         }
-        Assert.True(laidByPictures.Sum() <= 2, $"the map's first pictures laid {string.Join(", ", laidByPictures)}");
+        return counts;
     }
 
     [Fact]
