@@ -8,10 +8,11 @@ public sealed class Renderer : Service
     private const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
 
     /// <summary>
-    /// Sprites drawn between two hand-overs to the driver after the ground's. Each costs a draw call and the driver a turn; as
-    /// many sprites take the game's thread about as long to record as the driver's threads to rasterise.
+    /// Sprites drawn between two hand-overs to the driver after the ground's. Each costs a draw call, and a software OpenGL
+    /// ends its scene there: its rasterisers write back every tile of the picture they touched and read it in again for the
+    /// next, so a crowd handed over in fewer, larger pieces costs them less, while the first piece still starts them early.
     /// </summary>
-    private const int SpritesPerHandOver = 800;
+    private const int SpritesPerHandOver = 1600;
 
     /// <summary>A pixel of a view that the visual which hides it covers.</summary>
     private static readonly SKRect FirstPixel = SKRect.Create(1, 1);

@@ -18,15 +18,15 @@ public class CrowdPictureTests
     [Fact]
     public void A_crowd_goes_to_the_driver_in_pieces_that_make_the_same_picture()
     {
-        using var game = Crowd("L1-1-1");
+        using var game = Crowd("L1-1-1", "Crowd400");
         Pictures.UntilPainted(game);
         var renderer = Runtime.Get<Renderer>();
         var handed = 0;
         using var whole = Pictures.DrawInMemory(null);
         using var inPieces = Pictures.DrawInMemory(() => handed++);
 
-        // The ground goes first, then the figures, a few hundred at a time.
-        Assert.True(renderer.SpritesDrawn > 1000, $"{renderer.SpritesDrawn} sprites");
+        // The ground goes first, then the figures, some thousand at a time.
+        Assert.True(renderer.SpritesDrawn > 1600, $"{renderer.SpritesDrawn} sprites");
         Assert.InRange(handed, 2, 1 + renderer.SpritesDrawn / 400);
         Assert.Equal(whole.Bytes, inPieces.Bytes);
     }
@@ -43,15 +43,15 @@ public class CrowdPictureTests
         Assert.True(Runtime.Get<Renderer>().Drawn > 0);
     }
 
-    /// <summary>A hundred enemies about the hero, entered from <paramref name="before"/>, three hundred frames in.</summary>
-    private static Arena Crowd(string before)
+    /// <summary>A crowd (a hundred enemies unless told) about the hero, entered from <paramref name="before"/>, three hundred frames in.</summary>
+    private static Arena Crowd(string before, string crowd = "Crowd100")
     {
         var game = Arena.Trial(before);
         Snapshot.Take().Dispose();
-        CoreRoot.gameMgr.EnterSceneSync("Crowd100");
+        CoreRoot.gameMgr.EnterSceneSync(crowd);
 
         // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that.
-        game.Until(() => Stage.ActiveScene.Name == "Crowd100", 100_000, "the crowd comes in");
+        game.Until(() => Stage.ActiveScene.Name == crowd, 100_000, "the crowd comes in");
         new Pilot(game).Ready();
         for (var frame = 0; frame < 300; frame++)
         {
