@@ -19,4 +19,7 @@ public interface IOverlay
     /// as a picture it keeps of it, so that no camera need be drawn beneath it.
     /// </summary>
     bool HidesWorld(GRRecordingContext? device) => false;
+
+    /// <summary>The overlay covers the whole screen opaque, as a fade's black does, so that nothing beneath it is seen.</summary>
+    bool CoversScreen => false;
 }

@@ -307,23 +307,32 @@ internal sealed class SceneLoader(World world, bool headless)
         while (world.StartNext())
             yield return true;
 
-        // What the making left in the young generation is collected while the black of the fade that held it still stands,
-        // rather than by the first pictures of the scene, which would stall for it.
-        if (coming.WasHeld && LetInPerFrame != TimeSpan.MaxValue)
+        // What the making left in the young generation is collected while a fade's black still covers the screen, in a frame
+        // of its own, rather than by the first pictures of the scene, which would stall for it. A scene let in over a picture
+        // that is seen leaves it to the runtime: a frame held for it there would show.
+        if (LetInPerFrame != TimeSpan.MaxValue && Runtime.IfMade<Renderer>()?.ScreenCovered == true)
         {
+            yield return FrameEnds;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             yield return true;
         }
     }
 
-    /// <summary>Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one; true once it is in.</summary>
+    // Yielded before a piece of letting a scene in that begins a frame of its own, unless nothing was let in in this one yet.
+    private const bool FrameEnds = false;
+
+    /// <summary>
+    /// Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one, and up to a piece that ends
+    /// the frame; true once it is in.
+    /// </summary>
     public bool LetInSome()
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, first) = (Stopwatch.GetTimestamp(), true);
         while (comingIn!.MoveNext())
         {
-            if (Stopwatch.GetElapsedTime(start) >= LetInPerFrame)
+            if (comingIn.Current == FrameEnds && !first || Stopwatch.GetElapsedTime(start) >= LetInPerFrame)
                 return false;
+            first = false;
         }
         comingIn.Dispose();
         comingIn = null;
