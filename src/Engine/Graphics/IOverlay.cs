@@ -22,4 +22,7 @@ public interface IOverlay
 
     /// <summary>The overlay covers the whole screen opaque, as a fade's black does, so that nothing beneath it is seen.</summary>
     bool CoversScreen => false;
+
+    /// <summary>A cover is on its way over a picture still seen, as a fade's black falling is.</summary>
+    bool CoverFalling => false;
 }
