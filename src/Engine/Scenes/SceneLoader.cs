@@ -251,6 +251,7 @@ internal sealed class SceneLoader(World world, bool headless)
     /// </summary>
     private void BringIn(Pending coming, Entity holder)
     {
+        coming.BehindCover = LetInPerFrame != TimeSpan.MaxValue && Runtime.IfMade<Renderer>()?.ScreenCovered == true;
         comingIn = LetIn(coming, holder).GetEnumerator();
         if (LetInPerFrame == TimeSpan.MaxValue)
             LetInSome();
@@ -307,10 +308,10 @@ internal sealed class SceneLoader(World world, bool headless)
         while (world.StartNext())
             yield return true;
 
-        // What the making left in the young generation is collected while a fade's black still covers the screen, in a frame
-        // of its own, rather than by the first pictures of the scene, which would stall for it. A scene let in over a picture
-        // that is seen leaves it to the runtime: a frame held for it there would show.
-        if (LetInPerFrame != TimeSpan.MaxValue && Runtime.IfMade<Renderer>()?.ScreenCovered == true)
+        // What the making left in the young generation is collected in a frame of its own while the picture held for the
+        // let-in is a fade's black, rather than by the first pictures of the scene, which would stall for it. A scene let in
+        // over a picture that is seen leaves it to the runtime: a frame held for it there would show.
+        if (coming.BehindCover)
         {
             yield return FrameEnds;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
@@ -369,6 +370,9 @@ internal sealed class SceneLoader(World world, bool headless)
 
         /// <summary>It has been held, and so is spread over frames to the end, let go or not.</summary>
         public bool WasHeld { get; set; }
+
+        /// <summary>It is let in over frames whose held picture was drawn under a cover of the whole screen.</summary>
+        public bool BehindCover { get; set; }
 
         // The objects being made, a piece at a time.
         private Build? building;
