@@ -511,14 +511,18 @@ public class RealWindowTests
         var atlas = Runtime.Get<SpriteAtlas>();
 
         // The sprites are laid on the coming scene's pages on the device while the fade plays, and its first pictures lay
-        // hardly any: a button that the level's start shows, say.
-        var mostAhead = 0;
+        // hardly any: a button that the level's start shows, say. A page the coming scene needs that no scene left is begun
+        // only once the black stands, as the first pages are filled with zeroes on the game's thread.
+        var (mostAhead, pages, pagesInFall, renderer) = (0, atlas.PagesMade, 0, Runtime.Get<Renderer>());
         CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
         game.Until(() =>
         {
             mostAhead = Math.Max(mostAhead, atlas.PackedAhead);
+            pagesInFall += renderer.CoverFalling ? atlas.PagesMade - pages : 0;
+            pages = atlas.PagesMade;
             return Stage.ActiveScene.Name == "L1-1-2";
         }, 1200);
+        Assert.Equal(0, pagesInFall);
         var laidByPictures = new List<int>();
         for (var frame = 0; frame < 10; frame++)
         {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Threading;
 using System.Text.Json.Nodes;
 using Desktop.CommandLine;
 using Desktop.Window;
@@ -247,14 +249,15 @@ public sealed partial class Benchmark(IPictureHost host)
         // The scenes before have left garbage and the heap's growth behind; what is left after a full collection is this one's.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        AwaitCompiler();
 
-        // That collection stops the game for longer than a frame, and the window drops pictures to catch up with the clock
-        // after it: those drops are the bench's, not the scene's, so they fall before the measure.
+        // That collection and the wait stop the game for longer than a frame, and the window drops pictures to catch up with the
+        // clock after them: those drops are the bench's, not the scene's, so they fall before the measure.
         for (var frame = 0; frame < CatchUpFrames; frame++)
             host.RunFrame();
         var record = new FrameRecord(frames);
         using var floor = host is SdlHost window ? new FloorBeside(window) : null;
-        var (workingSet, bytes) = (0L, Allocation.Now);
+        var (workingSet, bytes, compiled) = (0L, Allocation.Now, JitInfo.GetCompiledMethodCount());
         for (var frame = 0; frame < frames; frame++)
         {
             Walk(frame);
@@ -270,6 +273,7 @@ public sealed partial class Benchmark(IPictureHost host)
         }
 
         bytes = Allocation.Now - bytes;
+        compiled = JitInfo.GetCompiledMethodCount() - compiled;
         devices.ReleaseAll();
         var line = record.Write(new JsonObject
         {
@@ -279,8 +283,31 @@ public sealed partial class Benchmark(IPictureHost host)
             ["allocBytesPerFrame"] = bytes.All / frames,
             ["gameThreadAllocBytesPerFrame"] = bytes.GameThread / frames,
             ["workingSetMb"] = workingSet >> 20,
+            ["methodsCompiled"] = compiled,
         }, Drawing);
         return floor?.Write(line, record) ?? line;
+    }
+
+    /// <summary>How long the runtime has to have compiled nothing before a measure begins, and the longest it is waited for.</summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromMilliseconds(250), MostCompilerWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Waits, running no frame, for the optimised code that the runtime compiles on its own threads for what the load and the
+    /// passes before called often. A hundred enemies come in with several hundred methods still queued, among them the
+    /// enemies' own planning and seeking, and a measure begun at once timed them in their first code while the compiler ran
+    /// beside it; a crowd of two thousand calls them often enough to have them compiled in its shorter first pass. No frame
+    /// runs in the wait, so the fight measured is the same.
+    /// </summary>
+    private static void AwaitCompiler()
+    {
+        var watch = Stopwatch.StartNew();
+        var (count, quietSince) = (JitInfo.GetCompiledMethodCount(), TimeSpan.Zero);
+        while (watch.Elapsed - quietSince < CompilerQuiet && watch.Elapsed < MostCompilerWait)
+        {
+            Thread.Sleep(CompilerQuiet / 5);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != count)
+                (count, quietSince) = (now, watch.Elapsed);
+        }
     }
 
     /// <summary>The process's working set, asked in a way that leaves what the asking allocates out of the count begun at <paramref name="since"/>.</summary>

@@ -20,6 +20,7 @@ public sealed class SdlHost : IPictureHost
     {
         // Begun before the window, which takes a while to open, so that the first pictures with text find the fonts ready.
         SpriteAtlas.WarmUp();
+        WorkAside.Start();
         SetLogOutput();
 
         // Touches and the mouse are told apart by the game; neither may pose as the other.

@@ -19,4 +19,10 @@ public interface IOverlay
     /// as a picture it keeps of it, so that no camera need be drawn beneath it.
     /// </summary>
     bool HidesWorld(GRRecordingContext? device) => false;
+
+    /// <summary>The overlay covers the whole screen opaque, as a fade's black does, so that nothing beneath it is seen.</summary>
+    bool CoversScreen => false;
+
+    /// <summary>A cover is on its way over a picture still seen, as a fade's black falling is.</summary>
+    bool CoverFalling => false;
 }

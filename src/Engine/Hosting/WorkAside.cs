@@ -28,6 +28,12 @@ public sealed partial class WorkAside : TaskScheduler
             new Thread(Work) { IsBackground = true, Name = "Work aside" }.Start();
     }
 
+    /// <summary>
+    /// Starts the threads now, where no frame waits: a thread's start waits for it to run once, and on a few busy cores the
+    /// frame that first foresaw a map waited 6-10 ms for these to start.
+    /// </summary>
+    public static void Start() => GC.KeepAlive(Shared);
+
     /// <summary>Nothing given is left to do.</summary>
     public static bool IsIdle => Volatile.Read(ref Shared.waiting) == 0;
 

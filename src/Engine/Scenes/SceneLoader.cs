@@ -251,6 +251,7 @@ internal sealed class SceneLoader(World world, bool headless)
     /// </summary>
     private void BringIn(Pending coming, Entity holder)
     {
+        coming.BehindCover = LetInPerFrame != TimeSpan.MaxValue && Runtime.IfMade<Renderer>()?.ScreenCovered == true;
         comingIn = LetIn(coming, holder).GetEnumerator();
         if (LetInPerFrame == TimeSpan.MaxValue)
             LetInSome();
@@ -307,23 +308,32 @@ internal sealed class SceneLoader(World world, bool headless)
         while (world.StartNext())
             yield return true;
 
-        // What the making left in the young generation is collected while the black of the fade that held it still stands,
-        // rather than by the first pictures of the scene, which would stall for it.
-        if (coming.WasHeld && LetInPerFrame != TimeSpan.MaxValue)
+        // What the making left in the young generation is collected in a frame of its own while the picture held for the
+        // let-in is a fade's black, rather than by the first pictures of the scene, which would stall for it. A scene let in
+        // over a picture that is seen leaves it to the runtime: a frame held for it there would show.
+        if (coming.BehindCover)
         {
+            yield return FrameEnds;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             yield return true;
         }
     }
 
-    /// <summary>Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one; true once it is in.</summary>
+    // Yielded before a piece of letting a scene in that begins a frame of its own, unless nothing was let in in this one yet.
+    private const bool FrameEnds = false;
+
+    /// <summary>
+    /// Lets in pieces of the scene on its way for about <see cref="LetInPerFrame"/>, at least one, and up to a piece that ends
+    /// the frame; true once it is in.
+    /// </summary>
     public bool LetInSome()
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, first) = (Stopwatch.GetTimestamp(), true);
         while (comingIn!.MoveNext())
         {
-            if (Stopwatch.GetElapsedTime(start) >= LetInPerFrame)
+            if (comingIn.Current == FrameEnds && !first || Stopwatch.GetElapsedTime(start) >= LetInPerFrame)
                 return false;
+            first = false;
         }
         comingIn.Dispose();
         comingIn = null;
@@ -360,6 +370,9 @@ internal sealed class SceneLoader(World world, bool headless)
 
         /// <summary>It has been held, and so is spread over frames to the end, let go or not.</summary>
         public bool WasHeld { get; set; }
+
+        /// <summary>It is let in over frames whose held picture was drawn under a cover of the whole screen.</summary>
+        public bool BehindCover { get; set; }
 
         // The objects being made, a piece at a time.
         private Build? building;

@@ -81,6 +81,10 @@ public sealed class UiSystem : Service, IOverlay
         _ => false,
     };
 
+    bool IOverlay.CoversScreen => VeilOver().Covers;
+
+    bool IOverlay.CoverFalling => VeilOver() is ({ Falling: true }, false);
+
     /// <summary>The screen canvases, back to front, on a canvas whose pixels the matrix given maps the screen's onto.</summary>
     private void DrawCanvases(SKCanvas target, SKMatrix screen)
     {

@@ -81,6 +81,9 @@ public static class GameLaunch
         static () => RuntimeHelpers.RunClassConstructor(typeof(SoundController).TypeHandle),
         // The backend's requests and answers are JSON, written and read in the logo's first frames.
         static () => JsonSerializable.TryParse(new System.Text.Json.Nodes.JsonObject { ["ret"] = 0, ["list"] = new System.Text.Json.Nodes.JsonArray(1, "a") }.ToJsonString()),
+        // Its answers are records written by reflection: the first, the logo's notices, took 23-60 ms writing itself on a
+        // busy machine, the serializer finding out each kind of value it met.
+        static () => _ = new OrvexNoticeRet(new OrvexNoticeRet { NoticeInfoList = [], ReqID = "", RetMsg = "" }.ToString()),
         // The device's grade matches its facts against the patterns of a table.
         static () => Regex.Match("1", "([0-9])[a-z]?"));
 

@@ -8,6 +8,10 @@ public static class CoreRoot
     private static readonly List<ManagerBase> m_managerList = [];
     private static bool m_corePreInited;
 
+    // How many managers have been set up, in their order; and a manager is being created or set up.
+    private static int m_managersSetUp;
+    private static bool m_busy;
+
     public static bool isApplicationQuit { get; private set; }
 
     /// <summary>True once the managers exist. Unlike the accessors, asking does not create them.</summary>
@@ -41,14 +45,57 @@ public static class CoreRoot
             ScoreMgr.PrepareTable(), AndroidDeviceProfileSelector.PrepareConfig());
     }
 
-    /// <summary>Creates the managers, the first time it is called.</summary>
+    /// <summary>Creates the managers the first time it is called, and sets up those that are not yet.</summary>
     public static void CorePreInit()
     {
-        if (m_corePreInited || isApplicationQuit)
+        if (m_corePreInited && m_managersSetUp == m_managerList.Count)
             return;
+        foreach (var _ in PreInitializing()) { }
+    }
 
-        // Set first: the managers reach for each other while they are being made.
-        m_corePreInited = true;
+    /// <summary>
+    /// Creates the managers, then sets them up one after another, yielding after the creating and after each one's set-up, so
+    /// that a frame can take a few of them: all at once they took 20 ms or more on a busy machine. Whoever reaches for a
+    /// manager in the meantime has what is left set up at once.
+    /// </summary>
+    public static IEnumerable<bool> PreInitializing()
+    {
+        if (m_busy)
+            yield break;
+        if (!m_corePreInited)
+        {
+            if (isApplicationQuit)
+                yield break;
+
+            // Set first: the managers reach for each other while they are being made, and find them as they are.
+            m_corePreInited = m_busy = true;
+            try
+            {
+                Create();
+            }
+            finally
+            {
+                m_busy = false;
+            }
+            yield return true;
+        }
+        while (!m_busy && m_managersSetUp < m_managerList.Count)
+        {
+            m_busy = true;
+            try
+            {
+                m_managerList[m_managersSetUp++].OnInit();
+            }
+            finally
+            {
+                m_busy = false;
+            }
+            yield return true;
+        }
+    }
+
+    private static void Create()
+    {
         Runtime.Current.Quitting += Exit;
 
         // The screen is kept from dimming by the desktop window itself, which holds off the screen saver while it is open.
@@ -67,7 +114,6 @@ public static class CoreRoot
         effectMgr = Create<EffectMgr>(host);
         gatherMgr = Create<GatherMgr>(host);
         gameTextMgr = Create<GameTextMgr>(host);
-        ForEachManager(static manager => manager.OnInit());
     }
 
     public static T Create<T>(Entity host) where T : ManagerBase, new()
@@ -99,6 +145,7 @@ public static class CoreRoot
         isApplicationQuit = true;
         ForEachManager(static manager => manager.Exit());
         m_managerList.Clear();
+        m_managersSetUp = 0;
     }
 
     private static void ForEachManager(Action<ManagerBase> hook)

@@ -116,6 +116,28 @@ public sealed class SkeletonTests : IDisposable
         Assert.False(guard.Bytes.AsSpan().SequenceEqual(again.Bytes), "the skins look alike");
     }
 
+    /// <summary>What a coming scene's figures show is made aside from what they foresee: a part that a pose shows of its own, such as a drawn bow, too.</summary>
+    [Fact]
+    public void Every_part_a_figure_shows_in_any_of_its_animations_is_among_the_pictures_it_foresees()
+    {
+        var foreseen = figure.Pictures().Select(sprite => sprite.Name).ToHashSet();
+        var missed = new SortedSet<string>();
+        foreach (var (name, animation) in figure.Rig!.Animations)
+        {
+            figure.Play(0, name, loop: false);
+            for (var frame = 0; frame <= animation.Length * Clock.TargetRate + 1; frame++)
+            {
+                for (var bone = 0; bone < figure.Rig.Bones.Length; bone++)
+                {
+                    if (figure.PartOn(bone) is { Length: > 0 } part && !foreseen.Contains(part))
+                        missed.Add(part);
+                }
+                engine.Step();
+            }
+        }
+        Assert.Empty(missed);
+    }
+
     [Fact]
     public void A_fault_in_a_rig_names_its_file_and_line()
     {

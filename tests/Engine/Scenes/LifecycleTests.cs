@@ -92,6 +92,47 @@ public class LifecycleTests
             (fails ? "" : "p.two p.three ") + "p.Enabled app.Started a.Started p.Started", whole);
     }
 
+    /// <summary>
+    /// Where pictures are shown, a scene let in behind an overlay that covers the screen has its young generation collected
+    /// behind it, in a frame of its own after the scene's hooks, however much time the frame before had left; one let in over a
+    /// picture that is seen is held no frame for that.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyASceneLetInBehindACoverIsCollectedThereInAFrameOfItsOwn(bool covered)
+    {
+        using var run = new TestRuntime(("Scenes/Two.yaml", "children: { a: { Witness: } }"));
+        Stage.LetInPerFrame = TimeSpan.FromHours(1);
+        Runtime.Get<Renderer>().AddOverlay(new Cover { Covers = covered });
+        Stage.Load("Two");
+        run.Runtime.Step();
+        Taken();
+
+        var frames = new List<(string Hooks, bool Collected)>();
+        do
+        {
+            var before = GC.CollectionCount(0);
+            run.Runtime.Step();
+            frames.Add((Taken(), GC.CollectionCount(0) > before));
+        }
+        while (Stage.IsLettingIn);
+
+        Assert.Equal(covered ? 2 : 1, frames.Count);
+        Assert.Equal("a.Created a.Enabled a.Started", frames[0].Hooks);
+        if (covered)
+            Assert.Equal(("", true), frames[1]);
+    }
+
+    private sealed class Cover : IOverlay
+    {
+        public bool Covers { get; init; }
+
+        public void Draw(SkiaSharp.SKCanvas canvas) { }
+
+        bool IOverlay.CoversScreen => Covers;
+    }
+
     [Fact]
     public void AHeldLoadWaitsUntilLetInOrDiscarded()
     {

@@ -21,7 +21,10 @@ public sealed partial class Skeleton
 
     protected override float Radius => Rig == null ? 0 : Rig.Radius * Wearing.Scale;
 
-    /// <summary>The sprites that the figure shows in its skin, as it stands now and in every stance it may take.</summary>
+    /// <summary>
+    /// The sprites that the figure shows in its skin, as it stands now, in every stance it may take and in every pose of its
+    /// animations that shows a part of its own, such as a bow drawn to aim.
+    /// </summary>
     internal IEnumerable<Sprite> Pictures()
     {
         if (Rig is not { } rig)
@@ -32,6 +35,14 @@ public sealed partial class Skeleton
             parts.Add(PartOn(bone) ?? "");
             foreach (var each in rig.Stances)
                 parts.Add(each.Parts[bone] ?? "");
+        }
+        foreach (var animation in rig.Animations.Values)
+        {
+            foreach (var key in animation.Keys)
+            {
+                foreach (var part in key.Parts)
+                    parts.Add(part ?? "");
+            }
         }
         foreach (var part in parts)
         {

@@ -170,7 +170,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
         {
             if (!laidAhead.Remove((sprite, asShadow), out entry))
             {
-                entry = Pack(Pixels((sprite, asShadow)), pages, pagesOn);
+                entry = Pack(Pixels((sprite, asShadow)), pages, pagesOn)!;
                 PackedByPicture++;
             }
             entries[(sprite, asShadow)] = entry;
@@ -413,6 +413,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
         }
         var budget = PixelsPackedPerFrame;
         var packed = false;
+        var mayBegin = Runtime.IfMade<Renderer>()?.CoverFalling != true;
         while (budget > 0 && toPack.TryPeek(out var key))
         {
             if (comingEntries.ContainsKey(key))
@@ -422,21 +423,30 @@ public sealed class SpriteAtlas : Service, IMadeAside
             }
             if (!kept.ContainsKey(key) && made.TryGetValue(key, out var ready) && !ready.Pixels.IsDone)
                 break;
-            toPack.Dequeue();
-            packed = true;
 
             // Neither kept nor on its way, such as one let go of since: its first draw makes it.
             if (!kept.ContainsKey(key) && !made.ContainsKey(key))
+            {
+                (_, packed) = (toPack.Dequeue(), true);
                 continue;
+            }
             var pixels = Keep(key, shown + 1);
-            budget -= pixels.Image.Width * pixels.Image.Height;
             if (IsLarge(pixels.Image))
             {
+                (_, packed) = (toPack.Dequeue(), true);
+                budget -= pixels.Image.Width * pixels.Image.Height;
                 device.DrawImage(pixels.Image, SKRect.Create(1, 1), SKSamplingOptions.Default);
                 continue;
             }
+
+            // A new page's texture is filled with zeroes on the game's thread, and its clear costs the rasterisers a few
+            // screens of pixels: while a black falls over a picture still seen, one waits for the black to stand.
             var pagesBefore = comingPages.Count;
-            comingEntries[key] = Pack(pixels, comingPages, comingOn);
+            if (Pack(pixels, comingPages, comingOn, mayBegin) is not { } entry)
+                break;
+            (_, packed) = (toPack.Dequeue(), true);
+            comingEntries[key] = entry;
+            budget -= pixels.Image.Width * pixels.Image.Height;
             if (comingPages.Count > pagesBefore)
                 budget -= PixelsPackedPerFrame;
         }
@@ -515,7 +525,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
             start - rimBefore / density * scale, start + before * scale, start + length - after * scale, start + length + rimAfter / density * scale);
     }
 
-    private AtlasEntry Pack(SpritePixels pixels, List<AtlasPage> pages, GRRecordingContext? device)
+    /// <summary>Lays a sprite on the first of the pages with room, else on a spare page or a new one; with <paramref name="mayBegin"/> false, on no new one.</summary>
+    private AtlasEntry? Pack(SpritePixels pixels, List<AtlasPage> pages, GRRecordingContext? device, bool mayBegin = true)
     {
         var image = pixels.Image;
         var (extent, frame, drawn) = (InWorld(pixels.Extent), InWorld(pixels.Frame), InWorld(pixels.Drawn));
@@ -530,6 +541,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
         var added = large ? null : SparePage(device);
         if (added == null)
         {
+            if (!mayBegin)
+                return null;
             added = large ? new(image.Width, image.Height, withWhite: false, device) : new(PageSize, PageSize, withWhite: true, device);
             PagesMade += added.OnDevice ? 1 : 0;
         }

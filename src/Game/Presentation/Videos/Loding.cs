@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Game.Presentation.Videos;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Game.Presentation.Videos;
 public class Loding : Component
 {
     private const float TipFadeTime = 0.5f;
+
+    /// <summary>About what a frame of the logo gives to setting up the managers, at least one of them.</summary>
+    private static readonly TimeSpan ManagersPerFrame = TimeSpan.FromMilliseconds(4);
 
     public LoopController _LoopController = null!;
     public VideoPlayer _VideoPlayer = null!;
@@ -85,17 +90,28 @@ public class Loding : Component
 
         asyncOperation = Stage.LoadInBackground(GlobalDef.GameStart);
         asyncOperation?.Held = true;
-        StartRoutine(MakeManagersInAFrameOfTheirOwn());
+        StartRoutine(MakeManagersInFramesOfTheirOwn());
     }
 
     /// <summary>
     /// The main menu's foresight needs the managers, so they would otherwise be made in the frame that makes its objects, and
-    /// that frame would take both. The frame after this one only reads what the menu's scene names.
+    /// that frame would take both. They are made from the frame after this one, which only reads what the menu's scene names,
+    /// a few milliseconds' worth a frame.
     /// </summary>
-    private static IEnumerator<Wait> MakeManagersInAFrameOfTheirOwn()
+    private static IEnumerator<Wait> MakeManagersInFramesOfTheirOwn()
     {
         yield return Wait.NextFrame;
-        CoreRoot.CorePreInit();
+
+        // Where no picture is shown, all in this frame, so that a run repeats whatever the machine's speed.
+        var perFrame = Runtime.Current.Options.Headless ? TimeSpan.MaxValue : ManagersPerFrame;
+        var start = Stopwatch.GetTimestamp();
+        foreach (var _ in CoreRoot.PreInitializing())
+        {
+            if (Stopwatch.GetElapsedTime(start) < perFrame)
+                continue;
+            yield return Wait.NextFrame;
+            start = Stopwatch.GetTimestamp();
+        }
     }
 
     private void OnLoadScene()
