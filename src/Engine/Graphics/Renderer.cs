@@ -155,32 +155,10 @@ public sealed class Renderer : Service
     }
 
     /// <summary>An overlay covers the whole screen opaque: what the world and the interface beneath it do is not seen.</summary>
-    public bool ScreenCovered
-    {
-        get
-        {
-            foreach (var (overlay, _) in overlays)
-            {
-                if (overlay.CoversScreen)
-                    return true;
-            }
-            return false;
-        }
-    }
+    public bool ScreenCovered => overlays.Exists(static each => each.Overlay.CoversScreen);
 
     /// <summary>An overlay's cover is on its way over the picture, not yet standing.</summary>
-    public bool CoverFalling
-    {
-        get
-        {
-            foreach (var (overlay, _) in overlays)
-            {
-                if (overlay.CoverFalling)
-                    return true;
-            }
-            return false;
-        }
-    }
+    public bool CoverFalling => overlays.Exists(static each => each.Overlay.CoverFalling);
 
     /// <summary>An overlay lays over the whole screen what stands for the world, so no camera need draw it.</summary>
     private bool WorldHidden(GRRecordingContext? device)
