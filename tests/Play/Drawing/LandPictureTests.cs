@@ -77,6 +77,44 @@ public class LandPictureTests
     }
 
     [Fact]
+    public void A_square_whose_painting_fails_is_told_once_and_the_land_goes_on_being_drawn()
+    {
+        using var game = new TestGame("L1-1-1") { ExpectFaults = true };
+        var land = Stage.Find<Land>()!;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!land.PaintedAllAsked && watch.Elapsed < TimeSpan.FromSeconds(20))
+            Picture(game);
+
+        // Painted anew at another zoom, every square now fails; a small map goes on to be painted whole.
+        var faults = Log.Faults;
+        land.look!.layers["broken"] = new Broken();
+        Camera.Main!.Size = 7;
+        land.Refit();
+        var (painted, steady) = (land.PixelsPerCell, 0);
+        for (watch.Restart(); steady < 30 && watch.Elapsed < TimeSpan.FromSeconds(20);)
+        {
+            var begun = land.SquaresBegun;
+            Picture(game);
+            steady = land.PixelsPerCell != painted && land.PaintedAllAsked && land.SquaresBegun == begun ? steady + 1 : 0;
+        }
+
+        var told = Log.Faults - faults;
+        Assert.Equal(30, steady);
+        Assert.True(told >= land.SquaresBegun, $"{told} told of {land.SquaresBegun} squares");
+
+        // A failed square is told once, however often it is drawn, and laid in the ground's colour.
+        for (var frame = 0; frame < 30; frame++)
+            Picture(game);
+        Assert.Equal(told, Log.Faults - faults);
+        Assert.True(land.LastDrawn.Alone > 0);
+    }
+
+    private sealed class Broken : LandLayer
+    {
+        public override void Paint(LandPiece piece, int salt) => throw new InvalidOperationException("a broken layer");
+    }
+
+    [Fact]
     public void A_lands_art_is_made_off_the_thread_that_foresees_it_and_is_whole()
     {
         using var game = new TestGame("L6-2-1");

@@ -173,8 +173,8 @@ public sealed class Land : Visual, IMapReader, IUploader, IMadeAside
                 var (square, place) = (squares[x, y].Picture, OnScreen(painter, LandSquares.AreaOf(x, y)));
 
                 // One coming into view that its painter has not finished yet is laid in the ground's colour for a frame or
-                // two, as waiting for it would hold the picture back for as long.
-                if (!square.IsCompleted)
+                // two, as waiting for it would hold the picture back for as long; one whose painting failed, for good.
+                if (!square.IsCompletedSuccessfully)
                 {
                     var drawn = paint.Color;
                     paint.Color = look.ground.ToSkia();

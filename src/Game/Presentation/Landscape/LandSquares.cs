@@ -282,8 +282,17 @@ internal sealed class LandSquares(LandLook look, CharMap grid, LandArt art)
         var glimmers = new Glimmering();
         return new(WorkAside.Run(() =>
         {
-            glimmers.Specks = Glimmers(column, row);
-            return look.Paint(AreaOf(column, row), map, art);
+            // Told here, once: the square is then laid in the ground's colour, and nobody asks for its picture.
+            try
+            {
+                glimmers.Specks = Glimmers(column, row);
+                return look.Paint(AreaOf(column, row), map, art);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                throw;
+            }
         }), glimmers);
     }
 
