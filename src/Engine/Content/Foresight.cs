@@ -19,6 +19,11 @@ internal sealed class Foresight
     private static SpriteAtlas? Atlas => Runtime.IfMade<SpriteAtlas>();
     private readonly HashSet<(string Path, Type Type)> pictured = [];
 
+    // Templates whose pictures hang on what they name, such as a skill whose copies are summoned in skins of their own: walked
+    // again by the atlas once that is read, which the mark in the queue of what is asked stands for.
+    private readonly Queue<Entity> walkAgain = [];
+    private static readonly (string Path, Type Type) WalkAgainMark = ("", typeof(SpriteAtlas));
+
     // Sprites named by a template that casts shadows, whose shadows are made too.
     private readonly HashSet<string> shadowed = [];
 
@@ -40,14 +45,15 @@ internal sealed class Foresight
     public void Show(Blueprint blueprint, Entity made)
     {
         var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
-        looking.Enqueue(Names(blueprint, shadows).GetEnumerator());
+        var again = Atlas != null && made.GetInChildren<IShowsPictures>(includeInactive: true) != null ? made : null;
+        looking.Enqueue(Names(blueprint, shadows, again).GetEnumerator());
     }
 
     /// <summary>
     /// Asks for what the blueprint names, and stops before each whose file finding it would resolve: true there, where the
     /// next step goes on.
     /// </summary>
-    private IEnumerable<bool> Names(Blueprint blueprint, bool shadows)
+    private IEnumerable<bool> Names(Blueprint blueprint, bool shadows, Entity? walkAgainOnceRead)
     {
         foreach (var (path, type, _) in blueprint.Assets())
         {
@@ -80,6 +86,11 @@ internal sealed class Foresight
                     Follow(path, named);
                 }
             }
+        }
+        if (walkAgainOnceRead != null)
+        {
+            walkAgain.Enqueue(walkAgainOnceRead);
+            asked.Enqueue(WalkAgainMark);
         }
     }
 
@@ -224,10 +235,18 @@ internal sealed class Foresight
     private bool Next(out Item item)
     {
         item = null!;
-        if (!asked.TryDequeue(out var next))
-            return false;
-        working.Push(item = new(next.Path, next.Type));
-        return true;
+        while (asked.TryDequeue(out var next))
+        {
+            // All that was asked before it is read by now, and what that named.
+            if (next == WalkAgainMark)
+            {
+                Atlas?.Foresee(walkAgain.Dequeue());
+                continue;
+            }
+            working.Push(item = new(next.Path, next.Type));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Moves the item on; true when that took a step.</summary>
