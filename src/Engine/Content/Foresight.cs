@@ -46,14 +46,14 @@ internal sealed class Foresight
     {
         var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
         var again = Atlas != null && made.GetInChildren<IShowsPictures>(includeInactive: true) != null ? made : null;
-        looking.Enqueue(Names(blueprint, shadows, again).GetEnumerator());
+        looking.Enqueue(Names(blueprint, made, shadows, again).GetEnumerator());
     }
 
     /// <summary>
     /// Asks for what the blueprint names, and stops before each whose file finding it would resolve: true there, where the
     /// next step goes on.
     /// </summary>
-    private IEnumerable<bool> Names(Blueprint blueprint, bool shadows, Entity? walkAgainOnceRead)
+    private IEnumerable<bool> Names(Blueprint blueprint, Entity made, bool shadows, Entity? walkAgainOnceRead)
     {
         foreach (var (path, type, _) in blueprint.Assets())
         {
@@ -76,14 +76,21 @@ internal sealed class Foresight
         }
         foreach (var type in blueprint.Types())
         {
-            for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
+            foreach (var costly in NamesIn(type))
+                yield return costly;
+        }
+
+        // A path that a part's class gives a field of its own, which the blueprint need not write: the wolves a den sends.
+        foreach (var component in made.GetAllInChildren<Component>(includeInactive: true))
+        {
+            foreach (var (rule, field) in AssetPathAttribute.InFields(component.GetType()))
             {
-                foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
+                foreach (var name in AssetPathAttribute.Held(field, component))
                 {
-                    var (path, named) = Target(rule, name);
+                    var (path, type) = Target(rule, name);
                     if (Resolves(path))
                         yield return true;
-                    Follow(path, named);
+                    Follow(path, type);
                 }
             }
         }
@@ -91,6 +98,24 @@ internal sealed class Foresight
         {
             walkAgain.Enqueue(walkAgainOnceRead);
             asked.Enqueue(WalkAgainMark);
+        }
+    }
+
+    /// <summary>Has what a class and those it comes from name in their code read ahead, as for the classes of a template's parts.</summary>
+    public void AddNamedIn(Type type) => looking.Enqueue(NamesIn(type).GetEnumerator());
+
+    /// <summary>As <see cref="Names"/>, for what a class and those it comes from name in their code.</summary>
+    private IEnumerable<bool> NamesIn(Type type)
+    {
+        for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
+        {
+            foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
+            {
+                var (path, named) = Target(rule, name);
+                if (Resolves(path))
+                    yield return true;
+                Follow(path, named);
+            }
         }
     }
 
