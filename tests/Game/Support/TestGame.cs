@@ -60,7 +60,14 @@ public class TestGame : TestRuntime
         Launch();
     }
 
-    protected override void RunFrame() => host!.RunFrame();
+    /// <summary>Called after each frame, such as to draw it in memory where there is no window.</summary>
+    public Action? AfterFrame { get; set; }
+
+    protected override void RunFrame()
+    {
+        host!.RunFrame();
+        AfterFrame?.Invoke();
+    }
 
     protected override void StopEngine()
     {
