@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Threading;
 using Desktop.Bench;
 using Desktop.CommandLine;
 
@@ -33,6 +34,55 @@ public sealed class BenchTests
         Assert.Equal(["2:75 compiling:12"], line["longGaps"]!.AsArray().Select(frame => (string)frame!));
         Assert.Null(new FrameRecord(1).Write(new JsonObject(), drawing: false)["droppedShare"]);
         Assert.Equal(75, (double)record.WriteHitches(new JsonObject(), "change")["changeLongestGapMs"]!);
+    }
+
+    /// <summary>
+    /// Two threads of the named kind, one busy and one asleep, and a busy one of another name that runs on after them: only the
+    /// first's time counts, as time on the processor, not time passed.
+    /// </summary>
+    [Fact]
+    public void TheRasterisersTimeIsWhatTheirOwnThreadsSpentOnTheProcessor()
+    {
+        if (RasteriserTime.Nanoseconds() == null)
+            return;
+        const string kind = "skarnel-rast-", other = "skarnel-other";
+        const long busy = 80_000_000;
+        var (before, otherBefore) = (RasteriserTime.Nanoseconds(kind)!.Value, RasteriserTime.Nanoseconds(other)!.Value);
+        var stop = false;
+        var threads = new[]
+        {
+            new Thread(() => Spin(busy)) { Name = kind + "1" },
+            new Thread(() => Thread.Sleep(200)) { Name = kind + "2" },
+            new Thread(() => { while (!Volatile.Read(ref stop)) Thread.SpinWait(1000); }) { Name = other },
+        };
+        foreach (var thread in threads)
+            thread.Start();
+
+        // A thread's account goes with it, so the most read while they run is what they spent.
+        var (during, otherDuring) = (before, otherBefore);
+        while (threads[0].IsAlive || threads[1].IsAlive || otherDuring - otherBefore < 3 * busy)
+            (during, otherDuring) = (Math.Max(during, RasteriserTime.Nanoseconds(kind) ?? 0), RasteriserTime.Nanoseconds(other) ?? 0);
+        Volatile.Write(ref stop, true);
+        foreach (var thread in threads)
+            thread.Join();
+
+        Assert.InRange(during - before, busy * 9 / 10, busy * 3 / 2);
+        Assert.Equal(12.5, RasteriserTime.PerFrame(1_000_000, 51_000_000, 4));
+        Assert.Null(RasteriserTime.PerFrame(null, 51_000_000, 4));
+    }
+
+    /// <summary>Keeps the processor busy until this thread has spent <paramref name="nanoseconds"/> on it.</summary>
+    private static void Spin(long nanoseconds)
+    {
+        var start = ThreadProcessorTime();
+        while (ThreadProcessorTime() - start < nanoseconds)
+            Thread.SpinWait(1000);
+    }
+
+    private static long ThreadProcessorTime()
+    {
+        var account = File.ReadAllText("/proc/thread-self/schedstat");
+        return long.Parse(account.AsSpan(0, account.IndexOf(' ')));
     }
 
     /// <summary>Each way in a process of its own, headless, as the bench runs it, with the record each leaves for its next run.</summary>

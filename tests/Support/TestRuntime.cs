@@ -91,9 +91,26 @@ public partial class TestRuntime : IDisposable
 
     protected virtual void StopEngine() => Runtime.Dispose();
 
+    /// <summary>
+    /// Waits for what the game left to the lowered workers, such as its land's painters, which go on after it stops: what they
+    /// tell belongs in the log of the test that started them, and the spare arrays they take and give back are statics of the
+    /// game, which the next game's start writes back with no lock.
+    /// </summary>
+    public static void AwaitWorkAside()
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!WorkAside.IsIdle)
+        {
+            if (watch.Elapsed > TimeSpan.FromMinutes(1))
+                Assert.Fail("The work given to the lowered workers was not done within a minute.");
+            System.Threading.Thread.Sleep(1);
+        }
+    }
+
     private void Quit()
     {
         StopEngine();
+        AwaitWorkAside();
         if (Log.Faults > 0 && !ExpectFaults)
             Assert.Fail($"The run logged faults:\n{LogText[..Math.Min(LogText.Length, 6000)]}");
     }

@@ -21,6 +21,12 @@ public sealed partial class Benchmark
         private Action<SKCanvas>? draw;
         private int frame;
 
+        /// <summary>The rasterisers' time over the measured frames of the blocks so far, null where it cannot be read.</summary>
+        private long? rasterising = 0;
+
+        /// <summary>The rasterisers' time over the whole blocks so far, the frames that settle them included.</summary>
+        public long? Rasterising { get; private set; } = 0;
+
         /// <summary>Whether a block of the floor falls after frame <paramref name="caseFrame"/> of a case of <paramref name="frames"/>.</summary>
         public static bool Follows(int caseFrame, int frames) => (caseFrame + 1) % Math.Max(1, frames / FloorBlocks) == 0;
 
@@ -29,12 +35,17 @@ public sealed partial class Benchmark
         {
             floor.Match(game.SpritesP50, game.SpritePixelsP50);
             draw ??= canvas => floor.Draw(canvas, frame);
+            var (start, before) = (RasteriserTime.Nanoseconds(), (long?)null);
             for (var i = 0; i < FloorBlockFrames; i++, frame++)
             {
+                if (i == FloorBlockSettling)
+                    before = RasteriserTime.Nanoseconds();
                 window.RunBareFrame(draw);
                 if (i >= FloorBlockSettling)
                     record.Add(window.LogicMilliseconds, window.DrawMilliseconds, window.LastShown?.GapMs, spritesDrawn: floor.Sprites, pixels: floor.Pixels);
             }
+            var end = RasteriserTime.Nanoseconds();
+            (rasterising, Rasterising) = (rasterising + end - before, Rasterising + end - start);
         }
 
         /// <summary>The floor's figures beside the case's, and the case's frame and drawing as multiples of the floor's.</summary>
@@ -44,6 +55,7 @@ public sealed partial class Benchmark
             line["floorPixels"] = Math.Round(floor.Pixels);
             line["floorFrameMsP50"] = Math.Round(record.FrameP50, 3);
             line["floorDrawMsP50"] = Math.Round(record.DrawP50, 3);
+            line["floorRasteriserMsPerFrame"] = RasteriserTime.PerFrame(0, rasterising, record.Count);
             line["frameToFloor"] = Math.Round(game.FrameP50 / record.FrameP50, 3);
             line["drawToFloor"] = Math.Round(game.DrawP50 / record.DrawP50, 3);
             return line;

@@ -257,6 +257,7 @@ public sealed partial class Benchmark(IPictureHost host)
             host.RunFrame();
         var record = new FrameRecord(frames);
         using var floor = host is SdlHost window ? new FloorBeside(window) : null;
+        var rasterised = floor != null ? RasteriserTime.Nanoseconds() : null;
         var (workingSet, bytes, compiled) = (0L, Allocation.Now, JitInfo.GetCompiledMethodCount());
         for (var frame = 0; frame < frames; frame++)
         {
@@ -274,6 +275,7 @@ public sealed partial class Benchmark(IPictureHost host)
 
         bytes = Allocation.Now - bytes;
         compiled = JitInfo.GetCompiledMethodCount() - compiled;
+        var rasterising = floor == null ? null : RasteriserTime.PerFrame(rasterised, RasteriserTime.Nanoseconds() - floor.Rasterising, frames);
         devices.ReleaseAll();
         var line = record.Write(new JsonObject
         {
@@ -285,7 +287,10 @@ public sealed partial class Benchmark(IPictureHost host)
             ["workingSetMb"] = workingSet >> 20,
             ["methodsCompiled"] = compiled,
         }, Drawing);
-        return floor?.Write(line, record) ?? line;
+        if (floor == null)
+            return line;
+        line["rasteriserMsPerFrame"] = rasterising;
+        return floor.Write(line, record);
     }
 
     /// <summary>How long the runtime has to have compiled nothing before a measure begins, and the longest it is waited for.</summary>

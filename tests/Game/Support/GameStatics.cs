@@ -14,8 +14,10 @@ public static class GameStatics
     private static readonly List<Action> Undo = [];
     private static readonly HashSet<object> Seen = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Not while work of the last game runs aside, which would find the statics it uses written under it.</summary>
     public static void Restore()
     {
+        TestRuntime.AwaitWorkAside();
         if (Undo.Count == 0)
             Record();
         Undo.ForEach(undo => undo());

@@ -98,6 +98,8 @@ public class LandPictureTests
             steady = land.PixelsPerCell != painted && land.PaintedAllAsked && land.SquaresBegun == begun ? steady + 1 : 0;
         }
 
+        // Squares let go at the last zoom may still be failing on the workers, each told as it fails: only then is all told.
+        TestRuntime.AwaitWorkAside();
         var told = Log.Faults - faults;
         Assert.Equal(30, steady);
         Assert.True(told >= land.SquaresBegun, $"{told} told of {land.SquaresBegun} squares");
@@ -107,6 +109,28 @@ public class LandPictureTests
             Picture(game);
         Assert.Equal(told, Log.Faults - faults);
         Assert.True(land.LastDrawn.Alone > 0);
+    }
+
+    [Fact]
+    public void A_game_quit_while_its_land_is_being_painted_is_over_only_once_its_painters_are()
+    {
+        // Painters that outlived their game told their faults in the next test's log, and took and gave back the land's spare
+        // arrays while that test's start wrote the game's statics back with no lock: the spares they took there were null.
+        var game = new TestGame("L1-1-1");
+        bool painting;
+        try
+        {
+            Camera.Main!.Size *= 3;
+            Stage.Find<Land>()!.Refit();
+            Picture(game);
+            painting = !WorkAside.IsIdle;
+        }
+        finally
+        {
+            game.Dispose();
+        }
+        Assert.True(painting, "the land was painted whole before the game was quit");
+        Assert.True(WorkAside.IsIdle);
     }
 
     private sealed class Broken : LandLayer
