@@ -510,19 +510,28 @@ public class RealWindowTests
         new Pilot(game).Ready();
         var atlas = Runtime.Get<SpriteAtlas>();
 
-        // The sprites are laid on the coming scene's pages on the device while the fade plays, and its first pictures lay
-        // hardly any: a button that the level's start shows, say. A page the coming scene needs that no scene left is begun
-        // only once the black stands, as the first pages are filled with zeroes on the game's thread.
-        var (mostAhead, pages, pagesInFall, renderer) = (0, atlas.PagesMade, 0, Runtime.Get<Renderer>());
-        CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
-        game.Until(() =>
+        // The sprites are laid on the coming scene's pages on the device while it is held back and while the fade plays, and
+        // its first pictures lay hardly any: a button that the level's start shows, say. A page the coming scene needs that no
+        // scene left is begun only once the black stands, as a page takes the picture that begins it 15-25 ms more: neither
+        // while the level is seen with the next held behind it, nor while the black falls over it.
+        var (mostAhead, pages, pagesSeen, renderer) = (0, atlas.PagesMade, 0, Runtime.Get<Renderer>());
+        bool Count(bool done)
         {
             mostAhead = Math.Max(mostAhead, atlas.PackedAhead);
-            pagesInFall += renderer.CoverFalling ? atlas.PagesMade - pages : 0;
+            pagesSeen += !renderer.ScreenCovered && (Stage.ComingIsHeld || renderer.CoverFalling) ? atlas.PagesMade - pages : 0;
             pages = atlas.PagesMade;
-            return Stage.ActiveScene.Name == "L1-1-2";
-        }, 1200);
-        Assert.Equal(0, pagesInFall);
+            return done;
+        }
+        CoreRoot.gameMgr.PreLoadScene("L1-1-2");
+        for (var frame = 0; frame < 600 && pagesSeen == 0; frame++)
+        {
+            game.Step();
+            Count(done: false);
+        }
+        Assert.True(Stage.ComingIsHeld);
+        CoreRoot.gameMgr.InvokeEnterSceneAsync("L1-1-2");
+        game.Until(() => Count(Stage.ActiveScene.Name == "L1-1-2"), 1200);
+        Assert.Equal(0, pagesSeen);
         var laidByPictures = new List<int>();
         for (var frame = 0; frame < 10; frame++)
         {

@@ -15,7 +15,14 @@ internal sealed class CollisionWorld : Service
 
     private readonly DynamicTree<Collider>[] trees = new DynamicTree<Collider>[32];
     private readonly ColliderGrid[] grids = new ColliderGrid[32];
-    private readonly List<Collider> moved = [], near = [];
+    private readonly List<Collider> near = [];
+
+    /// <summary>
+    /// The colliders to file again. Each is held in a struct: a reference stored straight into an array of a class that others
+    /// derive from is checked against the array's type, which reads the collider, and every step of every walker in a crowd
+    /// would pay that read long before the collider is filed.
+    /// </summary>
+    private readonly List<Waiting> moved = [];
     private readonly ContactTracker contacts;
     private readonly BroadPhaseQueryCallback collect;
 
@@ -66,7 +73,7 @@ internal sealed class CollisionWorld : Service
     }
 
     /// <summary>Files the collider again at the next question; its entity keeps it from being listed twice.</summary>
-    public void MarkMoved(Collider collider) => moved.Add(collider);
+    public void MarkMoved(Collider collider) => moved.Add(new(collider));
 
     /// <summary>The colliders that may reach into an area, oldest first. The list is only good until the next call.</summary>
     public List<Collider> Near(Rect area, int layers)
@@ -127,10 +134,10 @@ internal sealed class CollisionWorld : Service
         for (int i = 0, count = moved.Count; i < count; i++)
         {
             if (i + 8 < count)
-                CacheHint.Fetch(moved[i + 8]);
+                CacheHint.Fetch(moved[i + 8].Collider);
             if (i + 4 < count)
-                moved[i + 4].FetchPlace();
-            var collider = moved[i];
+                moved[i + 4].Collider.FetchPlace();
+            var collider = moved[i].Collider;
             collider.Entity.CollidersMoved = false;
             if (!collider.IsFiled)
                 continue;
@@ -170,6 +177,8 @@ internal sealed class CollisionWorld : Service
         collider.Proxy = tree.AddProxy(ref box);
         tree.SetUserData(collider.Proxy, collider);
     }
+
+    private readonly record struct Waiting(Collider Collider);
 
     private bool Collect(int proxy)
     {

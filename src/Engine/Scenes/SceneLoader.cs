@@ -24,6 +24,9 @@ internal sealed class SceneLoader(World world, bool headless)
 
     public string? Coming => making?.Load.Name;
 
+    /// <summary>The next scene is being made or waits ahead, held back until it is asked for.</summary>
+    public bool ComingIsHeld => pending.Count > 0 && pending[0].Load.Held;
+
     /// <summary>
     /// What a load that nothing hurries may spend on its work in a frame, at least a piece of it, where pictures are shown: a
     /// held load, and what is left of it once let go; one at once, which is let in when done.

@@ -32,6 +32,9 @@ public static class Stage
     /// <summary>The scene whose objects are being told of in <see cref="Made"/> and <see cref="IForesees.Foresee"/>; else null.</summary>
     public static string? Coming => Loader.Coming;
 
+    /// <summary>The next scene is made ahead and held back until it is asked for, as a menu's or a level's end holds the next.</summary>
+    public static bool ComingIsHeld => Loader.ComingIsHeld;
+
     public static Scene ActiveScene => World.ActiveScene;
 
     /// <summary>Every loaded scene, starting with the one that holds the entities kept across loads.</summary>

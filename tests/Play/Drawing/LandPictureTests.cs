@@ -98,6 +98,8 @@ public class LandPictureTests
             steady = land.PixelsPerCell != painted && land.PaintedAllAsked && land.SquaresBegun == begun ? steady + 1 : 0;
         }
 
+        // Squares let go at the last zoom may still be failing on the workers, each told as it fails: only then is all told.
+        TestRuntime.AwaitWorkAside();
         var told = Log.Faults - faults;
         Assert.Equal(30, steady);
         Assert.True(told >= land.SquaresBegun, $"{told} told of {land.SquaresBegun} squares");

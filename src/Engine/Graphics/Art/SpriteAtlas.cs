@@ -413,7 +413,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
         }
         var budget = PixelsPackedPerFrame;
         var packed = false;
-        var mayBegin = Runtime.IfMade<Renderer>()?.CoverFalling != true;
+        var mayBegin = MayBeginComingPage(Runtime.IfMade<Renderer>());
         while (budget > 0 && toPack.TryPeek(out var key))
         {
             if (comingEntries.ContainsKey(key))
@@ -440,7 +440,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
             }
 
             // A new page's texture is filled with zeroes on the game's thread, and its clear costs the rasterisers a few
-            // screens of pixels: while a black falls over a picture still seen, one waits for the black to stand.
+            // screens of pixels, which the picture that frame waits for: see MayBeginComingPage.
             var pagesBefore = comingPages.Count;
             if (Pack(pixels, comingPages, comingOn, mayBegin) is not { } entry)
                 break;
@@ -452,6 +452,16 @@ public sealed class SpriteAtlas : Service, IMadeAside
         }
         return packed;
     }
+
+    /// <summary>
+    /// Whether a new page for the coming scene may be begun now. The frame that begins one draws a picture 15-25 ms late, so
+    /// one waits for the black while a black falls over a picture still seen, and while the scene is only held back behind
+    /// a picture that is seen, as the menu's film over the first level made ahead: nothing waits for it until it is asked for,
+    /// and then a fade's black stands before it comes in. A scene on its way with no such wait, such as one let in over the
+    /// logo, begins its pages where it must.
+    /// </summary>
+    private static bool MayBeginComingPage(Renderer? renderer) => renderer == null
+        || !renderer.CoverFalling && (!Stage.ComingIsHeld || renderer.ScreenCovered);
 
     /// <summary>
     /// The sprite's pixels were made ahead and wait to be drawn, as they are or laid already on the pages of the scene to come
