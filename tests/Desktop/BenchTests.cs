@@ -31,6 +31,7 @@ public sealed class BenchTests
         Assert.Equal(300, (double)line["spritesP50"]!);
         Assert.Equal(4, (double)line["drawCallsP50"]!);
         Assert.Equal(1, (int)line["longGapCount"]!);
+        Assert.Equal(3, record.Drawn);
         Assert.Equal(["2:75 compiling:12"], line["longGaps"]!.AsArray().Select(frame => (string)frame!));
         Assert.Null(new FrameRecord(1).Write(new JsonObject(), drawing: false)["droppedShare"]);
         Assert.Equal(75, (double)record.WriteHitches(new JsonObject(), "change")["changeLongestGapMs"]!);
@@ -67,8 +68,8 @@ public sealed class BenchTests
             thread.Join();
 
         Assert.InRange(during - before, busy * 9 / 10, busy * 3 / 2);
-        Assert.Equal(12.5, RasteriserTime.PerFrame(1_000_000, 51_000_000, 4));
-        Assert.Null(RasteriserTime.PerFrame(null, 51_000_000, 4));
+        Assert.Equal(12.5, RasteriserTime.PerPicture(1_000_000, 51_000_000, 4));
+        Assert.Null(RasteriserTime.PerPicture(null, 51_000_000, 4));
     }
 
     /// <summary>Keeps the processor busy until this thread has spent <paramref name="nanoseconds"/> on it.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Benchmark
             line["floorPixels"] = Math.Round(floor.Pixels);
             line["floorFrameMsP50"] = Math.Round(record.FrameP50, 3);
             line["floorDrawMsP50"] = Math.Round(record.DrawP50, 3);
-            line["floorRasteriserMsPerFrame"] = RasteriserTime.PerFrame(0, rasterising, record.Count);
+            line["floorRasteriserMsPerPicture"] = RasteriserTime.PerPicture(0, rasterising, record.Drawn);
             line["frameToFloor"] = Math.Round(game.FrameP50 / record.FrameP50, 3);
             line["drawToFloor"] = Math.Round(game.DrawP50 / record.DrawP50, 3);
             return line;

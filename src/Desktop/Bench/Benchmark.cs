@@ -275,7 +275,7 @@ public sealed partial class Benchmark(IPictureHost host)
 
         bytes = Allocation.Now - bytes;
         compiled = JitInfo.GetCompiledMethodCount() - compiled;
-        var rasterising = floor == null ? null : RasteriserTime.PerFrame(rasterised, RasteriserTime.Nanoseconds() - floor.Rasterising, frames);
+        var rasterising = floor == null ? null : RasteriserTime.PerPicture(rasterised, RasteriserTime.Nanoseconds() - floor.Rasterising, record.Drawn);
         devices.ReleaseAll();
         var line = record.Write(new JsonObject
         {
@@ -289,7 +289,7 @@ public sealed partial class Benchmark(IPictureHost host)
         }, Drawing);
         if (floor == null)
             return line;
-        line["rasteriserMsPerFrame"] = rasterising;
+        line["rasteriserMsPerPicture"] = rasterising;
         return floor.Write(line, record);
     }
 

@@ -28,6 +28,9 @@ public sealed class FrameRecord(int frames)
 
     public int Count => logic.Count;
 
+    /// <summary>The frames that drew their picture.</summary>
+    public int Drawn => Count - dropped;
+
     /// <summary>The longest gap between two pictures shown; with no picture, the longest frame.</summary>
     public double LongestGap { get; private set; }
 

@@ -38,7 +38,10 @@ public static class RasteriserTime
         return total;
     }
 
-    /// <summary>Milliseconds a frame between two readings, rounded as the bench's lines are; null where either is missing.</summary>
-    public static double? PerFrame(long? before, long? after, int frames) =>
-        before is { } from && after is { } to && frames > 0 ? Math.Round((to - from) / 1e6 / frames, 3) : null;
+    /// <summary>
+    /// Milliseconds a picture drawn between two readings, rounded as the bench's lines are; null where either is missing. A
+    /// frame whose picture was dropped gave the rasterisers nothing, so it is not counted.
+    /// </summary>
+    public static double? PerPicture(long? before, long? after, int pictures) =>
+        before is { } from && after is { } to && pictures > 0 ? Math.Round((to - from) / 1e6 / pictures, 3) : null;
 }
