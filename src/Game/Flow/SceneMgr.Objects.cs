@@ -169,8 +169,8 @@ public partial class SceneMgr
 
         if (!ApplicationManager.Instance.isDreamlandLevel)
             return;
-        transferMeshEffect = CreateHidden("Prefabs/other/TransferRender")?.GetInChildren<SpriteRenderer>(includeInactive: true);
-        transferCamera = CreateHidden("Prefabs/other/TransferCamera");
+        transferMeshEffect = CreateHidden(TransferRender)?.GetInChildren<SpriteRenderer>(includeInactive: true);
+        transferCamera = CreateHidden(TransferCamera);
     }
 
     private void OnBossDie() => Collect(spinHeavySet);

@@ -116,11 +116,19 @@ public partial class SceneMgr : ManagerBase
             WarmPool(CommandManager.CopyTemplate, 1);
     }
 
-    /// <summary>Has the templates of the pools read while a scene is made in the background.</summary>
+    // What a dreamland level makes as it starts, to show as the player goes from one dream to another.
+    [AssetPath] private const string TransferRender = "Prefabs/other/TransferRender", TransferCamera = "Prefabs/other/TransferCamera";
+
+    /// <summary>
+    /// Has the templates of the pools, and those that a level makes as it starts, read while a scene is made in the background,
+    /// and their pictures made.
+    /// </summary>
     public static void ForeseePools()
     {
         foreach (var (key, _) in FirstKills)
             Stage.Foresee<Entity>(key);
+        Stage.Foresee<Entity>(TransferRender);
+        Stage.Foresee<Entity>(TransferCamera);
     }
 
     protected override void Started() => LoadKeyInfo();

@@ -33,7 +33,7 @@ public sealed class FightPictureTests
     [InlineData("L2-3-1")]
     [InlineData("L3-1-1")]
     [InlineData("L4-4-2")]
-    [InlineData("L5-2-1", Skip = "an assassin's ripple, shown as he hides, is drawn first by the picture that shows it")]
+    [InlineData("L5-2-1")]
     [InlineData("L6-3-1")]
     [InlineData("HL3-4-1")]
     public void No_picture_of_a_map_makes_a_sprite_itself(string scene)
