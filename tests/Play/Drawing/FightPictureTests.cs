@@ -53,6 +53,10 @@ public sealed class FightPictureTests
         {
             if (Stage.IsLettingIn)
                 return;
+
+            // What was foreseen is handed to the workers at once, not a few milliseconds a frame: the frames here come far
+            // faster than a window's, and it is what is foreseen that is looked at, not how soon.
+            atlas.CatchUp(TimeSpan.FromMilliseconds(50));
             Snapshot.Take().Dispose();
             foreach (var sprite in atlas.MadeByLastPicture)
                 found.TryAdd($"{Stage.ActiveScene.Name}: {sprite.Name}", Clock.Frame);
