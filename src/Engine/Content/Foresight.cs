@@ -19,6 +19,11 @@ internal sealed class Foresight
     private static SpriteAtlas? Atlas => Runtime.IfMade<SpriteAtlas>();
     private readonly HashSet<(string Path, Type Type)> pictured = [];
 
+    // Templates whose pictures hang on what they name, such as a skill whose copies are summoned in skins of their own: walked
+    // again by the atlas once that is read, which the mark in the queue of what is asked stands for.
+    private readonly Queue<Entity> walkAgain = [];
+    private static readonly (string Path, Type Type) WalkAgainMark = ("", typeof(SpriteAtlas));
+
     // Sprites named by a template that casts shadows, whose shadows are made too.
     private readonly HashSet<string> shadowed = [];
 
@@ -40,14 +45,15 @@ internal sealed class Foresight
     public void Show(Blueprint blueprint, Entity made)
     {
         var shadows = made.GetAllInChildren<SpriteRenderer>(includeInactive: true).Exists(renderer => renderer.Shadow > 0);
-        looking.Enqueue(Names(blueprint, shadows).GetEnumerator());
+        var again = Atlas != null && made.GetInChildren<IShowsPictures>(includeInactive: true) != null ? made : null;
+        looking.Enqueue(Names(blueprint, made, shadows, again).GetEnumerator());
     }
 
     /// <summary>
     /// Asks for what the blueprint names, and stops before each whose file finding it would resolve: true there, where the
     /// next step goes on.
     /// </summary>
-    private IEnumerable<bool> Names(Blueprint blueprint, bool shadows)
+    private IEnumerable<bool> Names(Blueprint blueprint, Entity made, bool shadows, Entity? walkAgainOnceRead)
     {
         foreach (var (path, type, _) in blueprint.Assets())
         {
@@ -70,15 +76,45 @@ internal sealed class Foresight
         }
         foreach (var type in blueprint.Types())
         {
-            for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
+            foreach (var costly in NamesIn(type))
+                yield return costly;
+        }
+
+        // A path that a part's class gives a field of its own, which the blueprint need not write: the wolves a den sends.
+        foreach (var component in made.GetAllInChildren<Component>(includeInactive: true))
+        {
+            foreach (var (rule, field) in AssetPathAttribute.InFields(component.GetType()))
             {
-                foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
+                foreach (var name in AssetPathAttribute.Held(field, component))
                 {
-                    var (path, named) = Target(rule, name);
+                    var (path, type) = Target(rule, name);
                     if (Resolves(path))
                         yield return true;
-                    Follow(path, named);
+                    Follow(path, type);
                 }
+            }
+        }
+        if (walkAgainOnceRead != null)
+        {
+            walkAgain.Enqueue(walkAgainOnceRead);
+            asked.Enqueue(WalkAgainMark);
+        }
+    }
+
+    /// <summary>Has what a class and those it comes from name in their code read ahead, as for the classes of a template's parts.</summary>
+    public void AddNamedIn(Type type) => looking.Enqueue(NamesIn(type).GetEnumerator());
+
+    /// <summary>As <see cref="Names"/>, for what a class and those it comes from name in their code.</summary>
+    private IEnumerable<bool> NamesIn(Type type)
+    {
+        for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
+        {
+            foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
+            {
+                var (path, named) = Target(rule, name);
+                if (Resolves(path))
+                    yield return true;
+                Follow(path, named);
             }
         }
     }
@@ -224,10 +260,18 @@ internal sealed class Foresight
     private bool Next(out Item item)
     {
         item = null!;
-        if (!asked.TryDequeue(out var next))
-            return false;
-        working.Push(item = new(next.Path, next.Type));
-        return true;
+        while (asked.TryDequeue(out var next))
+        {
+            // All that was asked before it is read by now, and what that named.
+            if (next == WalkAgainMark)
+            {
+                Atlas?.Foresee(walkAgain.Dequeue());
+                continue;
+            }
+            working.Push(item = new(next.Path, next.Type));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Moves the item on; true when that took a step.</summary>

@@ -96,6 +96,9 @@ internal sealed class SceneLoader(World world, bool headless)
     /// </summary>
     public void Foresee(string path, Type type) => making?.Foreseen.Add(path, type);
 
+    /// <inheritdoc cref="Stage.ForeseeNamedIn"/>
+    public void ForeseeNamedIn(Type type) => making?.Foreseen.AddNamedIn(type);
+
     /// <summary>How long a scene made in the background waits, once it may come in, for the pictures its objects make aside.</summary>
     public static readonly TimeSpan MostWaitForPictures = TimeSpan.FromSeconds(1.5);
 

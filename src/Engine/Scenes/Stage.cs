@@ -29,6 +29,12 @@ public static class Stage
     /// <inheritdoc cref="Foresee(string, Type)"/>
     public static void Foresee<T>(string path) where T : class => Loader.Foresee(path, typeof(T));
 
+    /// <summary>
+    /// As <see cref="Foresee(string, Type)"/>, for the templates and sprites that a class names in its code, one that is made
+    /// from data rather than found on a template, such as what a buff does to its bearer.
+    /// </summary>
+    public static void ForeseeNamedIn(Type type) => Loader.ForeseeNamedIn(type);
+
     /// <summary>The scene whose objects are being told of in <see cref="Made"/> and <see cref="IForesees.Foresee"/>; else null.</summary>
     public static string? Coming => Loader.Coming;
 

@@ -105,7 +105,7 @@ public partial class GameMgr
         {
             foreach (var window in GamingWindows)
                 Stage.Foresee<Entity>(UIManager.WindowFolder + window);
-            GameInfoWindow.Foresee(atlas, level);
+            GameInfoWindow.Foresee(atlas, level, scene);
         }
         CoreRoot.dialogMgr.Foresee(scene, atlas);
     }

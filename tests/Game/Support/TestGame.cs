@@ -23,10 +23,10 @@ public class TestGame : TestRuntime
 
     /// <param name="options">As the command line gives them.</param>
     /// <param name="inWindow">Plays in a real window, in real time.</param>
-    /// <param name="asLaunched">In the window, the runtime knows it draws, as the launcher's does.</param>
+    /// <param name="asLaunched">The runtime knows it draws, as the launcher's does: in the window, or in memory without one.</param>
     /// <param name="files">Extra content.</param>
     public TestGame(PlayOptions options, bool inWindow, bool asLaunched, params (string Path, string Text)[] files)
-        : base(options.Seed ?? 1, headless: !(inWindow && asLaunched), files)
+        : base(options.Seed ?? 1, headless: !asLaunched, files)
     {
         this.inWindow = inWindow;
         this.options = options with { Language = options.Language ?? "en" };
@@ -60,7 +60,14 @@ public class TestGame : TestRuntime
         Launch();
     }
 
-    protected override void RunFrame() => host!.RunFrame();
+    /// <summary>Called after each frame, such as to draw it in memory where there is no window.</summary>
+    public Action? AfterFrame { get; set; }
+
+    protected override void RunFrame()
+    {
+        host!.RunFrame();
+        AfterFrame?.Invoke();
+    }
 
     protected override void StopEngine()
     {
@@ -74,9 +81,25 @@ public class TestGame : TestRuntime
         if (options.Size is var (width, height))
             Screen.Resize(width, height);
         host = inWindow ? new SdlHost() : new HeadlessHost();
+
+        // Drawn in memory, the atlas is there to foresee the first scene's pictures, as a window's is.
+        if (!inWindow && !Runtime.Options.Headless)
+            Runtime.Get<SpriteAtlas>();
         Launcher.StartGame(options);
         Step();
-        if (options.Scene != null)
+        if (options.Scene == null)
+            return;
+
+        // Drawn without a window, the frames come as fast as they are stepped, and the scene waits on workers that take time.
+        if (!inWindow && !Runtime.Options.Headless)
+            Until(() => Paused() && Stage.ActiveScene.Name == options.Scene, 20_000, $"in {options.Scene}");
+        else
             UntilScene(options.Scene);
+    }
+
+    private static bool Paused()
+    {
+        System.Threading.Thread.Sleep(1);
+        return true;
     }
 }

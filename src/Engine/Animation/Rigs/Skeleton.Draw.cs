@@ -25,14 +25,27 @@ public sealed partial class Skeleton
     /// The sprites that the figure shows in its skin, as it stands now, in every stance it may take and in every pose of its
     /// animations that shows a part of its own, such as a bow drawn to aim.
     /// </summary>
-    internal IEnumerable<Sprite> Pictures()
+    internal IEnumerable<Sprite> Pictures() => Rig == null ? [] : Pictures(Wearing, PartOn);
+
+    /// <summary>
+    /// As <see cref="Pictures()"/>, for the figure put in another skin, as the game may do to it while it plays: a copy that
+    /// takes a weapon of its own, say. An unknown name gives the default skin, as <see cref="Skin"/> does.
+    /// </summary>
+    public IEnumerable<Sprite> Pictures(string? skin)
     {
         if (Rig is not { } rig)
-            yield break;
+            return [];
+        var wearing = rig.Skins.GetValueOrDefault(skin ?? "") ?? rig.Skins[Rig.DefaultSkin];
+        return Pictures(wearing, bone => wearing.Parts[bone] is { Length: > 0 } own ? own : wearing.Stance?.Parts[bone]);
+    }
+
+    private IEnumerable<Sprite> Pictures(RigSkin wearing, Func<int, string?> standing)
+    {
+        var rig = Rig!;
         var parts = new HashSet<string>();
         for (var bone = 0; bone < rig.Bones.Length; bone++)
         {
-            parts.Add(PartOn(bone) ?? "");
+            parts.Add(standing(bone) ?? "");
             foreach (var each in rig.Stances)
                 parts.Add(each.Parts[bone] ?? "");
         }
@@ -46,7 +59,7 @@ public sealed partial class Skeleton
         }
         foreach (var part in parts)
         {
-            if (part != "" && Wearing.Picture(part) is { } sprite)
+            if (part != "" && wearing.Picture(part) is { } sprite)
                 yield return sprite;
         }
     }

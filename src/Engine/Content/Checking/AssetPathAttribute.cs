@@ -30,6 +30,33 @@ public sealed class AssetPathAttribute(string prefix = "", [CallerFilePath] stri
     internal static IReadOnlyList<(AssetPathAttribute Rule, FieldInfo Field, string Name)> InCode(Type type) =>
         Found.GetOrAdd(type, static type => [.. Find(type)]);
 
+    private static readonly ConcurrentDictionary<Type, (AssetPathAttribute Rule, FieldInfo Field)[]> FoundInFields = new();
+
+    /// <summary>
+    /// The fields of an object of the type, and of the types it comes from, that hold paths: a part's, whose class may give it a
+    /// path that its blueprint never writes.
+    /// </summary>
+    internal static IReadOnlyList<(AssetPathAttribute Rule, FieldInfo Field)> InFields(Type type) =>
+        FoundInFields.GetOrAdd(type, static type => [.. FindFields(type)]);
+
+    /// <summary>The paths that a field found by <see cref="InFields"/> holds in an object; none where it holds no text.</summary>
+    internal static IEnumerable<string> Held(FieldInfo field, object holder) =>
+        (field.GetValue(holder) is string one ? [one] : field.GetValue(holder) as IEnumerable<string> ?? []).Where(static name => name != "");
+
+    private static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field)> FindFields(Type type)
+    {
+        const BindingFlags instances = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var each = type; each != null; each = each.BaseType)
+        {
+            foreach (var field in each.GetFields(instances))
+            {
+                if (field.GetCustomAttribute<AssetPathAttribute>() is { } rule
+                    && (field.FieldType == typeof(string) || field.FieldType.IsAssignableTo(typeof(IEnumerable<string>))))
+                    yield return (rule, field);
+            }
+        }
+    }
+
     private static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field, string Name)> Find(Type type)
     {
         var ofClass = type.GetCustomAttribute<AssetPathAttribute>();

@@ -43,6 +43,7 @@ public sealed class SpriteAtlas : Service, IMadeAside
     private readonly List<(Sprite, bool AsShadow)> stale = [];
     private int scene;
     private readonly List<Component> found = [];
+    private readonly List<Sprite> madeByPicture = [];
 
     // The pages of the scene on its way, filled ahead from what was foreseen since it was made, in that order, and the device
     // they are on; taken by its first picture.
@@ -218,7 +219,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
     /// </summary>
     internal void Show(Scene scene, GRRecordingContext? device)
     {
-        (PackedByPicture, MadeByPicture) = (0, 0);
+        PackedByPicture = 0;
+        madeByPicture.Clear();
         if (device != pagesOn)
         {
             ClearPages();
@@ -393,7 +395,10 @@ public sealed class SpriteAtlas : Service, IMadeAside
     public int PackedByPicture { get; private set; }
 
     /// <summary>How many sprites the last picture made itself, as none had been made ahead: each holds it a millisecond or more.</summary>
-    public int MadeByPicture { get; private set; }
+    public int MadeByPicture => madeByPicture.Count;
+
+    /// <summary>The sprites that the last picture made itself.</summary>
+    public IReadOnlyList<Sprite> MadeByLastPicture => madeByPicture;
 
     /// <summary>
     /// Lays a few sprites foreseen for the coming scene on its own pages, on the device, each copied up there once its pixels are
@@ -484,7 +489,8 @@ public sealed class SpriteAtlas : Service, IMadeAside
             var (sprite, asShadow) = key;
             var madeAhead = made.Remove(key, out var ready);
             kept[key] = pixels = new(madeAhead ? ready.Pixels.Take() : sprite.Drawing.Rasterise(density, asShadow, trimmed: true));
-            MadeByPicture += madeAhead ? 0 : 1;
+            if (!madeAhead)
+                madeByPicture.Add(sprite);
         }
         pixels.Wanted = Math.Max(pixels.Wanted, wanted);
         return pixels.Pixels;

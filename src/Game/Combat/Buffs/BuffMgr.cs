@@ -18,7 +18,10 @@ public class BuffMgr : ManagerBase
             buffBaseList.AddRange(JsonTable.Rows<BuffBase>(TablePath));
     }
 
-    /// <summary>Has the effects that buffs mount read with the scene: buffs start mid-fight, when nothing should be read.</summary>
+    /// <summary>
+    /// Has the effects that buffs mount, and what their impacts make, such as a hidden boss's silhouette, read with the scene
+    /// and their pictures made: buffs start mid-fight, when nothing should be read or drawn for the first time.
+    /// </summary>
     public void Foresee()
     {
         LoadBuffBase();
@@ -28,6 +31,11 @@ public class BuffMgr : ManagerBase
             {
                 if (effect.effectType == EffectType.Efx)
                     Stage.Foresee<Entity>(EffectMgr.Folder + effect.effectName);
+            }
+            foreach (var impact in definition.impactsList)
+            {
+                if (InterfaceFactory.ImpactClass(impact.impactEffectType) is { } type)
+                    Stage.ForeseeNamedIn(type);
             }
         }
     }

@@ -23,6 +23,12 @@ public sealed partial class FSequence
     public IEnumerable<FTrack> AllTracks => AllTimelines.SelectMany(timeline => timeline.Tracks);
     public IEnumerable<FEvent> AllEvents => AllTracks.SelectMany(track => track.Events);
 
+    /// <summary>
+    /// What its events will put on the stage that the templates they name do not show as they are made: the skins that
+    /// summoned copies are put in, say. The atlas makes these ahead with the skill, not in the picture that first shows them.
+    /// </summary>
+    public IEnumerable<Sprite> Pictures() => AllEvents.OfType<IShowsPictures>().SelectMany(shows => shows.Pictures());
+
     private void AddState(string name, List<FEvent> events)
     {
         if (Containers.Count == 0)

@@ -1,7 +1,7 @@
 namespace Quellin;
 
 /// <summary>Plays timed events: every skill of the game is one of these. Its clock is its own, apart from the actor loop.</summary>
-public sealed partial class FSequence : Component
+public sealed partial class FSequence : Component, IShowsPictures
 {
     // Keeps a time that is a whole number of frames from rounding to the frame before.
     internal const float FrameSlack = 0.001f;

@@ -59,17 +59,24 @@ public partial class GameInfoWindow
     private static float Used(float durability, WeaponParam weapon) => weapon.maxDurability > 0 ? 1 - durability / weapon.maxDurability : 0;
 
     /// <summary>
-    /// Has the pictures of the entries that a coming map lists first made: those of the weapons carried out of the last map,
-    /// and of the map's own.
+    /// Has the pictures of the entries that a coming map can list made: those of the weapons carried out of the last map, of
+    /// the map's own, and of those that lie in it or that its enemies drop, whose icon is drawn on the ground, shadow and all.
     /// </summary>
-    internal static void Foresee(SpriteAtlas atlas, ApplicationManager level)
+    internal static void Foresee(SpriteAtlas atlas, ApplicationManager level, Entity scene)
     {
         Stage.Foresee<Entity>(EntryTemplate);
-        foreach (var id in CoreRoot.levelMgr.LastMapWeaponList.Select(weapon => weapon.id).Append(level.defaultWeaponId))
+        var lying = scene.GetAllInChildren<WeaponItem>(includeInactive: true).Select(item => item.m_weaponID)
+            .Concat(scene.GetAllInChildren<DropWeapon>(includeInactive: true).SelectMany(drop => drop.m_weaponRatios)
+                .Where(row => row.ratio > 0).Select(row => row.id))
+            .ToHashSet();
+        var listed = CoreRoot.levelMgr.LastMapWeaponList.Select(weapon => weapon.id).Append(level.defaultWeaponId);
+        foreach (var id in listed.Concat(lying).Distinct())
         {
             if (!CoreRoot.gameMgr.WeaponItemList.TryGetValue(id, out var weapon))
                 continue;
             var (icon, name) = Pictures(weapon);
+            if (icon != null && lying.Contains(id))
+                atlas.Foresee(icon, withShadow: true);
             atlas.Foresee(icon, name);
         }
     }

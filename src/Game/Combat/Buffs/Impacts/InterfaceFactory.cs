@@ -15,6 +15,9 @@ public static class InterfaceFactory
         EffectClasses = Classes<EffectType, IEffects>(types, "Effect");
     }
 
+    /// <summary>The class behind a kind of impact; null for one that has none.</summary>
+    public static Type? ImpactClass(ImpactEffectType kind) => Impacts.GetValueOrDefault(kind);
+
     public static IImpactEffect CreateImpact(ImpactEffect data) => (IImpactEffect)Activator.CreateInstance(Impacts[data.impactEffectType])!;
 
     public static IEffects CreateEffects(Effects data) => (IEffects)Activator.CreateInstance(EffectClasses[data.effectType])!;

@@ -58,6 +58,8 @@ public sealed class PlayerInvisibleImpact : SwitchImpact
 /// <summary>Vanishing in a puff of smoke, leaving only a faint shadow.</summary>
 public sealed class InvisibleImpact : SwitchImpact
 {
+    [AssetPath(EffectMgr.Folder)] private const string Puff = "VFX_ninja";
+
     protected override void Switch(ActorBuff bearer, bool on)
     {
         if (bearer.CharacterActor is not { } character)
@@ -69,7 +71,7 @@ public sealed class InvisibleImpact : SwitchImpact
 
         // One who starts the level hidden does not give himself away.
         if (!on || character.StartShowInvisibleEffect)
-            CoreRoot.effectMgr.PlayEfx("VFX_ninja", bearer.Entity.Position);
+            CoreRoot.effectMgr.PlayEfx(Puff, bearer.Entity.Position);
         character.StartShowInvisibleEffect = true;
         if (!on)
             SoundController.Instance.PlaySoundEvent(SceneSoundEvent.Play_Enemy_Ninja_Jump, bearer.Entity);

@@ -1,7 +1,7 @@
 namespace Game.Combat.Events.Summoning;
 
 /// <summary>A boss splits into copies of itself, which glide out to free points round it and cannot be hurt on the way.</summary>
-public class FSummonEvent : FCharacterEvent, IValidated
+public class FSummonEvent : FCharacterEvent, IValidated, IShowsPictures
 {
     [AssetPath] private const string PlaceholderPath = "Prefabs/Enemy/BossCollider";
     private const float GlideTime = 1;
@@ -12,6 +12,18 @@ public class FSummonEvent : FCharacterEvent, IValidated
     public List<SummonData> m_summonDataList = [];
 
     public IEnumerable<string> Validate() => m_summonDataList.Count < m_summonCount ? ["each summoned copy needs its own data"] : [];
+
+    /// <summary>
+    /// The copies' figures in every skin they are put in. The template is read by then, as the skill names it; one that is
+    /// not is passed over rather than read here.
+    /// </summary>
+    public IEnumerable<Sprite> Pictures()
+    {
+        if (m_summonPrefabPath == "" || !Assets.IsRead<Entity>(m_summonPrefabPath) || Assets.Load<Entity>(m_summonPrefabPath) is not { } template)
+            return [];
+        var skins = m_summonDataList.Select(data => data.skinName).Distinct().ToList();
+        return template.GetAllInChildren<Skeleton>(includeInactive: true).SelectMany(figure => skins.SelectMany(figure.Pictures));
+    }
 
     protected override void OnTrigger(float timeSinceTrigger)
     {
