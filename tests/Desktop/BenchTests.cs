@@ -72,6 +72,22 @@ public sealed class BenchTests
         Assert.Null(RasteriserTime.PerPicture(null, 51_000_000, 4));
     }
 
+    [Fact]
+    public void TheTimeStolenIsItsShareOfAllTheMachinesTimeBetweenTwoReadings()
+    {
+        var before = StolenTime.Parse("cpu  100 20 30 800 10 0 5 35 60 0");
+        var after = StolenTime.Parse("cpu  300 20 80 1500 10 0 5 85 90 0");
+
+        Assert.Equal((35, 1000), before);
+        Assert.Equal(0.05, StolenTime.Share(before, after));
+        Assert.Null(StolenTime.Share(before, before));
+        Assert.Null(StolenTime.Parse("cpu0 100 20 30 800 10 0 5 35"));
+        Assert.Null(StolenTime.Parse("cpu  100 20 30"));
+        Assert.Null(StolenTime.Parse(null));
+        if (File.Exists("/proc/stat"))
+            Assert.NotNull(StolenTime.Now());
+    }
+
     /// <summary>Keeps the processor busy until this thread has spent <paramref name="nanoseconds"/> on it.</summary>
     private static void Spin(long nanoseconds)
     {

@@ -257,7 +257,7 @@ public sealed partial class Benchmark(IPictureHost host)
             host.RunFrame();
         var record = new FrameRecord(frames);
         using var floor = host is SdlHost window ? new FloorBeside(window) : null;
-        var rasterised = floor != null ? RasteriserTime.Nanoseconds() : null;
+        var (rasterised, stolen) = floor != null ? (RasteriserTime.Nanoseconds(), StolenTime.Now()) : (null, null);
         var (workingSet, bytes, compiled) = (0L, Allocation.Now, JitInfo.GetCompiledMethodCount());
         for (var frame = 0; frame < frames; frame++)
         {
@@ -276,6 +276,7 @@ public sealed partial class Benchmark(IPictureHost host)
         bytes = Allocation.Now - bytes;
         compiled = JitInfo.GetCompiledMethodCount() - compiled;
         var rasterising = floor == null ? null : RasteriserTime.PerPicture(rasterised, RasteriserTime.Nanoseconds() - floor.Rasterising, record.Drawn);
+        var stolenShare = floor == null ? null : StolenTime.Share(stolen, StolenTime.Now());
         devices.ReleaseAll();
         var line = record.Write(new JsonObject
         {
@@ -290,6 +291,7 @@ public sealed partial class Benchmark(IPictureHost host)
         if (floor == null)
             return line;
         line["rasteriserMsPerPicture"] = rasterising;
+        line["stolenShare"] = stolenShare;
         return floor.Write(line, record);
     }
 
