@@ -89,9 +89,10 @@ public partial class GameMgr
     private static readonly string[] MenuWindows = [nameof(MainMenuWindow), nameof(MainVideoWindow)];
 
     /// <summary>
-    /// Has the pictures that a coming scene shows made while it is on its way: the battle interface of a map with a player, and
-    /// the dialog window with the portraits of its cutscenes. The atlas finds the scene's own sprites by itself. The dialog
-    /// window stays open, hidden, from scene to scene, so nothing else would have its pictures made before its first line.
+    /// Has the pictures that a coming scene shows made while it is on its way: the battle interface of a map with a player and
+    /// his fallen body, and the dialog window with the portraits of its cutscenes. The atlas finds the scene's own sprites by
+    /// itself. The dialog window stays open, hidden, from scene to scene, so nothing else would have its pictures made before
+    /// its first line.
     /// </summary>
     private static void ForeseePictures(Entity scene)
     {
@@ -106,6 +107,9 @@ public partial class GameMgr
             foreach (var window in GamingWindows)
                 Stage.Foresee<Entity>(UIManager.WindowFolder + window);
             GameInfoWindow.Foresee(atlas, level, scene);
+
+            // The player's fallen body is the one of the outfit he wears, which no template names.
+            atlas.Foresee(CoreRoot.gameMgr.GetDieSprite());
         }
         CoreRoot.dialogMgr.Foresee(scene, atlas);
     }

@@ -10,12 +10,9 @@ namespace Tests.Play.Drawing;
 /// </summary>
 public sealed class FightPictureTests
 {
-    // Left out while the picture that first shows it still makes it: the thunder boss's fallen body, now and then.
-    private const string FallenBody = "the thunder boss's fallen body is at times made by the picture that first shows it";
-
     public static IEnumerable<TheoryDataRow<string>> Fights =>
         Directory.GetFiles(Path.Combine(ContentStore.LocateFolder(), "Scenes", "Bosses"), "*.yaml").Select(Path.GetFileNameWithoutExtension).Order()
-            .Select(scene => new TheoryDataRow<string>(scene!) { Skip = scene!.EndsWith("L6-5-1") ? FallenBody : null });
+            .Select(scene => new TheoryDataRow<string>(scene!));
 
     [Theory]
     [MemberData(nameof(Fights))]
@@ -24,6 +21,21 @@ public sealed class FightPictureTests
         using var game = Drawn(scene, out var made);
         new BossPilot(game).Win(mostDeaths: 25);
         game.Step(300);
+        Assert.True(made.Count == 0, Describe(made));
+    }
+
+    /// <summary>A fight the player loses, to fire: he falls in the outfit he wears, whose fallen body is his own.</summary>
+    [Fact]
+    public void No_picture_of_a_lost_fight_makes_a_sprite_itself()
+    {
+        using var game = Drawn("L1-5-1", out var made);
+        var pilot = new BossPilot(game);
+        pilot.HearStory();
+        pilot.Player.TriggerFire();
+        for (var deadline = Clock.Frame + Pilot.Patience; !pilot.IsDead && Clock.Frame < deadline;)
+            game.Step(1);
+        game.Step(120);
+        Assert.True(pilot.IsDead, "The fire never killed the player.");
         Assert.True(made.Count == 0, Describe(made));
     }
 
