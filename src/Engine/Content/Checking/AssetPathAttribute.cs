@@ -41,7 +41,7 @@ public sealed class AssetPathAttribute(string prefix = "", [CallerFilePath] stri
 
     /// <summary>The paths that a field found by <see cref="InFields"/> holds in an object; none where it holds no text.</summary>
     internal static IEnumerable<string> Held(FieldInfo field, object holder) =>
-        (field.GetValue(holder) is string one ? [one] : field.GetValue(holder) as IEnumerable<string> ?? []).Where(static name => name != "");
+        (field.GetValue(holder) switch { string one => [one], IEnumerable<string> many => many, _ => [] }).Where(static name => name != "");
 
     private static IEnumerable<(AssetPathAttribute Rule, FieldInfo Field)> FindFields(Type type)
     {
