@@ -36,13 +36,13 @@ public static class CoreRoot
     /// <summary>
     /// Has the tables that the managers read as they are made, and as the first scene starts, read on worker threads while
     /// the logo plays: that scene comes in in one frame, and the first read of each kind of table would put the making of its
-    /// reader there. The dialogs are read there once and for all.
+    /// reader there. The dialogs are read there once and for all, and the buffs' classes are found there.
     /// </summary>
     public static void PrepareTables()
     {
         DialogMgr.PrepareData();
         TablesPrepared = Task.WhenAll(BuffMgr.PrepareTable(), AchievementMgr.PrepareTable(), GatherMgr.PrepareTable(),
-            ScoreMgr.PrepareTable(), AndroidDeviceProfileSelector.PrepareConfig());
+            ScoreMgr.PrepareTable(), AndroidDeviceProfileSelector.PrepareConfig(), InterfaceFactory.Prepare());
     }
 
     /// <summary>Creates the managers the first time it is called, and sets up those that are not yet.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Combat.Buffs.Impacts;
 
 /// <summary>Makes the object behind an impact or effect: the class named after its type, such as <see cref="HidingImpact"/>.</summary>
@@ -6,14 +8,18 @@ public static class InterfaceFactory
     private static readonly Dictionary<ImpactEffectType, Type> Impacts;
     private static readonly Dictionary<EffectType, Type> EffectClasses;
 
-    // Made at the first buff a run gives, which may be in the middle of a fight: one pass over the game's classes (7-8 ms
-    // there), where a search of them all for each kind took 21 ms.
+    // One pass over the game's classes, where a search of them all for each kind took 21 ms. It is made on a worker as the game
+    // starts (see Prepare): made where it is first asked for, as a fight's load foresees what its buffs make, it held that
+    // frame for 14-24 ms.
     static InterfaceFactory()
     {
         var types = typeof(InterfaceFactory).Assembly.GetTypes();
         Impacts = Classes<ImpactEffectType, IImpactEffect>(types, "Impact");
         EffectClasses = Classes<EffectType, IEffects>(types, "Effect");
     }
+
+    /// <summary>Makes the classes' lists on a worker thread, so that whoever first asks for one finds them made.</summary>
+    public static Task Prepare() => Task.Run(static () => RuntimeHelpers.RunClassConstructor(typeof(InterfaceFactory).TypeHandle));
 
     /// <summary>The class behind a kind of impact; null for one that has none.</summary>
     public static Type? ImpactClass(ImpactEffectType kind) => Impacts.GetValueOrDefault(kind);
