@@ -50,8 +50,8 @@ internal sealed class Foresight
     }
 
     /// <summary>
-    /// Asks for what the blueprint names, and stops before each whose file finding it would resolve: true there, where the
-    /// next step goes on.
+    /// Asks for what the blueprint names, and stops before each whose file finding it would resolve, or whose class is looked
+    /// through for the first time: true there, where the next step goes on.
     /// </summary>
     private IEnumerable<bool> Names(Blueprint blueprint, Entity made, bool shadows, Entity? walkAgainOnceRead)
     {
@@ -80,9 +80,13 @@ internal sealed class Foresight
                 yield return costly;
         }
 
-        // A path that a part's class gives a field of its own, which the blueprint need not write: the wolves a den sends.
+        // A path that a part's class gives a field of its own, which the blueprint need not write: the wolves a den sends. A
+        // class looked through for the first time costs as a file found does, so that a scene of many kinds of parts is looked
+        // through over steps.
         foreach (var component in made.GetAllInChildren<Component>(includeInactive: true))
         {
+            if (!AssetPathAttribute.KnowsFields(component.GetType()))
+                yield return true;
             foreach (var (rule, field) in AssetPathAttribute.InFields(component.GetType()))
             {
                 foreach (var name in AssetPathAttribute.Held(field, component))
@@ -109,6 +113,8 @@ internal sealed class Foresight
     {
         for (var each = type; each != null && typesSeen.Add(each); each = each.BaseType)
         {
+            if (!AssetPathAttribute.KnowsCode(each))
+                yield return true;
             foreach (var (rule, _, name) in AssetPathAttribute.InCode(each))
             {
                 var (path, named) = Target(rule, name);
@@ -285,6 +291,10 @@ internal sealed class Foresight
                 Picture(item, file, cache);
                 return true;
             case Stage.Read:
+                // A file first read is parsed and resolved a file a step, with what it inherits: whole, the player's arts,
+                // which inherit every weapon's, took a frame 8-12 ms and the collection that came of it.
+                if (!file.IsKnown && !file.ResolveSome(compiling))
+                    return true;
                 if (file.IsCompiled)
                 {
                     item.Stage = Stage.Imports;

@@ -33,6 +33,15 @@ public sealed class AssetPathAttribute(string prefix = "", [CallerFilePath] stri
     private static readonly ConcurrentDictionary<Type, (AssetPathAttribute Rule, FieldInfo Field)[]> FoundInFields = new();
 
     /// <summary>
+    /// <see cref="InCode"/> has been asked of the type, and so costs nothing now: the first time looks through its fields and
+    /// their attributes, a good part of a millisecond for a large class.
+    /// </summary>
+    internal static bool KnowsCode(Type type) => Found.ContainsKey(type);
+
+    /// <summary>As <see cref="KnowsCode"/>, for <see cref="InFields"/>.</summary>
+    internal static bool KnowsFields(Type type) => FoundInFields.ContainsKey(type);
+
+    /// <summary>
     /// The fields of an object of the type, and of the types it comes from, that hold paths: a part's, whose class may give it a
     /// path that its blueprint never writes.
     /// </summary>
