@@ -118,6 +118,28 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, runtime.Allocated());
     }
 
+    /// <summary>More replan at once than a frame plans: one waiting its turn takes each move of the destination into its request.</summary>
+    [Fact]
+    public void A_route_waiting_its_turn_leads_to_where_the_destination_is_when_it_is_planned()
+    {
+        var crowd = Enumerable.Range(0, 100).Select(i => Walker(new(1 + i % 5, -1 - i / 5 % 7), new(10, -7))).ToList();
+        runtime.Until(() => crowd.TrueForAll(walker => walker.HasPath));
+        runtime.StepSeconds(0.25f);
+        crowd.ForEach(walker => walker.Destination = new(10, -2));
+        runtime.Step();
+        Assert.True(crowd.Count(walker => walker.Entity.Get<PathSeeker>()!.IsWaiting) > 20, "the queue holds some back");
+
+        var ends = new List<Vec2>();
+        foreach (var walker in crowd)
+        {
+            walker.Destination = new(10, -5);
+            walker.Entity.Get<PathSeeker>()!.RouteReady += route => ends.Add(route.Waypoints[^1]);
+        }
+        runtime.StepSeconds(0.5f);
+        Assert.True(ends.Count >= crowd.Count, $"{ends.Count} routes");
+        Assert.All(ends, end => Assert.True(Vec2.Distance(end, new(10, -5)) < 0.3f, $"a route to {end}"));
+    }
+
     [Fact]
     public void Two_that_meet_head_on_pass_each_other()
     {
