@@ -92,7 +92,13 @@ public sealed class NavigationTests : IDisposable
                 setter.Apply();
                 Assert.True(setter.Dozing && walker.Destination == new Vec2(5, -6), "it dozes once it has handed over");
             }, new(5, -6)),
-            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(5, -6)),
+            ("moved by the setter", () =>
+            {
+                setter.MoveTarget(new(6, -5));
+                Assert.True(setter.Dozing && walker.Destination == new Vec2(6, -5) && other.Position == new Vec3(6, -5), "its own move wakes nothing");
+            }, new(6, -5)),
+            ("moved by another after that", () => other.Position = new(5, -5), new(5, -5)),
+            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(5, -5)),
         };
         foreach (var (what, change, place) in changes)
         {
