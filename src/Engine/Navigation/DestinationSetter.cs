@@ -9,6 +9,9 @@ public sealed class DestinationSetter : Component
     private PathFollower? follower;
     private Action? wake;
 
+    /// <summary>The target is being moved by <see cref="MoveTarget"/>, which hands the place over itself.</summary>
+    private bool moving;
+
     public Entity? Target
     {
         get;
@@ -34,9 +37,28 @@ public sealed class DestinationSetter : Component
         Dozing = follower != null;
     }
 
+    /// <summary>
+    /// Moves the target to a place and hands that over now. The move wakes nothing: waking would only have the next tick hand
+    /// over the same place again, and a chaser's move would cost two roster changes and its handler's read every frame.
+    /// </summary>
+    public void MoveTarget(Vec3 place)
+    {
+        if (Target.IsAlive())
+        {
+            moving = true;
+            Target.Position = place;
+            moving = false;
+        }
+        Apply();
+    }
+
     protected override void Tick() => Apply();
 
     protected override void Destroyed() => Target?.Moved -= wake;
 
-    private void Wake() => Dozing = false;
+    private void Wake()
+    {
+        if (!moving)
+            Dozing = false;
+    }
 }

@@ -29,6 +29,12 @@ public sealed class PathFollower : Component
     private float lengthAfterNext, planAge, timeOwed;
     private bool offRoute;
 
+    /// <summary>
+    /// Whether the seeker still has a request of this entity's waiting, kept here by the seeker as it changes: the follower asks
+    /// it every step, and in a large crowd reading it from the seeker would miss the cache for each.
+    /// </summary>
+    internal bool SeekerWaiting;
+
     /// <summary>Raised when a wall has just cut the velocity, before <see cref="Moved"/>.</summary>
     public event Action? Obstructed;
 
@@ -90,6 +96,7 @@ public sealed class PathFollower : Component
         navigation = Runtime.Get<NavigationSystem>();
         avoidance = Get<AvoidanceAgent>();
         seeker = Entity.GetOrAdd<PathSeeker>();
+        seeker.ReportTo(this);
         seeker.RouteReady += Follow;
     }
 
@@ -141,7 +148,7 @@ public sealed class PathFollower : Component
         var shift = Vec2.Distance(destination, plannedFor);
         var outdated = offRoute || plannedOnVersion != navigation.Version || shift > ReplanShare * RemainingFrom(position) + 0.01f;
         var due = HasPath ? outdated && (planAge >= ReplanInterval || IsAtEndFrom(position)) : true;
-        if ((due || seeker.IsWaiting) && BeginPlan())
+        if ((due || SeekerWaiting) && BeginPlan())
             seeker.Request(position, destination);
     }
 

@@ -6,11 +6,27 @@ public sealed class PathSeeker : Component
     private readonly Route route = new();
     private Vec2 from, to;
     private bool queued;
+    private PathFollower? follower;
 
     /// <summary>Raised with each finished plan. The route is reused for the next one: copy what you keep.</summary>
     public event Action<Route>? RouteReady;
 
-    public bool IsWaiting { get; private set; }
+    public bool IsWaiting
+    {
+        get;
+        private set
+        {
+            field = value;
+            follower?.SeekerWaiting = value;
+        }
+    }
+
+    /// <summary>Has the follower that plans through this seeker keep a copy of <see cref="IsWaiting"/>, told of every change.</summary>
+    internal void ReportTo(PathFollower listener)
+    {
+        follower = listener;
+        listener.SeekerWaiting = IsWaiting;
+    }
 
     /// <summary>Has a route planned later in this frame, or in one of the next when many are waiting.</summary>
     public void Request(Vec2 start, Vec2 goal)

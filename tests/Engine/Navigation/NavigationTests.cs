@@ -92,7 +92,13 @@ public sealed class NavigationTests : IDisposable
                 setter.Apply();
                 Assert.True(setter.Dozing && walker.Destination == new Vec2(5, -6), "it dozes once it has handed over");
             }, new(5, -6)),
-            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(5, -6)),
+            ("moved by the setter", () =>
+            {
+                setter.MoveTarget(new(6, -5));
+                Assert.True(setter.Dozing && walker.Destination == new Vec2(6, -5) && other.Position == new Vec3(6, -5), "its own move wakes nothing");
+            }, new(6, -5)),
+            ("moved by another after that", () => other.Position = new(5, -5), new(5, -5)),
+            ("the follower's own move", () => walker.Entity.Position = new(3, -2), new(5, -5)),
         };
         foreach (var (what, change, place) in changes)
         {
@@ -116,6 +122,28 @@ public sealed class NavigationTests : IDisposable
 
         crowd.ForEach(walker => walker.Destination = new(2, -4));
         Assert.Equal(0, runtime.Allocated());
+    }
+
+    /// <summary>More replan at once than a frame plans: one waiting its turn takes each move of the destination into its request.</summary>
+    [Fact]
+    public void A_route_waiting_its_turn_leads_to_where_the_destination_is_when_it_is_planned()
+    {
+        var crowd = Enumerable.Range(0, 100).Select(i => Walker(new(1 + i % 5, -1 - i / 5 % 7), new(10, -7))).ToList();
+        runtime.Until(() => crowd.TrueForAll(walker => walker.HasPath));
+        runtime.StepSeconds(0.25f);
+        crowd.ForEach(walker => walker.Destination = new(10, -2));
+        runtime.Step();
+        Assert.True(crowd.Count(walker => walker.Entity.Get<PathSeeker>()!.IsWaiting) > 20, "the queue holds some back");
+
+        var ends = new List<Vec2>();
+        foreach (var walker in crowd)
+        {
+            walker.Destination = new(10, -5);
+            walker.Entity.Get<PathSeeker>()!.RouteReady += route => ends.Add(route.Waypoints[^1]);
+        }
+        runtime.StepSeconds(0.5f);
+        Assert.True(ends.Count >= crowd.Count, $"{ends.Count} routes");
+        Assert.All(ends, end => Assert.True(Vec2.Distance(end, new(10, -5)) < 0.3f, $"a route to {end}"));
     }
 
     [Fact]

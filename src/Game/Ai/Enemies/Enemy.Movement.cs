@@ -68,10 +68,22 @@ public partial class Enemy
 
     public void SetPathfindingTarget(Vec3 pos)
     {
-        if (fixPosition)
-            pos = InitPos;
-        IsMoving = !HasReached(pos);
+        pos = AimAt(pos);
         targetTransform?.Position = pos;
+    }
+
+    /// <summary>Sets the target as <see cref="SetPathfindingTarget(Vec3)"/> does and hands it to the path follower at once.</summary>
+    public void SteerTo(Vec3 pos)
+    {
+        pos = AimAt(pos);
+        if (targetTransform == m_destinationSetter.Target)
+        {
+            m_destinationSetter.MoveTarget(pos);
+            return;
+        }
+
+        targetTransform?.Position = pos;
+        m_destinationSetter.Apply();
     }
 
     public override void SetPathMoveSpeed(float moveSpeed) => AIPath.MaxSpeed = moveSpeed;
@@ -197,6 +209,15 @@ public partial class Enemy
     }
 
     internal bool HasReached(Vec3 point) => DistanceTo(point) <= EndReachDistance;
+
+    /// <summary>Where a target at a place has the enemy walk: its post if it holds it. Tells whether it has to move.</summary>
+    private Vec3 AimAt(Vec3 pos)
+    {
+        if (fixPosition)
+            pos = InitPos;
+        IsMoving = !HasReached(pos);
+        return pos;
+    }
 
     /// <summary>On slow devices, readies the straight walk towards a target, or without one to its post.</summary>
     internal void AimStraightWalk(Entity? target, float speed)

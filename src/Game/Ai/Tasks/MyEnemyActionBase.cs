@@ -15,7 +15,6 @@ public abstract class MyEnemyActionBase : ActionTask
     public Shared<Entity?> seekPosObject = new();
 
     protected Enemy enemy = null!;
-    protected DestinationSetter aIDestinationSetter = null!;
     protected PathFollower aiPath = null!;
     protected Vec3 m_lastTargetPos;
     protected Vec3 m_lastSelfPos;
@@ -23,7 +22,7 @@ public abstract class MyEnemyActionBase : ActionTask
     protected bool HasTarget => findTarget.Value != null;
 
     public override void OnAwake() =>
-        (enemy, aIDestinationSetter, aiPath) = (Entity.Get<Enemy>()!, Entity.Get<DestinationSetter>()!, Entity.Get<PathFollower>()!);
+        (enemy, aiPath) = (Entity.Get<Enemy>()!, Entity.Get<PathFollower>()!);
 
     public override void OnBehaviorComplete() => findTarget.Value = null;
 
@@ -33,8 +32,7 @@ public abstract class MyEnemyActionBase : ActionTask
     public void ModifyFindTarget(Vec3 reachPos)
     {
         m_lastTargetPos = reachPos.WithZ(0);
-        enemy.SetPathfindingTarget(m_lastTargetPos);
-        aIDestinationSetter.Apply();
+        enemy.SteerTo(m_lastTargetPos);
     }
 
     protected void HoldWhereItStands()
