@@ -171,11 +171,11 @@ public sealed class ContentFile
 
     /// <summary>
     /// Has the text, and the text of what it inherits from, parsed on a worker, so that its first read on the game's thread
-    /// only has to resolve it.
+    /// only has to resolve it. One parsed or compiled already is left as it is.
     /// </summary>
     internal void ParseAhead()
     {
-        if (doc != null || parsing != null || !IsYaml)
+        if (doc != null || parsed != null || parsing != null || blueprint != null || !IsYaml)
             return;
         parsing = Task.Run(() =>
         {
