@@ -530,8 +530,12 @@ public class LifecycleTests
         run.Step();
         Assert.True(scene.IsCompiled);
 
+        // What is left, the making and what the objects' classes name, each class looked through for the first time a piece
+        // of its own, as many frames as that takes at no time a frame.
         load.Held = false;
-        run.Step(10);
+        var frames = 0;
+        for (; frames < 60 && Stage.ActiveScene.Name != "Far"; frames++)
+            run.Step();
         Assert.Equal("Far", Stage.ActiveScene.Name);
         Assert.All(new[] { "a", "b" }, name => Assert.NotNull(Stage.Find(name)!.Get<Made>()));
     }
