@@ -4,6 +4,13 @@ namespace Engine.Animation;
 public sealed partial class Skeleton : Visual, IValidated
 {
     private readonly List<Track> tracks = [];
+
+    /// <summary>
+    /// The first track and how many there are, kept beside the skeleton as well: each frame's advance then reads the skeleton
+    /// and the tracks it plays, and not the list and its array on the way, which in a large crowd would miss the cache twice.
+    /// </summary>
+    private Track? firstTrack;
+    private int trackCount;
     private RigSkin? skin;
     private RigStance? stance;
     private int framesWaited;
@@ -26,6 +33,7 @@ public sealed partial class Skeleton : Visual, IValidated
         {
             (field, skin, stance) = (value, null, null);
             tracks.Clear();
+            (firstTrack, trackCount) = (null, 0);
             Allocate(value?.Bones.Length ?? 0);
         }
     }
@@ -126,9 +134,14 @@ public sealed partial class Skeleton : Visual, IValidated
             return;
         sinceChange += delta;
         sinceDrawn += delta;
-        for (var i = 0; i < tracks.Count; i++)
+        if (firstTrack != null)
+            Advance(firstTrack, delta);
+        for (var i = 1; i < trackCount; i++)
             Advance(tracks[i], delta);
     }
+
+    // The advance reads the first track; in a crowd's pass the skeleton's head is in by now, the track not yet.
+    internal override void FetchForTick() => CacheHint.Fetch(firstTrack);
 
     private RigAnimation? Find(string name)
     {
@@ -141,6 +154,7 @@ public sealed partial class Skeleton : Visual, IValidated
     {
         while (tracks.Count <= index)
             tracks.Add(new Track());
+        (firstTrack, trackCount) = (tracks[0], tracks.Count);
         return tracks[index];
     }
 
