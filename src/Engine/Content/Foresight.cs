@@ -34,13 +34,11 @@ internal sealed class Foresight
     // names are looked through within a step's time, as its other steps are.
     private readonly Queue<IEnumerator<bool>> looking = [];
 
-    public void Add(string path, Type type) => Ask(path, type);
-
     /// <summary>
     /// Asks for the asset to be read in its turn, and has its text parsed on a worker from now until then, with what it
     /// inherits: parsed in its step, a sound bank took a frame 10-20 ms.
     /// </summary>
-    private void Ask(string path, Type type)
+    public void Add(string path, Type type)
     {
         asked.Enqueue((path, type));
         Assets.Store.FindYaml(path)?.ParseAhead();
@@ -75,7 +73,7 @@ internal sealed class Foresight
             if (!sprite && Resolves(path))
                 yield return true;
             if (sprite || Found(path, type) is { IsObject: true })
-                Ask(path, type);
+                Add(path, type);
         }
         foreach (var (rule, name) in blueprint.Paths())
         {
@@ -165,7 +163,7 @@ internal sealed class Foresight
         if (type == typeof(Entity) && Found(path, type) is not { IsObject: true } && Found(path, typeof(Sprite)) != null)
             type = typeof(Sprite);
         if (!pictured.Contains((path, type)) && Found(path, type) is { } file && (type == typeof(Sprite) || file.IsObject))
-            Ask(path, type);
+            Add(path, type);
     }
 
     /// <summary>
