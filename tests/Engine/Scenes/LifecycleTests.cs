@@ -303,6 +303,10 @@ public class LifecycleTests
             ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}\nchildren: { x: { Seer: { template: T/Inner } } }"),
             ("T/Inner.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        // A class looked through for its paths for the first time takes a frame of its own; whether these were depends on the
+        // tests that ran before in this process, so they are looked through here, and the frames below are the files' own.
+        foreach (var type in new[] { typeof(Seer), typeof(Made) })
+            _ = AssetPathAttribute.InFields(type);
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
