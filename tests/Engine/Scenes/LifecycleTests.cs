@@ -303,10 +303,7 @@ public class LifecycleTests
             ("T/Near.yaml", "Made: {}"), ("T/Later.yaml", "Made: {}\nchildren: { x: { Seer: { template: T/Inner } } }"),
             ("T/Inner.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
-        // A class looked through for its paths for the first time takes a frame of its own; whether these were depends on the
-        // tests that ran before in this process, so they are looked through here, and the frames below are the files' own.
-        foreach (var type in new[] { typeof(Seer), typeof(Made) })
-            _ = AssetPathAttribute.InFields(type);
+        LookThroughEveryPart();
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
 
@@ -373,6 +370,7 @@ public class LifecycleTests
         using var run = new TestRuntime(
             ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Big] } } }"), ("T/Big.yaml", $"children: {{ {objects} }}"));
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        LookThroughEveryPart();
         var big = Assets.Store.Find("T/Big", typeof(Entity))!;
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
@@ -439,6 +437,7 @@ public class LifecycleTests
             ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Later, T/Last] } } }"),
             ("T/Later.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
         Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
+        LookThroughEveryPart();
         var load = Stage.LoadInBackground("Far")!;
         load.Held = true;
         UntilReady(run, load);
@@ -758,6 +757,22 @@ public class LifecycleTests
         for (var i = 0; i < 1000; i++)
             new Entity("idle").Add<Spinner>();
         Assert.Equal(0, run.Allocated());
+    }
+
+    /// <summary>
+    /// A class looked through for its paths for the first time takes a frame of its own, and which have been is kept for the
+    /// whole process, so it hangs on the tests run before. A test that counts a load's frames has every part's class looked
+    /// through first, so that the frames it counts are its files' own.
+    /// </summary>
+    private static void LookThroughEveryPart()
+    {
+        var parts = new[] { typeof(Component).Assembly, typeof(LifecycleTests).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.ContainsGenericParameters);
+        foreach (var part in parts)
+        {
+            for (var type = part; type != null; type = type.BaseType)
+                _ = (AssetPathAttribute.InCode(type), AssetPathAttribute.InFields(type));
+        }
     }
 
     private static void UntilReady(TestRuntime run, SceneLoad load)
