@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Engine.Content;
 
@@ -28,8 +29,11 @@ public sealed class ContentFile
     // A blueprint compiled in steps, until it is done.
     private BlueprintCompiler? compiling;
 
-    // The text parsed on a worker, for a first read that is known to be coming.
+    // The text parsed on a worker, for a first read that is known to be coming; once the text has been parsed, ahead or as it
+    // was read, Taken, so that no worker parses it again until it is forgotten. A worker that parses a text asks for what it
+    // inherits too, from its own thread, so this field alone is shared, and only ever exchanged whole.
     private Task<Doc>? parsing;
+    private static readonly Task<Doc> Taken = Task.FromResult<Doc>(null!);
 
     internal ContentFile(ContentStore store, string relativePath, Func<string> read)
     {
@@ -156,7 +160,11 @@ public sealed class ContentFile
     /// Lets go of the parsed text and the blueprint, which are worked out again if they are asked for again. A scene's are as
     /// large as all its objects' templates together, and once its objects are made, only a retry of it needs them.
     /// </summary>
-    internal void Forget() => (doc, parsed, resolving, blueprint, compiling, parsing) = (null, null, null, null, null, null);
+    internal void Forget()
+    {
+        (doc, parsed, resolving, blueprint, compiling) = (null, null, null, null, null);
+        Interlocked.Exchange(ref parsing, null);
+    }
 
     public Location At(int line = 1) => new($"content/{Path}{Extension}", line);
 
@@ -175,19 +183,33 @@ public sealed class ContentFile
     /// </summary>
     internal void ParseAhead()
     {
-        if (doc != null || parsed != null || parsing != null || blueprint != null || !IsYaml)
+        if (doc == null && parsed == null && blueprint == null)
+            ClaimParse();
+    }
+
+    /// <summary>
+    /// Begins the parse on a worker unless one has begun or the text was parsed since it was last forgotten; safe from any
+    /// thread, as it touches nothing but <see cref="parsing"/>.
+    /// </summary>
+    private void ClaimParse()
+    {
+        if (!IsYaml || Volatile.Read(ref parsing) != null)
             return;
-        parsing = Task.Run(() =>
-        {
-            var parsed = Parse();
-            foreach (var path in (parsed as DocMap)?[Inheritance.Inherits]?.OneOrMany() ?? [])
-                store.FindYaml(path.Text)?.ParseAhead();
-            return parsed;
-        });
+        var ahead = new Task<Doc>(ParseWithInherited);
+        if (Interlocked.CompareExchange(ref parsing, ahead, null) == null)
+            ahead.Start(TaskScheduler.Default);
+    }
+
+    private Doc ParseWithInherited()
+    {
+        var parsed = Parse();
+        foreach (var path in (parsed as DocMap)?[Inheritance.Inherits]?.OneOrMany() ?? [])
+            store.FindYaml(path.Text)?.ClaimParse();
+        return parsed;
     }
 
     /// <summary>Its text has been parsed, ahead or as it was read.</summary>
-    internal bool IsParsed => doc != null || parsed != null || parsing?.IsCompleted == true;
+    internal bool IsParsed => doc != null || parsed != null || Volatile.Read(ref parsing) is { IsCompleted: true } ahead && ahead != Taken;
 
     private Doc Parse() => new DocParser(At().File, read()).Parse();
 
@@ -196,9 +218,8 @@ public sealed class ContentFile
     {
         if (parsed == null)
         {
-            var ahead = parsing;
-            parsing = null;
-            parsed = ahead?.GetAwaiter().GetResult() ?? Parse();
+            var ahead = Interlocked.Exchange(ref parsing, Taken);
+            parsed = ahead != null && ahead != Taken ? ahead.GetAwaiter().GetResult() : Parse();
         }
         return parsed;
     }

@@ -42,11 +42,15 @@ public sealed class ContentStore
     }
 
     /// <summary>A store with some files, named with their extension, laid over this one.</summary>
-    public ContentStore With(params IEnumerable<(string Path, string Text)> extraFiles)
+    public ContentStore With(params IEnumerable<(string Path, string Text)> extraFiles) =>
+        With(extraFiles.Select(file => (file.Path, (Func<string>)(() => file.Text))));
+
+    /// <summary>A store with some files laid over this one, each read by its own reader.</summary>
+    internal ContentStore With(IEnumerable<(string Path, Func<string> Read)> extraFiles)
     {
         var store = new ContentStore(this);
-        foreach (var (path, text) in extraFiles)
-            store.Add(path, () => text);
+        foreach (var (path, read) in extraFiles)
+            store.Add(path, read);
         return store;
     }
 

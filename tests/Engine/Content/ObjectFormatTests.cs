@@ -1,4 +1,5 @@
 using CsCheck;
+using System.Threading;
 
 namespace Tests.Content;
 
@@ -52,6 +53,49 @@ public class ObjectFormatTests
         Assert.True(System.Threading.SpinWait.SpinUntil(() => fast.IsParsed && inherited.IsParsed && broken.IsParsed, TimeSpan.FromSeconds(10)));
         Assert.Equal((5f, "Enemy"), (Assets.Load<Entity>("T/Fast")!.Get<Dummy>()!.speed, Assets.Load<Entity>("T/Fast")!.Tag));
         Assert.Throws<ContentException>(() => Assets.Require<Entity>("T/Broken"));
+    }
+
+    /// <summary>
+    /// Two texts that inherit the same one, parsed ahead while the game's thread waits for the parse of what they inherit: its
+    /// text is read once, however the workers and the game's thread meet.
+    /// </summary>
+    [Fact]
+    public void ATextInheritedByTextsParsedAheadIsReadOnceWhileTheGameWaitsForIt()
+    {
+        using var run = new TestRuntime();
+        using var baseMayRead = new ManualResetEventSlim();
+        using var othersMayRead = new ManualResetEventSlim();
+        var (baseReads, othersRead) = (0, 0);
+        var store = Assets.Store.With([
+            ("T/Base.yaml", () => Gated(baseMayRead, ref baseReads, "Dummy: { speed: 2 }")),
+            ("T/First.yaml", () => "inherits: T/Base"),
+            ("T/Second.yaml", () => Gated(othersMayRead, ref othersRead, "inherits: T/Base")),
+            ("T/Third.yaml", () => Gated(othersMayRead, ref othersRead, "inherits: T/Base")),
+        ]);
+        var files = new[] { "T/First", "T/Second", "T/Third" }.Select(path => store.FindYaml(path)!).ToArray();
+        foreach (var file in files)
+            file.ParseAhead();
+
+        // The other two are parsed once the game's thread waits for what the first inherits, and it is read once they are.
+        var opener = new Thread(() =>
+        {
+            Thread.Sleep(50);
+            othersMayRead.Set();
+            SpinWait.SpinUntil(() => Volatile.Read(ref othersRead) == 2, TimeSpan.FromSeconds(10));
+            Thread.Sleep(50);
+            baseMayRead.Set();
+        });
+        opener.Start();
+        Assert.All(files, file => Assert.Equal(2f, file.Doc.Map["Dummy"]!.Map["speed"]!.Float));
+        opener.Join();
+        Assert.Equal(1, baseReads);
+
+        static string Gated(ManualResetEventSlim gate, ref int reads, string text)
+        {
+            Assert.True(gate.Wait(TimeSpan.FromSeconds(10)));
+            Interlocked.Increment(ref reads);
+            return text;
+        }
     }
 
     /// <summary>Made whole, or a piece a frame as a load does where pictures are shown, a map comes in the same.</summary>
