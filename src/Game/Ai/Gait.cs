@@ -16,7 +16,7 @@ internal static class Gait
     public static void Keep(CharacterActor actor, SkeletonViewCtrl? horse, ref string? lastStarted)
     {
         var name = Of(actor);
-        if (name == lastStarted && name == actor.SkeletonViewCtrl?.lastAniName)
+        if (name == lastStarted && name == actor.ViewShows)
             return;
 
         lastStarted = name;

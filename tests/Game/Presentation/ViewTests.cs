@@ -43,6 +43,29 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_character_knows_what_its_view_last_started_as_views_change_hands()
+    {
+        var (first, second) = (NewView(), NewView());
+        var (one, other) = (new Onlooker(), new Onlooker());
+        first.PlayAnim("walk");
+        (one.SkeletonViewCtrl, other.SkeletonViewCtrl) = (first, first);
+        first.PlayAnim("idle");
+        one.SkeletonViewCtrl = second;
+        second.PlayAnim("walk");
+        first.PlayAnim("jump");
+        Assert.Equal(("walk", "jump"), (one.ViewShows, other.ViewShows));
+
+        other.SkeletonViewCtrl = second;
+        one.SkeletonViewCtrl = null!;
+        second.PlayAnim("idle");
+        first.PlayAnim("walk");
+        Assert.Equal((null, "idle"), (one.ViewShows, other.ViewShows));
+        one.SkeletonViewCtrl = first;
+        first.Clear();
+        Assert.Equal(("", "idle"), (one.ViewShows, other.ViewShows));
+    }
+
+    [Fact]
     public void A_ping_pong_waits_swings_and_calls_back_for_each_run()
     {
         var box = new Entity("Box");
@@ -109,6 +132,8 @@ public sealed class ViewTests : IDisposable
         Assert.Equal((Color.Blue, 360), (sprite.Color, sprite.Material.GetFloat("_Arc2")));
         Assert.Equal(["flashed", "burnt"], calls);
     }
+
+    private sealed class Onlooker : CharacterActor;
 
     private SkeletonViewCtrl NewView()
     {

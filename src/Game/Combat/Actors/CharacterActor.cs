@@ -48,7 +48,32 @@ public abstract partial class CharacterActor : BaseActor
     /// <summary>The same as asking <see cref="ActorBuff"/>.</summary>
     public bool HasBuff(BuffDef buff) => HoldsBuffs && ActorBuff.HasBuff(buff);
 
-    public SkeletonViewCtrl SkeletonViewCtrl { get; set; } = null!;
+    public SkeletonViewCtrl SkeletonViewCtrl
+    {
+        get;
+        set
+        {
+            if (field?.Echo == this)
+                field.Echo = null;
+            field = value;
+            // A view that another character still shows through keeps telling that one; this one asks the view.
+            viewShows = null;
+            if (value is { Echo: null })
+                (value.Echo, viewShows) = (this, value.lastAniName);
+        }
+    } = null!;
+
+    /// <summary>
+    /// The animation <see cref="SkeletonViewCtrl"/> last started, as <see cref="SkeletonViewCtrl.lastAniName"/> says. A crowd
+    /// asks it every frame, and the view, an object of its own that nothing else reads then, keeps a copy here.
+    /// </summary>
+    internal string? ViewShows => viewShows ?? SkeletonViewCtrl?.lastAniName;
+
+    /// <summary>The view's last animation while the view tells this character of it; null where the view is to be asked.</summary>
+    private string? viewShows;
+
+    /// <summary>Called by the view that shows this character, as its last animation changes.</summary>
+    internal void ViewStarted(string name) => viewShows = name;
 
     public CharacterMove CharacterMove { get; set; } = null!;
 

@@ -37,7 +37,18 @@ public class SkeletonViewCtrl : Component
     }
 
     /// <summary>The last request accepted; asking for it again does not restart it.</summary>
-    public string lastAniName { get; set; } = "";
+    public string lastAniName
+    {
+        get;
+        set
+        {
+            field = value;
+            Echo?.ViewStarted(value);
+        }
+    } = "";
+
+    /// <summary>The character that shows through this view and keeps a copy of <see cref="lastAniName"/>.</summary>
+    internal CharacterActor? Echo { get; set; }
 
     public void Init()
     {
