@@ -20,6 +20,9 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>What the rehearsal may touch of the window's own picture, which the next frame draws over.</summary>
     private static readonly SKRect RehearsalSpeck = SKRect.Create(1, 1);
 
+    /// <summary>The atlas pages that a first launch begins by its first level: the logo's, the menu's two and the level's second.</summary>
+    private const int SparePagesAtStart = 4;
+
     // The driver's own, under the counting one that Skia is given.
     private static delegate* unmanaged<uint, void> linkProgram;
 
@@ -350,7 +353,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
     /// So are the camera effects on a world by day, at the window's size, on one pixel of the window: a fight's closing flash
     /// would otherwise wait for them, and the night's and the text's draws in them would cost the window's opening most.
-    /// The renderer's page of squares is made here too, for the largest the window can become.
+    /// The renderer's page of squares is made here too, for the largest the window can become, and the atlas's first pages.
     /// </summary>
     public void RehearseDrawing(Renderer renderer)
     {
@@ -366,6 +369,8 @@ internal sealed unsafe class GlWindow : IDisposable
         Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, dayOnly: true);
         var (widest, tallest) = LargestSize();
         renderer.MakeSquarePage(canvas, widest, tallest);
+        if (canvas.Context is { } device)
+            Runtime.Get<SpriteAtlas>().MakeSpare(device, SparePagesAtStart);
         RehearseHeldPicture(canvas);
         canvas.Restore();
         skia.Flush(submit: true, synchronous: true);

@@ -598,6 +598,20 @@ public sealed class SpriteAtlas : Service, IMadeAside
         page.Dispose();
     }
 
+    /// <summary>
+    /// Makes pages on the device before anything is shown, left spare for the first scenes: the frame that begins a page took
+    /// 20-55 ms on a software OpenGL, even behind the fade's black on the way into the first level, and the logo, the menu and
+    /// that level begin four between them.
+    /// </summary>
+    public void MakeSpare(GRRecordingContext device, int count)
+    {
+        for (var made = 0; made < count; made++)
+        {
+            Spare(new(PageSize, PageSize, withWhite: true, device), device);
+            PagesMade++;
+        }
+    }
+
     /// <summary>A page left by a scene that has gone, emptied; null where none was left on the device.</summary>
     private AtlasPage? SparePage(GRRecordingContext? device)
     {
