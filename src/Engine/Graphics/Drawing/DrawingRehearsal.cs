@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Engine.Graphics.Drawing;
 
 /// <summary>
-/// Draws once each kind of thing that pictures are made of: batches of triangles in each blend, with a texture and without,
-/// under plain, turned and cut clips; fills; images whole, stretched, faded, tinted, tiled and copied, their sides powers of
-/// two or not; text. A software OpenGL compiles a program for each the first time it is drawn, which is what the first frames
-/// with a picture waited for.
+/// Draws once each kind of thing that pictures are made of: batches of triangles in each blend, with a texture, opaque or
+/// not, and without, under plain, turned and cut clips; fills; images whole, stretched, faded, tinted, tiled and copied, their
+/// sides powers of two or not; text; and pictures drawn into and laid. A software OpenGL compiles a program for each the first
+/// time it is drawn, which is what the first frames with a picture waited for, and what a first launch, with nothing in the
+/// driver's disk cache, met again many seconds in.
 /// </summary>
 internal static class DrawingRehearsal
 {
@@ -28,6 +29,12 @@ internal static class DrawingRehearsal
         using var uneven = image.Subset(SKRectI.Create(UnevenSize, UnevenSize));
         using var texture = new ImageTexture(image);
         using var unevenTexture = uneven == null ? null : new ImageTexture(uneven);
+
+        // Skia lays a batch over an opaque picture, such as the land's, without blending, which the driver compiles apart.
+        using var solid = Solid(Size);
+        using var unevenSolid = Solid(UnevenSize);
+        using var solidTexture = new ImageTexture(solid);
+        using var unevenSolidTexture = new ImageTexture(unevenSolid);
         using var world = new TriangleBatch { Canvas = canvas };
         using var onScreen = new TriangleBatch { Canvas = canvas, InDevicePixels = true };
         using var paint = new SKPaint { Color = SKColors.Gray };
@@ -42,6 +49,8 @@ internal static class DrawingRehearsal
                          {
                              (texture, Blend.Normal), (texture, Blend.Add), (texture, Blend.Silhouette), (null, Blend.Normal), (null, Blend.Add),
                              (unevenTexture, Blend.Normal), (unevenTexture, Blend.Add), (unevenTexture, Blend.Silhouette),
+                             (solidTexture, Blend.Normal), (solidTexture, Blend.Add), (solidTexture, Blend.Silhouette),
+                             (unevenSolidTexture, Blend.Normal), (unevenSolidTexture, Blend.Add), (unevenSolidTexture, Blend.Silhouette),
                          })
                     Quad(batch, drawn, blend, Size);
             }
@@ -56,6 +65,9 @@ internal static class DrawingRehearsal
             DrawTinted(canvas, uneven);
         }
         FillPage(canvas.Context, image);
+        if (uneven != null)
+            DrawStills(canvas, image, uneven, world);
+        ClearPart(canvas);
 
         foreach (var size in new[] { Size, LargeCut })
         {
@@ -118,6 +130,65 @@ internal static class DrawingRehearsal
                 page.Canvas.DrawImage(piece, 1, 1, SKSamplingOptions.Default);
         }
         page.Flush();
+    }
+
+    /// <summary>A picture that Skia knows to be opaque, as the land's are.</summary>
+    private static SKImage Solid(int size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        surface.Canvas.Clear(SKColors.Gray);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Draws into pictures of their own, as a still interface or a veil's picture is drawn, images plain, faded, tinted and
+    /// tiled, a batch and text, and lays the pictures on the canvas with blending and without: what the driver compiles for a
+    /// draw on a picture differs from a draw on the window, and the menu's backdrop first holds still long after it opens.
+    /// </summary>
+    private static void DrawStills(SKCanvas canvas, SKImage image, SKImage uneven, TriangleBatch batch)
+    {
+        using var laying = new SKPaint();
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        using var before = new RenderTarget(Size, Size);
+        before.Begin(canvas.Context).Clear(SKColors.White);
+        foreach (var side in new[] { Size, UnevenSize })
+        {
+            using var still = new RenderTarget(side, side);
+            var into = still.Begin(canvas.Context);
+            into.Clear(SKColors.Transparent);
+            laying.BlendMode = SKBlendMode.SrcOver;
+            DrawImages(into, image, laying);
+            DrawImages(into, uneven, laying);
+
+            // A picture drawn elsewhere and laid in this one, plain and faded, as a film's frame is.
+            before.DrawOver(into, SKRect.Create(side, side), SKSamplingOptions.Default, laying);
+            before.DrawOver(into, SKRect.Create(side, side), SKSamplingOptions.Default, faded);
+            before.DrawOver(into, SKRect.Create(side * 1.5f, side * 1.5f), SkiaConversions.Smooth, faded);
+            ClearPart(into);
+            var onCanvas = batch.Canvas;
+            batch.Canvas = into;
+            Quad(batch, null, Blend.Normal, Size);
+            batch.Canvas = onCanvas;
+            using (var text = Runtime.Get<Fonts>().Shape("Ag", Size / 2))
+                text.Draw(into, 0, Size, laying);
+            foreach (var blend in new[] { SKBlendMode.Src, SKBlendMode.SrcOver })
+            {
+                laying.BlendMode = blend;
+                still.DrawOver(canvas, SKRect.Create(side, side), SKSamplingOptions.Default, laying);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A clear of part of a picture, as the land's colour is laid where a square is not painted yet. Without it, a level's
+    /// first batch laid on the window without blending, many seconds in, still waited on the driver in a first launch.
+    /// </summary>
+    private static void ClearPart(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(1, 1, Size / 2f, Size / 2f));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
     }
 
     /// <summary>An image tinted, tiled and masked, and as <see cref="DrawPlainImages"/> draws it.</summary>
