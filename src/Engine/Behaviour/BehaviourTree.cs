@@ -26,9 +26,6 @@ public sealed class BehaviourTree : Component
 
     public TreeAsset? Asset { get; set; }
 
-    /// <summary>An entity that the tasks move in most ticks, such as the place a chaser steers for; fetched ahead with them.</summary>
-    public Entity? MovedByTasks { get; set; }
-
     public bool RestartWhenComplete { get; set; } = true;
 
     /// <summary>Switching the tree off leaves its running tasks as they are; otherwise it ends them.</summary>
@@ -118,7 +115,6 @@ public sealed class BehaviourTree : Component
         if (root == null || sinceTick + Clock.UnscaledDelta < Runtime.Get<BehaviourSystem>().UpdateInterval)
             return;
         Entity.FetchPose();
-        MovedByTasks?.FetchMove();
         CacheHint.FetchRun(root, taskBytes);
     }
 

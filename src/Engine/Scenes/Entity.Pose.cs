@@ -70,16 +70,14 @@ public sealed partial class Entity
 
     private bool IsListened => moved != null || collider != null;
 
-    private Vec3 localPosition;
-
     public Vec3 LocalPosition
     {
-        get => localPosition;
+        get;
         set
         {
-            if (localPosition.Equals(value))
+            if (field.Equals(value))
                 return;
-            localPosition = value;
+            field = value;
             Invalidate();
         }
     }
@@ -172,15 +170,6 @@ public sealed partial class Entity
         CacheHint.Fetch(ref poseVersion);
         CacheHint.Fetch(ref stale);
         CacheHint.Fetch(ref toWorld.M41);
-    }
-
-    /// <summary>Asks for what moving the entity and reading its world pose back touch: its place and its whole pose as well.</summary>
-    public void FetchMove()
-    {
-        FetchPose();
-        CacheHint.Fetch(ref localPosition);
-        CacheHint.Fetch(ref toWorld.M11);
-        CacheHint.Fetch(ref worldScale);
     }
 
     public Vec3 ToWorld(Vec3 localPoint)

@@ -197,7 +197,6 @@ public partial class Enemy : EnemyActor, IForesees
     {
         base.Started();
         targetTransform = m_destinationSetter.Target = new Entity("Target", CoreRoot.sceneMgr.EnemyTargetParent);
-        m_behaviorTree?.MovedByTasks = targetTransform;
         RvoController.ObstacleTimeHorizon = 0.3f;
         TakePost();
     }
