@@ -12,6 +12,15 @@ public sealed class DestinationSetter : Component
     /// <summary>The target is being moved by <see cref="MoveTarget"/>, which hands the place over itself.</summary>
     private bool moving;
 
+    /// <summary>
+    /// <see cref="Steer"/> keeps the target's place here, as the target's own local pose under the parent it had, until
+    /// <see cref="Settle"/> puts it there.
+    /// </summary>
+    private bool holding;
+    private Entity? heldParent;
+    private Vec3 heldPosition, heldScale;
+    private Quat heldRotation;
+
     public Entity? Target
     {
         get;
@@ -19,6 +28,7 @@ public sealed class DestinationSetter : Component
         {
             if (field == value)
                 return;
+            Settle();
             field?.Moved -= wake;
             field = value;
             value?.Moved += wake ??= Wake;
@@ -29,6 +39,7 @@ public sealed class DestinationSetter : Component
     /// <summary>Hands the target's position over now instead of on the next tick.</summary>
     public void Apply()
     {
+        Settle();
         if (Target.IsAlive())
             (follower ??= Get<PathFollower>())?.Destination = Target.Position;
 
@@ -43,6 +54,7 @@ public sealed class DestinationSetter : Component
     /// </summary>
     public void MoveTarget(Vec3 place)
     {
+        Settle();
         if (Target.IsAlive())
         {
             moving = true;
@@ -50,6 +62,46 @@ public sealed class DestinationSetter : Component
             moving = false;
         }
         Apply();
+    }
+
+    /// <summary>
+    /// Hands over the place that <see cref="MoveTarget"/> would, to the bit, and keeps it aside instead of moving the target
+    /// there: a chaser steers every frame, and its target lies apart from everything else its frame reads. The target stays
+    /// where it was until <see cref="Settle"/>, which whoever else reads or moves it calls first, as <see cref="Apply"/> and
+    /// a change of target do.
+    /// </summary>
+    public void Steer(Vec3 place)
+    {
+        if (!Target.IsAlive())
+        {
+            Apply();
+            return;
+        }
+
+        if (!holding)
+        {
+            (heldParent, heldPosition, heldRotation, heldScale) = (Target.Parent, Target.LocalPosition, Target.LocalRotation, Target.LocalScale);
+            holding = true;
+        }
+        // The entity's own rule: a place equal to the one it has, though perhaps a zero of the other sign, leaves it be.
+        var local = heldParent?.ToLocal(place) ?? place;
+        if (!heldPosition.Equals(local))
+            heldPosition = local;
+        (follower ??= Get<PathFollower>())?.Destination = heldParent?.PlaceOfChild(heldPosition, heldRotation, heldScale) ?? heldPosition;
+        Dozing = follower != null;
+    }
+
+    /// <summary>Moves the target to the place <see cref="Steer"/> keeps aside, if it does; the move wakes nothing.</summary>
+    public void Settle()
+    {
+        if (!holding)
+            return;
+        holding = false;
+        if (!Target.IsAlive())
+            return;
+        moving = true;
+        Target.PlaceExactly(heldPosition);
+        moving = false;
     }
 
     protected override void Tick() => Apply();

@@ -70,16 +70,32 @@ public sealed partial class Entity
 
     private bool IsListened => moved != null || collider != null;
 
+    private Vec3 localPosition;
+
     public Vec3 LocalPosition
     {
-        get;
+        get => localPosition;
         set
         {
-            if (field.Equals(value))
+            if (localPosition.Equals(value))
                 return;
-            field = value;
+            localPosition = value;
             Invalidate();
         }
+    }
+
+    /// <summary>
+    /// Sets the local position bit for bit, where the property keeps a zero of the other sign as the same place: for one that
+    /// has kept a place aside by the property's own rule and now puts it here.
+    /// </summary>
+    internal void PlaceExactly(Vec3 local)
+    {
+        if (BitConverter.SingleToInt32Bits(localPosition.X) == BitConverter.SingleToInt32Bits(local.X)
+            && BitConverter.SingleToInt32Bits(localPosition.Y) == BitConverter.SingleToInt32Bits(local.Y)
+            && BitConverter.SingleToInt32Bits(localPosition.Z) == BitConverter.SingleToInt32Bits(local.Z))
+            return;
+        localPosition = local;
+        Invalidate();
     }
 
     public Quat LocalRotation
@@ -301,8 +317,7 @@ public sealed partial class Entity
     /// <summary>Works the world pose out from the local one and the parent's, which <see cref="Fresh"/> has made current.</summary>
     private void WorkOutPose()
     {
-        toWorld = Matrix4x4.CreateScale(LocalScale.X, LocalScale.Y, LocalScale.Z) * Matrix4x4.CreateFromQuaternion(LocalRotation.Raw);
-        toWorld.Translation = new(LocalPosition.X, LocalPosition.Y, LocalPosition.Z);
+        toWorld = LocalPose(LocalPosition, LocalRotation, LocalScale);
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (Parent is { } parent)
         {
@@ -313,5 +328,22 @@ public sealed partial class Entity
         }
         stale = false;
         poseVersion++;
+    }
+
+    /// <summary>
+    /// Where a child with this local pose would be in the world, worked out bit for bit as its own pose would be, without the
+    /// child: for one that keeps a child's place aside and moves it there later.
+    /// </summary>
+    internal Vec3 PlaceOfChild(Vec3 position, Quat rotation, Vec3 scale)
+    {
+        var pose = LocalPose(position, rotation, scale) * ToWorldMatrix;
+        return new(pose.M41, pose.M42, pose.M43);
+    }
+
+    private static Matrix4x4 LocalPose(Vec3 position, Quat rotation, Vec3 scale)
+    {
+        var pose = Matrix4x4.CreateScale(scale.X, scale.Y, scale.Z) * Matrix4x4.CreateFromQuaternion(rotation.Raw);
+        pose.Translation = new(position.X, position.Y, position.Z);
+        return pose;
     }
 }

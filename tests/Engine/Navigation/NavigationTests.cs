@@ -110,6 +110,68 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A chaser steers without moving its target, yet its follower heads for the very bits a moved target would give, under a
+    /// parent turned, scaled and moved, and a zero's sign kept as the entity keeps it; the target is there once it settles.
+    /// </summary>
+    [Fact]
+    public void A_steered_setter_hands_over_what_moving_its_target_would_to_the_bit_and_moves_the_target_as_it_settles()
+    {
+        (DestinationSetter Setter, Entity Holder, Entity Target, PathFollower Walker) Chaser()
+        {
+            var holder = new Entity("Holder") { Position = new(3, -2), Angle = 37, LocalScale = new(1.3f, 0.7f, 1) };
+            var target = new Entity("Target", holder);
+            var walker = Walker(new(2, -3), new(2, -3));
+            return (walker.Entity.Add(new DestinationSetter { Target = target }), holder, target, walker);
+        }
+        static (int, int) Bits(Vec2? place) =>
+            (BitConverter.SingleToInt32Bits(place!.Value.X), BitConverter.SingleToInt32Bits(place.Value.Y));
+        static (int, int, int) LocalBits(Entity entity) => (BitConverter.SingleToInt32Bits(entity.LocalPosition.X),
+            BitConverter.SingleToInt32Bits(entity.LocalPosition.Y), BitConverter.SingleToInt32Bits(entity.LocalPosition.Z));
+
+        var (moved, steered) = (Chaser(), Chaser());
+        var (unparented, unparentedTarget) = (Walker(new(2, -3), new(2, -3)), new Entity("Loose"));
+        var looseSetter = unparented.Entity.Add(new DestinationSetter { Target = unparentedTarget });
+        var looseMoved = Walker(new(2, -3), new(2, -3));
+        var looseMovedTarget = new Entity("Loose");
+        var looseMovedSetter = looseMoved.Entity.Add(new DestinationSetter { Target = looseMovedTarget });
+        var places = new Vec3[] { new(7.1f, -3.3f), new(7.1f, -3.3f), new(0f, -0f), new(-0f, 0f), new(5.25f, -6.5f), new(5.25f, -6.5f, -0f) };
+        foreach (var place in places)
+        {
+            var standing = steered.Target.LocalPosition;
+            moved.Setter.MoveTarget(place);
+            steered.Setter.Steer(place);
+            looseMovedSetter.MoveTarget(place);
+            looseSetter.Steer(place);
+            Assert.True(Bits(moved.Walker.Destination) == Bits(steered.Walker.Destination), $"{place}: {moved.Walker.Destination} against {steered.Walker.Destination}");
+            Assert.True(Bits(looseMoved.Destination) == Bits(unparented.Destination), $"{place} with no parent");
+            Assert.True(steered.Setter.Dozing && steered.Target.LocalPosition.Equals(standing), "steering wakes nothing and leaves the target be");
+            runtime.Step();
+        }
+
+        steered.Setter.Settle();
+        looseSetter.Settle();
+        Assert.Equal(LocalBits(moved.Target), LocalBits(steered.Target));
+        Assert.Equal(LocalBits(looseMovedTarget), LocalBits(unparentedTarget));
+        Assert.Equal(moved.Target.Position, steered.Target.Position);
+
+        // A move of the parent while the place is kept aside is handed over from the kept place, as from the moved target.
+        moved.Setter.MoveTarget(new(8, -4));
+        steered.Setter.Steer(new(8, -4));
+        (moved.Holder.Position, steered.Holder.Position) = (new(4, -1), new(4, -1));
+        runtime.Step();
+        Assert.True(Bits(moved.Walker.Destination) == Bits(steered.Walker.Destination) && !steered.Walker.Destination!.Value.Equals(new Vec2(8, -4)),
+            $"carried: {moved.Walker.Destination} against {steered.Walker.Destination}");
+        Assert.Equal(LocalBits(moved.Target), LocalBits(steered.Target));
+
+        // Another target, or a move by hand, finds the old one where it was steered to.
+        steered.Setter.Steer(new(9, -5));
+        steered.Setter.Target = unparentedTarget;
+        moved.Setter.MoveTarget(new(9, -5));
+        Assert.Equal(LocalBits(moved.Target), LocalBits(steered.Target));
+        Assert.Equal(0, Garbage.Of(() => steered.Setter.Steer(new(6, -2))));
+    }
+
     [Fact]
     public void A_crowd_files_through_a_gap_and_does_not_pile_up_or_allocate()
     {

@@ -76,9 +76,9 @@ public partial class Enemy
     public void SteerTo(Vec3 pos)
     {
         pos = AimAt(pos);
-        if (targetTransform == m_destinationSetter.Target)
+        if (m_target == m_destinationSetter.Target)
         {
-            m_destinationSetter.MoveTarget(pos);
+            m_destinationSetter.Steer(pos);
             return;
         }
 

@@ -51,7 +51,17 @@ public partial class Enemy : EnemyActor, IForesees
     public PawnSensing pawnSensing { get; set; } = null!;
 
     /// <summary>The point its path follower heads for.</summary>
-    public Entity? targetTransform { get; set; }
+    public Entity? targetTransform
+    {
+        // The setter may keep the place the enemy steers for aside, and the entity catches up whenever it is asked for.
+        get
+        {
+            m_destinationSetter?.Settle();
+            return m_target;
+        }
+        set => m_target = value;
+    }
+    private Entity? m_target;
 
     public PathFollower AIPath { get; private set; } = null!;
 
