@@ -15,11 +15,14 @@ public sealed class BenchTests
 
         // A dropped picture leaves its gap open, so that the next one shown closes a gap over both frames.
         record.Add(60, null, null);
-        record.Add(3, 9, 75, 12, 320, 5, spent: (12, 0.5));
+        record.Add(3, 9, 75, 12, 320, 5, spent: (12, 0.5, 0));
         record.Add(1, null, null);
         record.Add(2, 8, 20, 10, 300, 4);
 
         var line = record.Write(new JsonObject(), drawing: true);
+        var collected = new FrameRecord(2);
+        collected.Add(1, 40, 55, spent: (0, 14, 1));
+        collected.Add(1, 40, 60, spent: (0, 0.4, 2));
 
         Assert.Equal(5, (int)line["frames"]!);
         Assert.Equal(0.4, (double)line["droppedShare"]!);
@@ -33,6 +36,9 @@ public sealed class BenchTests
         Assert.Equal(1, (int)line["longGapCount"]!);
         Assert.Equal(3, record.Drawn);
         Assert.Equal(["2:75 compiling:12"], line["longGaps"]!.AsArray().Select(frame => (string)frame!));
+
+        // The generation is named only beside a pause long enough to be named, and a background collection's short pauses are not.
+        Assert.Equal(["0:55 collecting:14 gen1", "1:60"], collected.Hitches.Select(frame => (string)frame!));
         Assert.Null(new FrameRecord(1).Write(new JsonObject(), drawing: false)["droppedShare"]);
         Assert.Equal(75, (double)record.WriteHitches(new JsonObject(), "change")["changeLongestGapMs"]!);
     }

@@ -369,10 +369,23 @@ public sealed partial class Benchmark(IPictureHost host)
         return enemies.Count;
     }
 
-    /// <summary>What the game thread had spent compiling, and the runtime pausing to collect, when the last picture was shown.</summary>
-    private (TimeSpan Compiling, TimeSpan Collecting) spentByLastPicture;
+    /// <summary>
+    /// What the game thread had spent compiling, the runtime pausing to collect, and how many collections of each generation
+    /// there had been, when the last picture was shown.
+    /// </summary>
+    private (TimeSpan Compiling, TimeSpan Collecting, Collections Counts) spentByLastPicture;
 
-    private static (TimeSpan, TimeSpan) Spent() => (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+    private static (TimeSpan, TimeSpan, Collections) Spent() =>
+        (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), Collections.Now);
+
+    /// <summary>How many collections the runtime has made that reached each generation.</summary>
+    private readonly record struct Collections(int Young, int Middle, int Old)
+    {
+        public static Collections Now => new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+        /// <summary>The oldest generation collected since <paramref name="before"/>, -1 for none.</summary>
+        public int OldestSince(Collections before) => Old != before.Old ? 2 : Middle != before.Middle ? 1 : Young != before.Young ? 0 : -1;
+    }
 
     /// <summary>One frame, recorded; its logic counts everything but drawing and waiting for the display.</summary>
     private void RunFrame(FrameRecord record)
@@ -383,7 +396,8 @@ public sealed partial class Benchmark(IPictureHost host)
         var start = Stopwatch.GetTimestamp();
         host.RunFrame();
         var spent = Spent();
-        var inGap = ((spent.Item1 - spentByLastPicture.Compiling).TotalMilliseconds, (spent.Item2 - spentByLastPicture.Collecting).TotalMilliseconds);
+        var inGap = ((spent.Item1 - spentByLastPicture.Compiling).TotalMilliseconds, (spent.Item2 - spentByLastPicture.Collecting).TotalMilliseconds,
+            spent.Item3.OldestSince(spentByLastPicture.Counts));
         if (host.LastShown != null)
             spentByLastPicture = spent;
         if (host is SdlHost window)

@@ -20,7 +20,8 @@ public sealed class FrameRecord(int frames)
 
     /// <summary>
     /// The first long gaps, as "frame:milliseconds" with the frame counted from the first, so that a hitch can be found again,
-    /// and how much of each the game thread spent compiling code and the runtime collecting garbage, where that was a millisecond or more.
+    /// and how much of each the game thread spent compiling code and the runtime collecting garbage, where that was a millisecond or
+    /// more, with the oldest generation collected.
     /// </summary>
     private readonly List<string> longGaps = new(MostLongGapsNamed);
 
@@ -65,15 +66,24 @@ public sealed class FrameRecord(int frames)
     /// <param name="spritesDrawn">How many sprites, the interface's pictures among them, so that the bare program can be run with as many.</param>
     /// <param name="calls">How many draw calls the picture took.</param>
     /// <param name="pixels">How many pixels those sprites covered, so that the bare program can be run with as many.</param>
-    /// <param name="spent">What the game thread spent in the gap compiling code, and the runtime's pauses for collecting garbage.</param>
+    /// <param name="spent">
+    /// What the game thread spent in the gap compiling code, the runtime's pauses for collecting garbage, and the oldest
+    /// generation that a collection in the gap reached (-1 for none): what a load keeps is copied again as the middle
+    /// generation is collected, whose pauses are the longer.
+    /// </param>
     public void Add(double logicMs, double? drawMs, double? gapMs, int drawn = 0, int spritesDrawn = 0, int calls = 0,
-        double pixels = 0, (double CompilingMs, double CollectingMs) spent = default)
+        double pixels = 0, (double CompilingMs, double CollectingMs, int Generation) spent = default)
     {
         var took = logicMs + (drawMs ?? 0);
         if (gapMs is { } gap)
         {
             if (gap > LongGapMs && ++LongCount <= MostLongGapsNamed)
-                longGaps.Add($"{logic.Count}:{Math.Round(gap, 1)}{Spent("compiling", spent.CompilingMs)}{Spent("collecting", spent.CollectingMs)}");
+            {
+                var collecting = Spent("collecting", spent.CollectingMs);
+                if (collecting != "" && spent.Generation >= 0)
+                    collecting += $" gen{spent.Generation}";
+                longGaps.Add($"{logic.Count}:{Math.Round(gap, 1)}{Spent("compiling", spent.CompilingMs)}{collecting}");
+            }
             gaps.Add(gap);
             LongestGap = Math.Max(LongestGap, gap);
         }
