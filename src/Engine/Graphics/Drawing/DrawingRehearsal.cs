@@ -68,6 +68,7 @@ internal static class DrawingRehearsal
         if (uneven != null)
             DrawStills(canvas, image, uneven, world);
         ClearPart(canvas);
+        CoverPart(canvas);
 
         foreach (var size in new[] { Size, LargeCut })
         {
@@ -189,6 +190,18 @@ internal static class DrawingRehearsal
         canvas.ClipRect(SKRect.Create(1, 1, Size / 2f, Size / 2f));
         canvas.Clear(SKColors.Transparent);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// A large part of the window copied over in one opaque colour, as the land's colour is laid where a square is not
+    /// painted yet. Skia makes that, and not a small one, a clear of the part, which the driver draws with programs of its
+    /// own: a map's first pictures in a first launch waited 50-90 ms on them.
+    /// </summary>
+    private static void CoverPart(SKCanvas canvas)
+    {
+        var window = canvas.DeviceClipBounds;
+        using var copied = new SKPaint { Color = SKColors.Gray, BlendMode = SKBlendMode.Src };
+        canvas.DrawRect(SKRect.Create(1, 1, window.Width / 2, window.Height / 2), copied);
     }
 
     /// <summary>An image tinted, tiled and masked, and as <see cref="DrawPlainImages"/> draws it.</summary>
