@@ -15,9 +15,6 @@ internal static class DrawingRehearsal
 
     private static readonly SKMatrix[] Views = [SKMatrix.Identity, SKMatrix.CreateScaleTranslation(2, -2, 10, Size * 2)];
 
-    // Skia masks a large cut with a picture of its own and a small one otherwise: the ring of the logo is this large.
-    private const int LargeCut = 340;
-
     public static void Draw(SKCanvas canvas)
     {
         using var pixels = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -70,18 +67,18 @@ internal static class DrawingRehearsal
         ClearPart(canvas);
         CoverPart(canvas);
 
-        foreach (var size in new[] { Size, LargeCut })
+        // A round fill's cut, of three edges and of four, short of half way round and past it: Skia applies each in the draw's
+        // shader, a program apiece.
+        foreach (var sweep in new[] { 60f, 120f, 240f, 300f })
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(size / 2f, size / 2f);
-            builder.ArcTo(SKRect.Create(-size, -size, size * 3, size * 3), -90, 200, false);
-            using var wedge = builder.Detach();
+            (SKPath? Path, SKRect Area, float Sweep) wedge = default;
             canvas.Save();
-            canvas.ClipPath(wedge, antialias: true);
-            Quad(world, texture, Blend.Normal, size);
-            Quad(onScreen, texture, Blend.Normal, size);
-            canvas.DrawRect(0, 0, size, size, paint);
+            UiImage.ClipToWedge(canvas, SKRect.Create(Size, Size), sweep, ref wedge);
+            Quad(world, texture, Blend.Normal, Size);
+            Quad(onScreen, texture, Blend.Normal, Size);
+            canvas.DrawRect(0, 0, Size, Size, paint);
             canvas.Restore();
+            wedge.Path?.Dispose();
         }
 
         foreach (var turn in new[] { 0f, 10f })

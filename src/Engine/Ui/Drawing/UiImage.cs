@@ -60,7 +60,7 @@ public sealed class UiImage : UiGraphic
         var area = SKRect.Create(rect.Width, rect.Height);
         SKRect? cut = FillAmount < 1 && !IsRound ? Across(area) : null;
         if (FillAmount < 1 && IsRound)
-            canvas.ClipPath(Wedge(area, FillAmount * (Fill == UiFill.Clockwise ? 360 : -360)), antialias: true);
+            ClipToWedge(canvas, area, FillAmount * (Fill == UiFill.Clockwise ? 360 : -360), ref wedge);
 
         var color = (Color * Tint).WithAlpha(Color.A * Tint.A * opacity);
         if (Sprite == null)
@@ -71,17 +71,46 @@ public sealed class UiImage : UiGraphic
 
     protected override void Destroyed() => wedge.Path?.Dispose();
 
-    private SKPath Wedge(SKRect area, float sweep)
+    /// <summary>
+    /// Clips to the part of the rectangle that a round fill shows, as a convex polygon of a few edges, which Skia clips to in
+    /// the draw's own shader: a clip to an arc, or to a polygon that is not convex, it rasterises into a mask of its own in each
+    /// frame that the fill changes, and a software OpenGL holds the frame's draws while it copies that mask out (2-10 ms). A
+    /// fill over half the way round is the rectangle less the wedge that it has yet to cover, which is convex.
+    /// </summary>
+    internal static void ClipToWedge(SKCanvas canvas, SKRect area, float sweep, ref (SKPath? Path, SKRect Area, float Sweep) kept)
     {
-        if (wedge.Path != null && wedge.Area == area && wedge.Sweep == sweep)
-            return wedge.Path;
+        var over = MathF.Abs(sweep) > 180;
+        if (over)
+            sweep -= MathF.CopySign(360, sweep);
+        if (kept.Path == null || kept.Area != area || kept.Sweep != sweep)
+        {
+            kept.Path?.Dispose();
+            kept = (Wedge(area, sweep), area, sweep);
+        }
+        canvas.ClipPath(kept.Path, over ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
+    }
 
+    /// <summary>
+    /// The wedge from straight up round by the sweep, in degrees, from the middle of the rectangle out to an oval three times
+    /// its size: its corners lie on that oval a quarter turn apart at most, so that its outer edges pass outside the rectangle.
+    /// </summary>
+    private static SKPath Wedge(SKRect area, float sweep)
+    {
         using var builder = new SKPathBuilder();
-        builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, sweep, false);
-        wedge.Path?.Dispose();
-        wedge = (builder.Detach(), area, sweep);
-        return wedge.Path;
+        var (middle, reach) = (new SKPoint(area.MidX, area.MidY), new SKSize(area.Width * 1.5f, area.Height * 1.5f));
+        builder.MoveTo(middle);
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / 90));
+        for (var i = 0; i <= steps; i++)
+        {
+            // In doubles, and exact at each quarter turn: a half turn's edges then run straight through the middle, where
+            // a rounding would bend them the wrong way and leave the wedge not convex.
+            var angle = -90 + (double)sweep * i / steps;
+            var (sine, cosine) = angle % 90 == 0 ? ((int)(angle / 90) switch { -1 or 3 => (-1, 0), 0 => (0, 1), 1 or -3 => (1, 0), _ => (0, -1) })
+                : Math.SinCos(angle * Math.PI / 180);
+            builder.LineTo(middle.X + reach.Width * (float)cosine, middle.Y + reach.Height * (float)sine);
+        }
+        builder.Close();
+        return builder.Detach();
     }
 
     /// <summary>The part of the rectangle that a fill straight across shows.</summary>
