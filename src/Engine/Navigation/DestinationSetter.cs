@@ -72,14 +72,15 @@ public sealed class DestinationSetter : Component
     /// </summary>
     public void Steer(Vec3 place)
     {
-        if (!Target.IsAlive())
-        {
-            Apply();
-            return;
-        }
-
+        // Once held, the target is not read again: it was alive when the hold began, and whoever ends it (its owner, or a
+        // change of target) settles first, so a steer never reaches past this line to the far entity.
         if (!holding)
         {
+            if (!Target.IsAlive())
+            {
+                Apply();
+                return;
+            }
             (heldParent, heldPosition, heldRotation, heldScale) = (Target.Parent, Target.LocalPosition, Target.LocalRotation, Target.LocalScale);
             holding = true;
         }

@@ -170,6 +170,13 @@ public sealed class NavigationTests : IDisposable
         moved.Setter.MoveTarget(new(9, -5));
         Assert.Equal(LocalBits(moved.Target), LocalBits(steered.Target));
         Assert.Equal(0, Garbage.Of(() => steered.Setter.Steer(new(6, -2))));
+
+        // A target its owner settles and destroys is looked at again on the next steer, which then hands nothing over.
+        steered.Setter.Settle();
+        unparentedTarget.DestroyNow();
+        var before = steered.Walker.Destination;
+        steered.Setter.Steer(new(1, -1));
+        Assert.Equal(before, steered.Walker.Destination);
     }
 
     [Fact]
