@@ -119,8 +119,6 @@ public abstract class TreeTask
         {
             if (CacheHint.Distance(tasks[0], task) is var offset and >= 0)
                 offsets.Add(offset);
-            if (task.OwnArray is { } array && CacheHint.Distance(tasks[0], array) is var arrayOffset and >= 0)
-                offsets.Add(arrayOffset);
         }
         offsets.Sort();
         var end = 0;
@@ -132,27 +130,12 @@ public abstract class TreeTask
     /// <summary>As the tree wakes, before any task is linked to its parent.</summary>
     private protected virtual void Linking() { }
 
-    /// <summary>An array the task reads on its ticks, which the tree fetches with the tasks when it lies among them.</summary>
-    private protected virtual object? OwnArray => null;
-
-    /// <summary>Makes the task's own arrays ahead of the tree's waking, to lie among the tasks: made then, they came after all the tree allocates as it is made.</summary>
-    private protected virtual void MakeArrays() { }
-
     internal List<TreeTask> WithDescendants()
     {
-        MakeArraysBelow(this);
         List<TreeTask> tasks = [this];
         for (var i = 0; i < tasks.Count; i++)
             tasks.AddRange(tasks[i].Subtasks);
         return tasks;
-    }
-
-    private static void MakeArraysBelow(TreeTask task)
-    {
-        task.MakeArrays();
-        var subtasks = task.Subtasks;
-        for (var i = 0; i < subtasks.Count; i++)
-            MakeArraysBelow(subtasks[i]);
     }
 
     internal TreeStatus Run()

@@ -9,8 +9,7 @@ public abstract class CompositeTask : TreeTask
 
     /// <summary>
     /// The children as the tree woke with them, in an array of the task's own: a tick reads them from here rather than through
-    /// the list, which in a large crowd is one more object to bring from memory for every composite of every tree. The array
-    /// is made with the tasks, so that it lies among them and comes in with them when the tree fetches them for a tick.
+    /// the list, which in a large crowd is one more object to bring from memory for every composite of every tree.
     /// </summary>
     private protected TreeTask[] Linked { get; private set; } = [];
 
@@ -36,14 +35,5 @@ public abstract class CompositeTask : TreeTask
         return goOn;
     }
 
-    private protected override object? OwnArray => Linked;
-
-    private protected override void MakeArrays() => Linked = [.. children];
-
-    // The children may have changed since the array was made; if not, the array made beside the tasks is kept.
-    private protected override void Linking()
-    {
-        if (!children.SequenceEqual(Linked))
-            Linked = [.. children];
-    }
+    private protected override void Linking() => Linked = [.. children];
 }

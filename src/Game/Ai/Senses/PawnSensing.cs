@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Game.Ai.Senses;
 
 /// <summary>An enemy's sight and hearing. It has no clock of its own: the tree steps it through <see cref="OnTimer"/>.</summary>
@@ -61,9 +59,6 @@ public class PawnSensing : Component
 
     public void SetSensing(bool enable) => EnableSensing = enable;
 
-    // Called in the caller's body, the step's first read is of the switch; as a call of its own it began by reading the
-    // component's first line for the null check, a line nothing else of the step needs.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void OnTimer()
     {
         if (EnableSensing)
