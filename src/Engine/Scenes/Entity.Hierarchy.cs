@@ -101,6 +101,7 @@ public sealed partial class Entity
     {
         Parent = parent.OrNull();
         scene = Parent == null ? home ?? Runtime.Current.World.ActiveScene : null;
+        Deepen(Parent == null ? 0 : Parent.depth + 1);
         Siblings!.Add(this);
         Parent?.ChildrenVersion += 1;
         Parent?.CountListened(listenedBelow);

@@ -21,6 +21,23 @@ public sealed partial class Entity
     /// </summary>
     private bool stale = true;
 
+    /// <summary>How many entities above this one there are; what it is worked out from from the top down.</summary>
+    private int depth;
+
+    /// <summary>
+    /// The moves above this entity's depth, counted in <see cref="movesAtDepth"/>, when its pose was last found current
+    /// right up to the top; -1 when its ancestry has changed since.
+    /// </summary>
+    private long stillSince = -1;
+
+    /// <summary>
+    /// How many entities have begun to move at each depth of the hierarchy, the deepest counting all below it. While none
+    /// above an entity's depth has since its pose was found current, no ancestor of it has either, and a read of its pose
+    /// reads nothing of them: in a crowd, where everyone is read many times a frame and few of those who move have anything
+    /// hanging from them, that spares each read a walk up through entities lying elsewhere in memory.
+    /// </summary>
+    private static readonly long[] movesAtDepth = new long[8];
+
     private Action? moved;
 
     /// <summary>
@@ -185,6 +202,7 @@ public sealed partial class Entity
         CacheHint.Fetch(ref activeInHierarchy);
         CacheHint.Fetch(ref poseVersion);
         CacheHint.Fetch(ref stale);
+        CacheHint.Fetch(ref stillSince);
         CacheHint.Fetch(ref toWorld.M41);
     }
 
@@ -268,6 +286,7 @@ public sealed partial class Entity
         if (stale)
             return;
         stale = true;
+        movesAtDepth[Math.Min(depth, movesAtDepth.Length - 1)]++;
         // The count on this entity tells whether anyone below listens without reading the list.
         if (listenedBelow > (IsListened ? 1 : 0))
         {
@@ -307,11 +326,36 @@ public sealed partial class Entity
 
     private Entity Fresh()
     {
-        if (Parent is { } parent && parent.Fresh().poseVersion != parentPoseVersion)
-            stale = true;
-        if (stale)
-            WorkOutPose();
+        if (Parent is not { } parent)
+        {
+            if (stale)
+                WorkOutPose();
+        }
+        else if (stale || stillSince != MovesAbove(depth))
+        {
+            if (parent.Fresh().poseVersion != parentPoseVersion)
+                stale = true;
+            if (stale)
+                WorkOutPose();
+            stillSince = MovesAbove(depth);
+        }
         return this;
+    }
+
+    private static long MovesAbove(int depth)
+    {
+        var moves = 0L;
+        for (var above = Math.Min(depth, movesAtDepth.Length) - 1; above >= 0; above--)
+            moves += movesAtDepth[above];
+        return moves;
+    }
+
+    /// <summary>Counts the depths again under an entity that has joined a parent, whose descendants must look up once more.</summary>
+    private void Deepen(int depthHere)
+    {
+        (depth, stillSince) = (depthHere, -1);
+        for (var i = 0; i < children.Count; i++)
+            children[i].Deepen(depthHere + 1);
     }
 
     /// <summary>Works the world pose out from the local one and the parent's, which <see cref="Fresh"/> has made current.</summary>

@@ -145,7 +145,7 @@ public sealed partial class Entity : SceneObject
     /// <summary>An entity outside any scene, for the content builder to fill in.</summary>
     internal static Entity Dormant(string name, bool active, Entity? parent)
     {
-        var entity = new Entity { Name = name, active = active, Parent = parent };
+        var entity = new Entity { Name = name, active = active, Parent = parent, depth = parent == null ? 0 : parent.depth + 1 };
         parent?.children.Add(entity);
         return entity;
     }

@@ -54,6 +54,38 @@ public class PoseTests
     }
 
     /// <summary>
+    /// Two long chains, deeper than reads keep count of by depth: a move at any height, or a regrafting of the lower half
+    /// from one to the other at another depth, is followed by every entity below it, read only at the bottom in between.
+    /// </summary>
+    [Fact]
+    public void EveryEntityOfALongChainFollowsAMoveOrARegraftingAtAnyHeight()
+    {
+        using var run = new TestRuntime();
+        Entity[] Chain(string name, int length)
+        {
+            var chain = new Entity[length];
+            for (var i = 0; i < length; i++)
+                chain[i] = new Entity($"{name}{i}", i == 0 ? null : chain[i - 1]) { LocalPosition = new(1, 0, 0), LocalAngle = 10 };
+            return chain;
+        }
+        var (left, right) = (Chain("left", 14), Chain("right", 5));
+
+        foreach (var chain in new[] { left, right, left })
+        {
+            for (var height = 0; height < chain.Length; height++)
+            {
+                AssertAtItsPose(left[^1]);
+                chain[height].LocalPosition += new Vec3(0, 0.5f, 0);
+                AssertAtItsPose(left[^1]);
+                AssertAtItsPose(right[^1]);
+            }
+            left[7].SetParent(chain == left ? right[^1] : left[6], keepWorldPose: false);
+            AssertAtItsPose(left[^1]);
+        }
+        Array.ForEach([.. left, .. right], AssertAtItsPose);
+    }
+
+    /// <summary>
     /// Handlers come and go on the children and grandchildren of two parents, children change places and parents at random:
     /// a move of a parent is heard by every listened entity below it, each once, in the order of the children, deepest first.
     /// </summary>
