@@ -116,13 +116,19 @@ public sealed class PathFollower : Component
         if (!CanMove && !CanTurn)
             return;
 
+        // The turn starts from the rotation read before the step, which the step does not change, so that the pose is worked
+        // out once between the step and the turn, not after each; unless someone hears of the step and might turn it then.
         var position = Entity.Position.XY;
+        var rotation = Entity.Rotation;
         KeepRouteFresh(position);
         var heading = Steer(position);
         if (CanMove)
             Walk(position, heading, delta);
         if (CanTurn && heading != Vec2.Zero)
-            Entity.Rotation = Quat.TurnTowards(Entity.Rotation, Quat.Facing(heading), TurnSpeed * delta);
+        {
+            var from = Moved == null && Obstructed == null ? rotation : Entity.Rotation;
+            Entity.Rotation = Quat.TurnTowards(from, Quat.Facing(heading), TurnSpeed * delta);
+        }
         lastPosition = Entity.Position;
     }
 
