@@ -70,6 +70,18 @@ public sealed class NavigationTests : IDisposable
         Assert.True(walker.Entity.Position.X > 3.7f && Vec2.Angle(walker.Entity.Up, Vec2.Down) < 1);
     }
 
+    /// <summary>A step's listener may turn the body, and the follower's turn then starts from there, not from before the step.</summary>
+    [Fact]
+    public void A_follower_turns_from_where_one_who_hears_of_its_step_leaves_it()
+    {
+        var walker = Walker(new(2, -4), new(5, -4));
+        walker.Moved += () => walker.Entity.Up = Vec3.Down;
+        runtime.Until(() => walker.Entity.Position.X > 2.5f);
+        runtime.Step(3);
+        var turnOfAFrame = walker.TurnSpeed / Clock.TargetRate;
+        Assert.InRange(Vec2.Angle(walker.Entity.Up, Vec2.Down), turnOfAFrame / 2, turnOfAFrame * 1.5f);
+    }
+
     /// <summary>A setter dozes while its target stands, and whatever way the target comes to be elsewhere, hands the new place over.</summary>
     [Fact]
     public void A_setter_hands_over_every_move_of_its_target_and_dozes_while_the_target_stands()
