@@ -12,7 +12,7 @@ internal sealed class Roster(TickPhase phase)
     private const int FetchAhead = 8;
 
     /// <summary>How many places ahead a member that asks for it fetches what its tick reads; its head has come by then.</summary>
-    private const int FetchTickAhead = 4;
+    private const int FetchTickAhead = 1;
 
     private readonly List<Component?> members = [];
 
