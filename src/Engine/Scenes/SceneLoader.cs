@@ -170,28 +170,6 @@ internal sealed class SceneLoader(World world, bool headless)
         }
     }
 
-    /// <summary>
-    /// Reads and makes a held load's scene now, whole, with what its objects foresee: for a start before the first picture,
-    /// which nothing on screen waits for. What the making kept is then collected into the oldest generation, so that the
-    /// scene's first seconds do not copy it again, as a collection of the middle generation in a seen frame did.
-    /// </summary>
-    public void MakeWhole(SceneLoad load)
-    {
-        var pace = ReadAheadPerFrame;
-        ReadAheadPerFrame = TimeSpan.MaxValue;
-        try
-        {
-            while (pending.Count > 0 && pending[0] is { } next && next.Load == load && load.Held
-                && !(load.Progress >= SceneLoad.Ready && next.Told && next.Foreseen.IsDone))
-                Advance();
-        }
-        finally
-        {
-            ReadAheadPerFrame = pace;
-        }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
-    }
-
     // A load that was held keeps its pace once let go: what a fade too short for it has left is done over the frames after,
     // as the fade's last picture stays, rather than in one frame that a player sees stall.
     private TimeSpan Budget(Pending load) => load.WasHeld || load.AtOnce ? ReadAheadPerFrame : TimeSpan.MaxValue;

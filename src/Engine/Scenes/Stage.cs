@@ -88,9 +88,6 @@ public static class Stage
     /// <summary>Prepares a scene over the next frames and then swaps it in, unless held. Null for a missing scene.</summary>
     public static SceneLoad? LoadInBackground(string name, bool additive = false) => Loader.Request(name, additive, atOnce: false);
 
-    /// <summary>Makes a held background load's scene now, whole, for a start before any picture is shown.</summary>
-    public static void MakeNow(SceneLoad load) => Loader.MakeWhole(load);
-
     /// <summary>Gives up a background load that has not come in, held or not; it will never finish.</summary>
     public static void Abandon(SceneLoad load) => Loader.Discard(load);
 

@@ -40,15 +40,10 @@ public static class GameLaunch
         var account = Assets.Require<Entity>(AccountTemplate).Copy().Get<OrvexController>()!;
         account.OnYkLogin();
 
-        // In a window the scene is read and made whole now, before the first picture, and held while the login goes on: made
-        // a few milliseconds a frame over the login's pictures, its collections fell in frames that are seen, and asked for at
-        // once as the login ends, it would be compiled whole in one of them. Headless, it is asked for then, as ever.
+        // In a window the scene is read and made a few milliseconds a frame while the login goes on, as behind a fade: asked
+        // for at once as the login ends, it would be compiled whole in that frame. Headless, it is asked for then, as ever.
         var early = Runtime.Current.Options.Headless ? null : Stage.LoadInBackground(thenLoad);
-        if (early != null)
-        {
-            early.Held = true;
-            Stage.MakeNow(early);
-        }
+        early?.Held = true;
         account.StartRoutine(LoadOnceSignedIn());
 
         IEnumerator<Wait> LoadOnceSignedIn()

@@ -452,33 +452,6 @@ public class LifecycleTests
     }
 
     /// <summary>
-    /// A held load made now is read, made and told, and what its objects foresee is read, before any frame, though the loader
-    /// keeps a window's pace for every other load; let go, it comes in as one made over frames does.
-    /// </summary>
-    [Fact]
-    public void AHeldLoadMadeNowIsReadyBeforeAnyFrameAndComesInOnceLetGo()
-    {
-        using var run = new TestRuntime(
-            ("Scenes/Far.yaml", "children: { seer: { Foreteller: { foreseen: [T/Later, T/Last] } }, a: { Witness: }, m: { Made: } }"),
-            ("T/Later.yaml", "Made: {}"), ("T/Last.yaml", "Made: {}"));
-        Runtime.Current.Loader.ReadAheadPerFrame = TimeSpan.Zero;
-        var load = Stage.LoadInBackground("Far")!;
-        load.Held = true;
-
-        Stage.MakeNow(load);
-        Assert.Equal(SceneLoad.Ready, load.Progress);
-        Assert.True(Assets.IsRead<Entity>("T/Later") && Assets.IsRead<Entity>("T/Last"));
-        Assert.Equal("made made made", Taken());
-        Assert.Equal(TimeSpan.Zero, Runtime.Current.Loader.ReadAheadPerFrame);
-
-        Stage.Load("Far");
-        run.Step(3);
-        Assert.True(load.IsDone);
-        Assert.StartsWith("a.Created a.Enabled a.Started", Taken());
-        Assert.Equal(0, Log.Faults);
-    }
-
-    /// <summary>
     /// A held load compiles its scene and reads what it names a little a frame, where one not held reads it all in its second
     /// frame; let go part way, it reads the rest at the same pace and comes in once all is read and made.
     /// </summary>
