@@ -54,6 +54,9 @@ public sealed class FramePacer
         return dropped == 0;
     }
 
+    /// <summary>Whether the frame is so far behind already that its picture may be dropped to catch up.</summary>
+    public bool IsLate => now() - due > 2 * Period;
+
     /// <summary>Nanoseconds until the next frame is due; none or less where it is due already.</summary>
     public long UntilNextFrame => due + Period - now();
 

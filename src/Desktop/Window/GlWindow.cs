@@ -146,24 +146,43 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (surface == null)
             return false;
-        held?.Dispose();
-        held = null;
-        groundHanded = false;
-        DropFence();
+        if (!renderer.PictureBegun)
+            StartPicture();
         renderer.DrawPicture(surface.Canvas, handGroundToDriver);
-        HandToDriver();
-        pictureWaits = true;
+
+        // The fence goes in before the driver is told to start, so that one flush wakes its threads for the picture and it.
+        skia.Flush();
         if (setFence != null && awaitFence != null && dropFence != null)
-        {
             fence = setFence(AllRasterised, 0);
+        if (flushDriver != null)
             flushDriver();
-        }
+        pictureWaits = true;
         if (Stage.ActiveScene != sceneDrawn)
         {
             sceneDrawn = Stage.ActiveScene;
             LetGoOfLastScene();
         }
         return true;
+    }
+
+    /// <summary>
+    /// Begins the next picture before the frame's step, by its ground, which the driver's threads rasterise while the game steps
+    /// (<see cref="Renderer.DrawGroundFirst"/>); <see cref="Draw"/> finishes it. False where it was not begun.
+    /// </summary>
+    public bool DrawGroundFirst(Renderer renderer)
+    {
+        if (surface == null)
+            return false;
+        StartPicture();
+        return renderer.DrawGroundFirst(surface.Canvas, handGroundToDriver);
+    }
+
+    private void StartPicture()
+    {
+        held?.Dispose();
+        held = null;
+        groundHanded = false;
+        DropFence();
     }
 
     /// <summary>Keeps a copy of the picture just drawn, before it is shown, to be shown again by <see cref="DrawHeld"/>.</summary>

@@ -63,12 +63,12 @@ public sealed class SdlHost : IPictureHost
 
     /// <summary>
     /// Milliseconds that the last drawn frame took to show the picture left waiting by the frame before, if one was, and to draw
-    /// its own and show it, unless it was left waiting: the driver's rasterising included.
+    /// its own and show it, unless it was left waiting: the driver's rasterising included, and the ground drawn before the step.
     /// </summary>
     public double DrawMilliseconds { get; private set; }
 
     /// <summary>
-    /// Milliseconds of the last frame before drawing: the devices, the window's size and the whole step.
+    /// Milliseconds of the last frame but its drawing: the devices, the window's size and the whole step.
     /// </summary>
     public double LogicMilliseconds { get; private set; }
 
@@ -100,13 +100,20 @@ public sealed class SdlHost : IPictureHost
         if (window.Resized)
             ShowWaiting();
         window.FollowSize();
+
+        // Where no picture waits, this frame's is begun by its ground, drawn from where the camera stands, so that the driver's
+        // threads rasterise it while the game steps; what stands on it is drawn after the step, from the same view.
+        var (renderer, drawing) = (Runtime.Get<Renderer>(), SDL_GetTicksNS());
+        var begun = waiting == null && !window.IsHidden && !pacer.IsLate && window.DrawGroundFirst(renderer);
+        var grounded = SDL_GetTicksNS();
         Runtime.Current.Step();
         var stepped = SDL_GetTicksNS();
         ShowWaiting();
 
-        // A scene about to come in over the next frames is shown whole in this one, whose picture is held for them.
+        // A scene about to come in over the next frames is shown whole in this one, whose picture is held for them. A picture
+        // begun is finished, however late the step left the frame.
         var holding = Stage.IsLettingIn;
-        Drew = (holding || pacer.HasTimeToDraw()) && !window.IsHidden;
+        Drew = (holding || pacer.HasTimeToDraw()) && !window.IsHidden || begun;
 
         // Shown in the frame whose step it shows, as soon as it is rasterised. Where the driver has not finished two pictures
         // in a row by the time the next frame is due, as in a crowd whose picture takes it most of a frame, the second is
@@ -117,7 +124,6 @@ public sealed class SdlHost : IPictureHost
         // from this frame's world.
         if (Drew)
         {
-            var renderer = Runtime.Get<Renderer>();
             window.Draw(renderer);
             if (holding)
                 window.HoldPicture();
@@ -129,8 +135,10 @@ public sealed class SdlHost : IPictureHost
                 window.DrawAhead(renderer);
             behind = !inTime;
         }
-        var done = SDL_GetTicksNS();
-        (LogicMilliseconds, DrawMilliseconds) = Drew ? ((stepped - start) / 1e6, (done - stepped) / 1e6) : ((done - start) / 1e6, 0);
+        var (done, ground) = (SDL_GetTicksNS(), grounded - drawing);
+        (LogicMilliseconds, DrawMilliseconds) = Drew
+            ? ((stepped - start - ground) / 1e6, (done - stepped + ground) / 1e6)
+            : ((done - start) / 1e6, 0);
         pacer.WaitForNextFrame();
     }
 

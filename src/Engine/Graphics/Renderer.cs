@@ -27,6 +27,7 @@ public sealed class Renderer : Service
     private SKSurface? uploads;
     private Painter? painter;
     private PostProcessor? post;
+    private Begun? begun;
 
     /// <summary>How many visuals the last camera drew.</summary>
     public int Drawn => inView.Count;
@@ -92,8 +93,44 @@ public sealed class Renderer : Service
     }
 
     /// <summary>
+    /// Begins the next picture ahead of the frame's step: draws the ground under the main camera's view as it stands and hands
+    /// it to the driver, whose threads then rasterise it while the game steps rather than after. The camera keeps that view
+    /// (<see cref="Camera.View"/>) until <see cref="DrawPicture"/> has drawn the rest over it, so that what stands on the ground,
+    /// and what the step places by the camera, such as the interface's marks over the world, lines up with it: a picture shows
+    /// the camera where the frame found it. Begins nothing, and answers false, where the picture is not one that opens on a
+    /// ground covering the view: with the world hidden, or a camera that has to draw its target first.
+    /// </summary>
+    public bool DrawGroundFirst(SKCanvas canvas, Action handOver)
+    {
+        var device = canvas.Context;
+        if (begun is { } unfinished)
+            LetGo(unfinished);
+        if (Camera.Main is not { IsLive: true } main || WorldHidden(device))
+            return false;
+        foreach (var camera in Cameras)
+        {
+            if (DrawsFirst(camera, device))
+                return false;
+        }
+        var view = main.View;
+        Gather(main, view);
+        if (inView.Count == 0 || !inView[0].Visual.HidesView(view))
+            return false;
+
+        StartPicture(device);
+        post ??= new();
+        var world = post.Begin(canvas, main);
+        var handedAt = DrawView(world, main, view, handOver, 0, 1, ends: false);
+        begun = new(main, view, inView[0].Visual, Stage.ActiveScene, world, handedAt);
+        main.HeldView = view;
+        return true;
+    }
+
+    /// <summary>
     /// Draws the frame at the size of the <see cref="Screen"/>, leaving the targets that show a frame late as they were; one
-    /// that has no picture yet is drawn for this frame.
+    /// that has no picture yet is drawn for this frame. A picture begun by <see cref="DrawGroundFirst"/> is finished over its
+    /// ground, from the view it was begun with, unless the step changed what it shows: another scene or camera, the world
+    /// hidden, or another ground; then it is drawn whole.
     /// </summary>
     /// <param name="handOver">
     /// Sends what is recorded so far to the driver and has its rasterisers start on it; null where nothing but this drawing
@@ -104,19 +141,23 @@ public sealed class Renderer : Service
     public void DrawPicture(SKCanvas canvas, Action? handOver = null)
     {
         var device = canvas.Context;
-        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
-        painter?.ResetCounts();
-        (ViewsCleared, PagesReadFirst) = (0, 0);
-        Upload(device);
-        drawnFirst.Clear();
-        if (WorldHidden(device))
+        var early = TakeBegun(device);
+        if (early == null)
         {
-            inView.Clear();
-            canvas.Clear(SKColors.Black);
+            StartPicture(device);
+            if (WorldHidden(device))
+            {
+                inView.Clear();
+                canvas.Clear(SKColors.Black);
+            }
+            else
+            {
+                DrawWorld(canvas, handOver);
+            }
         }
         else
         {
-            DrawWorld(canvas, handOver);
+            DrawWorld(canvas, handOver, early);
         }
 
         foreach (var (overlay, _) in overlays)
@@ -125,25 +166,80 @@ public sealed class Renderer : Service
             Log.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
             canvas.RestoreToCount(restorePoint);
         }
+        if (early is { } finished)
+            finished.Camera.HeldView = null;
     }
+
+    /// <summary>Whether a picture has been begun by <see cref="DrawGroundFirst"/> and not yet finished.</summary>
+    public bool PictureBegun => begun != null;
+
+    /// <summary>What every picture does first: the atlas turns to the scene shown, and the uploaders copy up their next few.</summary>
+    private void StartPicture(GRRecordingContext? device)
+    {
+        Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
+        painter?.ResetCounts();
+        (ViewsCleared, PagesReadFirst) = (0, 0);
+        Upload(device);
+        drawnFirst.Clear();
+    }
+
+    /// <summary>
+    /// The picture begun ahead of the step, if there is one and the step left what it shows as it was; otherwise none, and
+    /// the camera has its own view again.
+    /// </summary>
+    private Begun? TakeBegun(GRRecordingContext? device)
+    {
+        if (begun is not { } early)
+            return null;
+        begun = null;
+        var holds = early.Camera.IsLive && Camera.Main == early.Camera && Stage.ActiveScene == early.Scene && !WorldHidden(device);
+        if (holds)
+        {
+            Gather(early.Camera, early.View);
+            holds = inView.Count > 0 && inView[0].Visual == early.Ground;
+        }
+        if (holds)
+            return early;
+        LetGo(early);
+        return null;
+    }
+
+    /// <summary>Ends a picture begun ahead of the step as far as it had come, and gives its camera its own view again.</summary>
+    private void LetGo(Begun early)
+    {
+        begun = null;
+        painter!.End();
+        early.Camera.HeldView = null;
+    }
+
+    /// <summary>A picture whose ground was drawn ahead of the step: from where, over what, and how far it had come.</summary>
+    private readonly record struct Begun(Camera Camera, Rect View, Visual Ground, Scene Scene, SKCanvas World, int HandedAt);
 
     /// <summary>
     /// Draws the cameras' world onto <paramref name="canvas"/>, at the size of the <see cref="Screen"/>: the targets that have no
     /// picture yet or show this frame, then the main camera through its effects, or black without one.
     /// </summary>
-    internal void DrawWorld(SKCanvas canvas, Action? handOver = null)
+    internal void DrawWorld(SKCanvas canvas, Action? handOver = null) => DrawWorld(canvas, handOver, null);
+
+    private void DrawWorld(SKCanvas canvas, Action? handOver, Begun? early)
     {
         var device = canvas.Context;
         foreach (var camera in Cameras)
         {
-            if (camera.Target is not { } target || target.ShowsLastFrame && target.HasPicture(device))
+            if (camera.Target is not { } target || !DrawsFirst(camera, device))
                 continue;
             DrawView(target.Begin(device), camera);
             drawnFirst.Add(target);
         }
 
         post ??= new();
-        if (Camera.Main is { IsLive: true } main)
+        if (early is { } picture)
+        {
+            // Gathered again as the step left the world, from the view the ground was drawn from.
+            DrawView(picture.World, picture.Camera, picture.View, handOver, 1, inView.Count, handedAt: picture.HandedAt);
+            post.End(canvas);
+        }
+        else if (Camera.Main is { IsLive: true } main)
         {
             DrawView(post.Begin(canvas, main), main, handOver);
             post.End(canvas);
@@ -153,6 +249,10 @@ public sealed class Renderer : Service
             canvas.Clear(SKColors.Black);
         }
     }
+
+    /// <summary>A camera whose target is drawn for the picture itself, before the main camera, which may show it.</summary>
+    private static bool DrawsFirst(Camera camera, GRRecordingContext? device) =>
+        camera.Target is { } target && !(target.ShowsLastFrame && target.HasPicture(device));
 
     /// <summary>An overlay covers the whole screen opaque: what the world and the interface beneath it do is not seen.</summary>
     public bool ScreenCovered => overlays.Exists(static each => each.Overlay.CoversScreen);
@@ -247,20 +347,33 @@ public sealed class Renderer : Service
     {
         var view = camera.View;
         Gather(camera, view);
+        DrawView(canvas, camera, view, handOver, 0, inView.Count);
+    }
+
+    /// <summary>
+    /// Draws the gathered visuals from <paramref name="from"/> up to <paramref name="to"/>; from the first, it clears the view
+    /// unless that one covers it. Where it <paramref name="ends"/> the view, its vignette goes over them. Answers how many
+    /// sprites had been drawn at the last hand-over.
+    /// </summary>
+    private int DrawView(SKCanvas canvas, Camera camera, Rect view, Action? handOver, int from, int to, bool ends = true,
+        int handedAt = 0)
+    {
         var covered = inView.Count > 0 && inView[0].Visual.HidesView(view);
-        if (!covered)
-        {
-            canvas.Clear(camera.Background.ToSkia());
-            ViewsCleared++;
-        }
-        else
-        {
-            PagesReadFirst += Runtime.Get<SpriteAtlas>().ReadPagesFirst(canvas, FirstPixel);
-        }
         painter ??= new();
-        painter.Begin(canvas, view, camera.PixelSize);
-        var handedAt = 0;
-        for (var i = 0; i < inView.Count; i++)
+        if (from == 0)
+        {
+            if (!covered)
+            {
+                canvas.Clear(camera.Background.ToSkia());
+                ViewsCleared++;
+            }
+            else
+            {
+                PagesReadFirst += Runtime.Get<SpriteAtlas>().ReadPagesFirst(canvas, FirstPixel);
+            }
+            painter.Begin(canvas, view, camera.PixelSize);
+        }
+        for (var i = from; i < to; i++)
         {
             inView[i].Visual.Paint(painter);
             if (handOver == null)
@@ -279,6 +392,8 @@ public sealed class Renderer : Service
                 handedAt = painter.Sprites;
             }
         }
+        if (!ends)
+            return handedAt;
 
         if (camera.Vignette.A > 0)
         {
@@ -288,6 +403,7 @@ public sealed class Renderer : Service
                 joinsBatch: camera.Target != null);
         }
         painter.End();
+        return handedAt;
     }
 
     private void Gather(Camera camera, Rect view)

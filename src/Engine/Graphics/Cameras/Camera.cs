@@ -34,10 +34,13 @@ public sealed class Camera : Component
 
     public Vec2 PixelSize => Target == null ? Screen.Size : new(Target.Width, Target.Height);
 
-    /// <summary>The part of the world that is seen.</summary>
-    public Rect View => MatchesMain && Main is { MatchesMain: false } main
+    /// <summary>The part of the world that is seen: in a frame whose picture was begun before its step, where it was seen then.</summary>
+    public Rect View => HeldView ?? (MatchesMain && Main is { MatchesMain: false } main
         ? main.View
-        : Rect.Around(Entity.Position, new Vec2(PixelSize.X / PixelSize.Y, 1) * (2 * Size));
+        : Rect.Around(Entity.Position, new Vec2(PixelSize.X / PixelSize.Y, 1) * (2 * Size)));
+
+    /// <summary>The view of a picture begun before the frame's step, held until the picture is finished.</summary>
+    internal Rect? HeldView { get; set; }
 
     /// <summary>0..1 across the view from its bottom left; z is the distance in front of the camera.</summary>
     public Vec3 WorldToViewport(Vec3 world)
