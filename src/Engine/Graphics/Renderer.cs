@@ -141,10 +141,11 @@ public sealed class Renderer : Service
     public void DrawPicture(SKCanvas canvas, Action? handOver = null)
     {
         var device = canvas.Context;
+        var started = PictureBegun;
         var early = TakeBegun(device);
         if (early == null)
         {
-            StartPicture(device);
+            StartPicture(device, upload: !started);
             if (WorldHidden(device))
             {
                 inView.Clear();
@@ -173,13 +174,17 @@ public sealed class Renderer : Service
     /// <summary>Whether a picture has been begun by <see cref="DrawGroundFirst"/> and not yet finished.</summary>
     public bool PictureBegun => begun != null;
 
-    /// <summary>What every picture does first: the atlas turns to the scene shown, and the uploaders copy up their next few.</summary>
-    private void StartPicture(GRRecordingContext? device)
+    /// <summary>
+    /// What every picture does first: the atlas turns to the scene shown, and the uploaders copy up their next few, unless
+    /// they did so for this picture already, which was begun and is drawn again whole.
+    /// </summary>
+    private void StartPicture(GRRecordingContext? device, bool upload = true)
     {
         Runtime.Get<SpriteAtlas>().Show(Stage.ActiveScene, device);
         painter?.ResetCounts();
         (ViewsCleared, PagesReadFirst) = (0, 0);
-        Upload(device);
+        if (upload)
+            Upload(device);
         drawnFirst.Clear();
     }
 
