@@ -140,8 +140,8 @@ internal static class DrawingRehearsal
 
     /// <summary>
     /// Draws into pictures of their own, as a still interface or a veil's picture is drawn, images plain, faded, tinted and
-    /// tiled, a batch and text, and lays the pictures on the canvas with blending and without: what the driver compiles for a
-    /// draw on a picture differs from a draw on the window, and the menu's backdrop first holds still long after it opens.
+    /// tiled, fills, a batch and text, and lays the pictures on the canvas with blending and without: what the driver compiles
+    /// for a draw on a picture differs from a draw on the window, and the menu's backdrop first holds still long after it opens.
     /// </summary>
     private static void DrawStills(SKCanvas canvas, SKImage image, SKImage uneven, TriangleBatch batch)
     {
@@ -163,6 +163,7 @@ internal static class DrawingRehearsal
             before.DrawOver(into, SKRect.Create(side, side), SKSamplingOptions.Default, faded);
             before.DrawOver(into, SKRect.Create(side * 1.5f, side * 1.5f), SkiaConversions.Smooth, faded);
             ClearPart(into);
+            FillRects(into);
             var onCanvas = batch.Canvas;
             batch.Canvas = into;
             Quad(batch, null, Blend.Normal, Size);
@@ -174,6 +175,22 @@ internal static class DrawingRehearsal
                 laying.BlendMode = blend;
                 still.DrawOver(canvas, SKRect.Create(side, side), SKSamplingOptions.Default, laying);
             }
+        }
+    }
+
+    /// <summary>
+    /// Rectangles of one colour, opaque and faded, on whole pixels and off them, as an interface's fills are drawn: Skia
+    /// smooths the edges of one off them with its vertices' colours, and the driver compiles that apart for a picture drawn
+    /// into, which the chapter panel's first still met.
+    /// </summary>
+    private static void FillRects(SKCanvas canvas)
+    {
+        using var fill = new SKPaint { IsAntialias = true };
+        foreach (var alpha in new byte[] { 255, 128 })
+        {
+            fill.Color = SKColors.Gray.WithAlpha(alpha);
+            canvas.DrawRect(SKRect.Create(2, 2, Size / 2f, Size / 2f), fill);
+            canvas.DrawRect(SKRect.Create(2.5f, 2.5f, Size / 2.3f, Size / 2.3f), fill);
         }
     }
 
