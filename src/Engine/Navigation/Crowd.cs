@@ -20,7 +20,7 @@ internal sealed class Crowd
 
     /// <summary>
     /// The places in <see cref="bodies"/> of those found. Every body looked at is written after them and counted only if it is
-    /// near, so that the walk has no branch to guess wrong, as it did for two in three in a dense crowd.
+    /// near, so that the walk has no branch to guess: in a piled crowd one in three of those looked at is near, in no order.
     /// </summary>
     private readonly int[] found = new int[MostNeighbours];
 
