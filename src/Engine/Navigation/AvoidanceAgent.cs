@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Navigation;
 
 /// <summary>
@@ -65,14 +67,21 @@ public sealed class AvoidanceAgent : Component
     {
         var position = Entity.Position.XY;
         var (velocity, shove, wayLeft) = (wanted, Vec2.Zero, WayLeftFrom(position));
-        foreach (var other in navigation.Crowd.Near(position, 2 * Radius + ComfortGap))
+        var reach = MathF.Min(wanted.Length * ObstacleTimeHorizon, 2 * Radius);
+        // The bodies are taken after the question, which may take them down anew.
+        var near = navigation.Crowd.Near(position, 2 * Radius + ComfortGap);
+        var bodies = navigation.Crowd.Bodies;
+        foreach (var index in near)
         {
+            ref readonly var other = ref bodies[index];
             if (other.Id == InstanceId)
                 continue;
 
+            // The distance once, for the gap and the way towards: Normalized would take the same root again.
             var offset = other.Position - position;
-            var gap = offset.Length - Radius - other.Radius;
-            var towards = offset == Vec2.Zero ? Vec2.FromHeading(InstanceId * 137.5f) : offset.Normalized;
+            var distance = offset.Length;
+            var gap = distance - Radius - other.Radius;
+            var towards = offset == Vec2.Zero ? Vec2.FromHeading(InstanceId * 137.5f) : distance > Maths.Epsilon ? offset / distance : Vec2.Zero;
             var share = wayLeft > 0 && wayLeft < other.WayLeft ? RightOfWayShare : 1;
             if (gap < 0)
                 shove += towards * (gap * Stiffness * share);
@@ -80,17 +89,18 @@ public sealed class AvoidanceAgent : Component
             // One that walks away as fast is no obstacle; otherwise the closing speed is turned into a side-step.
             var closing = share * (Vec2.Dot(velocity, towards) - MathF.Max(0, Vec2.Dot(other.Velocity, towards)));
             if (closing > 0 && gap < ComfortGap)
-                velocity += (SideStep(position, towards, wanted) * 0.7f - towards) * (closing * Maths.Clamp01(1 - gap / ComfortGap));
+                velocity += (SideStep(position, towards, wanted, reach) * 0.7f - towards) * (closing * Maths.Clamp01(1 - gap / ComfortGap));
         }
 
         return velocity + shove - wanted;
     }
 
-    private Vec2 SideStep(Vec2 position, Vec2 towards, Vec2 wanted)
+    // Made part of the walk over the neighbours: called, its vectors went out and back through memory a half at a time.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vec2 SideStep(Vec2 position, Vec2 towards, Vec2 wanted, float reach)
     {
         // Dead ahead, both keep to the same hand, so two that meet head-on pass each other.
         var side = Vec2.Cross(towards, wanted) > 0 ? towards.Perpendicular : -towards.Perpendicular;
-        var reach = MathF.Min(wanted.Length * ObstacleTimeHorizon, 2 * Radius);
         if (navigation.Map is not { } map || map.IsWalkable(position + side * reach))
             return side;
         return map.IsWalkable(position - side * reach) ? -side : Vec2.Zero;

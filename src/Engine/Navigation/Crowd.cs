@@ -17,7 +17,12 @@ internal sealed class Crowd
     private const int FetchAgent = 12, FetchBody = 6;
 
     private readonly List<AvoidanceAgent> agents = [];
-    private readonly Body[] found = new Body[MostNeighbours];
+
+    /// <summary>
+    /// The places in <see cref="bodies"/> of those found. Every body looked at is written after them and counted only if it is
+    /// near, so that the walk has no branch to guess: in a piled crowd one in three of those looked at is near, in no order.
+    /// </summary>
+    private readonly int[] found = new int[MostNeighbours];
 
     /// <summary>The bodies sorted by their slot in the table, so that each slot's are side by side and read in one sweep.</summary>
     private Body[] bodies = [], unsorted = [];
@@ -43,22 +48,29 @@ internal sealed class Crowd
         agents.RemoveAt(agents.Count - 1);
     }
 
-    /// <summary>The bodies within a range, as they stood at this frame's first question. Valid until the next call.</summary>
-    public ReadOnlySpan<Body> Near(Vec2 point, float range)
+    /// <summary>The bodies as this frame's first question took them down; <see cref="Near"/> tells places in it.</summary>
+    public ReadOnlySpan<Body> Bodies => bodies;
+
+    /// <summary>
+    /// Where in <see cref="Bodies"/> the bodies within a range lie, as they stood at this frame's first question. Valid until
+    /// the next call. Places, not copies: a body copied out went through the stack in two halves that overlap, and reading
+    /// it back waited for both.
+    /// </summary>
+    public ReadOnlySpan<int> Near(Vec2 point, float range)
     {
         if (hashedOnFrame != Clock.Frame)
             Hash();
 
-        var count = 0;
+        var (count, reach) = (0, range * range);
         for (var y = Cell(point.Y - range); y <= Cell(point.Y + range); y++)
         {
             for (var x = Cell(point.X - range); x <= Cell(point.X + range); x++)
             {
                 var slot = Slot(x, y);
-                for (var i = firstInSlot[slot]; i < firstInSlot[slot + 1] && count < MostNeighbours; i++)
+                for (int i = firstInSlot[slot], end = firstInSlot[slot + 1]; i < end && count < MostNeighbours; i++)
                 {
-                    if ((bodies[i].Position - point).LengthSquared < range * range)
-                        found[count++] = bodies[i];
+                    found[count] = i;
+                    count += (bodies[i].Position - point).LengthSquared < reach ? 1 : 0;
                 }
             }
         }

@@ -265,7 +265,8 @@ public sealed class NavigationTests : IDisposable
                 // At most sixteen are told, all of them within the range.
                 void AssertFinds()
                 {
-                    var found = Navigation.Crowd.Near(point, range).ToArray().Select(body => body.Id).Order().ToList();
+                    var crowd = Navigation.Crowd;
+                    var found = crowd.Near(point, range).ToArray().Select(place => crowd.Bodies[place].Id).Order().ToList();
                     if (expected.Count <= 16)
                         Assert.Equal(expected, found);
                     else

@@ -50,8 +50,9 @@ public class CrowdPictureTests
         Snapshot.Take().Dispose();
         CoreRoot.gameMgr.EnterSceneSync(crowd);
 
-        // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that.
-        game.Until(() => Stage.ActiveScene.Name == crowd, 100_000, "the crowd comes in");
+        // The crowd comes in once its figures' pixels are made on the workers, about a second; headless frames outrun that,
+        // the more so the faster they get, and with every other class running beside it the workers take several seconds.
+        game.Until(() => Stage.ActiveScene.Name == crowd, 400_000, "the crowd comes in");
         new Pilot(game).Ready();
         for (var frame = 0; frame < 300; frame++)
         {
