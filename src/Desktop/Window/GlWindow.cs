@@ -372,7 +372,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// second context cannot do this for it: what a software OpenGL compiles for one context it compiles again for another.
     /// So are the camera effects on a world by day, at the window's size, on one pixel of the window: a fight's closing flash
     /// would otherwise wait for them, and the night's and the text's draws in them would cost the window's opening most.
-    /// The renderer's page of squares is made here too, for the largest the window can become, and the atlas's first pages.
+    /// The renderer's page of squares is made here too, for the largest the window can become, the atlas's first pages, and
+    /// the textures it writes whole.
     /// </summary>
     public void RehearseDrawing(Renderer renderer)
     {
@@ -388,6 +389,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Renderer.RehearseEffects(canvas, framebuffer.Width, framebuffer.Height, dayOnly: true);
         var (widest, tallest) = LargestSize();
         renderer.MakeSquarePage(canvas, widest, tallest);
+        renderer.WrittenPictures = new GlPictures(skia);
         if (canvas.Context is { } device)
             Runtime.Get<SpriteAtlas>().MakeSpare(device, SparePagesAtStart);
         RehearseHeldPicture(canvas);

@@ -5,7 +5,7 @@ namespace Engine.Graphics;
 /// <summary>Draws a frame: the cameras that feed textures, the main camera with its effects, then the overlays.</summary>
 public sealed class Renderer : Service
 {
-    private const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
+    internal const float VignetteStart = 0.8f, VignetteEnd = 1.45f;
 
     /// <summary>
     /// Sprites drawn between two hand-overs to the driver after the ground's. Each costs a draw call, and a software OpenGL
@@ -24,6 +24,7 @@ public sealed class Renderer : Service
 
     /// <summary>The targets that show a frame late but had no picture, so were drawn for the frame itself.</summary>
     private readonly List<RenderTarget> drawnFirst = [];
+    private readonly LampLight lampLight = new();
     private SKSurface? uploads;
     private Painter? painter;
     private PostProcessor? post;
@@ -49,6 +50,9 @@ public sealed class Renderer : Service
 
     /// <summary>The page of squares on the window's device, made as the window opens; null without one.</summary>
     public SquarePage? SquarePage { get; private set; }
+
+    /// <summary>Where the targets written whole (<see cref="RenderTarget.Gathered"/>) are made on the device; none without one.</summary>
+    public IWrittenPictures? WrittenPictures { get; set; }
 
     /// <summary>Named vectors that any visual may read while it draws.</summary>
     public Dictionary<string, Vec2> Globals { get; } = [];
@@ -233,7 +237,7 @@ public sealed class Renderer : Service
         {
             if (camera.Target is not { } target || !DrawsFirst(camera, device))
                 continue;
-            DrawView(target.Begin(device), camera);
+            DrawTarget(camera, target, device);
             drawnFirst.Add(target);
         }
 
@@ -291,10 +295,7 @@ public sealed class Renderer : Service
         foreach (var camera in Cameras)
         {
             if (!worldHidden && camera.Target is { ShowsLastFrame: true } target && !drawnFirst.Contains(target))
-            {
-                DrawView(target.Begin(device), camera);
-                drawn = true;
-            }
+                drawn |= DrawTarget(camera, target, device);
         }
         drawn |= post?.DrawAhead(device) == true;
         foreach (var (overlay, _) in overlays)
@@ -347,6 +348,30 @@ public sealed class Renderer : Service
     /// <summary>A picture of one pixel on the device, which pictures are drawn on shrunk to a point to have them copied up.</summary>
     private SKSurface Uploads(GRRecordingContext device) =>
         uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    /// <summary>
+    /// Draws what <paramref name="camera"/> sees on its target, or, where the target is written whole, gathers the light of
+    /// the lamps it sees into it; answers whether anything was drawn for the driver.
+    /// </summary>
+    private bool DrawTarget(Camera camera, RenderTarget target, GRRecordingContext? device)
+    {
+        if (!target.Gathered)
+        {
+            DrawView(target.Begin(device), camera);
+            return true;
+        }
+        var view = camera.View;
+        Gather(camera, view);
+        lampLight.Begin(view, target.Width, target.Height, camera.Background);
+        foreach (var each in inView)
+        {
+            if (each.Visual is Lamp lamp)
+                lampLight.Shine(lamp.Shine());
+        }
+        lampLight.End(camera.Vignette);
+        target.Write(device, WrittenPictures, lampLight.Pixels, lampLight.Stride);
+        return false;
+    }
 
     private void DrawView(SKCanvas canvas, Camera camera, Action? handOver = null)
     {

@@ -363,7 +363,7 @@ public sealed class RendererTests : IDisposable
     public void Night_leaves_only_what_lamps_reach_within_their_spot_until_lightning_lifts_it()
     {
         camera.Background = Color.White;
-        var lights = new RenderTarget(128, 72);
+        var lights = new RenderTarget(128, 72) { Gathered = true };
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         new Entity("Lamp") { Position = new(4, 2) }.Add(new Lamp { Color = Color.Yellow });
@@ -376,10 +376,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_night_vignette_darkens_the_light_at_the_edges_within_the_lamps_batch()
+    public void The_night_vignette_darkens_the_light_at_the_edges_at_no_draw_of_its_own()
     {
         camera.Background = Color.White;
-        var lights = new RenderTarget(128, 72);
+        var lights = new RenderTarget(128, 72) { Gathered = true };
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true, Background = Color.White });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         new Entity("Lamp").Add(new Lamp { Range = 2 });
@@ -398,7 +398,7 @@ public sealed class RendererTests : IDisposable
     public void Light_that_shows_a_frame_late_is_gathered_after_each_frame_for_the_next_and_at_once_for_the_first()
     {
         camera.Background = Color.White;
-        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true };
+        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true, Gathered = true };
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         var lamp = new Entity("Lamp") { Position = new(4, 2) };
@@ -424,7 +424,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_steady_night_frame_makes_no_garbage_though_its_light_is_drawn_anew_each_frame()
     {
-        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true };
+        var lights = new RenderTarget(128, 72) { ShowsLastFrame = true, Gathered = true };
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         new Entity("Lamp").Add(new Lamp { Range = 2 });
@@ -442,7 +442,7 @@ public sealed class RendererTests : IDisposable
         const int texel = 5;
         Screen.Resize(320, 180);
         camera.Background = Color.White;
-        var lights = new RenderTarget(Screen.Width / texel, Screen.Height / texel);
+        var lights = new RenderTarget(Screen.Width / texel, Screen.Height / texel) { Gathered = true };
         var gatherer = new Entity("Gatherer").Add(new Camera { Target = lights, MatchesMain = true, Background = new(0.2f, 0.25f, 0.4f) });
         gatherer.FromLayer = gatherer.ToLayer = SortingLayer.Light;
         new Entity("Lamp") { Position = new(1.3f, 0.7f) }.Add(new Lamp { Range = 4, Color = new(1, 0.8f, 0.6f) });

@@ -61,31 +61,6 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A round texture over an upright ellipse, or the wedge of it from one heading through a sweep: a few triangles however
-    /// smooth the texture's shading.
-    /// </summary>
-    public void Disc(Texture texture, Vec2 center, Vec2 radii, Color color, float fromHeading = 0, float sweep = 360)
-    {
-        if (texture.Image is not { } image)
-            return;
-
-        // The rim runs round the square about the ellipse; at 45 degrees a wedge its chords stay clear of the ellipse.
-        const float step = 45;
-        var wedges = Math.Max(1, (int)MathF.Ceiling(sweep / step));
-        var (shade, half) = ((color * tint).ToSkia(), new Vec2(image.Width, image.Height) / 2);
-        var first = batch.Reserve(texture, blend, wedges + 2);
-        batch.Vertex(ToPixels(center), shade, half.ToSkia());
-        for (var i = 0; i <= wedges; i++)
-        {
-            var ray = Vec2.FromHeading(fromHeading + i * sweep / wedges);
-            ray /= MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y));
-            batch.Vertex(ToPixels(center + ray * radii), shade, new(half.X * (1 + ray.X), half.Y * (1 - ray.Y)));
-            if (i > 0)
-                batch.Triangle(first, first + i, first + i + 1);
-        }
-    }
-
-    /// <summary>
     /// Room for a shape of plain colours. It is drawn from the white texel of an atlas page, the running batch's if it can be,
     /// so that it does not break the batch of the sprites about it.
     /// </summary>

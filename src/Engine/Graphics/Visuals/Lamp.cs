@@ -1,16 +1,11 @@
-using SkiaSharp;
-
 namespace Engine.Graphics.Visuals;
 
-/// <summary>A pool of light that a night camera gathers. By day it shows nothing.</summary>
+/// <summary>A pool of light that a night camera gathers (<see cref="LampLight"/>). No other camera draws it, so by day it shows nothing.</summary>
 public sealed class Lamp : Visual
 {
-    private const float Core = 0.25f, Shoulder = 0.65f, ShoulderLight = 0.4f;
+    /// <summary>The fall of the light: full to the core, then to the shoulder's light at the shoulder, and to nothing at the rim.</summary>
+    internal const float Core = 0.25f, Shoulder = 0.65f, ShoulderLight = 0.4f;
 
-    /// <summary>The fall of the light, made once, so that a lamp costs a few triangles however smooth it is.</summary>
-    private static readonly ImageTexture Pool = MakePool(64);
-
-    // Not additive: where pools overlap they would burn out to white and lose their colour.
     public Lamp() => SortingLayer = SortingLayer.Light;
 
     /// <summary>How far the light reaches, in local units.</summary>
@@ -28,20 +23,14 @@ public sealed class Lamp : Visual
 
     protected override void Draw(Painter painter)
     {
-        var phase = Clock.Time * 9 + InstanceId;
-        var reach = Vec2.One * (Range * MathF.Abs(Entity.WorldScale.X) * (1 + Flicker * MathF.Sin(phase) * MathF.Sin(phase * 0.37f)));
-        painter.Disc(Pool, Entity.Position, reach, Color.White.WithAlpha(Intensity), Entity.Up.XY.Heading - SpotAngle / 2, SpotAngle);
     }
 
-    /// <summary>Full light to the core, then falling to the shoulder's and to nothing at the rim. Its middle is white.</summary>
-    private static ImageTexture MakePool(int size)
+    /// <summary>Where and how the lamp shines in this frame.</summary>
+    internal Shine Shine()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var shoulder = Color.White.WithAlpha(ShoulderLight).ToSkia();
-        using var shading = SKShader.CreateRadialGradient(new(size / 2f, size / 2f), size / 2f,
-            [SKColors.White, SKColors.White, shoulder, SKColors.Transparent], [0, Core, Shoulder, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shading };
-        surface.Canvas.DrawPaint(paint);
-        return new(surface.Snapshot(), white: new SKPoint(size / 2f, size / 2f));
+        var phase = Clock.Time * 9 + InstanceId;
+        var reach = Range * MathF.Abs(Entity.WorldScale.X) * (1 + Flicker * MathF.Sin(phase) * MathF.Sin(phase * 0.37f));
+        var tint = MaterialIfAny is { } material ? Color * material.Tint : Color;
+        return new(Entity.Position, reach, tint.WithAlpha(tint.A * Intensity), Entity.Up.XY.Heading - SpotAngle / 2, SpotAngle);
     }
 }

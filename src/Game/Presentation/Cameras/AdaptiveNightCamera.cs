@@ -17,7 +17,7 @@ public class AdaptiveNightCamera : Component
     {
         if (!Instance.IsAlive())
             Instance = this;
-        RenderTexture = new(Screen.Width / PixelsPerTexel, Screen.Height / PixelsPerTexel) { ShowsLastFrame = true };
+        RenderTexture = new(Screen.Width / PixelsPerTexel, Screen.Height / PixelsPerTexel) { ShowsLastFrame = true, Gathered = true };
         Get<Camera>()?.Target = RenderTexture;
     }
 
