@@ -43,8 +43,8 @@ public class LandPictureTests
         // would be filtered on the way to the screen.
         Assert.Equal(Screen.Height / (2 * Camera.Main!.Size), Stage.Find<Land>()!.PixelsPerCell, 3);
 
-        // Only the night's light is cleared first; the land covers the main view.
-        Assert.Equal(ApplicationManager.Instance.isNightLevel ? 1 : 0, Runtime.Get<Renderer>().ViewsCleared);
+        // Nothing is cleared first: the land covers the main view, and a night's light is gathered on the processor.
+        Assert.Equal(0, Runtime.Get<Renderer>().ViewsCleared);
     }
 
     [Fact]
