@@ -24,7 +24,7 @@ public sealed class Renderer : Service
 
     /// <summary>The targets that show a frame late but had no picture, so were drawn for the frame itself.</summary>
     private readonly List<RenderTarget> drawnFirst = [];
-    private readonly LampLight lampLight = new();
+    private readonly LightAside lights = new();
     private SKSurface? uploads;
     private Painter? painter;
     private PostProcessor? post;
@@ -179,8 +179,8 @@ public sealed class Renderer : Service
     public bool PictureBegun => begun != null;
 
     /// <summary>
-    /// What every picture does first: the atlas turns to the scene shown, and the uploaders copy up their next few, unless
-    /// they did so for this picture already, which was begun and is drawn again whole.
+    /// What every picture does first: the atlas turns to the scene shown, the uploaders copy up their next few, unless they
+    /// did so for this picture already, which was begun and is drawn again whole, and the light gathered aside is copied up.
     /// </summary>
     private void StartPicture(GRRecordingContext? device, bool upload = true)
     {
@@ -189,6 +189,7 @@ public sealed class Renderer : Service
         (ViewsCleared, PagesReadFirst) = (0, 0);
         if (upload)
             Upload(device);
+        WriteGathered(device);
         drawnFirst.Clear();
     }
 
@@ -237,7 +238,7 @@ public sealed class Renderer : Service
         {
             if (camera.Target is not { } target || !DrawsFirst(camera, device))
                 continue;
-            DrawTarget(camera, target, device);
+            DrawTarget(camera, target, device, now: true);
             drawnFirst.Add(target);
         }
 
@@ -286,8 +287,10 @@ public sealed class Renderer : Service
     /// time the next picture reads them: drawn at the start of a picture, or before the one that reads them was shown, they held
     /// the draw that read them until they were rasterised. So is a flash's glow, and what the overlays keep, such as the
     /// interface beneath a falling veil, and the coming scene's atlas pages are filled a little further here, for the same reason.
+    /// A target written whole has its lamps taken here and their light gathered aside, to be copied up as the next picture
+    /// begins.
     /// </summary>
-    /// <returns>Whether anything was drawn.</returns>
+    /// <returns>Whether anything was drawn for the driver.</returns>
     public bool DrawAhead(GRRecordingContext? device)
     {
         var drawn = false;
@@ -295,7 +298,7 @@ public sealed class Renderer : Service
         foreach (var camera in Cameras)
         {
             if (!worldHidden && camera.Target is { ShowsLastFrame: true } target && !drawnFirst.Contains(target))
-                drawn |= DrawTarget(camera, target, device);
+                drawn |= DrawTarget(camera, target, device, now: false);
         }
         drawn |= post?.DrawAhead(device) == true;
         foreach (var (overlay, _) in overlays)
@@ -319,6 +322,7 @@ public sealed class Renderer : Service
     {
         painter?.Dispose();
         post?.Dispose();
+        lights.Dispose();
         uploads?.Dispose();
         SquarePage?.Dispose();
         SquarePage = null;
@@ -350,27 +354,31 @@ public sealed class Renderer : Service
         uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     /// <summary>
-    /// Draws what <paramref name="camera"/> sees on its target, or, where the target is written whole, gathers the light of
-    /// the lamps it sees into it; answers whether anything was drawn for the driver.
+    /// Draws what <paramref name="camera"/> sees on its target; where the target is written whole, has the light of the lamps
+    /// it sees gathered aside for the next picture, or <paramref name="now"/> for this one. Answers whether anything was drawn
+    /// for the driver.
     /// </summary>
-    private bool DrawTarget(Camera camera, RenderTarget target, GRRecordingContext? device)
+    private bool DrawTarget(Camera camera, RenderTarget target, GRRecordingContext? device, bool now)
     {
         if (!target.Gathered)
         {
             DrawView(target.Begin(device), camera);
             return true;
         }
+        WriteGathered(device);
         var view = camera.View;
         Gather(camera, view);
-        lampLight.Begin(view, target.Width, target.Height, camera.Background);
-        foreach (var each in inView)
-        {
-            if (each.Visual is Lamp lamp)
-                lampLight.Shine(lamp.Shine());
-        }
-        lampLight.End(camera.Vignette);
-        target.Write(device, WrittenPictures, lampLight.Pixels, lampLight.Stride);
+        lights.Give(target, view, camera.Background, camera.Vignette, inView);
+        if (now)
+            WriteGathered(device);
         return false;
+    }
+
+    /// <summary>Copies up the light last gathered aside to its target, once it is gathered.</summary>
+    private void WriteGathered(GRRecordingContext? device)
+    {
+        if (lights.Take(out var target, out var light))
+            target.Write(device, WrittenPictures, light.Pixels, light.Stride);
     }
 
     private void DrawView(SKCanvas canvas, Camera camera, Action? handOver = null)

@@ -5,8 +5,9 @@ namespace Engine.Graphics.Drawing;
 
 /// <summary>
 /// A night camera's light, gathered on the processor into a picture with a texel for every few pixels: the camera's ambient,
-/// a pool of light for each lamp it sees, then its vignette. On a software OpenGL a pass of its own costs the game's thread a
-/// quarter of a millisecond however little it draws; the lamps of a night take about a tenth here, eight texels at a time.
+/// a pool of light for each lamp it sees, then its vignette, a run of texels at a time. On a software OpenGL a pass of its own
+/// costs the game's thread a quarter of a millisecond however little it draws; the lamps of a night take a tenth here, on a
+/// thread of their own (<see cref="LightAside"/>).
 /// </summary>
 internal sealed class LampLight
 {
