@@ -374,10 +374,10 @@ public sealed class Renderer : Service
         return false;
     }
 
-    /// <summary>Copies up the light last gathered aside to its target, once it is gathered.</summary>
+    /// <summary>Copies up the light last gathered aside to its target, once it is gathered, unless the target took another size since.</summary>
     private void WriteGathered(GRRecordingContext? device)
     {
-        if (lights.Take(out var target, out var light))
+        if (lights.Take(out var target, out var light) && (target.Width, target.Height) == (light.Width, light.Height))
             target.Write(device, WrittenPictures, light.Pixels, light.Stride);
     }
 

@@ -66,7 +66,7 @@ public static class FrameworkWarmUp
         typeof(List<(string, string, string)>), typeof(Dictionary<(string, bool), object>),
         typeof(Dictionary<(string, bool), (string, int)>), typeof(Dictionary<(string, string), object>),
         typeof(List<(float, int, string)>), typeof(Dictionary<string, float>), typeof(Dictionary<Key, object>),
-        typeof(Dictionary<string, Key>), typeof(EqualityComparer<Key>), typeof(List<MouseButton>),
+        typeof(Dictionary<string, Key>), typeof(EqualityComparer<Key>), typeof(List<MouseButton>), typeof(List<Shine>),
     ];
 
     private static readonly HashSet<Type> Begun = [];

@@ -20,6 +20,10 @@ internal sealed class LampLight
     private Rect view;
     private Vec2 scale;
 
+    public int Width => width;
+
+    public int Height => height;
+
     /// <summary>Texels from the start of one row to the next: the width, rounded up to whole runs of lanes.</summary>
     public int Stride { get; private set; }
 
@@ -91,8 +95,9 @@ internal sealed class LampLight
     /// <summary>The pool's light at a distance from its middle, as a share of its reach.</summary>
     private static Vector<float> Pool(Vector<float> distance)
     {
-        var inner = Vector<float>.One - (distance - new Vector<float>(Lamp.Core)) * new Vector<float>((1 - Lamp.ShoulderLight) / (Lamp.Shoulder - Lamp.Core));
-        var outer = (Vector<float>.One - distance) * new Vector<float>(Lamp.ShoulderLight / (1 - Lamp.Shoulder));
+        var (toShoulder, toRim) = ((1 - Lamp.ShoulderLight) / (Lamp.Shoulder - Lamp.Core), Lamp.ShoulderLight / (1 - Lamp.Shoulder));
+        var inner = Vector<float>.One - (distance - new Vector<float>(Lamp.Core)) * new Vector<float>(toShoulder);
+        var outer = (Vector<float>.One - distance) * new Vector<float>(toRim);
         return Vector.Min(Vector<float>.One, Vector.Max(Vector<float>.Zero, Vector.Max(inner, outer)));
     }
 

@@ -18,6 +18,7 @@ internal sealed class LightAside : IDisposable
     private Thread? thread;
     private RenderTarget? target;
     private Rect view;
+    private int width, height;
     private Color ambient, vignette;
     private int state;
     private volatile bool stopping;
@@ -38,6 +39,7 @@ internal sealed class LightAside : IDisposable
                 lamps.Add(lamp.Shine());
         }
         (this.target, this.view, this.ambient, this.vignette) = (target, view, ambient, vignette);
+        (width, height) = (target.Width, target.Height);
         gathered.Reset();
         Volatile.Write(ref state, Given);
         thread ??= Start();
@@ -85,7 +87,7 @@ internal sealed class LightAside : IDisposable
 
     private void GatherNow()
     {
-        light.Begin(view, target!.Width, target.Height, ambient);
+        light.Begin(view, width, height, ambient);
         foreach (var lamp in lamps)
             light.Shine(lamp);
         light.End(vignette);
