@@ -53,6 +53,10 @@ public partial class TestRuntime : IDisposable
         {
             if (i == maxFrames)
                 Assert.Fail($"After {maxFrames} frames, still not: {what}\n{LogText}");
+
+            // Files handed to the disk's worker land before each frame waited for, so that a wait counted in frames does not
+            // run out on a loaded machine before the worker has had its turn.
+            SafeFile.Settle();
             Step();
         }
     }
