@@ -50,6 +50,12 @@ public static class Assets
         }
     }
 
+    /// <summary>
+    /// Reads the text of the file that a text asset comes from, keeping nothing; safe on any thread, so that a worker that parses a
+    /// large file can read it itself rather than have the game's thread read it into the cache. Null where there is no such file.
+    /// </summary>
+    public static Func<string>? TextReader(string path) => Store.Find(path, typeof(TextAsset)) is { } file ? file.ReadText : null;
+
     /// <summary>Whether the asset has been read, so that asking for it now reads nothing.</summary>
     public static bool IsRead<T>(string path) where T : class => Runtime.Get<AssetCache>().Knows(path, typeof(T));
 

@@ -19,7 +19,7 @@ public sealed class ResourceTable : IContentRule
     public static Task<List<MapResource>>? ReadAhead()
     {
         if (readAhead == null && Assets.TryLoad<TextAsset>(TablePath) is { Text: var text })
-            readAhead = Task.Run(() => Parse(text));
+            readAhead = WorkAside.Run(() => Parse(text));
         return readAhead;
     }
 

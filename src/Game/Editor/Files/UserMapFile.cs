@@ -42,21 +42,26 @@ public sealed partial class UserMapFile
         Assets.TryLoad<TextAsset>(TemplatePath) is { } template ? Parse(template.Text, resources, TemplatePath) : null;
 
     // The map that the next scene to show one takes, read on a worker with the resource table's rows that it was read against.
-    private static Task<(List<MapResource> Rows, UserMapFile? Map)>? readAhead;
+    private static Task<ReadMap>? readAhead;
+
+    /// <remarks>A class, so that the worker's task runs the framework's shared code and the frame that begins it compiles nothing.</remarks>
+    private sealed record ReadMap(List<MapResource> Rows, UserMapFile? Map);
 
     /// <summary>
     /// Has the saved map, or the template where none reads, parsed on a worker with the resource table as a scene that shows it
-    /// is made: parsing ten thousand cells a layer took a good part of the frame that let the editor or the map's scene in.
+    /// is made: parsing ten thousand cells a layer took a good part of the frame that let the editor or the map's scene in. The
+    /// worker reads the template's text too, which read into the cache here took 4 ms of the frame that began the reading, and
+    /// works below the game and the rasterisers, whose pictures go on over the fade.
     /// </summary>
     public static void ReadAhead()
     {
-        var (path, template) = (SavedPath, Assets.TryLoad<TextAsset>(TemplatePath)?.Text);
-        readAhead = ResourceTable.ReadAhead()?.ContinueWith(reading =>
+        var (path, template, table) = (SavedPath, Assets.TextReader(TemplatePath), ResourceTable.ReadAhead());
+        readAhead = table == null ? null : WorkAside.Run(() =>
         {
-            var rows = reading.GetAwaiter().GetResult();
+            var rows = table.GetAwaiter().GetResult();
             var resources = rows.ToDictionary(res => res.resId);
-            return (rows, Read(path, resources) ?? (template == null ? null : Parse(template, resources, TemplatePath)));
-        }, TaskScheduler.Default);
+            return new ReadMap(rows, Read(path, resources) ?? (template == null ? null : Parse(template(), resources, TemplatePath)));
+        });
     }
 
     /// <summary>
