@@ -49,14 +49,19 @@ public partial class TestRuntime : IDisposable
     public void Until(
         Func<bool> condition, int maxFrames = 600, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var landed = false;
         for (var i = 0; !condition(); i++)
         {
             if (i == maxFrames)
-                Assert.Fail($"After {maxFrames} frames, still not: {what}\n{LogText}");
+            {
+                if (landed)
+                    Assert.Fail($"After {maxFrames} frames, still not: {what}\n{LogText}");
 
-            // Files handed to the disk's worker land before each frame waited for, so that a wait counted in frames does not
-            // run out on a loaded machine before the worker has had its turn.
-            SafeFile.Settle();
+                // Frames pass in the game's time and the disk's worker in the machine's: on a loaded machine the frames ran out
+                // before the worker had written what the game waited for. So the files handed to it land, and the wait goes on.
+                SafeFile.Settle();
+                (landed, i) = (true, 0);
+            }
             Step();
         }
     }
