@@ -56,19 +56,24 @@ public sealed class BenchTests
         const long busy = 80_000_000;
         var (before, otherBefore) = (RasteriserTime.Nanoseconds(kind)!.Value, RasteriserTime.Nanoseconds(other)!.Value);
         var stop = false;
+        using var spun = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
         var threads = new[]
         {
-            new Thread(() => Spin(busy)) { Name = kind + "1" },
-            new Thread(() => Thread.Sleep(200)) { Name = kind + "2" },
+            new Thread(() => { Spin(busy); spun.Set(); release.Wait(); }) { Name = kind + "1" },
+            new Thread(() => release.Wait()) { Name = kind + "2" },
             new Thread(() => { while (!Volatile.Read(ref stop)) Thread.SpinWait(1000); }) { Name = other },
         };
         foreach (var thread in threads)
             thread.Start();
 
-        // A thread's account goes with it, so the most read while they run is what they spent.
-        var (during, otherDuring) = (before, otherBefore);
-        while (threads[0].IsAlive || threads[1].IsAlive || otherDuring - otherBefore < 3 * busy)
-            (during, otherDuring) = (Math.Max(during, RasteriserTime.Nanoseconds(kind) ?? 0), RasteriserTime.Nanoseconds(other) ?? 0);
+        // A thread's account goes with it, so the rasterisers' are read while they are still there, once the one has spun
+        // and the other thread has spent a good deal more than that.
+        spun.Wait();
+        while (RasteriserTime.Nanoseconds(other)!.Value - otherBefore < 3 * busy)
+            Thread.Sleep(1);
+        var during = RasteriserTime.Nanoseconds(kind)!.Value;
+        release.Set();
         Volatile.Write(ref stop, true);
         foreach (var thread in threads)
             thread.Join();
